@@ -1,0 +1,80 @@
+using System.Globalization;
+using System.Xml;
+using System.Xml.Linq;
+using Svg.Skia;
+
+namespace Zubalo.Bake.Drawings;
+
+/// <summary>One SVG file, checked against the rules of docs/art.md. Coordinates are the file's own: y is down.</summary>
+public sealed partial class Drawing
+{
+    private const float DefaultDensity = 1.5f;
+
+    private Drawing(string path, XElement root)
+    {
+        Path = path;
+        Root = root;
+        var box = Numbers(root, "viewBox", 4) ?? throw Fault(root, "the drawing has no viewBox");
+        ViewBox = SKRect.Create(box[0], box[1], box[2], box[3]);
+        Density = Numbers(root, "data-density", 1)?[0] ?? DefaultDensity;
+        if (box[2] <= 0 || box[3] <= 0 || Density <= 0)
+        {
+            throw Fault(root, "the viewBox's size and data-density must be positive");
+        }
+
+        CheckStandsAlone();
+    }
+
+    public string Path { get; }
+    public string Name => System.IO.Path.GetFileNameWithoutExtension(Path);
+    public XElement Root { get; }
+    public SKRect ViewBox { get; }
+
+    /// <summary>Texels per design pixel.</summary>
+    public float Density { get; }
+
+    public static Drawing Load(string path)
+    {
+        try
+        {
+            return new Drawing(path, XElement.Load(path, LoadOptions.SetLineInfo));
+        }
+        catch (XmlException error)
+        {
+            throw new BakeException(path, Math.Max(error.LineNumber, 1), error.Message);
+        }
+    }
+
+    /// <summary>Paints the drawing, or an edited copy of its root, in the file's own coordinates.</summary>
+    public void Paint(SKCanvas canvas, XElement? variant = null)
+    {
+        var root = new XElement(variant ?? Root);
+        root.SetAttributeValue("width", ViewBox.Width);
+        root.SetAttributeValue("height", ViewBox.Height);
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(root.ToString(SaveOptions.DisableFormatting));
+        canvas.Save();
+        canvas.ClipRect(ViewBox);
+        canvas.DrawPicture(picture ?? throw Fault(Root, "this is not an SVG drawing"), ViewBox.Location);
+        canvas.Restore();
+    }
+
+    /// <summary>The numbers of an attribute, or null where the element lacks it.</summary>
+    public float[]? Numbers(XElement element, string attribute, int count)
+    {
+        if (element.Attribute(attribute) is not { } found)
+        {
+            return null;
+        }
+
+        var numbers = found
+            .Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : float.NaN)
+            .ToArray();
+        return numbers.Length == count && numbers.All(float.IsFinite)
+            ? numbers
+            : throw Fault(element, $"{attribute} takes {count} number(s), not \"{found.Value}\"");
+    }
+
+    public BakeException Fault(XElement where, string problem) => new(Path, ((IXmlLineInfo)where).LineNumber, problem);
+}

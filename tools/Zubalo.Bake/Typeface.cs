@@ -1,0 +1,8 @@
+namespace Zubalo.Bake;
+
+/// <summary>The game's one typeface, embedded from its package so that no installed font matters.</summary>
+public static class Typeface
+{
+    public static SKTypeface Load() =>
+        SKTypeface.FromStream(typeof(Typeface).Assembly.GetManifestResourceStream("typeface.ttf"));
+}
