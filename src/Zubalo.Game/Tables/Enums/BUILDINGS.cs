@@ -1,0 +1,36 @@
+namespace Zubalo.Game.Tables;
+
+/// <summary>The village buildings. Values index the saved per-building lists.</summary>
+public enum BUILDINGS
+{
+    B_HUMBLEHOUSE = 0,
+    B_FRUITSSTORE = 1,
+    B_BOATSSHOP = 2,
+    B_RAMENYA = 3,
+    B_COZYBUNGALOW = 4,
+    B_BOOKSNSCROLL = 5,
+    B_SMITHY = 6,
+    B_CLOTHIER = 7,
+    B_SUSHIBAR = 8,
+    B_GEARSSHOP = 9,
+    B_CRABSHACK = 10,
+    B_GREENTAVERN = 11,
+    B_NINJADOJO = 12,
+    B_ONSEN = 13,
+    B_ZENTEAHOUSE = 14,
+    B_SAMURAIHALL = 15,
+    B_REINDEERSTABLES = 16,
+    B_SANTASWORKSHOP = 17,
+    B_TOYEMPORIUM = 18,
+    B_CAKEHAVEN = 19,
+    B_FRENCHCAFE = 20,
+    B_FLORIST = 21,
+    B_TIKIHUT = 22,
+    B_SURFINGSHACK = 23,
+    B_SHAVEDICESHOP = 24,
+    B_BURGERJOINT = 25,
+    B_XMASTREE = 26,
+    B_SNOWMANHUT = 27,
+    B_ICEPALACE = 28,
+    B_TOTALBUILDINGS = 29,
+}
