@@ -1,0 +1,58 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Zubalo.Server.Games;
+
+/// <summary>Accounts, found by the hash of their secret.</summary>
+internal sealed class AccountStore(Database database)
+{
+    // At most five letters each: with two digits a name fits the game's twelve characters.
+    private static readonly string[] Traits =
+    [
+        "Bold",
+        "Brisk",
+        "Calm",
+        "Deep",
+        "Keen",
+        "Lucky",
+        "Misty",
+        "Salty",
+        "Swift",
+        "Wild",
+    ];
+    private static readonly string[] Fishes =
+    [
+        "Bass",
+        "Carp",
+        "Crab",
+        "Eel",
+        "Koi",
+        "Manta",
+        "Perch",
+        "Pike",
+        "Squid",
+        "Tuna",
+    ];
+
+    public Account? Find(string secret) =>
+        database
+            .Query(
+                "SELECT id, name FROM accounts WHERE secret_hash = $1",
+                row => new Account(row.GetInt64(0), row.GetString(1)),
+                Hash(secret)
+            )
+            .SingleOrDefault();
+
+    /// <summary>Opens an account for a secret that has none yet.</summary>
+    public void Register(string secret) =>
+        database.Execute(
+            "INSERT OR IGNORE INTO accounts (secret_hash, name) VALUES ($1, $2)",
+            Hash(secret),
+            $"{Pick(Traits)}{Pick(Fishes)}{RandomNumberGenerator.GetInt32(10, 100)}"
+        );
+
+    // A secret is 256 random bits, so neither salt nor a slow hash would add anything.
+    private static byte[] Hash(string secret) => SHA256.HashData(Encoding.ASCII.GetBytes(secret));
+
+    private static string Pick(string[] words) => words[RandomNumberGenerator.GetInt32(words.Length)];
+}

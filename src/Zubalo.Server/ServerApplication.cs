@@ -1,0 +1,72 @@
+using Microsoft.AspNetCore.Hosting;
+using Zubalo.Server.Games;
+using Zubalo.Server.Publisher;
+
+namespace Zubalo.Server;
+
+/// <summary>Puts the server together, the same way whether it runs alone or inside the game.</summary>
+internal static class ServerApplication
+{
+    /// <summary>A builder that reads nothing from the working directory or the environment.</summary>
+    public static WebApplicationBuilder CreateBuilder()
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new());
+        builder
+            .WebHost.UseKestrelCore()
+            .ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Wire.MaxMessageBytes);
+        return builder;
+    }
+
+    /// <summary>Lets the operator choose the addresses and the certificate.</summary>
+    public static void ListenAsConfigured(
+        this WebApplicationBuilder builder,
+        IConfiguration settings,
+        string defaultUrl
+    ) =>
+        builder
+            .WebHost.UseKestrelHttpsConfiguration()
+            .UseUrls(settings["urls"] ?? defaultUrl)
+            .ConfigureKestrel(kestrel => kestrel.Configure(settings.GetSection("Kestrel")));
+
+    public static WebApplication Build(
+        this WebApplicationBuilder builder,
+        string folder,
+        ServerSettings settings,
+        TimeProvider time
+    )
+    {
+        builder
+            .Services.AddRoutingCore()
+            .AddRateLimiter(RedemptionEndpoint.LimitGuessing)
+            .ConfigureHttpJsonOptions(json => Wire.Strict(json.SerializerOptions))
+            .AddSingleton(settings)
+            .AddSingleton(time)
+            .AddSingleton(_ => new Database(folder))
+            .AddSingleton<GiftCodeLedger>()
+            .AddSingleton<AccountStore>()
+            .AddSingleton<ScoreStore>()
+            .AddSingleton<AchievementStore>()
+            .AddSingleton<SnapshotStore>();
+
+        var app = builder.Build();
+        // A database that cannot be opened should stop the start, not fail every request.
+        app.Services.GetRequiredService<Database>();
+
+        app.UseRateLimiter();
+        app.UseAccounts();
+        app.Use(RefuseOtherEncodings);
+        app.MapState();
+        app.MapRedemption();
+        app.MapLeaderboards();
+        app.MapAchievements();
+        app.MapSnapshots();
+        return app;
+    }
+
+    /// <summary>The JSON reader would raise an error on a character set that it does not know.</summary>
+    private static Task RefuseOtherEncodings(HttpContext context, RequestDelegate next) =>
+        context.Request.GetTypedHeaders().ContentType is { Charset: { HasValue: true } charset }
+        && !charset.Equals("utf-8", StringComparison.OrdinalIgnoreCase)
+            ? Results.StatusCode(StatusCodes.Status415UnsupportedMediaType).ExecuteAsync(context)
+            : next(context);
+}

@@ -1,0 +1,69 @@
+using System.Text;
+using Zubalo.Server.Publisher;
+
+namespace Zubalo.Server;
+
+/// <summary>What an operator decides. docs/server.md explains each setting.</summary>
+public sealed record ServerSettings
+{
+    public const string FileName = "server.json";
+    private const string EnvironmentPrefix = "ZUBALO_SERVER_";
+
+    /// <summary>Seals the state document. The game has the same setting.</summary>
+    public string DocumentKey { get; init; } = Aes256CbcEncrypter.DefaultKey;
+
+    public string OnlineVersion { get; init; } = "5.0";
+
+    /// <summary>Announced whatever the date.</summary>
+    public SeasonalEvent? ForcedEvent { get; init; }
+
+    /// <summary>Replaces <see cref="Season.Defaults"/>.</summary>
+    public IReadOnlyList<Season>? Calendar { get; init; }
+
+    public Dictionary<string, string> RemoteSettings { get; init; } = [];
+
+    public IReadOnlyList<GiftCode> GiftCodes { get; init; } = [];
+
+    /// <summary>How many codes one address may try in a minute.</summary>
+    public int RedemptionsPerMinute { get; init; } = 6;
+
+    internal static IConfigurationBuilder Sources(string folder) =>
+        new ConfigurationBuilder()
+            .AddJsonFile(Path.GetFullPath(Path.Combine(folder, FileName)), optional: true)
+            .AddEnvironmentVariables(EnvironmentPrefix);
+
+    /// <exception cref="InvalidDataException">A setting has a value that cannot work.</exception>
+    internal static ServerSettings Read(IConfiguration configuration)
+    {
+        // Binding a whole list drops the entries that do not convert; bound one by one they raise an error.
+        var calendar = Entries<Season>(configuration, nameof(Calendar));
+        var settings = (configuration.Get<ServerSettings>() ?? new()) with
+        {
+            Calendar = calendar.Count > 0 ? calendar : null,
+            GiftCodes = Entries<GiftCode>(configuration, nameof(GiftCodes)),
+        };
+
+        Require(
+            Encoding.UTF8.GetByteCount(settings.DocumentKey) == Aes256CbcEncrypter.KeyBytes,
+            $"{nameof(DocumentKey)} must be {Aes256CbcEncrypter.KeyBytes} characters long."
+        );
+        Require(calendar.All(season => season.IsValid), $"Days in {nameof(Calendar)} are written as 12-31.");
+        Require(
+            settings.GiftCodes.All(gift => gift is { Code.Length: Redemption.CodeLength, Gold: >= 0 }),
+            $"Each of {nameof(GiftCodes)} needs a code of {Redemption.CodeLength} characters and 0 or more gold."
+        );
+        Require(settings.RedemptionsPerMinute > 0, $"{nameof(RedemptionsPerMinute)} must be above 0.");
+        return settings;
+    }
+
+    private static List<T> Entries<T>(IConfiguration configuration, string key) =>
+        [.. configuration.GetSection(key).GetChildren().Select(entry => entry.Get<T>()).OfType<T>()];
+
+    private static void Require(bool condition, string message)
+    {
+        if (!condition)
+        {
+            throw new InvalidDataException(message);
+        }
+    }
+}

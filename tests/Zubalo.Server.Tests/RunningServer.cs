@@ -1,0 +1,56 @@
+namespace Zubalo.Server.Tests;
+
+/// <summary>The real server on loopback, with a folder of its own and a clock that the test sets.</summary>
+internal sealed class RunningServer : TimeProvider, IAsyncDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zubalo-server-");
+    private readonly List<HttpClient> _clients = [];
+    private EmbeddedServer _server;
+
+    /// <param name="settings">The text of the operator's settings file.</param>
+    public RunningServer(string settings = "{}")
+    {
+        File.WriteAllText(Path.Combine(Folder, ServerSettings.FileName), settings);
+        _server = new(Folder, time: this);
+    }
+
+    public string Folder => _folder.FullName;
+    public IPEndPoint TimeEndPoint => _server.TimeEndPoint;
+    public DateTimeOffset Now { get; set; } = new(2030, 4, 10, 12, 0, 0, TimeSpan.Zero);
+    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+    public override DateTimeOffset GetUtcNow() => Now;
+
+    public async Task<HttpClient> Client(string? secret = null)
+    {
+        var client = new HttpClient(new SocketsHttpHandler { UseProxy = false })
+        {
+            BaseAddress = await _server.Address,
+        };
+        client.DefaultRequestHeaders.Authorization = secret is null ? null : new(PlayerSecret.Scheme, secret);
+        // Lets the server refuse an oversized body before it is sent, instead of cutting the connection.
+        client.DefaultRequestHeaders.ExpectContinue = true;
+        _clients.Add(client);
+        return client;
+    }
+
+    public async Task<HttpClient> SignIn(string? secret = null)
+    {
+        var client = await Client(secret ?? PlayerSecret.Create());
+        (await client.PostAsync(Routes.SignIn, null)).EnsureSuccessStatusCode();
+        return client;
+    }
+
+    public async Task Restart()
+    {
+        await _server.DisposeAsync();
+        _server = new(Folder, time: this);
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        _clients.ForEach(client => client.Dispose());
+        await _server.DisposeAsync();
+        _folder.Delete(recursive: true);
+    }
+}
