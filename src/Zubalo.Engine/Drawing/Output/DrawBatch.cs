@@ -1,0 +1,11 @@
+namespace Zubalo.Engine.Drawing;
+
+/// <summary>One draw call. Its indices count from <paramref name="FirstVertex"/>; no texture means plain white.</summary>
+public record struct DrawBatch(
+    Texture? Texture,
+    Rect Clip,
+    int FirstVertex,
+    int VertexCount,
+    int FirstIndex,
+    int IndexCount
+);

@@ -1,0 +1,14 @@
+namespace Zubalo.Engine.Platform;
+
+/// <summary>The few things that only the machine can do.</summary>
+public interface IDevice
+{
+    void Vibrate();
+
+    void Quit();
+
+    void OpenUrl(Uri url);
+
+    /// <summary>Renders a picture off screen, stretched to the given size in pixels, and encodes it as PNG.</summary>
+    byte[] RenderPng(DrawList picture, int width, int height);
+}

@@ -1,0 +1,20 @@
+using Microsoft.Extensions.Logging;
+
+namespace Zubalo.Engine.Platform;
+
+/// <summary>What a host (the window, or a test) lends to a <see cref="World"/>.</summary>
+public sealed record WorldServices
+{
+    public required IAssetSource Assets { get; init; }
+    public required IPreferenceStore Preferences { get; init; }
+    public required IDevice Device { get; init; }
+    public required ILogger Logger { get; init; }
+
+    /// <summary>Where the game keeps its files.</summary>
+    public required string DataFolder { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Mixed into every seeding of <see cref="Rng"/>, so that games under one clock can still differ.</summary>
+    public int Seed { get; init; }
+}

@@ -1,0 +1,135 @@
+namespace Zubalo.Engine.Scenes;
+
+/// <summary>One running game: its scenes, time, random numbers and input. A frame is one call of <see cref="Step"/>.</summary>
+public sealed class World : IDisposable
+{
+    [ThreadStatic]
+    private static World? _current;
+
+    private readonly Dictionary<Type, object> _shared = [];
+    private readonly long _birth;
+    private long _sequence;
+
+    /// <summary>Makes an empty world, which becomes the thread's current one.</summary>
+    public World(WorldServices services)
+    {
+        MakeCurrent();
+        Services = services;
+        Random = new Random(services.Seed);
+        _birth = services.Clock.GetTimestamp();
+        Scenes = new SceneDirector();
+    }
+
+    /// <summary>The world that this thread last made or stepped. Everything that looks process-wide reads it.</summary>
+    public static World Current => _current ?? throw new InvalidOperationException("This thread has no world.");
+
+    public WorldServices Services { get; }
+    public IAssetSource Assets => Services.Assets;
+    public IDevice Device => Services.Device;
+    public SceneDirector Scenes { get; }
+    public InputState Input { get; } = new();
+    public TouchRouter Touches { get; } = new();
+    public ColliderSet Colliders { get; } = new();
+    public Compositor Compositor { get; } = new();
+    public long Frame { get; private set; }
+
+    internal Lifecycle Lifecycle { get; } = new();
+    internal RoutineRunner Routines { get; } = new();
+    internal Random Random { get; set; }
+    internal TimeSpan Age => Services.Clock.GetElapsedTime(_birth);
+
+    public void MakeCurrent() => _current = this;
+
+    /// <summary>This world's one <typeparamref name="T"/>, made on first use: the home of what would otherwise be static.</summary>
+    public T Shared<T>()
+        where T : class, new()
+    {
+        if (!_shared.TryGetValue(typeof(T), out var value))
+        {
+            _shared[typeof(T)] = value = new T();
+        }
+
+        return (T)value;
+    }
+
+    /// <summary>Brings a template to life at the top of the active scene, then hangs it, as laid out, under <paramref name="parent"/>.</summary>
+    public Node Instantiate(Node template, Node? parent = null)
+    {
+        template.SetParent(Scenes.Active.Root);
+        if (parent is not null)
+        {
+            template.SetParent(parent);
+        }
+
+        return template;
+    }
+
+    /// <inheritdoc cref="Instantiate(Node, Node?)"/>
+    public T Instantiate<T>(T template, Node? parent = null)
+        where T : Component
+    {
+        Instantiate(template.Node.Root, parent);
+        return template;
+    }
+
+    /// <summary>Advances the game by a sixtieth of a second.</summary>
+    public void Step(InputFrame input)
+    {
+        MakeCurrent();
+        Frame++;
+        Scenes.Advance();
+        ReadInput(input);
+        Lifecycle.Run(Callback.FixedUpdate);
+        Touches.Route(Input);
+        Lifecycle.Run(Callback.Update);
+        Routines.Resume();
+        Lifecycle.Run(Callback.LateUpdate);
+        Routines.ResumeAtEndOfFrame();
+        Lifecycle.Settle();
+        Services.Preferences.Commit();
+    }
+
+    /// <summary>Replaces the contents of <paramref name="picture"/> with what the cameras see.</summary>
+    public void Draw(DrawList picture)
+    {
+        MakeCurrent();
+        Compositor.Draw(picture);
+    }
+
+    /// <summary>Tells every component that the game is quitting, destroys them all, and stores what they wrote.</summary>
+    public void Dispose()
+    {
+        MakeCurrent();
+        Notify(Callback.Quitting);
+        Scenes.UnloadAll();
+        Services.Preferences.Commit();
+    }
+
+    internal long NextSequence() => ++_sequence;
+
+    private void ReadInput(InputFrame input)
+    {
+        var (hadFocus, wasPaused) = (Input.HasFocus, Input.IsPaused);
+        Input.Advance(input);
+        if (Input.HasFocus != hadFocus)
+        {
+            Notify(Callback.FocusChanged);
+        }
+
+        if (Input.IsPaused != wasPaused)
+        {
+            Notify(Callback.PauseChanged);
+        }
+    }
+
+    private void Notify(Callback notice)
+    {
+        foreach (var component in Scenes.FindAll<Component>())
+        {
+            if (!component.IsDestroyed)
+            {
+                component.Invoke(notice);
+            }
+        }
+    }
+}
