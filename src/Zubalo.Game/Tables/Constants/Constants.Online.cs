@@ -1,4 +1,3 @@
-using System.Numerics;
 using nietras.SeparatedValues;
 
 namespace Zubalo.Game.Tables;

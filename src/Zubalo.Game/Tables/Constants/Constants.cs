@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Zubalo.Game.Tables;
 
 /// <summary>

@@ -47,8 +47,20 @@ public static partial class GameConst
             _ => null,
         };
 
+    /// <summary>Replaces an island's base list for as long as this world runs; false if it has no water.</summary>
+    public static bool UpdateBaseSpawnData(ISLANDS i, IEnumerable<SpawnInfo> newSpawnData)
+    {
+        if (!IslandRow.All.ContainsKey(i))
+        {
+            return false;
+        }
+
+        SpawnEdits.Current[i] = [.. newSpawnData];
+        return true;
+    }
+
     private static IReadOnlyList<SpawnInfo> BaseSpawns(ISLANDS island) =>
-        IslandRow.All.GetValueOrDefault(island)?.Spawns ?? [];
+        SpawnEdits.Current.GetValueOrDefault(island) ?? IslandRow.All.GetValueOrDefault(island)?.Spawns ?? [];
 
     private static IReadOnlyList<SpawnInfo> SeasonalSpawns(ISLANDS island) =>
         IslandRow.All.TryGetValue(island, out var row) ? SpecialSpawnDataList(row.EventSpawns) ?? [] : [];

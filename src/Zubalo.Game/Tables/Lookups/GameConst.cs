@@ -14,6 +14,5 @@ public static partial class GameConst
 
     public static IReadOnlyList<DialogPage>? openingDialog(DIALOGS d) => Dialogs.GetValueOrDefault(d);
 
-    /// <summary>A fishing island's folder under <c>Fish</c> and <c>Islands</c> in the art.</summary>
-    public static string? IslandFolder(ISLANDS i) => IslandRow.All.GetValueOrDefault(i)?.Folder;
+    public static DevSettingsSO devSettings => World.Current.Shared<DevSettingsSO>();
 }

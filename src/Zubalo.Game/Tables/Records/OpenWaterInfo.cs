@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Zubalo.Game.Tables;
 
 /// <summary>One place where open water can appear.</summary>
