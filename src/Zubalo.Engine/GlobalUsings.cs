@@ -1,6 +1,7 @@
 global using System.Collections;
 global using System.Numerics;
 global using Zubalo.Engine.Assets;
+global using Zubalo.Engine.Audio;
 global using Zubalo.Engine.Collisions;
 global using Zubalo.Engine.Drawing;
 global using Zubalo.Engine.Input;

@@ -29,6 +29,7 @@ public sealed class InputState
     /// <summary>The characters typed this frame.</summary>
     public string Typed { get; private set; } = "";
 
+    public TiltSensor Tilt { get; } = new();
     public bool HasFocus { get; private set; } = true;
     public bool IsPaused { get; private set; }
 
@@ -60,6 +61,8 @@ public sealed class InputState
         {
             Phase = TouchPhase.Moved;
         }
+
+        Tilt.Advance(this);
     }
 
     private void Apply(InputEvent next)

@@ -13,6 +13,11 @@ public sealed record WorldServices
     /// <summary>Where the game keeps its files.</summary>
     public required string DataFolder { get; init; }
 
+    public IAudioDevice AudioDevice { get; init; } = new SilentAudioDevice();
+
+    /// <summary>Null for a game without sounds.</summary>
+    public SoundIndex? Sounds { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Mixed into every seeding of <see cref="Rng"/>, so that games under one clock can still differ.</summary>

@@ -18,6 +18,7 @@ public sealed class World : IDisposable
         Random = new Random(services.Seed);
         _birth = services.Clock.GetTimestamp();
         Scenes = new SceneDirector();
+        Audio = new AudioMixer(services.AudioDevice, services.Sounds);
     }
 
     /// <summary>The world that this thread last made or stepped. Everything that looks process-wide reads it.</summary>
@@ -28,6 +29,7 @@ public sealed class World : IDisposable
     public IDevice Device => Services.Device;
     public SceneDirector Scenes { get; }
     public InputState Input { get; } = new();
+    public AudioMixer Audio { get; }
     public TouchRouter Touches { get; } = new();
     public ColliderSet Colliders { get; } = new();
     public Compositor Compositor { get; } = new();
@@ -86,6 +88,7 @@ public sealed class World : IDisposable
         Lifecycle.Run(Callback.LateUpdate);
         Routines.ResumeAtEndOfFrame();
         Lifecycle.Settle();
+        Audio.Advance(Time.Delta);
         Services.Preferences.Commit();
     }
 

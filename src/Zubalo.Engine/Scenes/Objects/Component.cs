@@ -39,6 +39,7 @@ public abstract partial class Component
 
     protected static World World => World.Current;
     protected static InputState Input => World.Input;
+    protected static AudioMixer Audio => World.Audio;
     protected static IAssetSource Assets => World.Assets;
 
     /// <summary>Removes the component at the end of this frame.</summary>

@@ -1,0 +1,28 @@
+using System.Text.Json;
+
+namespace Zubalo.Engine.Audio;
+
+/// <summary>The baked sounds of a content folder: <c>sounds/ID.wav</c> (16-bit PCM, 44.1 kHz), listed by id.</summary>
+public sealed class SoundIndex(IReadOnlyDictionary<string, SoundInfo> sounds)
+{
+    private const string Folder = "sounds";
+    private const string FileName = "index.json";
+
+    public static string WavePath(string contentFolder, string id) => Path.Combine(contentFolder, Folder, id + ".wav");
+
+    /// <summary>Gives null for a content folder without sounds.</summary>
+    public static SoundIndex? Load(string contentFolder)
+    {
+        var path = Path.Combine(contentFolder, Folder, FileName);
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+        return new(JsonSerializer.Deserialize<Dictionary<string, SoundInfo>>(File.ReadAllBytes(path)) ?? []);
+    }
+
+    public void Save(string contentFolder) =>
+        File.WriteAllBytes(Path.Combine(contentFolder, Folder, FileName), JsonSerializer.SerializeToUtf8Bytes(sounds));
+
+    public bool TryGet(string id, out SoundInfo info) => sounds.TryGetValue(id, out info);
+}
