@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Zubalo.Bake;
+using Zubalo.Bake.Jobs;
 using Zubalo.Bake.Sheets;
 
 var content = new Option<string>("--content")
@@ -8,7 +9,7 @@ var content = new Option<string>("--content")
     DefaultValueFactory = _ => "content",
     Recursive = true,
 };
-var root = new RootCommand("Turns the game's sources into what it loads.") { content, new SheetCommand(content) };
+var root = new RootCommand("Turns the game's sources into what it loads.") { content, new BakeCommand(content), new SheetCommand(content) };
 try
 {
     return root.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });

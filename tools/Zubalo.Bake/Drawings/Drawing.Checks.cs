@@ -8,6 +8,16 @@ public sealed partial class Drawing
     [GeneratedRegex(@"url\(\s*['""]?([^)'""\s]*)")]
     private static partial Regex UrlReference { get; }
 
+    /// <summary>What an element refers to, as written: "#id".</summary>
+    public static IEnumerable<string> Links(XElement element) =>
+        element
+            .Attributes()
+            .SelectMany(attribute =>
+                attribute.Name.LocalName == "href"
+                    ? [attribute.Value]
+                    : UrlReference.Matches(attribute.Value).Select(match => match.Groups[1].Value)
+            );
+
     /// <summary>A renderer skips what it cannot resolve, so a mistyped id would otherwise be a silent hole.</summary>
     private void CheckStandsAlone()
     {
@@ -19,14 +29,7 @@ public sealed partial class Drawing
                 throw Fault(element, $"<{element.Name.LocalName}> is not allowed in a drawing");
             }
 
-            var links = element
-                .Attributes()
-                .SelectMany(attribute =>
-                    attribute.Name.LocalName == "href"
-                        ? [attribute.Value]
-                        : UrlReference.Matches(attribute.Value).Select(match => match.Groups[1].Value)
-                );
-            if (links.FirstOrDefault(link => !ids.Contains(link)) is { } broken)
+            if (Links(element).FirstOrDefault(link => !ids.Contains(link)) is { } broken)
             {
                 throw Fault(element, $"\"{broken}\" is not an id of this file");
             }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
 using Svg.Skia;
+using Zubalo.Bake.Atlases;
 
 namespace Zubalo.Bake.Drawings;
 
@@ -22,11 +23,17 @@ public sealed partial class Drawing
             throw Fault(root, "the viewBox's size and data-density must be positive");
         }
 
+        if (Math.Max(box[2], box[3]) * Density > Atlas.MaxPictureSide)
+        {
+            throw Fault(root, $"the drawing is over {Atlas.MaxPictureSide} texels long: lower its data-density");
+        }
+
         CheckStandsAlone();
     }
 
     public string Path { get; }
     public string Name => System.IO.Path.GetFileNameWithoutExtension(Path);
+    public string RigPath => System.IO.Path.ChangeExtension(Path, ".rig");
     public XElement Root { get; }
     public SKRect ViewBox { get; }
 
@@ -58,6 +65,8 @@ public sealed partial class Drawing
         canvas.DrawPicture(picture ?? throw Fault(Root, "this is not an SVG drawing"), ViewBox.Location);
         canvas.Restore();
     }
+
+    public Raster Render(XElement? variant = null) => Raster.Paint(ViewBox, Density, canvas => Paint(canvas, variant));
 
     /// <summary>The numbers of an attribute, or null where the element lacks it.</summary>
     public float[]? Numbers(XElement element, string attribute, int count)

@@ -1,4 +1,5 @@
 using Zubalo.Bake.Drawings;
+using Zubalo.Bake.Fonts;
 
 namespace Zubalo.Bake.Sheets;
 

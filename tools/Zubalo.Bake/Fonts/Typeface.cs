@@ -1,4 +1,4 @@
-namespace Zubalo.Bake;
+namespace Zubalo.Bake.Fonts;
 
 /// <summary>The game's one typeface, embedded from its package so that no installed font matters.</summary>
 public static class Typeface
