@@ -9,4 +9,6 @@ namespace Zubalo.Engine.Assets;
 public sealed record BakedRig(string Name, RigBone[] Bones, RigSlot[] Slots, RigClip[] Clips, BakedBox Body)
 {
     public static string SpriteName(string rig, string slot, string attachment) => $"{rig}/{slot}/{attachment}";
+
+    public static bool IsAttachment(string sprite) => sprite.Contains('/');
 }
