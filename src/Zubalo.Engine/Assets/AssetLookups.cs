@@ -13,4 +13,15 @@ public static class AssetLookups
         Log.Error($"There is no sprite collection '{name}'.");
         return new SpriteCollection(name, []);
     }
+
+    public static Rig Rig(this IAssetSource assets, string collection, string name)
+    {
+        if (assets.FindRig(collection, name) is { } rig)
+        {
+            return rig;
+        }
+
+        Log.Error($"The collection '{collection}' has no rig '{name}'.");
+        return Skeletons.Rig.Empty(name);
+    }
 }

@@ -1,6 +1,4 @@
 using System.Collections.Concurrent;
-using Zubalo.Engine.Skeletons;
-using Zubalo.Engine.Text;
 
 namespace Zubalo.Engine.Assets;
 

@@ -1,5 +1,3 @@
-using Zubalo.Engine.Skeletons;
-
 namespace Zubalo.Engine.Assets;
 
 /// <summary>A baked collection turned into the things that renderers draw.</summary>

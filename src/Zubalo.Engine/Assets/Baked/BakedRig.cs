@@ -1,5 +1,3 @@
-using Zubalo.Engine.Skeletons;
-
 namespace Zubalo.Engine.Assets;
 
 /// <summary>A rig whose pictures are sprites of its collection, named by <see cref="SpriteName"/>.</summary>
