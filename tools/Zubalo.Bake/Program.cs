@@ -9,7 +9,12 @@ var content = new Option<string>("--content")
     DefaultValueFactory = _ => "content",
     Recursive = true,
 };
-var root = new RootCommand("Turns the game's sources into what it loads.") { content, new BakeCommand(content), new SheetCommand(content) };
+var root = new RootCommand("Turns the game's sources into what it loads.")
+{
+    content,
+    new BakeCommand(content),
+    new SheetCommand(content),
+};
 try
 {
     return root.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });

@@ -8,7 +8,12 @@ internal sealed class LoadedCollection
         var textures = baked
             .Pages.Select(
                 (page, index) =>
-                    new Texture($"{name} page {index}", page.Width, page.Height, () => folder.ReadPage(name, index, page))
+                    new Texture(
+                        $"{name} page {index}",
+                        page.Width,
+                        page.Height,
+                        () => folder.ReadPage(name, index, page)
+                    )
             )
             .ToList();
         var frames = baked.Sprites.ToDictionary(sprite => sprite.Name, sprite => Frame(sprite, textures[sprite.Page]));
@@ -31,7 +36,9 @@ internal sealed class LoadedCollection
             UntrimmedBounds = sprite.Untrimmed.ToRect(),
             UvLowerLeft = new Vector2(texels.Min.X, texels.Max.Y) / page,
             UvUpperRight = new Vector2(texels.Max.X, texels.Min.Y) / page,
-            Borders = sprite.Slice is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : default,
+            Borders = sprite.Slice is [var left, var top, var right, var bottom]
+                ? new(left, top, right, bottom)
+                : default,
         };
     }
 }

@@ -36,6 +36,9 @@ internal static class BendingStrip
     {
         // A short wave is a tail's beat, which leaves the front stiff; a long one moves the whole body.
         var stiffness = pose.Waves < 1 ? MathF.Pow(Math.Abs(distance), 1 - pose.Waves) : 1;
-        return pose.Bend * distance * stiffness * MathF.Sin(MathF.Tau * (pose.Phase - (Math.Abs(distance) * pose.Waves)));
+        return pose.Bend
+            * distance
+            * stiffness
+            * MathF.Sin(MathF.Tau * (pose.Phase - (Math.Abs(distance) * pose.Waves)));
     }
 }

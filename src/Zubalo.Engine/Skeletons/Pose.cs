@@ -41,7 +41,8 @@ internal sealed class Pose(Rig rig)
         for (var i = 0; i < _bones.Length; i++)
         {
             var (bone, pose) = (rig.Bones[i], _bones[i]);
-            var local = Matrix3x2.CreateScale(pose.Scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(pose.Degrees));
+            var local =
+                Matrix3x2.CreateScale(pose.Scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(pose.Degrees));
             local.Translation = new Vector2(bone.X, bone.Y) + pose.Offset;
             _transforms[i] = local * (bone.Parent < 0 ? root : _transforms[bone.Parent]);
         }

@@ -27,7 +27,8 @@ public sealed class Rig
     public IReadOnlyList<RigSlot> Slots => _baked.Slots;
     public IReadOnlyList<RigClip> Clips => _baked.Clips;
 
-    public RigClip? FindClip(string name) => IndexOf(_baked.Clips, name, static clip => clip.Name) is >= 0 and var index ? _baked.Clips[index] : null;
+    public RigClip? FindClip(string name) =>
+        IndexOf(_baked.Clips, name, static clip => clip.Name) is >= 0 and var index ? _baked.Clips[index] : null;
 
     /// <summary>The bone's index, or -1.</summary>
     public int IndexOfBone(string name) => IndexOf(_baked.Bones, name, static bone => bone.Name);

@@ -67,7 +67,8 @@ public sealed partial class Skeleton : Renderer
     }
 
     /// <summary>Where a bone's joint is now, in the world.</summary>
-    public Vector3 BonePosition(string bone) => Node.ToWorld(new Vector3(Pose.Transforms[BoneIndex(bone)].Translation, 0));
+    public Vector3 BonePosition(string bone) =>
+        Node.ToWorld(new Vector3(Pose.Transforms[BoneIndex(bone)].Translation, 0));
 
     /// <summary>Undoes <see cref="RootOffset"/> and all that was set on the slots. The tracks play on.</summary>
     public void SetToSetupPose()

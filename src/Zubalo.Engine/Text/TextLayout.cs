@@ -84,7 +84,10 @@ internal sealed class TextLayout(Font font)
         while (true)
         {
             var widest = BreakLines(format.Wrap ? (box.X / Size) - (2 * margin) : float.PositiveInfinity);
-            var extent = new Vector2(widest + (2 * margin), LineHeight * (1 + ((_lines.Count - 1) * format.LineSpacing)));
+            var extent = new Vector2(
+                widest + (2 * margin),
+                LineHeight * (1 + ((_lines.Count - 1) * format.LineSpacing))
+            );
             var fitting = Math.Min(box.X / extent.X, box.Y / extent.Y);
 
             // Smaller text breaks differently, so wrapped text comes down in steps rather than straight to what fits.

@@ -99,5 +99,10 @@ public sealed class FishArtwork
 
     /// <summary>The eye is shut for only the start of the clip, since the pause between blinks is a multiple of it.</summary>
     private static RigClip BlinkOf(int eyelid) =>
-        new(Blink, 0.6f, [new(ChannelKind.Show, eyelid, [new(0, 0, KeyEasing.Step), new(0.14f, -1, KeyEasing.Step)])], []);
+        new(
+            Blink,
+            0.6f,
+            [new(ChannelKind.Show, eyelid, [new(0, 0, KeyEasing.Step), new(0.14f, -1, KeyEasing.Step)])],
+            []
+        );
 }

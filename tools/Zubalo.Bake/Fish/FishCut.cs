@@ -145,5 +145,11 @@ public sealed class FishCut
         );
 
     private static SKPaint Stroke(SKColor color, float width) =>
-        new() { Color = color, IsAntialias = true, IsStroke = true, StrokeWidth = width };
+        new()
+        {
+            Color = color,
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = width,
+        };
 }

@@ -46,7 +46,12 @@ public sealed class FontJob(string art) : IBakeJob
     public IReadOnlyList<string> Bake(BakedFolder output)
     {
         using var typeface = Typeface.Load();
-        using var font = new SKFont(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        using var font = new SKFont(typeface, Em)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+        };
         var capHeight = font.Metrics.CapHeight;
         var icons = Icons.ToDictionary(icon => icon.Key, icon => Drawing.Load(IconPath(icon.Value)));
         var advances = Letters

@@ -121,7 +121,9 @@ public sealed class ClipReader(string path, RigBuilder rig)
         }
 
         var time = Number(seconds);
-        return time >= 0 && time <= Clip.Duration ? (time, value) : throw Fault($"the key {word} lies outside the clip");
+        return time >= 0 && time <= Clip.Duration
+            ? (time, value)
+            : throw Fault($"the key {word} lies outside the clip");
     }
 
     private int Attachment(RigSlot slot, string name)

@@ -12,7 +12,17 @@ public sealed class CutOut(Drawing drawing)
     private const string Slot = "data-slot";
     private const string Attachment = "data-attachment";
 
-    private static readonly string[] Shapes = ["path", "rect", "circle", "ellipse", "line", "polyline", "polygon", "use"];
+    private static readonly string[] Shapes =
+    [
+        "path",
+        "rect",
+        "circle",
+        "ellipse",
+        "line",
+        "polyline",
+        "polygon",
+        "use",
+    ];
 
     private readonly RigBuilder _rig = new(drawing.Name, Placement.AsDrawn);
 
@@ -79,7 +89,11 @@ public sealed class CutOut(Drawing drawing)
     {
         var name = Value(group, Slot)!;
         var bone = Value(group, "data-on") is { } other ? _rig.IndexOfBone(other) : BoneRound(group);
-        var choices = group.Elements().Where(child => Value(child, Attachment) is not null).DefaultIfEmpty(group).ToList();
+        var choices = group
+            .Elements()
+            .Where(child => Value(child, Attachment) is not null)
+            .DefaultIfEmpty(group)
+            .ToList();
         if (bone < 0)
         {
             throw drawing.Fault(group, "data-on names no bone");

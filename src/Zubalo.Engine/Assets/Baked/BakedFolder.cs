@@ -18,7 +18,8 @@ public sealed class BakedFolder(string root)
 
     private string FontPath => Path.Combine(root, "font.json");
 
-    public BakedCollection? ReadCollection(string name) => Read(CollectionPath(name), BakedJson.Default.BakedCollection);
+    public BakedCollection? ReadCollection(string name) =>
+        Read(CollectionPath(name), BakedJson.Default.BakedCollection);
 
     public string WriteCollection(string name, BakedCollection collection) =>
         Write(CollectionPath(name), collection, BakedJson.Default.BakedCollection);
@@ -39,7 +40,10 @@ public sealed class BakedFolder(string root)
     public string WritePage(string collection, int index, ReadOnlySpan<byte> texels)
     {
         var path = PagePath(collection, index);
-        using var stream = new ZLibStream(Create(path), new ZLibCompressionOptions { CompressionLevel = PageCompression });
+        using var stream = new ZLibStream(
+            Create(path),
+            new ZLibCompressionOptions { CompressionLevel = PageCompression }
+        );
         stream.Write(texels);
         return path;
     }
