@@ -10,3 +10,5 @@ global using Zubalo.Engine.Scenes;
 global using Zubalo.Engine.Skeletons;
 global using Zubalo.Engine.Tasks;
 global using Zubalo.Engine.Text;
+global using Zubalo.Game.Services;
+global using Zubalo.Game.Tables;
