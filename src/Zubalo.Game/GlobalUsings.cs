@@ -1,6 +1,7 @@
 global using System.Collections;
 global using System.Numerics;
 global using Zubalo.Engine.Assets;
+global using Zubalo.Engine.Audio;
 global using Zubalo.Engine.Collisions;
 global using Zubalo.Engine.Drawing;
 global using Zubalo.Engine.Input;
@@ -10,5 +11,7 @@ global using Zubalo.Engine.Scenes;
 global using Zubalo.Engine.Skeletons;
 global using Zubalo.Engine.Tasks;
 global using Zubalo.Engine.Text;
+global using Zubalo.Game.Core;
+global using Zubalo.Game.Saves;
 global using Zubalo.Game.Services;
 global using Zubalo.Game.Tables;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 
 namespace Zubalo.Engine.Platform;
@@ -17,6 +18,11 @@ public sealed record WorldServices
 
     /// <summary>Null for a game without sounds.</summary>
     public SoundIndex? Sounds { get; init; }
+
+    public string DeviceModel { get; init; } = RuntimeInformation.OSDescription;
+
+    /// <summary>What the owner calls the device; may be empty.</summary>
+    public string DeviceName { get; init; } = Environment.MachineName;
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 

@@ -14,5 +14,5 @@ public static partial class GameConst
 
     public static IReadOnlyList<DialogPage>? openingDialog(DIALOGS d) => Dialogs.GetValueOrDefault(d);
 
-    public static DevSettingsSO devSettings => World.Current.Shared<DevSettingsSO>();
+    public static DevSettingsSO devSettings => GameSettings.Current.Developer;
 }

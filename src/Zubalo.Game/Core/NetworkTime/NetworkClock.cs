@@ -1,0 +1,61 @@
+namespace Zubalo.Game.Core;
+
+/// <summary>Keeps the offset between the device's clock and the true time, without ever making a frame wait.</summary>
+/// <param name="sources">Asked in order until one answers.</param>
+public sealed class NetworkClock(IReadOnlyList<ITimeSource> sources) : Component
+{
+    private static readonly TimeSpan Throttle = TimeSpan.FromMinutes(3);
+
+    private Routine? _query;
+    private DateTime _lastQuery;
+
+    /// <summary>The true time minus the device's, as last measured. A failed query keeps it.</summary>
+    public TimeSpan Offset { get; private set; }
+
+    /// <summary>Whether the last query was answered.</summary>
+    public bool IsSynchronised { get; private set; }
+
+    public bool IsQuerying => _query is { IsDone: false };
+
+    /// <summary>Starts a query unless one is under way or, when not forced, one was started in the last minutes.</summary>
+    public void Refresh(bool force)
+    {
+        // Turning the device's clock back must not postpone the next query.
+        var isDue = (Clock.UtcNow - _lastQuery).Duration() >= Throttle;
+        if (!IsQuerying && (force || isDue) && IsRunning)
+        {
+            _lastQuery = Clock.UtcNow;
+            _query = Run(Query());
+        }
+    }
+
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        if (hasFocus)
+        {
+            Refresh(force: true);
+        }
+    }
+
+    private IEnumerator Query()
+    {
+        foreach (var source in sources)
+        {
+            var answer = source.MeasureOffsetAsync(World.Services.Clock);
+            if (!answer.IsCompleted)
+            {
+                yield return answer;
+            }
+            if (answer.TryGetResult(out var offset))
+            {
+                Log.Info($"Updated NTP Offset. Old Value={Offset.TotalMinutes} ==> New Value={offset.TotalMinutes}");
+                (Offset, IsSynchronised) = (offset, true);
+                yield break;
+            }
+            Log.Info(answer.Exception?.GetBaseException().Message ?? "A time server did not answer in time.");
+        }
+
+        IsSynchronised = false;
+        Log.Warning("Update NTP Failed!");
+    }
+}

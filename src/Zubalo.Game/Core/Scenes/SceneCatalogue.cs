@@ -1,0 +1,11 @@
+namespace Zubalo.Game.Core;
+
+/// <summary>Every scene of the game, with the layout that builds it.</summary>
+internal static class SceneCatalogue
+{
+    public static void RegisterAll(SceneDirector scenes)
+    {
+        scenes.Register(SceneNames.InitialLoading, LoadingLayout.Initial);
+        scenes.Register(SceneNames.Loading, LoadingLayout.BetweenPlaces);
+    }
+}

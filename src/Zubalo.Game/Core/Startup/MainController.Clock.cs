@@ -1,0 +1,34 @@
+namespace Zubalo.Game.Core;
+
+public sealed partial class MainController
+{
+    /// <summary>The game's time in UTC: the device's, corrected as far as is known. Timed features all read this.</summary>
+    public static DateTime GlobalTime
+    {
+        get
+        {
+            if (!NTPUpdateSuccess)
+            {
+                Instance.UpdateNTPOffset(bForceUpdate: false);
+            }
+            return Clock.UtcNow + Instance.ntpOffset;
+        }
+    }
+
+    /// <summary>Whether <see cref="GlobalTime"/> can be trusted: the last time query was answered.</summary>
+    public static bool NTPUpdateSuccess => Instance.NetworkClock.IsSynchronised;
+
+    /// <summary>The true time minus the device's.</summary>
+    public TimeSpan ntpOffset => NetworkClock.Offset;
+
+    public NetworkClock NetworkClock => field ??= Resolve<NetworkClock>();
+
+    /// <summary>A global time as the device's clock will show it, in UTC.</summary>
+    public static DateTime ToUTCTime(DateTime globalTime) => globalTime - Instance.ntpOffset;
+
+    /// <summary>A global time as the device's clock will show it, in local time.</summary>
+    public static DateTime ToLocalTime(DateTime globalTime) => ToUTCTime(globalTime).ToLocalTime();
+
+    /// <inheritdoc cref="NetworkClock.Refresh"/>
+    public void UpdateNTPOffset(bool bForceUpdate) => NetworkClock.Refresh(bForceUpdate);
+}

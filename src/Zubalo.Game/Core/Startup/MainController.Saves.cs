@@ -1,0 +1,88 @@
+namespace Zubalo.Game.Core;
+
+public sealed partial class MainController
+{
+    /// <summary>Hours between local backups.</summary>
+    public const int BackupInterval = 48;
+
+    /// <summary>The current progress; see <see cref="GameData.Instance"/>.</summary>
+    public GameData gameData { get; private set; } = new();
+
+    /// <summary>Whether the stored game has been loaded in this session.</summary>
+    public bool initialGameDataLoad { get; private set; }
+
+    /// <summary>The depth chosen for the next cast on each island, in metres. Not saved.</summary>
+    public int[] startingDepth { get; } = new int[(int)ISLANDS.NUM_ISLAND];
+
+    /// <summary>Loads the stored game, or else imports a first-version one. On false nothing has changed.</summary>
+    public bool LoadGameData() => SaveStore.HasSave ? LoadStoredGame() : ImportFirstVersion();
+
+    /// <summary>Replaces the game by a backup or a cloud copy, and saves it. On false nothing has changed.</summary>
+    public bool LoadGameDataFromJSON(string? jsonGamedata)
+    {
+        if (SaveJson.Read(jsonGamedata) is not { } restored)
+        {
+            return false;
+        }
+
+        gameData = restored;
+        gameData.Sync();
+        gameData.Save();
+        return true;
+    }
+
+    /// <summary>Chooses the deepest start that the player owns on every island.</summary>
+    public void CopyStartingDepthForSession()
+    {
+        for (var island = 0; island < startingDepth.Length; island++)
+        {
+            startingDepth[island] = gameData.Island_startDepth.At(island);
+        }
+    }
+
+    /// <summary>Chooses again if a chosen start is deeper than the player owns, as after a reset or a restore.</summary>
+    public void RefreshStartingDepth()
+    {
+        if (startingDepth.Where((chosen, island) => chosen > gameData.Island_startDepth.At(island)).Any())
+        {
+            CopyStartingDepthForSession();
+        }
+    }
+
+    private bool LoadStoredGame()
+    {
+        Log.Info("Found new ZBv2 save data");
+        if (SaveStore.Read() is not { } stored)
+        {
+            return false;
+        }
+
+        gameData = stored;
+        gameData.Sync();
+        CopyStartingDepthForSession();
+        if ((Clock.Now - SaveBackup.LastBackupDateTime()).TotalHours > BackupInterval)
+        {
+            // Tested even when no date is on record: the backup may have outlived a damaged date.
+            SaveBackup.LocalBackup(networthTest: true);
+        }
+        initialGameDataLoad = true;
+        return true;
+    }
+
+    private bool ImportFirstVersion()
+    {
+        var json = FirstVersionBridge.ZBDataAsJSON();
+        if (json == FirstVersionBridge.NoData || SaveJson.Read(json) is not { } imported)
+        {
+            return false;
+        }
+
+        gameData = imported;
+        gameData.ResetShrine();
+        AnalyticsManager.Instance.LogEvent(AnalyticsManager.EventNames.SaveDataUpgraded);
+        Log.Info("Upgraded saved game from ZB version 1.x.x");
+        gameData.Save();
+        gameData.Sync();
+        return true;
+    }
+}

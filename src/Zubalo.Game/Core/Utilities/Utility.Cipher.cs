@@ -1,0 +1,53 @@
+using System.IO.Compression;
+using System.Text;
+
+namespace Zubalo.Game.Core;
+
+public static partial class Utility
+{
+    /// <summary>Encrypts with the configured key, or with the one given.</summary>
+    public static string Encrypt(string? plainText, string? base64key = null) => Cipher(base64key).Encrypt(plainText);
+
+    /// <summary>The plain text, or an empty one when it cannot be decrypted.</summary>
+    public static string Decrypt(string? cipherText, string? base64key = null) => Cipher(base64key).Decrypt(cipherText);
+
+    public static string StringToBase64(string? text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text ?? ""));
+
+    /// <summary>The decoded text, or an empty one when the input is not Base64.</summary>
+    public static string StringFromBase64(string text)
+    {
+        try
+        {
+            return Encoding.UTF8.GetString(Convert.FromBase64String(text));
+        }
+        catch (FormatException error)
+        {
+            Log.Warning($"Exception occur = {error.Message}");
+            return "";
+        }
+    }
+
+    /// <summary>Turns a text into Base64 of its gzip stream, or back.</summary>
+    /// <exception cref="FormatException">The text to decompress is not Base64.</exception>
+    /// <exception cref="InvalidDataException">It holds no gzip stream.</exception>
+    public static string StringCompression(string str, bool decompress) => decompress ? Gunzip(str) : Gzip(str);
+
+    private static StringCipher Cipher(string? base64key) => new(base64key ?? GameSettings.Current.CipherKey);
+
+    private static string Gzip(string text)
+    {
+        using var packed = new MemoryStream();
+        using (var gzip = new GZipStream(packed, CompressionMode.Compress))
+        {
+            gzip.Write(Encoding.UTF8.GetBytes(text));
+        }
+        return Convert.ToBase64String(packed.ToArray());
+    }
+
+    private static string Gunzip(string base64)
+    {
+        using var packed = new MemoryStream(Convert.FromBase64String(base64));
+        using var reader = new StreamReader(new GZipStream(packed, CompressionMode.Decompress), Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
+}

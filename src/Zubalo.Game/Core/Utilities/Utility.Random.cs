@@ -1,0 +1,42 @@
+using System.Globalization;
+
+namespace Zubalo.Game.Core;
+
+/// <summary>Small functions that the whole game shares, one file per topic.</summary>
+public static partial class Utility
+{
+    /// <summary>True in <paramref name="chancePct"/> of a hundred calls.</summary>
+    public static bool RollDice(int chancePct) => Rng.Range(0, 100) < chancePct;
+
+    public static void Shuffle<T>(IList<T> list)
+    {
+        for (var last = list.Count - 1; last > 0; last--)
+        {
+            var drawn = Rng.Range(0, last + 1);
+            (list[drawn], list[last]) = (list[last], list[drawn]);
+        }
+    }
+
+    public static T RandomElement<T>(IReadOnlyList<T> list) => list[Rng.Range(0, list.Count)];
+
+    /// <summary>Removes repeats in place, keeping each value's first occurrence.</summary>
+    public static void Unique<T>(List<T> list)
+    {
+        var seen = new HashSet<T>();
+        list.RemoveAll(item => !seen.Add(item));
+    }
+
+    /// <summary>The parts of the text that read as integers; the others are skipped.</summary>
+    public static List<int> SplitToIntList(string list, char separator)
+    {
+        var values = new List<int>();
+        foreach (var part in list.Split(separator))
+        {
+            if (int.TryParse(part, CultureInfo.InvariantCulture, out var value))
+            {
+                values.Add(value);
+            }
+        }
+        return values;
+    }
+}

@@ -1,0 +1,44 @@
+using Newtonsoft.Json;
+
+namespace Zubalo.Game.Saves;
+
+public sealed partial class GameData
+{
+    /// <summary>The calendar day on which the current missions were made.</summary>
+    [JsonIgnore]
+    public DateTime dailyMissionTimeStamp;
+
+    /// <summary>The time until the missions may be renewed, at midnight UTC.</summary>
+    [JsonProperty(Order = 5)]
+    public TimeSpan DailyMissionCounter
+    {
+        get
+        {
+            var left = dailyMissionTimeStamp - MainController.GlobalTime + TimeSpan.FromDays(1);
+            return left > TimeSpan.Zero ? left : TimeSpan.Zero;
+        }
+    }
+
+    /// <summary>Renews the missions if their day is over. False when that cannot be told without network time.</summary>
+    public bool RefreshDailyMission(bool bSkipCheck)
+    {
+        if (!bSkipCheck && !MainController.NTPUpdateSuccess)
+        {
+            Log.Info("Can not update daily mission because the global time is not updated!");
+            return false;
+        }
+        if (!bSkipCheck && DailyMissionCounter > TimeSpan.Zero)
+        {
+            return true;
+        }
+
+        DailyMissions.Clear();
+        if (dailyMissionGenerated > 0)
+        {
+            dailyMissionGenerated++;
+        }
+        var now = MainController.NTPUpdateSuccess ? MainController.GlobalTime : Clock.Now;
+        dailyMissionTimeStamp = DateTime.SpecifyKind(now.Date, DateTimeKind.Unspecified);
+        return true;
+    }
+}

@@ -1,0 +1,68 @@
+using System.Globalization;
+using Newtonsoft.Json;
+
+namespace Zubalo.Game.Saves;
+
+public sealed partial class GameData
+{
+    /// <summary>The play time, the open session included.</summary>
+    [JsonProperty(Order = 11)]
+    public TimeSpan CurrentPlayTime => startPlay == default ? playTime : playTime + (Clock.Now - startPlay);
+
+    /// <summary>Closes the open session; false when there was none.</summary>
+    public bool ClaimPlayTime()
+    {
+        if (startPlay == default)
+        {
+            return false;
+        }
+
+        playTime = CurrentPlayTime;
+        startPlay = default;
+        return true;
+    }
+
+    public int venueVisit(VENUES v) => venueVisitCount.At((int)v);
+
+    public int venueVisit(ISLANDS i) => venueVisit(Utility.islandToVenue(i));
+
+    /// <summary>The local time of the last visit; the smallest date when there was none.</summary>
+    public DateTime lastVenueVisit(VENUES v) => BinaryDate.Read(lastVenueVisitBinaryDate.At((int)v));
+
+    public DateTime lastVenueVisit(ISLANDS i) => lastVenueVisit(Utility.islandToVenue(i));
+
+    public void RecordVenueVisit(VENUES v)
+    {
+        var now = Clock.Now;
+        AnalyticsManager.Instance.LogEvent(
+            AnalyticsManager.EventNames.VenueVisit,
+            parameters: new()
+            {
+                ["venueName"] = v.Key(),
+                ["visitCount"] = venueVisit(v),
+                ["playTime"] = CurrentPlayTime.ToString("c", CultureInfo.InvariantCulture),
+                ["timeSinceLastVisit"] = (now - lastVenueVisit(v)).ToString("c", CultureInfo.InvariantCulture),
+            }
+        );
+        venueVisitCount.Put((int)v, venueVisit(v) + 1);
+        lastVenueVisitBinaryDate.Put((int)v, now.ToBinary());
+    }
+
+    /// <summary>The dialog that opens a run on the island. Showing one counts as a visit, so it does not repeat.</summary>
+    public DIALOGS CurOpeningDialog(ISLANDS i)
+    {
+        if (i != ISLANDS.ISLAND_POSEIDON)
+        {
+            return DIALOGS.DIALOGS_NOTHING;
+        }
+
+        var needsReminder = !hasAnyPuzzlePiece && (Clock.Now - lastVenueVisit(i)).Days > 1;
+        if (venueVisit(i) != 1 && !needsReminder)
+        {
+            return DIALOGS.DIALOGS_NOTHING;
+        }
+
+        RecordVenueVisit(Utility.islandToVenue(i));
+        return DIALOGS.DIALOGS_RESTOREPOSEIDON;
+    }
+}

@@ -1,0 +1,33 @@
+using Newtonsoft.Json;
+
+namespace Zubalo.Game.Saves;
+
+public sealed partial class GameData
+{
+    private uint _gemNetworth;
+
+    [JsonProperty(Order = 6)]
+    public int OnlineMatchPlayed => versusMatchPlayed + coopMatchPlayed + kotoMatchPlayed;
+
+    [JsonProperty(Order = 7)]
+    public int OnlineMatchWon => versusMatchWon + coopMatchWon + kotoMatchWon;
+
+    /// <summary>The gems held when the game was loaded plus those gained since.</summary>
+    [JsonProperty(Order = 8)]
+    public uint gemNetworth => _gemNetworth;
+
+    /// <summary>The worth by which this game is compared with its backup and its cloud copy.</summary>
+    [JsonProperty(Order = 9)]
+    public long verifiedNetworth =>
+        netWorth > 0 && money > 0 && totalEarnings > 0 ? netWorth : Math.Max(totalEarnings, money);
+
+    /// <summary>Adds or takes gold, never below zero.</summary>
+    public void AddGold(long amount) => money = Math.Max(0, money + amount);
+
+    /// <summary>Adds or takes gems, never below zero.</summary>
+    public void AddGem(int amount)
+    {
+        _gemNetworth += (uint)Math.Max(0, amount);
+        gem = uint.CreateSaturating(gem + amount);
+    }
+}

@@ -1,0 +1,40 @@
+using System.Globalization;
+
+namespace Zubalo.Game.Saves;
+
+/// <summary>The local backup: a second, older copy of the saved game in the preference store.</summary>
+public static class SaveBackup
+{
+    public const string DataKey = "BACKUPDATA";
+    public const string VersionKey = "ZB2BackupVersion";
+    public const string DateKey = "BACKUPDATE";
+
+    /// <summary>When the backup was made, in local time; the smallest date when that is not known.</summary>
+    public static DateTime LastBackupDateTime() =>
+        long.TryParse(Preferences.GetString(DateKey), CultureInfo.InvariantCulture, out var stored)
+            ? BinaryDate.Read(stored)
+            : DateTime.MinValue;
+
+    /// <summary>The backup as the text that <see cref="SaveJson"/> reads; empty when there is none to decrypt.</summary>
+    public static string ReadJson() => Utility.Decrypt(Preferences.GetString(DataKey));
+
+    /// <summary>Backs up the current game. With the test, a richer backup is kept instead and the answer is false.</summary>
+    public static bool LocalBackup(bool networthTest)
+    {
+        var data = GameData.Instance;
+        var previous = SaveJson.Read(ReadJson());
+        if (networthTest && previous?.netWorth > data.verifiedNetworth)
+        {
+            return false;
+        }
+        if (previous is null && Preferences.Has(DataKey))
+        {
+            SaveStore.SetAside(DataKey);
+        }
+
+        Preferences.Set(VersionKey, data.Version_Identifier);
+        Preferences.Set(DataKey, Utility.Encrypt(SaveJson.Write(data)));
+        Preferences.Set(DateKey, Clock.Now.ToBinary().ToString(CultureInfo.InvariantCulture));
+        return true;
+    }
+}
