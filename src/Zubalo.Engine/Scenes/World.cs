@@ -99,6 +99,9 @@ public sealed class World : IDisposable
         Compositor.Draw(picture);
     }
 
+    /// <summary>Unfinished background work that a routine has yielded, for a host that steps faster than real time.</summary>
+    public Task? FindAwaitedTask(IReadOnlySet<Task> except) => Routines.FindAwaitedTask(except);
+
     /// <summary>Tells every component that the game is quitting, destroys them all, and stores what they wrote.</summary>
     public void Dispose()
     {

@@ -30,6 +30,19 @@ internal sealed class RoutineRunner
         }
     }
 
+    public Task? FindAwaitedTask(IReadOnlySet<Task> except)
+    {
+        foreach (var routine in _routines)
+        {
+            if (routine is { IsDone: false, Current: Task { IsCompleted: false } task } && !except.Contains(task))
+            {
+                return task;
+            }
+        }
+
+        return null;
+    }
+
     public void Resume()
     {
         for (int i = 0, count = _routines.Count; i < count; i++)

@@ -1,0 +1,128 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Zubalo.Desktop.Display;
+
+/// <summary>The resizable window. Its owner runs the loop: read the input, step a world, show the picture.</summary>
+/// <remarks>MonoGame only makes the window and the GPU device. Its own loop polls the mouse, and so misses instant clicks.</remarks>
+public sealed class DesktopWindow : IDevice, IDisposable
+{
+    private const string Title = "Zubalo";
+
+    /// <summary>The most of the desktop's height that the window takes at first, which leaves room for its frame.</summary>
+    private const float DesktopShare = 0.9f;
+
+    private readonly Xna.Game _framework;
+    private readonly Presenter _presenter;
+    private readonly Shake _shake = new();
+
+    /// <exception cref="LaunchException">There is no display, or it has no OpenGL.</exception>
+    public DesktopWindow()
+    {
+        RequireDisplay();
+        try
+        {
+            _framework = OpenFramework(FirstSize());
+        }
+        catch (Exception failure)
+        {
+            throw new LaunchException($"Cannot open an OpenGL window: {failure.GetBaseException().Message}", failure);
+        }
+
+        _presenter = new Presenter(_framework.GraphicsDevice);
+        Sdl.SetWindowMinimumSize(Handle, Screen.Width / 4, Screen.Height / 4);
+        WindowIcon.Apply(Handle);
+    }
+
+    /// <summary>False once the player has closed the window or the game has asked to quit.</summary>
+    public bool IsOpen { get; private set; } = true;
+
+    private nint Handle => _framework.Window.Handle;
+
+    /// <summary>Adds what the player has done since the last call.</summary>
+    public void ReadInput(InputFrame input)
+    {
+        Sdl.GetWindowSize(Handle, out var width, out var height);
+        var area = Letterbox.Fit(width, height);
+        while (Sdl.PollEvent(out var next) != 0)
+        {
+            IsOpen &= next.Type != SdlEventType.Quit;
+            SdlInput.Translate(next, area, input);
+        }
+    }
+
+    public void Show(DrawList picture)
+    {
+        var gpu = _framework.GraphicsDevice;
+        Sdl.GetWindowSize(Handle, out var width, out var height);
+        (gpu.PresentationParameters.BackBufferWidth, gpu.PresentationParameters.BackBufferHeight) = (width, height);
+        gpu.Viewport = new Viewport(0, 0, width, height);
+
+        _presenter.Draw(picture, Letterbox.Fit(width, height), _shake.Transform);
+        _shake.Advance();
+        Sdl.ShowWindow(Handle);
+        gpu.Present();
+    }
+
+    /// <summary>Holds the game until the player has read a message.</summary>
+    public void Warn(string message)
+    {
+        if (Sdl.ShowMessageBox(Sdl.WarningBox, Title, message, Handle) != 0)
+        {
+            Console.Error.WriteLine(message);
+        }
+    }
+
+    public void Vibrate() => _shake.Start();
+
+    public void Quit() => IsOpen = false;
+
+    public void OpenUrl(Uri url)
+    {
+        // Any other scheme could make the shell start a program.
+        if (url.Scheme is not ("http" or "https") || Sdl.OpenUrl(url.AbsoluteUri) != 0)
+        {
+            Log.Warning($"Could not open {url} in a browser.");
+        }
+    }
+
+    public byte[] RenderPng(DrawList picture, int width, int height) => _presenter.RenderPng(picture, width, height);
+
+    public void Dispose()
+    {
+        _presenter.Dispose();
+        _framework.Dispose();
+    }
+
+    private static void RequireDisplay()
+    {
+        static bool Lacks(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+        var isHeadless = OperatingSystem.IsLinux() && Lacks("DISPLAY") && Lacks("WAYLAND_DISPLAY");
+
+        // When a display does not answer, SDL falls back on a driver that draws for nobody.
+        if (isHeadless || Sdl.InitSubSystem(Sdl.InitVideo) != 0 || Sdl.VideoDriver is "offscreen" or "dummy")
+        {
+            throw new LaunchException("Cannot open a window: there is no display.");
+        }
+    }
+
+    private static Letterbox FirstSize() =>
+        Sdl.GetDisplayUsableBounds(0, out var desktop) == 0
+            ? Letterbox.Fit(desktop.Width, (int)(desktop.Height * DesktopShare))
+            : Letterbox.Fit(Screen.Width, Screen.Height);
+
+    private static Xna.Game OpenFramework(Letterbox size)
+    {
+        var framework = new Xna.Game { IsMouseVisible = true, IsFixedTimeStep = false };
+        Xna.IGraphicsDeviceManager graphics = new Xna.GraphicsDeviceManager(framework)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = size.Width,
+            PreferredBackBufferHeight = size.Height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+        };
+        framework.Window.Title = Title;
+        graphics.CreateDevice();
+        framework.Window.AllowUserResizing = true;
+        return framework;
+    }
+}

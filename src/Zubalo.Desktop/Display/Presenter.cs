@@ -1,0 +1,110 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Zubalo.Desktop.Display;
+
+/// <summary>Draws a <see cref="DrawList"/> on the GPU, one call to a batch.</summary>
+internal sealed class Presenter(GraphicsDevice gpu) : IDisposable
+{
+    private readonly TextureCache _textures = new(gpu);
+    private readonly BasicEffect _effect = new(gpu) { TextureEnabled = true, VertexColorEnabled = true };
+    private readonly RasterizerState _clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
+    // Leaning towards the larger mipmap keeps outlines and text crisp between two levels.
+    private readonly SamplerState _sampler = new()
+    {
+        Filter = TextureFilter.Linear,
+        AddressU = TextureAddressMode.Clamp,
+        AddressV = TextureAddressMode.Clamp,
+        MipMapLevelOfDetailBias = -0.5f,
+    };
+
+    private VertexPositionColorTexture[] _vertices = [];
+    private short[] _indices = [];
+
+    /// <summary>Draws into a part of the window, through a transform of the screen, and blacks out the rest.</summary>
+    public void Draw(DrawList picture, Letterbox area, Matrix3x2 transform)
+    {
+        gpu.Clear(Xna.Color.Black);
+        Submit(picture, area, transform);
+    }
+
+    public byte[] RenderPng(DrawList picture, int width, int height)
+    {
+        using var target = new RenderTarget2D(gpu, width, height);
+        gpu.SetRenderTarget(target);
+        Submit(picture, new Letterbox(0, 0, width, height), Matrix3x2.Identity);
+        gpu.SetRenderTarget(null);
+
+        var pixels = new byte[width * height * Pixels.BytesEach];
+        target.GetData(pixels);
+        Pixels.Unpremultiply(pixels);
+        target.SetData(pixels);
+        using var png = new MemoryStream();
+        target.SaveAsPng(png, width, height);
+        return png.ToArray();
+    }
+
+    public void Dispose()
+    {
+        _textures.Dispose();
+        _effect.Dispose();
+        _clipped.Dispose();
+        _sampler.Dispose();
+    }
+
+    private static void CopyInto<T>(ref T[] buffer, ReadOnlySpan<T> items)
+    {
+        if (buffer.Length < items.Length)
+        {
+            buffer = new T[2 * items.Length];
+        }
+
+        items.CopyTo(buffer);
+    }
+
+    private void Submit(DrawList picture, Letterbox area, Matrix3x2 transform)
+    {
+        gpu.Viewport = new Viewport(area.Left, area.Top, area.Width, area.Height);
+        gpu.BlendState = BlendState.AlphaBlend;
+        gpu.DepthStencilState = DepthStencilState.None;
+        gpu.RasterizerState = _clipped;
+        gpu.SamplerStates[0] = _sampler;
+
+        // Clearing honours the scissor rectangle, which MonoGame sets to the viewport while it clears.
+        var (red, green, blue, alpha) = picture.Background;
+        gpu.Clear(Xna.Color.FromNonPremultiplied(new Xna.Vector4(red, green, blue, alpha)));
+
+        _effect.World = new Matrix4x4(transform);
+        _effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1);
+        CopyInto(ref _vertices, MemoryMarshal.Cast<ScreenVertex, VertexPositionColorTexture>(picture.Vertices));
+        CopyInto(ref _indices, picture.Indices);
+        foreach (ref readonly var batch in picture.Batches)
+        {
+            Submit(batch, area.ToWindow(batch.Clip.Transformed(transform)));
+        }
+
+        _textures.EndPicture();
+    }
+
+    private void Submit(in DrawBatch batch, Xna.Rectangle clip)
+    {
+        if (batch.IndexCount == 0)
+        {
+            return;
+        }
+
+        gpu.ScissorRectangle = clip;
+        _effect.Texture = _textures[batch.Texture];
+        _effect.CurrentTechnique.Passes[0].Apply();
+        gpu.DrawUserIndexedPrimitives(
+            PrimitiveType.TriangleList,
+            _vertices,
+            batch.FirstVertex,
+            batch.VertexCount,
+            _indices,
+            batch.FirstIndex,
+            batch.IndexCount / 3
+        );
+    }
+}

@@ -1,0 +1,12 @@
+global using System.Numerics;
+global using Zubalo.Desktop.Devices;
+global using Zubalo.Desktop.Display;
+global using Zubalo.Desktop.Launch;
+global using Zubalo.Desktop.Storage;
+global using Zubalo.Engine.Assets;
+global using Zubalo.Engine.Audio;
+global using Zubalo.Engine.Drawing;
+global using Zubalo.Engine.Input;
+global using Zubalo.Engine.Platform;
+global using Zubalo.Engine.Scenes;
+global using Xna = Microsoft.Xna.Framework;

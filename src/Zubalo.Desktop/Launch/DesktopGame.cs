@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using Microsoft.Extensions.Logging;
+
+namespace Zubalo.Desktop.Launch;
+
+/// <summary>Puts a world together from this machine's folder, window and speakers, and runs it until the window closes.</summary>
+internal static class DesktopGame
+{
+    private const string SaveFailed =
+        "Your progress could not be saved. Is the disk full?\n"
+        + "Your last save is safe, and the game will keep trying while it runs.";
+
+    public static void Play(LaunchOptions options)
+    {
+        using var folder = DataFolder.Open(options.DataFolder);
+        using var logs = FileLog.Open(folder.LogFile);
+        var log = logs.CreateLogger("Zubalo");
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            log.LogCritical(crash.ExceptionObject as Exception, "The game crashed");
+
+        using var window = new DesktopWindow();
+        using var preferences = new SqlitePreferenceStore(folder.PreferencesFile, log);
+        preferences.WriteFailed += () => window.Warn(SaveFailed);
+        using var speakers = OpenSpeakers(log);
+        using var world = new World(
+            new WorldServices
+            {
+                Assets = InstalledContent.Assets,
+                Sounds = InstalledContent.Sounds,
+                AudioDevice = speakers ?? (IAudioDevice)new SilentAudioDevice(),
+                Preferences = preferences,
+                Device = window,
+                Logger = log,
+                DataFolder = folder.FullPath,
+            }
+        );
+        Run(world, window);
+    }
+
+    private static Speakers? OpenSpeakers(ILogger log)
+    {
+        var speakers = InstalledContent.Sounds is null ? null : Speakers.Open(InstalledContent.Folder);
+        if (speakers is null)
+        {
+            log.LogInformation("Playing without sound");
+        }
+
+        return speakers;
+    }
+
+    private static void Run(World world, DesktopWindow window)
+    {
+        var (input, picture, pacer) = (new InputFrame(), new DrawList(), new StepPacer());
+        var lastTurn = Stopwatch.GetTimestamp();
+        while (window.IsOpen)
+        {
+            var now = Stopwatch.GetTimestamp();
+            var steps = pacer.StepsDue(Stopwatch.GetElapsedTime(lastTurn, now));
+            lastTurn = now;
+            if (steps == 0)
+            {
+                Thread.Sleep(1);
+                continue;
+            }
+
+            window.ReadInput(input);
+            for (; steps > 0; steps--)
+            {
+                world.Step(input);
+            }
+
+            world.Draw(picture);
+            window.Show(picture);
+        }
+    }
+}

@@ -1,0 +1,1 @@
+return DesktopCommand.Run(args, DesktopGame.Play, Console.Out, Console.Error);

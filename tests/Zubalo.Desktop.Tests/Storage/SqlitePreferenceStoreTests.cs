@@ -1,0 +1,101 @@
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging.Abstractions;
+using Zubalo.Desktop.Storage;
+
+namespace Zubalo.Desktop.Tests.Storage;
+
+public sealed class SqlitePreferenceStoreTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+
+    private string Database => _folder["preferences.db"];
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void WhatWasCommittedIsThereWithoutACleanExit()
+    {
+        using var store = Open();
+        store.Write("gone", "soon");
+        store.Write("save'; --", "ÿ~1");
+        store.Commit();
+        store.Write("gone", null);
+        store.Commit();
+        store.Write("unfinished", "frame");
+
+        using var restarted = Open();
+        Assert.Equal("ÿ~1", restarted.Read("save'; --"));
+        Assert.Null(restarted.Read("gone"));
+        Assert.Null(restarted.Read("unfinished"));
+    }
+
+    [Fact]
+    public void AFailedFrameStoresNothingWarnsOnceAndIsStoredWhenThereIsRoomAgain()
+    {
+        using var store = Open();
+        var warnings = 0;
+        store.WriteFailed += () => warnings++;
+        store.Write("save", "old");
+        store.Commit();
+
+        Execute(
+            "CREATE TRIGGER no_room BEFORE INSERT ON preferences WHEN NEW.key = 'version' BEGIN SELECT RAISE(ABORT, 'full'); END"
+        );
+        store.Write("save", "new");
+        store.Write("version", "2");
+        CommitForAMinute(store);
+        Assert.Equal((1, "new", "old"), (warnings, store.Read("save"), Stored("save")));
+
+        Execute("DROP TRIGGER no_room");
+        CommitForAMinute(store);
+        Assert.Equal(("new", "2"), (Stored("save"), Stored("version")));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4096)]
+    public void ADamagedDatabaseIsSetAsideEachTimeAndNeverOverwritten(int garbledFrom)
+    {
+        List<byte[]> damaged = [];
+        for (byte round = 1; round <= 2; round++)
+        {
+            using (var store = Open())
+            {
+                Assert.Null(store.Read("save"));
+                store.Write("save", new string('x', 40_000));
+            }
+
+            var bytes = File.ReadAllBytes(Database);
+            bytes.AsSpan(garbledFrom, 8192).Fill(round);
+            File.WriteAllBytes(Database, bytes);
+            damaged.Add(bytes);
+        }
+
+        Assert.Null(Stored("save"));
+        Assert.Equal(damaged, Directory.GetFiles(_folder.FullPath, "*.damaged?").Order().Select(File.ReadAllBytes));
+    }
+
+    private static void CommitForAMinute(SqlitePreferenceStore store)
+    {
+        for (var frame = 0; frame < 3600; frame++)
+        {
+            store.Commit();
+        }
+    }
+
+    private SqlitePreferenceStore Open() => new(Database, NullLogger.Instance);
+
+    private string? Stored(string key)
+    {
+        using var store = Open();
+        return store.Read(key);
+    }
+
+    private void Execute(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={Database};Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
+    }
+}

@@ -1,0 +1,22 @@
+namespace Zubalo.Playtest.Driver;
+
+/// <summary>Notes what the game asks of the machine, and does none of it.</summary>
+public sealed class PlayDevice(DesktopWindow? window) : IDevice
+{
+    /// <summary>One transparent pixel: all that can be rendered without a window.</summary>
+    private const string BlankPng =
+        "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAAC0lEQVR4nGNgAAIAAAUAAXpeqz8AAAAASUVORK5CYII=";
+
+    public int Vibrations { get; private set; }
+    public bool WasAskedToQuit { get; private set; }
+    public List<Uri> OpenedUrls { get; } = [];
+
+    void IDevice.Vibrate() => Vibrations++;
+
+    void IDevice.Quit() => WasAskedToQuit = true;
+
+    void IDevice.OpenUrl(Uri url) => OpenedUrls.Add(url);
+
+    byte[] IDevice.RenderPng(DrawList picture, int width, int height) =>
+        window?.RenderPng(picture, width, height) ?? Convert.FromBase64String(BlankPng);
+}

@@ -1,0 +1,70 @@
+using System.Runtime.CompilerServices;
+
+namespace Zubalo.Playtest.Driver;
+
+public sealed partial class Player
+{
+    /// <summary>How many seconds a player waits for something to appear or to take input.</summary>
+    private const float Patience = 10f;
+
+    /// <summary>How long, in real time, the game is held for one piece of background work.</summary>
+    private static readonly TimeSpan BackgroundPatience = TimeSpan.FromSeconds(10);
+
+    private readonly HashSet<Task> _givenUpOn = [];
+
+    public Player Step(int frames = 1)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Clock.Tick();
+            World.Step(_input);
+            World.Draw(_picture);
+            if (Log.TakeErrors() is { } errors)
+            {
+                throw Failure($"The game logged an error:\n{errors}");
+            }
+
+            FinishBackgroundWork();
+        }
+
+        return this;
+    }
+
+    public Player Wait(float seconds) => Step(FramesIn(seconds));
+
+    public Player WaitUntil(
+        Func<bool> condition,
+        float seconds = Patience,
+        [CallerArgumentExpression(nameof(condition))] string description = ""
+    ) => TryWaitUntil(condition, seconds) ? this : throw Failure($"Waited {seconds} s in vain for {description}.");
+
+    private static int FramesIn(float seconds) => (int)MathF.Round(seconds * Time.StepsPerSecond);
+
+    private bool TryWaitUntil(Func<bool> condition, float seconds)
+    {
+        World.MakeCurrent();
+        for (var framesLeft = FramesIn(seconds); !condition(); framesLeft--)
+        {
+            if (framesLeft == 0)
+            {
+                return false;
+            }
+
+            Step();
+        }
+
+        return true;
+    }
+
+    // Frames pass far faster than real time, so a request would otherwise seem to take minutes, and never the same twice.
+    private void FinishBackgroundWork()
+    {
+        while (World.FindAwaitedTask(except: _givenUpOn) is { } task)
+        {
+            if (Task.WaitAny([task], BackgroundPatience) < 0)
+            {
+                _givenUpOn.Add(task);
+            }
+        }
+    }
+}

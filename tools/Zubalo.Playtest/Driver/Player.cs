@@ -1,0 +1,110 @@
+using Zubalo.Desktop.Launch;
+
+namespace Zubalo.Playtest.Driver;
+
+/// <summary>Plays the real game through pointer and keys, as fast as it will step. Any logged error fails the play.</summary>
+/// <remarks>Points are screen positions: design pixels from the lower left corner. Times are game time.</remarks>
+public sealed partial class Player : IDisposable
+{
+    private const string OwnScene = "Playtest";
+
+    private readonly InputFrame _input = new();
+    private readonly DrawList _picture = new();
+    private readonly WorldServices _services;
+    private readonly Album? _album;
+    private readonly Action<Player> _boot;
+    private bool _hasFailed;
+
+    private Player(PlayerOptions options, Action<Player> boot)
+    {
+        (_album, _boot) = (options.Album, boot);
+        Clock = new PlayClock(options.StartTime);
+        Device = new PlayDevice(_album?.Window);
+        _services = new WorldServices
+        {
+            Assets = InstalledContent.Assets,
+            Sounds = InstalledContent.Sounds,
+            AudioDevice = Speakers,
+            Preferences = new MemoryPreferenceStore(),
+            Device = Device,
+            Logger = Log,
+            DataFolder = Directory.CreateTempSubdirectory("zubalo-").FullName,
+            Clock = Clock,
+            Seed = options.Seed,
+        };
+        World = new World(_services);
+    }
+
+    public World World { get; private set; }
+    public PlayClock Clock { get; }
+    public PlayDevice Device { get; }
+    public PlayLog Log { get; } = new();
+    public SilentAudioDevice Speakers { get; } = new();
+
+    /// <summary>Starts a world that holds nothing but one layout, cameras included, to try a widget alone.</summary>
+    public static Player InScene(Action<Scene> layout, PlayerOptions? options = null) =>
+        SitDown(options, player => player.Load(layout));
+
+    /// <summary>Replaces the loaded scenes with a layout of the caller's. What is persistent stays.</summary>
+    public Player Open(Action<Scene> layout)
+    {
+        Load(layout);
+        return Step();
+    }
+
+    /// <summary>Quits and starts again with the same preferences and data folder, after some time away.</summary>
+    public Player RestartGame(TimeSpan away = default)
+    {
+        World.Dispose();
+        Clock.Now += away;
+        World = new World(_services);
+        _boot(this);
+        return Step();
+    }
+
+    /// <summary>Saves a picture of the screen. Without a window it does nothing.</summary>
+    public Player Screenshot(string name)
+    {
+        World.MakeCurrent();
+        _album?.Add(name, _picture);
+        return this;
+    }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        Directory.Delete(_services.DataFolder, recursive: true);
+        if (Log.TakeErrors() is { } errors && !_hasFailed)
+        {
+            throw new PlaytestException($"The game logged an error as it quit:\n{errors}");
+        }
+    }
+
+    private static Player SitDown(PlayerOptions? options, Action<Player> boot)
+    {
+        var player = new Player(options ?? new PlayerOptions(), boot);
+        try
+        {
+            boot(player);
+            return player.Step();
+        }
+        catch
+        {
+            player.Dispose();
+            throw;
+        }
+    }
+
+    private void Load(Action<Scene> layout)
+    {
+        World.Scenes.Register(OwnScene, layout);
+        World.Scenes.Load(OwnScene);
+    }
+
+    private PlaytestException Failure(string what)
+    {
+        _hasFailed = true;
+        Screenshot("FAILED");
+        return new PlaytestException($"{what}\n{View}");
+    }
+}

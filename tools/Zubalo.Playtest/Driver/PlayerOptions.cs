@@ -1,0 +1,13 @@
+namespace Zubalo.Playtest.Driver;
+
+/// <summary>The machine that a <see cref="Player"/> sits down at. Equal options and equal actions give the same game.</summary>
+public sealed record PlayerOptions
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>When play begins. By default a day outside every seasonal event.</summary>
+    public DateTimeOffset StartTime { get; init; } = new(2026, 5, 12, 12, 0, 0, TimeSpan.Zero);
+
+    /// <summary>Null plays without a window, and screenshots are skipped.</summary>
+    public Album? Album { get; init; }
+}
