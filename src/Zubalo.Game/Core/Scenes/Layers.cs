@@ -30,6 +30,9 @@ public static class Layers
     public static Layer RUINS => new(14);
     public static Layer UNDERWATER_MINES => new(15);
 
+    /// <summary>The cover of a cloud copy, in the instant that it is photographed.</summary>
+    public static Layer SaveCover => new(31);
+
     /// <summary>All that a screen's interface camera draws.</summary>
     public static LayerMask Interface => UI | UI2 | UI3 | UI4 | Dialog | Scrolled;
 }

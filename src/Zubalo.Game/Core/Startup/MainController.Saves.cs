@@ -49,6 +49,16 @@ public sealed partial class MainController
         }
     }
 
+    /// <summary>A picture of the player's statistics, as PNG.</summary>
+    public byte[] RenderPNGSaveInfo()
+    {
+        var (panel, camera) = SaveInfoLayout.Create();
+        World.Instantiate(panel, Node).UpdateInfo();
+        var png = camera.RenderPng(SaveInfoLayout.Width, SaveInfoLayout.Height);
+        panel.Node.DestroyNow();
+        return png;
+    }
+
     private bool LoadStoredGame()
     {
         Log.Info("Found new ZBv2 save data");

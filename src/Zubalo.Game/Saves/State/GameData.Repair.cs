@@ -2,9 +2,11 @@ namespace Zubalo.Game.Saves;
 
 public sealed partial class GameData
 {
-    private const int IslandCount = (int)ISLANDS.NUM_ISLAND;
-    private const int TreasureKinds = TREASURES.T_DAY12 - TREASURES.T_KINGSCROWN + 1;
-    private const int BuildingCount = (int)BUILDINGS.B_TOTALBUILDINGS;
+    public const int IslandCount = (int)ISLANDS.NUM_ISLAND;
+
+    /// <summary>How many treasures can be collected.</summary>
+    public const int TreasureKinds = TREASURES.T_DAY12 - TREASURES.T_KINGSCROWN + 1;
+    public const int BuildingCount = (int)BUILDINGS.B_TOTALBUILDINGS;
 
     private static IEnumerable<long> DefaultBoatParts => Constants.DefaultBoatUpgrades[ONLINEBOATS.B_DEFAULT];
 
