@@ -15,3 +15,4 @@ global using Zubalo.Game.Core;
 global using Zubalo.Game.Saves;
 global using Zubalo.Game.Services;
 global using Zubalo.Game.Tables;
+global using Zubalo.Game.Texts;

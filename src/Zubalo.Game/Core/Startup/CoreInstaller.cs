@@ -8,6 +8,23 @@ public sealed class CoreInstaller(GameSettings settings, GameLaunch launch) : In
         Container.Bind(settings);
         Container.BindToNewObject<NetworkClock>(new NetworkClock(TimeSources()));
         Container.BindToNewObject<Accelerometer2>(new Accelerometer2());
+        BindPlatformServices(launch.Server ?? new());
+    }
+
+    private void BindPlatformServices(ServerClient server)
+    {
+        var remoteSettings = new RemoteSettings(server);
+        var notifications = new GameNotificationsManager(launch.Notifications);
+
+        Container.Bind(server);
+        Container.BindToNewObject<IServerVariables>(new SVUpdater(server, settings.DocumentKey));
+        Container.BindToNewObject<ICloudSave>(new CloudSaveAndroid(server));
+        Container.BindToNewObject<GameServiceManager>(new GameServiceManager(server));
+        Container.BindToNewObject<RemoteSettings>(remoteSettings);
+        Container.BindToNewObject<RemoteVariables>(new RemoteVariables(remoteSettings));
+        Container.BindToNewObject<AdsManager>(new AdsManager());
+        Container.BindToNewObject<GameNotificationsManager>(notifications);
+        Container.BindToNewObject<NotificationManager>(new NotificationManager(notifications));
     }
 
     private List<ITimeSource> TimeSources() =>

@@ -13,4 +13,9 @@ public sealed record GameLaunch
 
     /// <summary>Stands for the time servers of the settings.</summary>
     public ITimeSource? TimeSource { get; init; }
+
+    /// <summary>Without one the game plays as if there were no network. The caller disposes of it.</summary>
+    public ServerClient? Server { get; init; }
+
+    public INotificationDisplay? Notifications { get; init; }
 }

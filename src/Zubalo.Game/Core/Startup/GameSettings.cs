@@ -28,7 +28,11 @@ public sealed record GameSettings
 
     /// <summary>Why the game cannot start with these settings, in one line; null when it can.</summary>
     public string? FindProblem() =>
-        StringCipher.IsValidKey(CipherKey)
-            ? null
-            : $"The setting {nameof(CipherKey)} must be {StringCipher.KeyBytes} bytes in Base64.";
+        !StringCipher.IsValidKey(CipherKey)
+            ? $"The setting {nameof(CipherKey)} must be {StringCipher.KeyBytes} bytes in Base64."
+        : ServerUrl is { IsAbsoluteUri: false } or { Scheme: not ("http" or "https") }
+            ? $"The setting {nameof(ServerUrl)} must be an http or https address."
+        : ServerUrl is { Scheme: "http", IsLoopback: false } && !AllowPlainHttp
+            ? $"A server on another machine needs https, or the setting {nameof(AllowPlainHttp)}."
+        : null;
 }

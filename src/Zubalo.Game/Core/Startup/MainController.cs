@@ -60,12 +60,16 @@ public sealed partial class MainController : Component
     protected override void OnCreated()
     {
         startTime = Clock.Now;
+        GameServiceManager.Instance.Initialize();
         gameData.Initialize();
+        adsManager.Initialize();
+        AnalyticsManager.Instance.Initialize();
         GameConfig.Instance.Load();
         Audio.MusicCrossFadeSeconds = MusicCrossFadeSeconds;
         Rng.Reseed((int)(long)Utility.ConvertToUnixTimestamp(Clock.UtcNow));
         UpdateNTPOffset(bForceUpdate: false);
         RecallSpecialEvent();
+        serverVars.UpdateState(UpdateServerVars);
         if (currentScene.Length > 0)
         {
             World.Scenes.Load(SceneNames.InitialLoading, LoadMode.Additive);

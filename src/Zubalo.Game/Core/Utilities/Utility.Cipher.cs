@@ -5,6 +5,9 @@ namespace Zubalo.Game.Core;
 
 public static partial class Utility
 {
+    /// <summary>Compressed texts come from the server, and a small one could otherwise fill the memory.</summary>
+    private const int MaxDecompressedBytes = 1024 * 1024;
+
     /// <summary>Encrypts with the configured key, or with the one given.</summary>
     public static string Encrypt(string? plainText, string? base64key = null) => Cipher(base64key).Encrypt(plainText);
 
@@ -29,7 +32,7 @@ public static partial class Utility
 
     /// <summary>Turns a text into Base64 of its gzip stream, or back.</summary>
     /// <exception cref="FormatException">The text to decompress is not Base64.</exception>
-    /// <exception cref="InvalidDataException">It holds no gzip stream.</exception>
+    /// <exception cref="InvalidDataException">It holds no gzip stream, or far too long a text.</exception>
     public static string StringCompression(string str, bool decompress) => decompress ? Gunzip(str) : Gzip(str);
 
     private static StringCipher Cipher(string? base64key) => new(base64key ?? GameSettings.Current.CipherKey);
@@ -47,7 +50,11 @@ public static partial class Utility
     private static string Gunzip(string base64)
     {
         using var packed = new MemoryStream(Convert.FromBase64String(base64));
-        using var reader = new StreamReader(new GZipStream(packed, CompressionMode.Decompress), Encoding.UTF8);
-        return reader.ReadToEnd();
+        using var gzip = new GZipStream(packed, CompressionMode.Decompress);
+        var bytes = new byte[MaxDecompressedBytes + 1];
+        var length = gzip.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        return length <= MaxDecompressedBytes
+            ? Encoding.UTF8.GetString(bytes, 0, length)
+            : throw new InvalidDataException($"It unpacks to more than {MaxDecompressedBytes} bytes.");
     }
 }

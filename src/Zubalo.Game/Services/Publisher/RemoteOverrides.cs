@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Zubalo.Game.Services;
 
 /// <summary>The tables that <see cref="RemoteVariables"/> has read from the remote settings.</summary>
@@ -24,6 +26,7 @@ internal sealed class RemoteOverrides
         remoteFishPrices = ReadPrices(settings, default, FISHES.E_NUMFISH, PriceSuffix);
         remoteTreasurePrices = ReadPrices(settings, TREASURES.T_TRUNK, TREASURES.T_TOTALTREASURE, PriceSuffix);
         UpdateOpenwaterParams(settings);
+        UpdateSpawnData(settings);
         UpdateOnlineMatchFee(settings);
     }
 
@@ -56,6 +59,28 @@ internal sealed class RemoteOverrides
         remoteOpenwaterParams.Sort((a, b) => a.maxFish.CompareTo(b.maxFish));
         remoteOpenwaterMinutes = settings.GetInt("OPENWATER_MINUTES") ?? remoteOpenwaterMinutes;
         remoteOpenwaterReqSpecies = settings.GetInt("OPENWATER_REQ_FISH") ?? remoteOpenwaterReqSpecies;
+    }
+
+    private void UpdateSpawnData(RemoteSettings settings)
+    {
+        remoteSpawnData.Clear();
+        for (var island = ISLANDS.ISLAND_TRANQUIL; island < ISLANDS.NUM_ISLAND; island++)
+        {
+            var key = island.Key() + "_SPAWNDATA";
+            try
+            {
+                if (settings.GetString(key) is { } payload)
+                {
+                    remoteSpawnData[island] =
+                        Json2Array.FromJson<SpawnInfo>(Utility.StringCompression(payload, decompress: true))
+                        ?? throw new InvalidDataException("It holds no list.");
+                }
+            }
+            catch (Exception error) when (error is FormatException or InvalidDataException or JsonException)
+            {
+                Log.Warning($"The remote setting {key} is skipped: {error.Message}");
+            }
+        }
     }
 
     private void UpdateOnlineMatchFee(RemoteSettings settings)

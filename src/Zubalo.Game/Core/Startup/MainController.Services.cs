@@ -1,0 +1,49 @@
+namespace Zubalo.Game.Core;
+
+public sealed partial class MainController
+{
+    public AdsManager adsManager => field ??= Resolve<AdsManager>();
+    public GameNotificationsManager notificationSystem => field ??= Resolve<GameNotificationsManager>();
+    public IServerVariables serverVars => field ??= Resolve<IServerVariables>();
+    public ICloudSave cloudSave => field ??= Resolve<ICloudSave>();
+
+    /// <summary>Steps that redeem a gift code. The last value that they yield is the message for the player.</summary>
+    /// <remarks>The request runs on the controller, so the gold still arrives if the caller's window closes first.</remarks>
+    public IEnumerator RedeemCode2(string code, RedemptionMessages? messages = null)
+    {
+        var submission = Run(SubmitRedeemCode2(code, messages ?? new()));
+        yield return submission;
+        yield return submission.Current;
+    }
+
+    private IEnumerator SubmitRedeemCode2(string code, RedemptionMessages messages)
+    {
+        var message = "";
+        yield return Resolve<ServerClient>()
+            .Redeem(GameServiceManager.Instance.GetUser(), code)
+            .Await("Could not redeem a code", reply => message = reply.Error ?? Settle(reply.Value, messages));
+        yield return message;
+    }
+
+    private string Settle(int reply, RedemptionMessages messages)
+    {
+        Log.Info($"redeem result: {reply}");
+        if (messages.Refusal(reply) is { } refusal)
+        {
+            return refusal;
+        }
+
+        gameData.AddGold(reply);
+        gameData.netWorth += reply;
+        gameData.Save();
+        return RedemptionMessages.Success;
+    }
+
+    private void UpdateServerVars()
+    {
+        if (serverVars.LastUpdateResult == IServerVariables.RESULT.UPDATE_FINISHED)
+        {
+            SetSpecialEvent(serverVars.CurrentSE);
+        }
+    }
+}
