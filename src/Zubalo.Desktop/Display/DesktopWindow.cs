@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
+using Texture = Zubalo.Engine.Drawing.Texture;
 
 namespace Zubalo.Desktop.Display;
 
@@ -86,6 +87,8 @@ public sealed class DesktopWindow : IDevice, IDisposable
     }
 
     public byte[] RenderPng(DrawList picture, int width, int height) => _presenter.RenderPng(picture, width, height);
+
+    public Texture? ReadPng(byte[] png) => _presenter.ReadPng(png);
 
     public void Dispose()
     {

@@ -1,11 +1,17 @@
+using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
+using Texture = Zubalo.Engine.Drawing.Texture;
 
 namespace Zubalo.Desktop.Display;
 
 /// <summary>Draws a <see cref="DrawList"/> on the GPU, one call to a batch.</summary>
 internal sealed class Presenter(GraphicsDevice gpu) : IDisposable
 {
+    private const int PngWidthOffset = 16;
+    private const int PngHeightOffset = 20;
+    private const uint MaxPngSide = 2048;
+
     private readonly TextureCache _textures = new(gpu);
     private readonly BasicEffect _effect = new(gpu) { TextureEnabled = true, VertexColorEnabled = true };
     private readonly RasterizerState _clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
@@ -43,6 +49,33 @@ internal sealed class Presenter(GraphicsDevice gpu) : IDisposable
         using var png = new MemoryStream();
         target.SaveAsPng(png, width, height);
         return png.ToArray();
+    }
+
+    public Texture? ReadPng(byte[] png)
+    {
+        // The header is read first, since a few bytes from a server can claim any size.
+        bool Fits(int offset) => BinaryPrimitives.ReadUInt32BigEndian(png.AsSpan(offset)) <= MaxPngSide;
+        if (
+            png is not [0x89, (byte)'P', (byte)'N', (byte)'G', ..]
+            || png.Length < PngHeightOffset + sizeof(uint)
+            || !Fits(PngWidthOffset)
+            || !Fits(PngHeightOffset)
+        )
+        {
+            return null;
+        }
+
+        try
+        {
+            using var image = Texture2D.FromStream(gpu, new MemoryStream(png), DefaultColorProcessors.PremultiplyAlpha);
+            var pixels = new byte[image.Width * image.Height * Pixels.BytesEach];
+            image.GetData(pixels);
+            return new Texture("PNG image", image.Width, image.Height, () => [.. pixels]);
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     public void Dispose()

@@ -11,4 +11,7 @@ public interface IDevice
 
     /// <summary>Renders a picture off screen, stretched to the given size in pixels, and encodes it as PNG.</summary>
     byte[] RenderPng(DrawList picture, int width, int height);
+
+    /// <summary>Decodes a PNG image. Null when the bytes are not one, or it is too large to show.</summary>
+    Texture? ReadPng(byte[] png);
 }

@@ -83,7 +83,7 @@ public sealed class CloudSaveAndroid(ServerClient server) : Component, ICloudSav
             playTime: Math.Max(0, data.netWorth),
             ICloudSave.SNAPSHOT_NAME,
             SnapshotBody.Write(data),
-            pnginfo: []
+            MainController.Instance.RenderPNGSaveInfo()
         );
     }
 

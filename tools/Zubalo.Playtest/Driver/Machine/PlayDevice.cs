@@ -1,7 +1,9 @@
+using Zubalo.Game.Services;
+
 namespace Zubalo.Playtest.Driver;
 
 /// <summary>Notes what the game asks of the machine, and does none of it.</summary>
-public sealed class PlayDevice(DesktopWindow? window) : IDevice
+public sealed class PlayDevice(DesktopWindow? window) : IDevice, INotificationDisplay
 {
     /// <summary>One transparent pixel: all that can be rendered without a window.</summary>
     private const string BlankPng =
@@ -11,6 +13,9 @@ public sealed class PlayDevice(DesktopWindow? window) : IDevice
     public bool WasAskedToQuit { get; private set; }
     public List<Uri> OpenedUrls { get; } = [];
 
+    /// <summary>Those on show.</summary>
+    public List<GameNotification> Notifications { get; } = [];
+
     void IDevice.Vibrate() => Vibrations++;
 
     void IDevice.Quit() => WasAskedToQuit = true;
@@ -19,4 +24,10 @@ public sealed class PlayDevice(DesktopWindow? window) : IDevice
 
     byte[] IDevice.RenderPng(DrawList picture, int width, int height) =>
         window?.RenderPng(picture, width, height) ?? Convert.FromBase64String(BlankPng);
+
+    Texture? IDevice.ReadPng(byte[] png) => window?.ReadPng(png);
+
+    void INotificationDisplay.Show(GameNotification notification) => Notifications.Add(notification);
+
+    void INotificationDisplay.DismissAll() => Notifications.Clear();
 }

@@ -1,0 +1,33 @@
+using Zubalo.Game.Services;
+using Zubalo.Protocol;
+using Zubalo.Server;
+
+namespace Zubalo.Playtest.Driver;
+
+/// <summary>The real server in a temporary folder, for <see cref="PlayerOptions.Server"/>. It announces no event unless told to.</summary>
+public sealed class LoopbackServer : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zubalo-server-");
+    private readonly List<ServerClient> _clients = [];
+    private readonly EmbeddedServer _server;
+
+    public LoopbackServer(ServerSettings? settings = null) =>
+        _server = new(_folder.FullName, (settings ?? new()) with { Calendar = [] });
+
+    /// <summary>A new identity. Players who are given the same one are one person on two machines.</summary>
+    public ServerClient NewAccount()
+    {
+        _clients.Add(new(_server.Address, PlayerSecret.Create()));
+        return _clients[^1];
+    }
+
+    /// <summary>Goes away under the players' feet.</summary>
+    public void Stop() => _server.DisposeAsync().AsTask().Wait();
+
+    public void Dispose()
+    {
+        _clients.ForEach(client => client.Dispose());
+        Stop();
+        _folder.Delete(recursive: true);
+    }
+}
