@@ -9,4 +9,5 @@ global using Zubalo.Engine.Drawing;
 global using Zubalo.Engine.Input;
 global using Zubalo.Engine.Platform;
 global using Zubalo.Engine.Scenes;
+global using Zubalo.Game.Core;
 global using Xna = Microsoft.Xna.Framework;

@@ -12,6 +12,7 @@ internal static class DesktopGame
 
     public static void Play(LaunchOptions options)
     {
+        var settings = SettingsFile.Read(AppContext.BaseDirectory, options);
         using var folder = DataFolder.Open(options.DataFolder);
         using var logs = FileLog.Open(folder.LogFile);
         var log = logs.CreateLogger("Zubalo");
@@ -34,6 +35,7 @@ internal static class DesktopGame
                 DataFolder = folder.FullPath,
             }
         );
+        GameStartup.Start(world, settings);
         Run(world, window);
     }
 

@@ -12,12 +12,13 @@ public sealed partial class Player : IDisposable
     private readonly DrawList _picture = new();
     private readonly WorldServices _services;
     private readonly Album? _album;
-    private readonly Action<Player> _boot;
+    private readonly GameSettings _settings;
+    private GameLaunch? _launch;
     private bool _hasFailed;
 
-    private Player(PlayerOptions options, Action<Player> boot)
+    private Player(PlayerOptions options)
     {
-        (_album, _boot) = (options.Album, boot);
+        (_album, _settings) = (options.Album, options.Settings);
         Clock = new PlayClock(options.StartTime);
         Device = new PlayDevice(_album?.Window);
         _services = new WorldServices
@@ -36,10 +37,40 @@ public sealed partial class Player : IDisposable
     }
 
     public World World { get; private set; }
+
+    /// <summary>The progress of the running game, for checking what the screen does not show.</summary>
+    public GameData Data
+    {
+        get
+        {
+            World.MakeCurrent();
+            return GameData.Instance;
+        }
+    }
+
     public PlayClock Clock { get; }
     public PlayDevice Device { get; }
     public PlayLog Log { get; } = new();
     public SilentAudioDevice Speakers { get; } = new();
+
+    /// <summary>Starts the game: as a new player would, or at a place and with a prepared save.</summary>
+    public static Player Start(GameLaunch? launch = null, PlayerOptions? options = null) =>
+        SitDown(options, player => player.Launch(launch ?? new GameLaunch()));
+
+    /// <summary>Starts the game's services and its save, and shows a layout of the caller's in place of any scene.</summary>
+    public static Player InGame(
+        Action<Scene> layout,
+        Action<GameData>? prepare = null,
+        PlayerOptions? options = null
+    ) =>
+        SitDown(
+            options,
+            player =>
+            {
+                player.Launch(new GameLaunch { Place = "", Prepare = prepare });
+                player.Load(layout);
+            }
+        );
 
     /// <summary>Starts a world that holds nothing but one layout, cameras included, to try a widget alone.</summary>
     public static Player InScene(Action<Scene> layout, PlayerOptions? options = null) =>
@@ -52,13 +83,15 @@ public sealed partial class Player : IDisposable
         return Step();
     }
 
-    /// <summary>Quits and starts again with the same preferences and data folder, after some time away.</summary>
-    public Player RestartGame(TimeSpan away = default)
+    /// <summary>Quits and starts again with the same preferences and data folder.</summary>
+    /// <param name="away">How long the game stays closed.</param>
+    /// <param name="launch">Where to begin; by default where the last start did, with the save as it is now.</param>
+    public Player RestartGame(TimeSpan away = default, GameLaunch? launch = null)
     {
         World.Dispose();
         Clock.Now += away;
         World = new World(_services);
-        _boot(this);
+        Launch(launch ?? _launch ?? new GameLaunch());
         return Step();
     }
 
@@ -82,7 +115,7 @@ public sealed partial class Player : IDisposable
 
     private static Player SitDown(PlayerOptions? options, Action<Player> boot)
     {
-        var player = new Player(options ?? new PlayerOptions(), boot);
+        var player = new Player(options ?? new PlayerOptions());
         try
         {
             boot(player);
@@ -93,6 +126,12 @@ public sealed partial class Player : IDisposable
             player.Dispose();
             throw;
         }
+    }
+
+    private void Launch(GameLaunch launch)
+    {
+        _launch = launch with { Prepare = null };
+        GameStartup.Start(World, _settings, launch with { TimeSource = launch.TimeSource ?? new FixedTimeSource() });
     }
 
     private void Load(Action<Scene> layout)

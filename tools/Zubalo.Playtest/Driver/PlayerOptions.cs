@@ -8,6 +8,8 @@ public sealed record PlayerOptions
     /// <summary>When play begins. By default a day outside every seasonal event.</summary>
     public DateTimeOffset StartTime { get; init; } = new(2026, 5, 12, 12, 0, 0, TimeSpan.Zero);
 
+    public GameSettings Settings { get; init; } = new();
+
     /// <summary>Null plays without a window, and screenshots are skipped.</summary>
     public Album? Album { get; init; }
 }

@@ -48,6 +48,9 @@ public sealed class Accelerometer2 : Component
     public void Init(bool bPolling, float maxLeft, float maxRight) =>
         (bUsePolling, left, right, _direction) = (bPolling, maxLeft, maxRight, Vector3.Zero);
 
+    /// <summary>Tells the sensor where the steered thing is, so that it can follow the pointer. Call it every frame.</summary>
+    public void Follow(Camera camera, float worldX) => Input.Tilt.Follow(camera, worldX, left, right);
+
     protected override void Update()
     {
         _direction = Vector3.Normalize(Input.Tilt.Acceleration);
