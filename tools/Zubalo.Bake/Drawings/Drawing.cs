@@ -59,10 +59,10 @@ public sealed partial class Drawing
         root.SetAttributeValue("width", ViewBox.Width);
         root.SetAttributeValue("height", ViewBox.Height);
         using var svg = new SKSvg();
-        var picture = svg.FromSvg(root.ToString(SaveOptions.DisableFormatting));
+        var picture = Compile(svg, root);
         canvas.Save();
         canvas.ClipRect(ViewBox);
-        canvas.DrawPicture(picture ?? throw Fault(Root, "this is not an SVG drawing"), ViewBox.Location);
+        canvas.DrawPicture(picture, ViewBox.Location);
         canvas.Restore();
     }
 
@@ -86,4 +86,16 @@ public sealed partial class Drawing
     }
 
     public BakeException Fault(XElement where, string problem) => new(Path, ((IXmlLineInfo)where).LineNumber, problem);
+
+    private SKPicture Compile(SKSvg svg, XElement root)
+    {
+        try
+        {
+            return svg.FromSvg(root.ToString(SaveOptions.DisableFormatting)) ?? throw new FormatException("it is no SVG");
+        }
+        catch (Exception error)
+        {
+            throw Fault(Root, $"the drawing cannot be rendered: {error.Message}");
+        }
+    }
 }

@@ -11,11 +11,11 @@ public sealed class FishCut
     private const float ScanStep = 0.5f;
 
     /// <summary>Anything thinner where the blade passes, such as a whisker or a fin's tip, gets no face.</summary>
-    private const float ThinnestFace = 9;
+    private const float ThinnestFace = 12;
 
-    /// <summary>A face's half width, as a fraction of its height and at most.</summary>
+    /// <summary>A face's half width, as a fraction of its height; at most, as a fraction of the fish's length.</summary>
     private const float Bulge = 0.19f;
-    private const float MaxBulge = 20;
+    private const float MaxBulge = 0.07f;
 
     /// <summary>How far to each side, as a fraction of the fish's length, the body is told from its fins.</summary>
     private const float FinSearch = 0.16f;
@@ -50,8 +50,8 @@ public sealed class FishCut
 
     private Raster Half(SKRect kept)
     {
-        var room = MaxBulge + EdgeWidth;
-        return Raster.Paint(SKRect.Inflate(_fish.Area, room, room), _density, Paint).Trimmed();
+        var room = _length * MaxBulge + EdgeWidth;
+        return Raster.Paint(SKRect.Inflate(_fish.Area, room, 0), _density, Paint).Trimmed();
 
         void Paint(SKCanvas canvas)
         {
@@ -92,7 +92,7 @@ public sealed class FishCut
     {
         var most = (bottom - top) * MaxFinShare;
         (top, bottom) = (PastFin(top, ScanStep), PastFin(bottom, -ScanStep));
-        var bulge = Math.Min((bottom - top) * Bulge, MaxBulge);
+        var bulge = Math.Min((bottom - top) * Bulge, _length * MaxBulge);
         return new(_x - bulge, top + EdgeWidth / 3, _x + bulge, bottom - EdgeWidth / 3);
 
         float PastFin(float from, float step)
