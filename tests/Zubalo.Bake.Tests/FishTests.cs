@@ -60,6 +60,24 @@ public sealed class FishTests : IDisposable
         Assert.Equal([("idle", 5f), ("kaget", 3f)], cod.Clips.Select(clip => (clip.Name, clip.Duration)));
     }
 
+    [Theory]
+    [InlineData("swim")]
+    [InlineData("slither")]
+    [InlineData("pulse")]
+    [InlineData("drift")]
+    [InlineData("crawl")]
+    public void EachOfTheGamesMotionsHasTheClipsThatPlayNeedsAndLeavesTheRootAlone(string motion)
+    {
+        _studio.Write("Fish/swim.rig", File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "motions", $"{motion}.rig")));
+        Draw("cod", Body);
+
+        var clips = _studio.BakeAndLoad().Rig("Fish/Cove", "cod").Clips;
+
+        Assert.Equal(["idle", "klepek2", "kaget"], clips.Select(clip => clip.Name));
+        Assert.Equal("Swim_push", Assert.Single(clips[0].Events).Name);
+        Assert.DoesNotContain(clips.SelectMany(clip => clip.Channels), it => it is { Kind: <= ChannelKind.ScaleY, Target: 0 });
+    }
+
     public void Dispose() => _studio.Dispose();
 
     private void Draw(string fish, string body, string attributes = "") =>
