@@ -37,7 +37,9 @@ public sealed class AtlasTests : IDisposable
     public void SpritesSpillOntoFurtherPagesAndEachIsPaddedWithItsOwnEdge()
     {
         var colors = Enumerable.Range(1, 6).Select(i => (uint)i * 0x201008).ToList();
-        colors.ForEach(rgb => _studio.Draw($"Walls/{rgb}", "0 0 600 600", $"<rect width='600' height='600' fill='#{rgb:x6}'/>"));
+        colors.ForEach(rgb =>
+            _studio.Draw($"Walls/{rgb}", "0 0 600 600", $"<rect width='600' height='600' fill='#{rgb:x6}'/>")
+        );
 
         var walls = _studio.BakeAndLoad().Collection("Walls");
 

@@ -44,7 +44,10 @@ public sealed class FishTests : IDisposable
         Assert.NotNull(perch.FindClip("kedip"));
         Assert.Equal(0.4f, perch.FindAttachment("eyelid", "eyelid")!.Bounds.Width, 0.15f);
         Assert.Equal(perch.Slots[0].Reach, perch.Slots[1].Reach);
-        Assert.Equal([0, 1], perch.FindClip("idle")!.Channels.Where(it => it.Kind == ChannelKind.Bend).Select(it => it.Target));
+        Assert.Equal(
+            [0, 1],
+            perch.FindClip("idle")!.Channels.Where(it => it.Kind == ChannelKind.Bend).Select(it => it.Target)
+        );
     }
 
     [Fact]
@@ -68,14 +71,20 @@ public sealed class FishTests : IDisposable
     [InlineData("crawl")]
     public void EachOfTheGamesMotionsHasTheClipsThatPlayNeedsAndLeavesTheRootAlone(string motion)
     {
-        _studio.Write("Fish/swim.rig", File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "motions", $"{motion}.rig")));
+        _studio.Write(
+            "Fish/swim.rig",
+            File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "motions", $"{motion}.rig"))
+        );
         Draw("cod", Body);
 
         var clips = _studio.BakeAndLoad().Rig("Fish/Cove", "cod").Clips;
 
         Assert.Equal(["idle", "klepek2", "kaget"], clips.Select(clip => clip.Name));
         Assert.Equal("Swim_push", Assert.Single(clips[0].Events).Name);
-        Assert.DoesNotContain(clips.SelectMany(clip => clip.Channels), it => it is { Kind: <= ChannelKind.ScaleY, Target: 0 });
+        Assert.DoesNotContain(
+            clips.SelectMany(clip => clip.Channels),
+            it => it is { Kind: <= ChannelKind.ScaleY, Target: 0 }
+        );
     }
 
     public void Dispose() => _studio.Dispose();

@@ -22,7 +22,8 @@ internal sealed class Studio : IDisposable
 
     public static void AssertNear(Rect expected, Rect actual, float tolerance = 0.02f) =>
         Assert.True(
-            Vector2.Distance(expected.Min, actual.Min) <= tolerance && Vector2.Distance(expected.Max, actual.Max) <= tolerance,
+            Vector2.Distance(expected.Min, actual.Min) <= tolerance
+                && Vector2.Distance(expected.Max, actual.Max) <= tolerance,
             $"Expected {expected.Min} to {expected.Max}, found {actual.Min} to {actual.Max}."
         );
 
@@ -35,7 +36,10 @@ internal sealed class Studio : IDisposable
 
     /// <summary>The body starts on the file's second line.</summary>
     public void Draw(string sprite, string viewBox, string body, string attributes = "") =>
-        Write($"{sprite}.svg", $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='{viewBox}' {attributes}>\n{body}\n</svg>");
+        Write(
+            $"{sprite}.svg",
+            $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='{viewBox}' {attributes}>\n{body}\n</svg>"
+        );
 
     /// <summary>Returns the collections that had to be baked.</summary>
     public string[] Bake() => [.. Baker.Run([.. CollectionJob.FindAll(Art)], Output).Order(StringComparer.Ordinal)];
@@ -47,7 +51,9 @@ internal sealed class Studio : IDisposable
     }
 
     public string Fault() =>
-        Assert.Single(Assert.Throws<AggregateException>(Bake).Flatten().InnerExceptions.OfType<BakeException>()).Message;
+        Assert
+            .Single(Assert.Throws<AggregateException>(Bake).Flatten().InnerExceptions.OfType<BakeException>())
+            .Message;
 
     public void Dispose() => Directory.Delete(_root, recursive: true);
 }

@@ -94,4 +94,6 @@ internal sealed class TestWorld : IDisposable, ILogger, IDevice
     void IDevice.OpenUrl(Uri url) { }
 
     byte[] IDevice.RenderPng(DrawList picture, int width, int height) => [];
+
+    Texture? IDevice.ReadPng(byte[] png) => new("png", 1, 1, () => new byte[4]);
 }

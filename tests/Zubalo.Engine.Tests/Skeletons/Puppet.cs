@@ -26,10 +26,20 @@ internal static class Puppet
         ];
         var box = new BakedBox(0, -0.1f, 1, 0.2f);
         var sprites = slots.SelectMany(slot =>
-            slot.Attachments.Select(name => new BakedSprite(BakedRig.SpriteName("puppet", slot.Name, name), 0, box, box, box, null))
+            slot.Attachments.Select(name => new BakedSprite(
+                BakedRig.SpriteName("puppet", slot.Name, name),
+                0,
+                box,
+                box,
+                box,
+                null
+            ))
         );
         var folder = Directory.CreateTempSubdirectory("zubalo-rig");
-        new BakedFolder(folder.FullName).WriteCollection("Toys", new([new(64, 64)], [.. sprites], [new("puppet", bones, slots, clips, box)]));
+        new BakedFolder(folder.FullName).WriteCollection(
+            "Toys",
+            new([new(64, 64)], [.. sprites], [new("puppet", bones, slots, clips, box)])
+        );
         var rig = new BakedAssets(folder.FullName).Rig("Toys", "puppet");
         folder.Delete(recursive: true);
         return rig;

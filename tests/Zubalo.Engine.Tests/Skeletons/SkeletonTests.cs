@@ -114,7 +114,10 @@ public sealed class SkeletonTests : IDisposable
 
         var batches = _world.Draw().Batches.ToArray();
 
-        Assert.Equal([(false, 4), (true, 4), (false, 4)], batches.Select(it => (it.Texture == coin.Frame!.Texture, it.VertexCount)));
+        Assert.Equal(
+            [(false, 4), (true, 4), (false, 4)],
+            batches.Select(it => (it.Texture == coin.Frame!.Texture, it.VertexCount))
+        );
     }
 
     [Fact]
@@ -141,7 +144,12 @@ public sealed class SkeletonTests : IDisposable
         _puppet.Play("flap", loop: true);
         _puppet.Advance(0.85f);
 
-        var lowerEdge = _world.Draw().Vertices.ToArray().Chunk(2).Select(pair => _world.Camera.ToWorld(pair[0].Position.XY)).ToList();
+        var lowerEdge = _world
+            .Draw()
+            .Vertices.ToArray()
+            .Chunk(2)
+            .Select(pair => _world.Camera.ToWorld(pair[0].Position.XY))
+            .ToList();
 
         AssertAt(1, -0.1f, lowerEdge[0].WithZ(0));
         AssertAt(2, 0.1f, lowerEdge[^1].WithZ(0));

@@ -27,7 +27,14 @@ public sealed class LabelTests : IDisposable
     [InlineData("^cf00f", false, "^cf00f", new[] { Blue, Blue, Blue, Blue, Blue, Blue })]
     public void ColourCodesColourWhatFollowsThem(string text, bool obeyed, string read, uint[] colors)
     {
-        var label = _world.Add(new Label(text) { Style = TextStyle.Plain, Color = new Color(0, 0, 1), ColorCodes = obeyed });
+        var label = _world.Add(
+            new Label(text)
+            {
+                Style = TextStyle.Plain,
+                Color = new Color(0, 0, 1),
+                ColorCodes = obeyed,
+            }
+        );
 
         Assert.Equal(colors, QuadColors());
         Assert.Equal(read, label.PlainText);
@@ -36,7 +43,14 @@ public sealed class LabelTests : IDisposable
     [Fact]
     public void AGradientRunsFromTheColourAtTheTopToTheSecondAtTheFoot()
     {
-        _world.Add(new Label("H") { Style = TextStyle.Plain, Color = new Color(1, 0, 0), GradientColor = new Color(0, 0, 1) });
+        _world.Add(
+            new Label("H")
+            {
+                Style = TextStyle.Plain,
+                Color = new Color(1, 0, 0),
+                GradientColor = new Color(0, 0, 1),
+            }
+        );
 
         Assert.Equal([Blue, Blue, Red, Red], _world.Draw().Vertices.ToArray().Select(vertex => vertex.Color));
     }
@@ -50,7 +64,14 @@ public sealed class LabelTests : IDisposable
     [InlineData("Two\nlines", 300, 60, false, true, true)]
     public void TextWrapsAndShrinksIntoItsBox(string text, int width, int height, bool wrap, bool breaks, bool shrinks)
     {
-        var label = _world.Add(new Label(text) { Size = 40, Box = new Vector2(width, height), Wrap = wrap });
+        var label = _world.Add(
+            new Label(text)
+            {
+                Size = 40,
+                Box = new Vector2(width, height),
+                Wrap = wrap,
+            }
+        );
 
         Assert.Equal((breaks, shrinks), (label.LineCount > 1, label.FittedSize < 40));
         Assert.InRange(label.LocalBounds.Width * 100, 1, width + 0.01f);

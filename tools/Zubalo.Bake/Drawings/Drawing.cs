@@ -91,7 +91,8 @@ public sealed partial class Drawing
     {
         try
         {
-            return svg.FromSvg(root.ToString(SaveOptions.DisableFormatting)) ?? throw new FormatException("it is no SVG");
+            return svg.FromSvg(root.ToString(SaveOptions.DisableFormatting))
+                ?? throw new FormatException("it is no SVG");
         }
         catch (Exception error)
         {

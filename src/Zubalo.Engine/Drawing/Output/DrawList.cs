@@ -5,6 +5,9 @@ namespace Zubalo.Engine.Drawing;
 /// <summary>A frame's picture: triangles in screen space, back to front, all for premultiplied-alpha blending.</summary>
 public sealed class DrawList
 {
+    // An array, because unoptimised code allocates each time it makes a span of literals.
+    private static readonly short[] QuadIndices = [0, 1, 2, 2, 1, 3];
+
     private readonly List<ScreenVertex> _vertices = [];
     private readonly List<short> _indices = [];
     private readonly List<DrawBatch> _batches = [];
@@ -27,7 +30,7 @@ public sealed class DrawList
 
     /// <summary>Corners go lower left, lower right, upper left, upper right.</summary>
     public void Quad(Texture? texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d) =>
-        Triangles(texture, [a, b, c, d], [0, 1, 2, 2, 1, 3]);
+        Triangles(texture, [a, b, c, d], QuadIndices);
 
     /// <summary>An upright quad, shaded from its bottom edge to its top.</summary>
     public void Quad(Texture? texture, Rect area, Vector2 uvLowerLeft, Vector2 uvUpperRight, Color bottom, Color top) =>
