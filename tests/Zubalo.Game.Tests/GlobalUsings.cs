@@ -1,0 +1,12 @@
+global using System.Numerics;
+global using Zubalo.Engine.Audio;
+global using Zubalo.Engine.Drawing;
+global using Zubalo.Engine.Input;
+global using Zubalo.Engine.Platform;
+global using Zubalo.Engine.Scenes;
+global using Zubalo.Game.Core;
+global using Zubalo.Game.Missions;
+global using Zubalo.Game.Saves;
+global using Zubalo.Game.Services;
+global using Zubalo.Game.Tables;
+global using Zubalo.Playtest.Driver;
