@@ -46,7 +46,11 @@ public sealed class DesktopWindow : IDevice, IDisposable
         var area = Letterbox.Fit(width, height);
         while (Sdl.PollEvent(out var next) != 0)
         {
-            IsOpen &= next.Type != SdlEventType.Quit;
+            if (next.Type == SdlEventType.Quit)
+            {
+                Quit();
+            }
+
             SdlInput.Translate(next, area, input);
         }
     }
@@ -56,7 +60,6 @@ public sealed class DesktopWindow : IDevice, IDisposable
         var gpu = _framework.GraphicsDevice;
         Sdl.GetWindowSize(Handle, out var width, out var height);
         (gpu.PresentationParameters.BackBufferWidth, gpu.PresentationParameters.BackBufferHeight) = (width, height);
-        gpu.Viewport = new Viewport(0, 0, width, height);
 
         _presenter.Draw(picture, Letterbox.Fit(width, height), _shake.Transform);
         _shake.Advance();
@@ -116,7 +119,7 @@ public sealed class DesktopWindow : IDevice, IDisposable
     private static Xna.Game OpenFramework(Letterbox size)
     {
         var framework = new Xna.Game { IsMouseVisible = true, IsFixedTimeStep = false };
-        Xna.IGraphicsDeviceManager graphics = new Xna.GraphicsDeviceManager(framework)
+        var graphics = new Xna.GraphicsDeviceManager(framework)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
             PreferredBackBufferWidth = size.Width,
@@ -124,7 +127,9 @@ public sealed class DesktopWindow : IDevice, IDisposable
             PreferredDepthStencilFormat = DepthFormat.None,
         };
         framework.Window.Title = Title;
-        graphics.CreateDevice();
+        graphics.ApplyChanges();
+        Sdl.SetWindowSize(framework.Window.Handle, size.Width, size.Height);
+        Sdl.SetWindowPosition(framework.Window.Handle, Sdl.Centered, Sdl.Centered);
         framework.Window.AllowUserResizing = true;
         return framework;
     }

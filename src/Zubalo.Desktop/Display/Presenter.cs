@@ -12,6 +12,14 @@ internal sealed class Presenter(GraphicsDevice gpu) : IDisposable
     private const int PngHeightOffset = 20;
     private const uint MaxPngSide = 2048;
 
+    /// <summary>One triangle that more than covers the screen.</summary>
+    private static readonly VertexPositionColorTexture[] Blackness =
+    [
+        new(new Xna.Vector3(-Screen.Width, -Screen.Height, 0), Xna.Color.Black, default),
+        new(new Xna.Vector3(4 * Screen.Width, -Screen.Height, 0), Xna.Color.Black, default),
+        new(new Xna.Vector3(-Screen.Width, 4 * Screen.Height, 0), Xna.Color.Black, default),
+    ];
+
     private readonly TextureCache _textures = new(gpu);
     private readonly BasicEffect _effect = new(gpu) { TextureEnabled = true, VertexColorEnabled = true };
     private readonly RasterizerState _clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
@@ -31,8 +39,15 @@ internal sealed class Presenter(GraphicsDevice gpu) : IDisposable
     /// <summary>Draws into a part of the window, through a transform of the screen, and blacks out the rest.</summary>
     public void Draw(DrawList picture, Letterbox area, Matrix3x2 transform)
     {
-        gpu.Clear(Xna.Color.Black);
+        var window = gpu.PresentationParameters.Bounds;
         Submit(picture, area, transform);
+
+        // Clearing to the background reaches the whole window, but is far cheaper than a quad that fills the screen.
+        var (right, bottom) = (area.Left + area.Width, area.Top + area.Height);
+        BlackOut(new Xna.Rectangle(0, 0, area.Left, window.Height));
+        BlackOut(new Xna.Rectangle(right, 0, window.Width - right, window.Height));
+        BlackOut(new Xna.Rectangle(0, 0, window.Width, area.Top));
+        BlackOut(new Xna.Rectangle(0, bottom, window.Width, window.Height - bottom));
     }
 
     public byte[] RenderPng(DrawList picture, int width, int height)
@@ -104,7 +119,6 @@ internal sealed class Presenter(GraphicsDevice gpu) : IDisposable
         gpu.RasterizerState = _clipped;
         gpu.SamplerStates[0] = _sampler;
 
-        // Clearing honours the scissor rectangle, which MonoGame sets to the viewport while it clears.
         var (red, green, blue, alpha) = picture.Background;
         gpu.Clear(Xna.Color.FromNonPremultiplied(new Xna.Vector4(red, green, blue, alpha)));
 
@@ -120,6 +134,23 @@ internal sealed class Presenter(GraphicsDevice gpu) : IDisposable
         _textures.EndPicture();
     }
 
+    private void BlackOut(Xna.Rectangle bar)
+    {
+        if (bar is { Width: > 0, Height: > 0 })
+        {
+            gpu.Viewport = new Viewport(bar);
+            Select(null, bar);
+            gpu.DrawUserPrimitives(PrimitiveType.TriangleList, Blackness, 0, 1);
+        }
+    }
+
+    private void Select(Texture? texture, Xna.Rectangle clip)
+    {
+        gpu.ScissorRectangle = clip;
+        _effect.Texture = _textures[texture];
+        _effect.CurrentTechnique.Passes[0].Apply();
+    }
+
     private void Submit(in DrawBatch batch, Xna.Rectangle clip)
     {
         if (batch.IndexCount == 0)
@@ -127,9 +158,7 @@ internal sealed class Presenter(GraphicsDevice gpu) : IDisposable
             return;
         }
 
-        gpu.ScissorRectangle = clip;
-        _effect.Texture = _textures[batch.Texture];
-        _effect.CurrentTechnique.Passes[0].Apply();
+        Select(batch.Texture, clip);
         gpu.DrawUserIndexedPrimitives(
             PrimitiveType.TriangleList,
             _vertices,

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 
 namespace Zubalo.Desktop.Launch;
@@ -50,8 +51,21 @@ internal static class DesktopGame
         return speakers;
     }
 
+    /// <summary>Lets the game end as if its window were closed. A second signal ends it at once.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, DesktopWindow window) =>
+        PosixSignalRegistration.Create(
+            signal,
+            received =>
+            {
+                received.Cancel = window.IsOpen;
+                window.Quit();
+            }
+        );
+
     private static void Run(World world, DesktopWindow window)
     {
+        using var interrupt = QuitOn(PosixSignal.SIGINT, window);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, window);
         var (input, picture, pacer) = (new InputFrame(), new DrawList(), new StepPacer());
         var lastTurn = Stopwatch.GetTimestamp();
         while (window.IsOpen)

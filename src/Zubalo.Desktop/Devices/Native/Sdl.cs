@@ -7,6 +7,7 @@ internal static partial class Sdl
 {
     public const uint InitVideo = 0x20;
     public const uint WarningBox = 0x20;
+    public const int Centered = 0x2FFF0000;
     public const uint RgbaBytes = 0x16762004;
 
     private const string Library = "SDL2";
@@ -41,6 +42,12 @@ internal static partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowSize")]
     public static partial void GetWindowSize(nint window, out int width, out int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowSize")]
+    public static partial void SetWindowSize(nint window, int width, int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowPosition")]
+    public static partial void SetWindowPosition(nint window, int x, int y);
 
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static partial void SetWindowMinimumSize(nint window, int width, int height);
