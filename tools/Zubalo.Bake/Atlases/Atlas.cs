@@ -34,9 +34,9 @@ public static class Atlas
         return
         [
             output.WriteCollection(name, new([.. pages.Select(page => page.Size)], [.. sprites], rigs)),
-            .. pages
-                .AsParallel()
-                .Select((page, index) => output.WritePage(name, index, MemoryMarshal.AsBytes(page.Compose().AsSpan()))),
+            .. pages.Select(
+                (page, index) => output.WritePage(name, index, MemoryMarshal.AsBytes(page.Compose().AsSpan()))
+            ),
         ];
     }
 

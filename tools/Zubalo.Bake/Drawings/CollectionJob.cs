@@ -28,11 +28,7 @@ public sealed class CollectionJob(string art, string folder) : IBakeJob
             throw new BakeException(stray, 1, "there is no drawing of this name");
         }
 
-        var works = Files(folder, "*.svg")
-            .AsParallel()
-            .AsOrdered()
-            .Select(file => Artwork.Of(Drawing.Load(file), art))
-            .ToList();
+        var works = InParallel.Map(Files(folder, "*.svg"), file => Artwork.Of(Drawing.Load(file), art));
         var pictures = works.SelectMany(work => work.Pictures).ToList();
         if (pictures.CountBy(picture => picture.Name).FirstOrDefault(name => name.Value > 1).Key is { } taken)
         {

@@ -28,6 +28,7 @@ public static class Baker
         var faults = new ConcurrentBag<Exception>();
         Parallel.ForEach(
             Partitioner.Create(stale, EnumerablePartitionerOptions.NoBuffering),
+            new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
             it =>
             {
                 try
