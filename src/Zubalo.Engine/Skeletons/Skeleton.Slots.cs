@@ -34,6 +34,8 @@ public sealed partial class Skeleton
     /// <summary>Shows any sprite in a slot, with its pivot on the bone's joint.</summary>
     public void SetPicture(string slot, SpriteFrame? picture) => Show(slot, picture?.Name, picture);
 
+    public float SlotAlpha(string slot) => SlotIndex(slot) is >= 0 and var i ? Pose.Slots[i].Alpha : 0;
+
     public void SetSlotAlpha(string slot, float alpha)
     {
         if (SlotIndex(slot) is >= 0 and var i)

@@ -1,6 +1,6 @@
 namespace Zubalo.Game.Core;
 
-/// <summary>The two loading scenes: circling carp when the game starts, a porthole between places.</summary>
+/// <summary>The two loading scenes: a pair of carp when the game starts, a porthole between places.</summary>
 internal static class LoadingLayout
 {
     private const string Art = "Loading";
