@@ -1,4 +1,5 @@
 using System.Reflection;
+using Zubalo.Game.Missions;
 
 namespace Zubalo.Game.Core;
 
@@ -46,6 +47,8 @@ public sealed partial class MainController : Component
 
     /// <summary>The map's notices wait for this.</summary>
     public bool serverCheckComplete { get; init; } = true;
+
+    public DailyMissionManager dailyMissionmanager { get; } = new();
 
     /// <summary>When the game started, in local time.</summary>
     public DateTime startTime { get; private set; }
