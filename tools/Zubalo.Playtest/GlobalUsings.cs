@@ -10,5 +10,6 @@ global using Zubalo.Engine.Scenes;
 global using Zubalo.Engine.Text;
 global using Zubalo.Game.Core;
 global using Zubalo.Game.Saves;
+global using Zubalo.Game.Services;
 global using Zubalo.Game.Tables;
 global using Zubalo.Playtest.Driver;

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
+using Zubalo.Desktop.Services;
 
 namespace Zubalo.Desktop.Launch;
 
@@ -23,6 +24,8 @@ internal static class DesktopGame
         using var window = new DesktopWindow();
         using var preferences = new SqlitePreferenceStore(folder.PreferencesFile, log);
         preferences.WriteFailed += () => window.Warn(SaveFailed);
+        using var server = new ServerLink(settings, folder.FullPath, log);
+        using var notifications = DesktopNotifications.Find(log);
         using var speakers = OpenSpeakers(log);
         using var world = new World(
             new WorldServices
@@ -36,7 +39,7 @@ internal static class DesktopGame
                 DataFolder = folder.FullPath,
             }
         );
-        GameStartup.Start(world, settings);
+        GameStartup.Start(world, server.Settings, new() { Server = server.Client, Notifications = notifications });
         Run(world, window);
     }
 

@@ -7,10 +7,10 @@ public sealed partial class Player
     /// <summary>How many seconds a player waits for something to appear or to take input.</summary>
     private const float Patience = 10f;
 
-    /// <summary>How long, in real time, the game is held for one piece of background work.</summary>
-    private static readonly TimeSpan BackgroundPatience = TimeSpan.FromSeconds(10);
-
     private readonly HashSet<Task> _givenUpOn = [];
+
+    /// <summary>How long, in real time, the game is held for one piece of background work.</summary>
+    public TimeSpan BackgroundPatience { get; set; } = TimeSpan.FromSeconds(10);
 
     public Player Step(int frames = 1)
     {

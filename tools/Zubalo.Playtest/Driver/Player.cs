@@ -13,12 +13,13 @@ public sealed partial class Player : IDisposable
     private readonly WorldServices _services;
     private readonly Album? _album;
     private readonly GameSettings _settings;
+    private readonly ServerClient? _server;
     private GameLaunch? _launch;
     private bool _hasFailed;
 
     private Player(PlayerOptions options)
     {
-        (_album, _settings) = (options.Album, options.Settings);
+        (_album, _settings, _server) = (options.Album, options.Settings, options.Server);
         Clock = new PlayClock(options.StartTime);
         Device = new PlayDevice(_album?.Window);
         _services = new WorldServices
@@ -131,7 +132,16 @@ public sealed partial class Player : IDisposable
     private void Launch(GameLaunch launch)
     {
         _launch = launch with { Prepare = null };
-        GameStartup.Start(World, _settings, launch with { TimeSource = launch.TimeSource ?? new FixedTimeSource() });
+        GameStartup.Start(
+            World,
+            _settings,
+            launch with
+            {
+                TimeSource = launch.TimeSource ?? new FixedTimeSource(),
+                Server = launch.Server ?? _server,
+                Notifications = Device,
+            }
+        );
     }
 
     private void Load(Action<Scene> layout)

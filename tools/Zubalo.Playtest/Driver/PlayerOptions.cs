@@ -10,6 +10,9 @@ public sealed record PlayerOptions
 
     public GameSettings Settings { get; init; } = new();
 
+    /// <summary>An account of a <see cref="LoopbackServer"/>. Null plays as if there were no network.</summary>
+    public ServerClient? Server { get; init; }
+
     /// <summary>Null plays without a window, and screenshots are skipped.</summary>
     public Album? Album { get; init; }
 }

@@ -1,4 +1,3 @@
-using Zubalo.Game.Services;
 using Zubalo.Protocol;
 using Zubalo.Server;
 
@@ -14,10 +13,12 @@ public sealed class LoopbackServer : IDisposable
     public LoopbackServer(ServerSettings? settings = null) =>
         _server = new(_folder.FullName, (settings ?? new()) with { Calendar = [] });
 
+    public Task<Uri> Address => _server.Address;
+
     /// <summary>A new identity. Players who are given the same one are one person on two machines.</summary>
     public ServerClient NewAccount()
     {
-        _clients.Add(new(_server.Address, PlayerSecret.Create()));
+        _clients.Add(new(Address, PlayerSecret.Create()));
         return _clients[^1];
     }
 

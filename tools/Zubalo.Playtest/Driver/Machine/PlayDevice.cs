@@ -1,5 +1,3 @@
-using Zubalo.Game.Services;
-
 namespace Zubalo.Playtest.Driver;
 
 /// <summary>Notes what the game asks of the machine, and does none of it.</summary>

@@ -1,0 +1,67 @@
+using Microsoft.Extensions.Logging.Abstractions;
+using Zubalo.Desktop.Services;
+using Zubalo.Game.Core;
+
+namespace Zubalo.Desktop.Tests.Services;
+
+public sealed class ServerLinkTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public async Task TheEmbeddedServerKnowsThePlayerAgainAndIsTheLastTimeServer()
+    {
+        var name = await SignIn();
+        using var link = Link(new() { TimeServers = ["first"] });
+
+        Assert.Equal(name, (await link.Client.SignIn()).Value?.DisplayName);
+        Assert.Equal("first", link.Settings.TimeServers[0]);
+        var offset = await new SntpTimeSource(link.Settings.TimeServers[1]).MeasureOffsetAsync(TimeProvider.System);
+        Assert.InRange(offset.TotalMinutes, -1, 1);
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                File.GetUnixFileMode(_folder[Identity.FileName])
+            );
+        }
+    }
+
+    [Fact]
+    public async Task ADamagedIdentityIsSetAside()
+    {
+        await File.WriteAllTextAsync(_folder[Identity.FileName], "half a secr");
+
+        Assert.NotNull(await SignIn());
+        Assert.Contains("half a secr", Directory.GetFiles(_folder.FullPath, "identity.*").Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public async Task AServerThatCannotStartFailsItsRequests()
+    {
+        await File.WriteAllTextAsync(_folder["server.db"], "This is not a database, and never was one.");
+
+        Assert.Null(await SignIn());
+    }
+
+    [Theory]
+    [InlineData("http://127.0.0.1:5180", false, true)]
+    [InlineData("https://zubalo.example", false, true)]
+    [InlineData("http://zubalo.example", false, false)]
+    [InlineData("http://zubalo.example", true, true)]
+    public void PlainHttpLeavesTheMachineOnlyWhenAllowed(string url, bool allowed, bool accepted) =>
+        Assert.Equal(
+            accepted,
+            new GameSettings { ServerUrl = new(url), AllowPlainHttp = allowed }.FindProblem() is null
+        );
+
+    private ServerLink Link(GameSettings settings) => new(settings, _folder.FullPath, NullLogger.Instance);
+
+    private async Task<string?> SignIn()
+    {
+        using var link = Link(new());
+        return (await link.Client.SignIn()).Value?.DisplayName;
+    }
+}

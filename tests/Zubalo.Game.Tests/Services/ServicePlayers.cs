@@ -1,0 +1,23 @@
+namespace Zubalo.Game.Tests.Services;
+
+/// <summary>Games that have started their services and loaded no scene.</summary>
+internal static class ServicePlayers
+{
+    /// <summary>Ample for any exchange with the server, since the driver holds each frame for its answers.</summary>
+    private const int SettlingFrames = 30;
+
+    public static Player Start(ServerClient? server = null, Action<GameData>? prepare = null) =>
+        Player.Start(new GameLaunch { Place = "", Prepare = prepare }, new PlayerOptions { Server = server }).Settle();
+
+    public static Player Settle(this Player player) => player.Step(SettlingFrames);
+
+    /// <summary>Also makes this player's game the one that static members speak of.</summary>
+    public static MainController Controller(this Player player)
+    {
+        player.World.MakeCurrent();
+        return MainController.Instance;
+    }
+
+    public static void HasLogged(this Player player, string text) =>
+        Assert.Contains(player.Log.Lines, line => line.Contains(text, StringComparison.Ordinal));
+}
