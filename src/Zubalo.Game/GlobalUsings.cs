@@ -16,3 +16,4 @@ global using Zubalo.Game.Saves;
 global using Zubalo.Game.Services;
 global using Zubalo.Game.Tables;
 global using Zubalo.Game.Texts;
+global using Zubalo.Game.UIKit;

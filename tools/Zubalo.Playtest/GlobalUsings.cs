@@ -12,4 +12,5 @@ global using Zubalo.Game.Core;
 global using Zubalo.Game.Saves;
 global using Zubalo.Game.Services;
 global using Zubalo.Game.Tables;
+global using Zubalo.Game.UIKit;
 global using Zubalo.Playtest.Driver;

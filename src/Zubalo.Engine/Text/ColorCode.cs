@@ -25,6 +25,9 @@ public static class ColorCode
         return new string([.. plain]);
     }
 
+    /// <summary>Makes a text from outside unable to change the colour, by parting each mark from what follows it.</summary>
+    public static string Escape(string text) => text.Replace("^c", "^ c").Replace("^C", "^ C");
+
     /// <summary>Returns the length of the code that <paramref name="text"/> starts with, or 0.</summary>
     internal static int Read(ReadOnlySpan<char> text, out Color color)
     {

@@ -38,4 +38,13 @@ public sealed class UiItem : Component
     public void Click() => Guard.Raise(Clicked, this);
 
     public void Release() => Guard.Raise(Released, this);
+
+    /// <summary>Raises all four events in turn, as a real tap does.</summary>
+    public void Tap()
+    {
+        Press();
+        Lift();
+        Click();
+        Release();
+    }
 }

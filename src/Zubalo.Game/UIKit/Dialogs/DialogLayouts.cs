@@ -1,0 +1,90 @@
+namespace Zubalo.Game.UIKit;
+
+/// <summary>The standard dialogs. Each starts hidden; <c>depth</c> is its z, and a nearer one stacks on a farther.</summary>
+public static class DialogLayouts
+{
+    private const float ButtonRow = -142;
+    private static readonly Vector2 WindowSize = new(560, 460);
+
+    public static AlertDialog Alert(Node parent, UiCamera background, float depth = Modal.DefaultDepth)
+    {
+        var modal = Skin.Modal(parent, "Alert", "NOTICE", WindowSize, Layers.Dialog, depth);
+        var dialog = modal.Window.Add(
+            new AlertDialog
+            {
+                backgroundUICamera = background,
+                dialogUICamera = modal.AddCamera(background),
+                overlay = modal.Dimmer,
+                titleText = modal.Title,
+                confirmationText = Message(modal.Window),
+            }
+        );
+        Skin.Button(modal.Window, "OK", ButtonKind.Confirm, dialog.Close).At(0, ButtonRow);
+        return dialog;
+    }
+
+    public static ConfirmationDialog Confirmation(Node parent, UiCamera background, float depth = Modal.DefaultDepth)
+    {
+        var modal = Skin.Modal(parent, "Confirmation", "ARE YOU SURE?", WindowSize, Layers.Dialog, depth);
+        var (ok, cancel) = OkAndCancel(modal.Window);
+        var dialog = modal.Window.Add(
+            new ConfirmationDialog
+            {
+                backgroundUICamera = background,
+                dialogUICamera = modal.AddCamera(background),
+                overlay = modal.Dimmer,
+                titleText = modal.Title,
+                confirmationText = Message(modal.Window),
+                okBtnText = ok.Caption,
+            }
+        );
+        ok.Item.Clicked += dialog.Ok;
+        cancel.Item.Clicked += dialog.Close;
+        return dialog;
+    }
+
+    public static SimpleConfirm SimpleConfirm(Node parent, float depth = Modal.DefaultDepth)
+    {
+        var window = parent.Child("SimpleConfirm", z: depth);
+        window.Active = false;
+        Skin.Blocker(window);
+        Skin.Window(window, WindowSize);
+        var box = window.Add(new SimpleConfirm { Question = Message(window) });
+        var (ok, cancel) = OkAndCancel(window);
+        ok.Item.Clicked += box.Ok;
+        cancel.Item.Clicked += box.Cancel;
+        return box;
+    }
+
+    public static ConnectingDialog Connecting(Node parent, float depth = Modal.DefaultDepth)
+    {
+        var modal = Skin.Modal(parent, "Connecting", "PLEASE WAIT", new Vector2(500, 320), Layers.Dialog, depth);
+        var waiting = modal.Window.Child("Waiting");
+        Skin.Spinner(waiting).At(0, 18);
+        Skin.Text(waiting, "", 30, new Vector2(400, 44))
+            .At(0, -76)
+            .Node.Add(new CloudTextAnim { baseText = "Connecting", maxDots = 4 });
+        var result = Skin.Text(modal.Window, "", 32, new Vector2(410, 170)).At(0, -14);
+        return modal.Holder.Add(
+            new ConnectingDialog
+            {
+                dialog = modal.Window,
+                overlay = modal.Dimmer,
+                connectingAnim = waiting,
+                resultDisplay = result.Node,
+                resultText = result,
+            }
+        );
+    }
+
+    private static Label Message(Node window) => Skin.Text(window, "", 32, new Vector2(470, 240)).At(0, 36);
+
+    private static (Button Ok, Button Cancel) OkAndCancel(Node window)
+    {
+        var size = new Vector2(226, 84);
+        return (
+            Skin.Button(window, "OK", ButtonKind.Confirm, null, size).At(122, ButtonRow),
+            Skin.Button(window, "CANCEL", ButtonKind.Danger, null, size).At(-122, ButtonRow)
+        );
+    }
+}

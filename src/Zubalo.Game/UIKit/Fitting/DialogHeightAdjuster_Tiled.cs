@@ -1,0 +1,4 @@
+namespace Zubalo.Game.UIKit;
+
+/// <inheritdoc/>
+public sealed class DialogHeightAdjuster_Tiled : DialogHeightAdjuster<TiledSprite>;

@@ -1,0 +1,73 @@
+namespace Zubalo.Game.UIKit;
+
+/// <summary>The popups that gate touches through the screen's own UI camera.</summary>
+public static class PopupLayouts
+{
+    private const string ClickPrompt = "Click to continue";
+
+    public static BuildingCompleteDialog BuildingComplete(
+        Node parent,
+        UiCamera camera,
+        float depth = Modal.DefaultDepth
+    )
+    {
+        var window = Skin.Modal(
+            parent,
+            "BuildingComplete",
+            "WELL BUILT!",
+            new Vector2(560, 640),
+            Layers.UI3,
+            depth
+        ).Window;
+        Skin.Rays(window, 380).At(0, 110);
+        var popup = window.Add(
+            new BuildingCompleteDialog
+            {
+                uiCamera = camera,
+                Picture = window.Child("Building").At(0, 120).Add(new Sprite { Anchor = Anchor.MiddleCenter }),
+                info = Skin.Text(window, "", 32, new Vector2(470, 160)).At(0, -94),
+            }
+        );
+        Skin.Button(window, "OK", ButtonKind.Confirm, popup.Close).At(0, -232);
+        return popup;
+    }
+
+    /// <summary>Unlike the other popups it leaves the mask alone, so it lies on UI2, with the screen that it covers.</summary>
+    public static CloudUpdateDialog CloudUpdate(Node parent, UiCamera camera, float depth = Modal.DefaultDepth)
+    {
+        const string Message = "A newer game of yours is in the cloud. Go back to the title screen to fetch it.";
+        var modal = Skin.Modal(parent, "CloudUpdate", "CLOUD SAVE", new Vector2(560, 560), Layers.UI2, depth);
+        Skin.Icon(modal.Window, "cloud").At(0, 140).Node.Add(new Bob());
+        Skin.Text(modal.Window, Message, 32, new Vector2(470, 190)).At(0, -36);
+        var popup = modal.Window.Add(new CloudUpdateDialog { uiCamera = camera, overlay = modal.Dimmer });
+        Skin.Button(modal.Window, "OK", ButtonKind.Confirm, popup.Exit).At(0, -192);
+        return popup;
+    }
+
+    /// <summary>A lesson that a click anywhere closes.</summary>
+    public static TutorialMisc Tutorial(Node parent, UiCamera camera, string title, float depth = Modal.DefaultDepth)
+    {
+        var modal = Skin.Modal(parent, "Tutorial", title, new Vector2(560, 400), Layers.UI3, depth);
+        var popup = modal.Window.Add(
+            new TutorialMisc
+            {
+                uiCamera = camera,
+                overlay = modal.Dimmer,
+                info = Skin.Text(modal.Window, "", 32, new Vector2(470, 260)).At(0, -14),
+                instruction = Skin.Caption(modal.Window, ClickPrompt, 30).At(0, -246),
+            }
+        );
+        Skin.TouchArea(modal.Window, "Continue", Screen.Size, popup.Close);
+        return popup;
+    }
+
+    public static Node StoryPage(Node parent, DialogPage page)
+    {
+        var node = parent.Child("Story");
+        Skin.Window(node, new Vector2(570, 640));
+        Skin.Picture(node, "Story", page.Picture).At(0, 110).FitInto(new Vector2(490, 330));
+        Skin.Text(node, TextConst.SafeGet(page.TextId), 30, new Vector2(480, 200)).At(0, -172);
+        Skin.Caption(node, ClickPrompt, 30).At(0, -366);
+        return node;
+    }
+}

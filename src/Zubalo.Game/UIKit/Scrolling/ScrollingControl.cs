@@ -1,0 +1,151 @@
+namespace Zubalo.Game.UIKit;
+
+/// <summary>Scrolls its own node by drags and wheel turns on a touch area, and passes taps on to the items inside it.</summary>
+/// <remarks>The node sits at minus the scroll position. Its items lie on its layer, which the UI camera must ignore.</remarks>
+public sealed class ScrollingControl : Component
+{
+    /// <summary>A touch that ends nearer than this to where it began, in world units, is a tap.</summary>
+    private const float TapDistance = 0.1f;
+    private const float UnitsPerNotch = 1.4f;
+
+    private readonly List<Collider> _hits = [];
+    private readonly UiItem uiItem;
+    private Vector2 startScroll;
+
+    public ScrollingControl(UiItem touchArea)
+    {
+        uiItem = touchArea;
+        touchArea.Pressed += TouchBegin;
+        touchArea.Released += TouchEnd;
+    }
+
+    public event Action<ScrollingControl>? OnBeginScrolling;
+    public event Action<ScrollingControl>? OnFinishScrolling;
+
+    /// <summary>The camera that shows the content; the main UI camera unless set.</summary>
+    public Camera? camera2d { get; set; }
+
+    public ScrollAxis sa { get; init; } = ScrollAxis.Y;
+    public ScrollMotion Motion { get; init; } = new();
+
+    public float scrollMinLimit
+    {
+        get => Motion.Min;
+        set => Motion.Min = value;
+    }
+
+    public float scrollMaxLimit
+    {
+        get => Motion.Max;
+        set => Motion.Max = value;
+    }
+
+    public float scrollPos
+    {
+        get => Motion.Position;
+        set
+        {
+            Motion.JumpTo(value);
+            Apply();
+        }
+    }
+
+    /// <summary>The item of the content that is under the pointer.</summary>
+    public UiItem? hoveredItem => GetChildControl(Input.Pointer);
+
+    private Vector2 PointerInWorld => camera2d?.ToWorld(Input.Pointer) ?? default;
+
+    /// <summary>Whether a press on this item is a press on the scroller.</summary>
+    public bool IsFedBy(UiItem? item) => item == uiItem;
+
+    /// <summary>Goes back to the start and drops every subscriber.</summary>
+    public void Reset()
+    {
+        (OnBeginScrolling, OnFinishScrolling) = (null, null);
+        scrollPos = 0;
+    }
+
+    /// <summary>The item that a tap at a screen position would click.</summary>
+    public UiItem? GetChildControl(Vector2 screen)
+    {
+        if (camera2d is not null)
+        {
+            World.Colliders.RaycastAll(camera2d.ToWorld(screen), Node.Layer, _hits);
+            foreach (var hit in _hits)
+            {
+                if (hit.Node.IsWithin(Node))
+                {
+                    return hit.Node.Find<UiItem>() is { IsRunning: true } item && item != uiItem ? item : null;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    protected override void Start() => camera2d ??= MainUiCamera.Find();
+
+    protected override void Update()
+    {
+        if (Motion.IsDragging)
+        {
+            TrackScroll();
+        }
+        else if (Input.Wheel != 0 && IsFedBy(World.Touches.ItemAt(Input.Pointer)))
+        {
+            // Turning the wheel towards the player shows what is further down, or further right.
+            Motion.GlideBy(Input.Wheel * (sa == ScrollAxis.Y ? UnitsPerNotch : -UnitsPerNotch));
+        }
+
+        Motion.Advance();
+        Apply();
+    }
+
+    protected override void OnDisabled()
+    {
+        if (Motion.IsDragging)
+        {
+            Motion.EndDrag();
+        }
+    }
+
+    private void TouchBegin()
+    {
+        // A finger that slides off the touch area and back presses it a second time.
+        if (IsRunning && !Motion.IsDragging)
+        {
+            startScroll = PointerInWorld;
+            OnBeginScrolling?.Invoke(this);
+            Motion.BeginDrag();
+        }
+    }
+
+    private void TrackScroll() => Motion.Drag((PointerInWorld - startScroll)[(int)sa]);
+
+    private void TouchEnd()
+    {
+        if (!Motion.IsDragging)
+        {
+            return;
+        }
+
+        TrackScroll();
+        Motion.EndDrag();
+        OnFinishScrolling?.Invoke(this);
+        var isTap =
+            Input.Phase == TouchPhase.Ended
+            && Vector2.Distance(PointerInWorld, startScroll) < TapDistance
+            && IsFedBy(World.Touches.ItemAt(Input.Pointer));
+        if (isTap)
+        {
+            hoveredItem?.Tap();
+        }
+    }
+
+    private void Apply()
+    {
+        var position = Node.LocalPosition;
+        position[(int)sa] = -Motion.Position;
+        Node.LocalPosition = position;
+    }
+}

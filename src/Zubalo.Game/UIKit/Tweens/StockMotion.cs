@@ -1,0 +1,70 @@
+using static Zubalo.Game.UIKit.ZB_UIAnimator;
+
+namespace Zubalo.Game.UIKit;
+
+/// <summary>The motions that every screen shares. Those that bring a node in activate it; those that take it out deactivate it.</summary>
+public static class StockMotion
+{
+    public const ulong Quick = 300;
+    public const ulong Slow = 500;
+    public const float DimmerAlpha = 180f / 255;
+
+    /// <summary>Where a sliding window rests. Any offset belongs on its parent.</summary>
+    public static readonly Vector3 Rest = new(0, 0, 1);
+    public static readonly Vector3 OffScreen = new(10, 0, 1);
+
+    extension(Node node)
+    {
+        public void SlideIn(ulong milliseconds = Slow, Action? then = null)
+        {
+            node.Active = true;
+            node.Move(OffScreen, Rest, milliseconds, then);
+        }
+
+        public void SlideOut(ulong milliseconds = Slow, Action? then = null) =>
+            node.Move(Rest, OffScreen, milliseconds, HideThen(node, then));
+
+        public void Move(Vector3 from, Vector3 to, ulong milliseconds, Action? then = null) =>
+            Utility.CreateUITranslator(node, 0, from, to, 0, milliseconds, Ease.CubicEaseOut, _ => then?.Invoke());
+
+        public void FadeIn(ulong milliseconds = Quick, Action? then = null) =>
+            Appear(node, ATTR_ALPHA, milliseconds, 1, then);
+
+        public void FadeOut(ulong milliseconds = Quick, Action? then = null) => Vanish(node, milliseconds, 1, then);
+
+        public void PopIn(ulong milliseconds, Action? then = null) => Appear(node, ATTR_SCALE, milliseconds, 1, then);
+
+        /// <summary>Fades a dimmer in, taking over from any fade that it is still in.</summary>
+        public void DimIn()
+        {
+            foreach (var fade in node.FindAll<ZB_UIAnimator>())
+            {
+                fade.Enabled = false;
+                fade.Destroy();
+            }
+
+            Appear(node, ATTR_ALPHA, Quick, DimmerAlpha, null);
+        }
+
+        public void DimOut() => Vanish(node, Quick, DimmerAlpha, null);
+    }
+
+    private static void Appear(Node node, byte attribute, ulong milliseconds, float full, Action? then)
+    {
+        node.Active = true;
+        Utility.CreateUIAnim(node, 0, AnimDirection.ANIM_IN, attribute, milliseconds, full, _ => then?.Invoke());
+    }
+
+    private static void Vanish(Node node, ulong milliseconds, float full, Action? then)
+    {
+        var finish = HideThen(node, then);
+        Utility.CreateUIAnim(node, 0, AnimDirection.ANIM_OUT, ATTR_ALPHA, milliseconds, full, _ => finish());
+    }
+
+    private static Action HideThen(Node node, Action? then) =>
+        () =>
+        {
+            node.Active = false;
+            then?.Invoke();
+        };
+}

@@ -1,0 +1,58 @@
+namespace Zubalo.Playtest.Tours;
+
+/// <summary>The skin's controls on one page, and each standard dialog over it.</summary>
+public sealed class SkinLeg : ITourLeg
+{
+    public void Walk(PlayerOptions options)
+    {
+        using var player = Player.InGame(Layout, options: options);
+        var camera = player.Find<UiCamera>();
+        player.Click("Sound").Drag(player.PointOf("Speed"), player.PointOf("Speed") + new Vector2(70, 0));
+        player.MoveTo(player.PointOf("List")).Wheel(-0.5f).Wait(0.5f).Screenshot("controls");
+
+        DialogLayouts.Alert(camera.Node, camera).Open("LOCKED", "You need a Time Machine to go there.", null);
+        player.Wait(0.5f).Screenshot("alert").Click("OK").Wait(0.5f);
+
+        DialogLayouts.Confirmation(camera.Node, camera).Open("Finish it now for ~ 1,500?", null, null);
+        player.Wait(0.6f).Screenshot("confirmation").Click("CANCEL").Wait(0.5f);
+
+        var connecting = DialogLayouts.Connecting(camera.Node);
+        connecting.Open();
+        connecting.SetTimeout(null, 3, "Connection timed out!");
+        player.Wait(2.5f).Screenshot("connecting").Sees("Connection timed out!").Wait(2.5f);
+
+        PopupLayouts.Tutorial(camera.Node, camera, "WELCOME").Open("Every lesson waits until you have read it.");
+        player.Wait(0.5f).Screenshot("tutorial").Click("Continue").Wait(0.5f);
+
+        PopupLayouts.CloudUpdate(camera.Node, camera).Open();
+        player.Wait(0.6f).Screenshot("cloud-update");
+    }
+
+    private static void Layout(Scene scene)
+    {
+        var root = MainUiCamera.Create(scene.Root, Layers.UI).Node;
+        Skin.Backdrop(root);
+        Skin.Counter(Skin.Edge(root, Anchor.UpperRight).Child("Gold").At(-135, -48), "~ 12,480");
+        Skin.IconButton(Skin.Edge(root, Anchor.UpperLeft), "pause", ButtonKind.Go, null).At(56, -52);
+        Skin.TitledWindow(root, "UPGRADES", new Vector2(604, 840));
+        Skin.Toggle(root, "Sound", isOn: false).At(-190, 326);
+        Skin.Slider(root, "Speed", 300).At(80, 326);
+        Skin.Bar(root, new Vector2(500, 36), Palette.Sky).At(0, 264).pctValue = 0.7f;
+        var list = Skin.ScrollList(root, "List", new Vector2(556, 620)).At(0, 230);
+        foreach (var fish in new[] { "parrot", "puffer", "turtle", "octopus", "crab" })
+        {
+            var row = list.AddRow(fish, 180);
+            Skin.Row(row, new Vector2(528, 170));
+            Skin.Tile(row, 128).At(-182, 2);
+            Skin.Picture(row, "Fish/Tranquil", fish).At(-182, 2).FitInto(new Vector2(110));
+            Skin.Text(row, "Longer Line", 32, new Vector2(340, 40), Anchor.MiddleLeft).At(-100, 50);
+            Skin.Text(row, "Reach deeper water", 22, new Vector2(340, 30), Anchor.MiddleLeft)
+                .At(-100, 14)
+                .Tinted(Palette.FaintText);
+            Skin.Button(row, "~ 1,500", ButtonKind.Confirm, null, new Vector2(190, 68)).At(156, -36).Interactable =
+                fish != "turtle";
+        }
+
+        Skin.Button(Skin.Edge(root, Anchor.LowerCenter), "BACK", ButtonKind.Go, null).At(0, 72);
+    }
+}
