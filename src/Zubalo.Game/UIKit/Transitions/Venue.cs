@@ -1,0 +1,13 @@
+namespace Zubalo.Game.UIKit;
+
+/// <summary>A full screen, such as the shop, that a <see cref="VenueVisit"/> slides in over another.</summary>
+public abstract class Venue : Component
+{
+    /// <summary>The layer of a venue's buttons.</summary>
+    public static Layer TouchLayer => Layers.UI2;
+
+    /// <summary>Set by whoever opened the venue; runs when the player leaves it.</summary>
+    public Action? OnClose { get; set; }
+
+    public void Exit() => OnClose?.Invoke();
+}
