@@ -30,6 +30,9 @@ public static class Layers
     public static Layer RUINS => new(14);
     public static Layer UNDERWATER_MINES => new(15);
 
+    /// <summary>The platform services' own screens, which bring a camera above all others.</summary>
+    public static Layer Overlay => new(30);
+
     /// <summary>The cover of a cloud copy, in the instant that it is photographed.</summary>
     public static Layer SaveCover => new(31);
 

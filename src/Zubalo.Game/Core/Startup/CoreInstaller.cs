@@ -23,6 +23,7 @@ public sealed class CoreInstaller(GameSettings settings, GameLaunch launch) : In
         Container.BindToNewObject<RemoteSettings>(remoteSettings);
         Container.BindToNewObject<RemoteVariables>(new RemoteVariables(remoteSettings));
         Container.BindToNewObject<AdsManager>(new AdsManager());
+        Container.BindToNewObject<RewardedVideo>(new RewardedVideo());
         Container.BindToNewObject<GameNotificationsManager>(notifications);
         Container.BindToNewObject<NotificationManager>(new NotificationManager(notifications));
     }
