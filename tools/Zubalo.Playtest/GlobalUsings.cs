@@ -14,3 +14,4 @@ global using Zubalo.Game.Services;
 global using Zubalo.Game.Tables;
 global using Zubalo.Game.UIKit;
 global using Zubalo.Playtest.Driver;
+global using Zubalo.Playtest.Presets;

@@ -1,6 +1,6 @@
 using System.CommandLine;
 using Zubalo.Playtest.Tours;
 
-return new RootCommand("Plays Zubalo through pointer and keys.") { TourCommand.Create() }
+return new RootCommand("Plays Zubalo through pointer and keys.") { TourCommand.Create(), SaveCommand.Create() }
     .Parse(args)
     .Invoke();
