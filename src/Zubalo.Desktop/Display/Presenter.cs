@@ -60,10 +60,7 @@ internal sealed class Presenter(GraphicsDevice gpu) : IDisposable
         var pixels = new byte[width * height * Pixels.BytesEach];
         target.GetData(pixels);
         Pixels.Unpremultiply(pixels);
-        target.SetData(pixels);
-        using var png = new MemoryStream();
-        target.SaveAsPng(png, width, height);
-        return png.ToArray();
+        return PngWriter.Encode(pixels, width, height);
     }
 
     public Texture? ReadPng(byte[] png)
