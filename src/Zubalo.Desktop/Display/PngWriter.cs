@@ -31,14 +31,27 @@ internal static class PngWriter
         return
         [
             .. Signature,
-            .. Chunk([.. "IHDR"u8, .. BigEndian((uint)width), .. BigEndian((uint)height), BitDepth, RgbaColorType, 0, 0, 0]),
+            .. Chunk([
+                .. "IHDR"u8,
+                .. BigEndian((uint)width),
+                .. BigEndian((uint)height),
+                BitDepth,
+                RgbaColorType,
+                0,
+                0,
+                0,
+            ]),
             .. Chunk([.. "IDAT"u8, .. rows.ToArray()]),
             .. Chunk("IEND"u8),
         ];
     }
 
     private static byte[] Chunk(ReadOnlySpan<byte> typeAndData) =>
-        [.. BigEndian((uint)typeAndData.Length - sizeof(uint)), .. typeAndData, .. BigEndian(Crc32.HashToUInt32(typeAndData))];
+        [
+            .. BigEndian((uint)typeAndData.Length - sizeof(uint)),
+            .. typeAndData,
+            .. BigEndian(Crc32.HashToUInt32(typeAndData)),
+        ];
 
     private static byte[] BigEndian(uint value)
     {

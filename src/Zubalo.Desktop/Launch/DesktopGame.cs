@@ -37,6 +37,7 @@ internal static class DesktopGame
                 Device = window,
                 Logger = log,
                 DataFolder = folder.FullPath,
+                Seed = Random.Shared.Next(),
             }
         );
         GameStartup.Start(world, server.Settings, new() { Server = server.Client, Notifications = notifications });
