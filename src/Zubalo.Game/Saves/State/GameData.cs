@@ -78,12 +78,12 @@ public sealed partial class GameData
     /// <summary>The <see cref="BUILDINGS"/> value under construction, or <see cref="NoBuilding"/>.</summary>
     public int buildingInProgress;
 
-    /// <summary>The materials gathered so far for that building.</summary>
+    /// <summary>The materials that building still lacks.</summary>
     public List<int> buildingCompletionRequirement = [];
     public int villageTutor;
     public int ninjaVillageVisit;
 
-    // By building: 1 when built; when it was started, in Unix seconds; who lives in it.
+    // By building: 1 when built; when its earning interval began, in Unix seconds; how many live in it.
     public List<int> buildingCompleted = [];
     public List<double> buildingStartBuildTime = [];
     public List<int> buildingVillager = [];

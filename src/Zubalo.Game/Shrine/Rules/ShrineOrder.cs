@@ -1,0 +1,140 @@
+using System.Globalization;
+using Zubalo.Game.Missions;
+using static Zubalo.Game.Missions.DailyMission;
+using static Zubalo.Game.Services.AnalyticsManager;
+
+namespace Zubalo.Game.Shrine;
+
+/// <summary>The sushi shrine's one order for fish, from being drawn to being paid.</summary>
+public static class ShrineOrder
+{
+    public static OrderState State
+    {
+        get => (OrderState)Data.dailyQuestState;
+        private set => Data.dailyQuestState = (int)value;
+    }
+
+    public static int Reward => Data.dailyQuestReward;
+
+    public static IReadOnlyList<Objective> Objectives =>
+        [.. Enumerable.Range(0, Data.dailyQuestItems).Select(ObjectiveAt)];
+
+    /// <summary>Until another order may be drawn, counted from when the last one was; never negative.</summary>
+    public static TimeSpan TimeToNext
+    {
+        get
+        {
+            var age = MainController.GlobalTime - Utility.ConvertFromUnixTimestamp(Data.dailyQuestTime);
+            var left = TimeSpan.FromHours(MainController.Instance.dailyQuestInterval) - age;
+            return left > TimeSpan.Zero ? left : TimeSpan.Zero;
+        }
+    }
+
+    /// <summary>There is no order, and it is too early for the next.</summary>
+    public static bool IsResting => State == OrderState.None && TimeToNext > TimeSpan.Zero;
+
+    private static GameData Data => GameData.Instance;
+
+    /// <summary>Draws an order unless there is one. False when the player has caught nothing that can be ordered.</summary>
+    public static bool GenerateQuest()
+    {
+        if (State != OrderState.None && Data.dailyQuestItems > 0)
+        {
+            return true;
+        }
+
+        var objectives = OrderDraw.Objectives();
+        if (objectives.Count == 0)
+        {
+            return false;
+        }
+
+        foreach (var (line, objective) in objectives.Index())
+        {
+            Data.dailyQuestFishes[line] = (int)objective.Fish;
+            Data.dailyQuestCount[line] = objective.Count;
+            Data.dailyQuestProgress[line] = 0;
+        }
+        Data.dailyQuestItems = objectives.Count;
+        Data.dailyQuestReward = OrderDraw.BaseReward(objectives) * OrderDraw.RewardFactor();
+        Data.dailyQuestTime = Utility.ConvertToUnixTimestamp(MainController.GlobalTime);
+        State = OrderState.Offered;
+        Data.Save();
+        return true;
+    }
+
+    public static void Accept()
+    {
+        if (State == OrderState.Offered)
+        {
+            State = OrderState.Accepted;
+            Data.Save();
+            Report(EventNames.DailyQuestStart, "startTime");
+        }
+    }
+
+    public static void Cancel()
+    {
+        if (State == OrderState.Accepted)
+        {
+            Report(EventNames.DailyQuestCanceled, "cancelTime");
+            Clear();
+        }
+    }
+
+    /// <summary>Offers the accepted order a catch. True if that filled it; the run saves later.</summary>
+    public static bool Deliver(FISHES fish)
+    {
+        if (State != OrderState.Accepted)
+        {
+            return false;
+        }
+
+        var isFilled = true;
+        for (var line = 0; line < Data.dailyQuestItems; line++)
+        {
+            if (ObjectiveAt(line) is { IsMet: false } objective && objective.Fish == fish)
+            {
+                Data.dailyQuestProgress[line]++;
+            }
+            isFilled &= ObjectiveAt(line).IsMet;
+        }
+        State = isFilled ? OrderState.Filled : OrderState.Accepted;
+        return isFilled;
+    }
+
+    public static void Claim()
+    {
+        if (State != OrderState.Filled)
+        {
+            return;
+        }
+
+        Report(EventNames.DailyQuestCompleted, "completedTime");
+        Data.money += Reward;
+        Data.netWorth += Reward;
+        DailyMissionManager.RecordSumEvent(MISSIONS.EarnGold, Reward);
+        DailyMissionManager.RecordImmediateEvent(MISSIONS.CompleteSushiOrder);
+        Clear();
+    }
+
+    private static Objective ObjectiveAt(int line) =>
+        new((FISHES)Data.dailyQuestFishes[line], Data.dailyQuestCount[line], Data.dailyQuestProgress[line]);
+
+    private static void Clear()
+    {
+        State = OrderState.None;
+        Data.dailyQuestReward = Data.dailyQuestItems = 0;
+        Data.Save();
+    }
+
+    private static void Report(string eventName, string dateName) =>
+        AnalyticsManager.Instance.LogEvent(
+            eventName,
+            parameters: new()
+            {
+                ["reward"] = Reward,
+                [dateName] = Clock.Now.ToString("d", CultureInfo.InvariantCulture),
+            }
+        );
+}
