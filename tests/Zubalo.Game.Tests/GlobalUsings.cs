@@ -4,6 +4,7 @@ global using Zubalo.Engine.Drawing;
 global using Zubalo.Engine.Input;
 global using Zubalo.Engine.Platform;
 global using Zubalo.Engine.Scenes;
+global using Zubalo.Engine.Text;
 global using Zubalo.Game.Core;
 global using Zubalo.Game.Missions;
 global using Zubalo.Game.Saves;

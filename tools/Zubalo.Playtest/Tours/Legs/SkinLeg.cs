@@ -3,6 +3,8 @@ namespace Zubalo.Playtest.Tours;
 /// <summary>The skin's controls on one page, and each standard dialog over it.</summary>
 public sealed class SkinLeg : ITourLeg
 {
+    private static readonly string[] Fish = ["parrot", "puffer", "turtle", "octopus", "crab"];
+
     public void Walk(PlayerOptions options)
     {
         using var player = Player.InGame(Layout, options: options);
@@ -26,6 +28,29 @@ public sealed class SkinLeg : ITourLeg
 
         PopupLayouts.CloudUpdate(camera.Node, camera).Open();
         player.Wait(0.6f).Screenshot("cloud-update");
+
+        player.Open(Pickers).Click("Name").Type("Kaito").Click("Choice");
+        player.Drag(player.PointOf("Ring"), player.PointOf("Ring") - new Vector2(120, 0), seconds: 1).Wait(0.5f);
+        player.Find<TextConsole>().Insert("Kaito has slashed a Dynamite!");
+        player.Find<TextConsole>().Insert("Kaito has slashed a Dynamite!");
+        player.Sees("2 x Dynamite").Screenshot("pickers");
+        DialogLayouts.SimpleConfirm(player.Find<UiCamera>().Node).Open("Throw the changes away?", null, null);
+        player.Step().Screenshot("simple-confirm").Click("CANCEL").DoesNotSee("Throw the changes away?");
+    }
+
+    private static void Pickers(Scene scene)
+    {
+        var root = MainUiCamera.Create(scene.Root, Layers.UI).Node;
+        Skin.Backdrop(root);
+        Skin.TitledWindow(root, "PICKERS", new Vector2(604, 840));
+        Skin.TextField(root, "Name", "Your name", 420, maxLength: 12).At(0, 300);
+        Skin.DropDown(root, ["Easy", "Normal", "Hard"], 300, _ => { }).At(0, 190, -1);
+        Skin.Console(root, 600).At(-300, -450);
+        var ring = Skin.Carousel(root, "Ring").At(0, -250);
+        foreach (var (id, fish) in Fish.Concat(Fish).Index())
+        {
+            ring.AddItem(id, Skin.Picture(root, "Fish/Tranquil", fish).FitInto(new Vector2(130)).Node);
+        }
     }
 
     private static void Layout(Scene scene)
@@ -39,7 +64,7 @@ public sealed class SkinLeg : ITourLeg
         Skin.Slider(root, "Speed", 300).At(80, 326);
         Skin.Bar(root, new Vector2(500, 36), Palette.Sky).At(0, 264).pctValue = 0.7f;
         var list = Skin.ScrollList(root, "List", new Vector2(556, 620)).At(0, 230);
-        foreach (var fish in new[] { "parrot", "puffer", "turtle", "octopus", "crab" })
+        foreach (var fish in Fish)
         {
             var row = list.AddRow(fish, 180);
             Skin.Row(row, new Vector2(528, 170));
