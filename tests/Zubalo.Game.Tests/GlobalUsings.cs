@@ -1,9 +1,11 @@
 global using System.Numerics;
 global using Zubalo.Engine.Audio;
+global using Zubalo.Engine.Collisions;
 global using Zubalo.Engine.Drawing;
 global using Zubalo.Engine.Input;
 global using Zubalo.Engine.Platform;
 global using Zubalo.Engine.Scenes;
+global using Zubalo.Engine.Tasks;
 global using Zubalo.Engine.Text;
 global using Zubalo.Game.Core;
 global using Zubalo.Game.Missions;

@@ -28,7 +28,14 @@ public sealed class ColliderTests
         var far = world.Add(new SphereCollider { Offset = new Vector2(6, 0), Radius = 1 });
         var around = world.Add(new BoxCollider { Size = Vector2.One });
         world.Add(new SphereCollider { Offset = new Vector2(-3, 0), Radius = 1 });
-        world.Add(new BoxCollider { Offset = new Vector2(3, 0), Size = Vector2.One, Enabled = false });
+        world.Add(
+            new BoxCollider
+            {
+                Offset = new Vector2(3, 0),
+                Size = Vector2.One,
+                Enabled = false,
+            }
+        );
         List<LineHit> hits = [];
 
         world.World.Colliders.LineCast(Vector2.Zero, new Vector2(10, 0), LayerMask.All, hits);

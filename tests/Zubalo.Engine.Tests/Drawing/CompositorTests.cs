@@ -19,7 +19,10 @@ public sealed class CompositorTests : IDisposable
 
         var picture = _world.Draw();
 
-        Assert.Equal([215, 115, 515, 415], picture.Vertices.ToArray().Chunk(4).Select(quad => MathF.Round(quad[0].Position.X)));
+        Assert.Equal(
+            [215, 115, 515, 415],
+            picture.Vertices.ToArray().Chunk(4).Select(quad => MathF.Round(quad[0].Position.X))
+        );
         Assert.Equal(1, picture.Batches.Length);
     }
 
@@ -33,7 +36,10 @@ public sealed class CompositorTests : IDisposable
 
         var clip = _world.Draw().Batches[0].Clip;
 
-        Assert.Equal((new Vector2(320, 368), new Vector2(520, 768)), (Vector2.Round(clip.Min), Vector2.Round(clip.Max)));
+        Assert.Equal(
+            (new Vector2(320, 368), new Vector2(520, 768)),
+            (Vector2.Round(clip.Min), Vector2.Round(clip.Max))
+        );
         Assert.Equal(1, _world.Camera.ToWorld(clip.Max).X, 1e-4f);
     }
 
@@ -49,7 +55,9 @@ public sealed class CompositorTests : IDisposable
         foreach (var sprite in sprites)
         {
             _world.Add(sprite);
-            var drawn = _world.Draw().Vertices.ToArray()
+            var drawn = _world
+                .Draw()
+                .Vertices.ToArray()
                 .Select(vertex => Rect.At(_world.Camera.ToWorld(vertex.Position.XY), default))
                 .Aggregate((a, b) => a.Union(b));
 
@@ -62,7 +70,13 @@ public sealed class CompositorTests : IDisposable
     [Fact]
     public void ParticlesStayBehindPauseAndRunOutWithoutAllocating()
     {
-        var recipe = new ParticleRecipe { Collection = "Skin", Sprites = ["veil"], PerSecond = 30, Lifetime = 0.5f };
+        var recipe = new ParticleRecipe
+        {
+            Collection = "Skin",
+            Sprites = ["veil"],
+            PerSecond = 30,
+            Lifetime = 0.5f,
+        };
         var emitter = _world.Add(new ParticleEmitter(recipe));
         Assert.Equal(0, _world.SteadyAllocation());
 
@@ -77,5 +91,6 @@ public sealed class CompositorTests : IDisposable
         Assert.False(emitter.IsPlaying);
     }
 
-    private Fill Square(float x, float z = 0) => _world.Root.Child("square", x, 0, z).Add(new Fill { Size = new Vector2(10) });
+    private Fill Square(float x, float z = 0) =>
+        _world.Root.Child("square", x, 0, z).Add(new Fill { Size = new Vector2(10) });
 }

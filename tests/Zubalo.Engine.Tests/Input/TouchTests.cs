@@ -40,7 +40,9 @@ public sealed class TouchTests : IDisposable
     {
         Send((PointerDown, On));
         _camera.Enabled = interruption != "camera is disabled";
-        Send(interruption == "focus is lost" ? (FocusLost, On) : (PointerUp, interruption == "pointer leaves" ? Off : On));
+        Send(
+            interruption == "focus is lost" ? (FocusLost, On) : (PointerUp, interruption == "pointer leaves" ? Off : On)
+        );
 
         Assert.Equal(["press", "lift", "release"], _diary);
     }
@@ -62,7 +64,9 @@ public sealed class TouchTests : IDisposable
     [Fact]
     public void ATextFieldTakesKeysUpToItsLimitOnlyOnceClicked()
     {
-        var field = _world.Add(new TextField(_item, _world.Add(new Label())) { MaxLength = 4, Caret = _world.Add(new Sprite()) });
+        var field = _world.Add(
+            new TextField(_item, _world.Add(new Label())) { MaxLength = 4, Caret = _world.Add(new Sprite()) }
+        );
         field.Submitted += _diary.Add;
         Type("no");
         Send((PointerDown, On), (PointerUp, On));

@@ -22,7 +22,9 @@ public sealed class LifecycleTests : IDisposable
     [Fact]
     public void WhatIsAddedLateInAFrameStartsBeforeThatFrameIsDrawn()
     {
-        _world.Add(new Probe([]) { On = (probe, call) => _ = call == "late" ? probe.Node.Add(new Probe(_diary)) : null });
+        _world.Add(
+            new Probe([]) { On = (probe, call) => _ = call == "late" ? probe.Node.Add(new Probe(_diary)) : null }
+        );
         _world.Step();
 
         Assert.Equal(["created", "enabled", "start"], _diary);
@@ -73,11 +75,14 @@ public sealed class LifecycleTests : IDisposable
     {
         var scenes = _world.World.Scenes;
         scenes.Register("old", scene => scene.Root.Child("old").Add(new Probe(_diary, "old")));
-        scenes.Register("new", scene =>
-        {
-            scene.Root.Child("a").Add(new Probe(_diary, "a"));
-            scene.Container.BindToNewObject<Probe>(new Probe(_diary, "service"));
-        });
+        scenes.Register(
+            "new",
+            scene =>
+            {
+                scene.Root.Child("a").Add(new Probe(_diary, "a"));
+                scene.Container.BindToNewObject<Probe>(new Probe(_diary, "service"));
+            }
+        );
         scenes.Load("old");
         var load = scenes.Load("new");
         load.AllowActivation = false;
@@ -88,7 +93,10 @@ public sealed class LifecycleTests : IDisposable
         load.AllowActivation = true;
         _world.Step();
 
-        Assert.Equal(["old disabled", "old destroyed", "service created", "service enabled", "a created", "a enabled"], _diary.Take(6));
+        Assert.Equal(
+            ["old disabled", "old destroyed", "service created", "service enabled", "a created", "a enabled"],
+            _diary.Take(6)
+        );
         Assert.True(load.IsDone && _world.Root.IsAlive());
     }
 

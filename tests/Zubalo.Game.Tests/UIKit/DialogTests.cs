@@ -27,7 +27,9 @@ public sealed class DialogTests : BlankScreen
     [InlineData("CANCEL")]
     public void AConfirmationRunsOnlyTheChosenAnswer(string answer)
     {
-        DialogLayouts.Confirmation(Root, Camera).Open("SHOP", "Sure?", "BUY", () => _diary.Add("BUY"), () => _diary.Add("CANCEL"));
+        DialogLayouts
+            .Confirmation(Root, Camera)
+            .Open("SHOP", "Sure?", "BUY", () => _diary.Add("BUY"), () => _diary.Add("CANCEL"));
 
         Player.Click(answer).Wait(1);
 

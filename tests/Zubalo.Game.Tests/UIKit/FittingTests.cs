@@ -9,7 +9,14 @@ public sealed class FittingTests : BlankScreen
     {
         var top = Skin.Edge(Root, Anchor.UpperCenter);
         var list = Skin.ScrollList(Root, "list", new Vector2(500, 760));
-        var view = Root.Add(new AutoAdjust_ScrollView { backgroundSprite = Skin.Window(Root, new Vector2(600, 800)), List = list, gapSize = 100 });
+        var view = Root.Add(
+            new AutoAdjust_ScrollView
+            {
+                backgroundSprite = Skin.Window(Root, new Vector2(600, 800)),
+                List = list,
+                gapSize = 100,
+            }
+        );
 
         GameConfig.Instance.TopNotch = GameConfig.Instance.BottomPadding = true;
         GameConfig.SyncAnchors();
@@ -27,7 +34,13 @@ public sealed class FittingTests : BlankScreen
     public void ALongSpriteIsCutRatherThanShrunkPastTheThreshold(SCALEMODE mode, float box, float scale, float kept)
     {
         var ribbon = Root.Add(new ClippedSprite(Skin.Sprites, "ribbon"));
-        var fitter = new SpriteScalerClipper(ribbon) { xSize = box, ySize = box, yClippingThreshold = 0.5f, scaleMode = mode };
+        var fitter = new SpriteScalerClipper(ribbon)
+        {
+            xSize = box,
+            ySize = box,
+            yClippingThreshold = 0.5f,
+            scaleMode = mode,
+        };
 
         Assert.Equal(scale, fitter.scaleValue, 1e-3f);
         Assert.Equal(kept, ribbon.ClipRect.Width, 1e-3f);
@@ -42,7 +55,10 @@ public sealed class FittingTests : BlankScreen
 
         BoundHelper.CalculateUIItemCollider(item);
 
-        var bounds = item.Node.Get<Engine.Collisions.BoxCollider>().Bounds;
-        Assert.Equal((new Vector2(50, 50), new Vector2(250, 150)), (Vector2.Round(bounds.Min * 100), Vector2.Round(bounds.Max * 100)));
+        var bounds = item.Node.Get<BoxCollider>().Bounds;
+        Assert.Equal(
+            (new Vector2(50, 50), new Vector2(250, 150)),
+            (Vector2.Round(bounds.Min * 100), Vector2.Round(bounds.Max * 100))
+        );
     }
 }

@@ -17,7 +17,9 @@ public static partial class Skin
             {
                 MaxLength = maxLength,
                 Caret = item.Node.Child("Caret").Add(new Fill { Size = new Vector2(3, 38), Color = Palette.Text }),
-                Placeholder = Text(item.Node, hint, 28, line, Anchor.MiddleLeft).At(-line.X / 2, 0).Tinted(Palette.FaintText),
+                Placeholder = Text(item.Node, hint, 28, line, Anchor.MiddleLeft)
+                    .At(-line.X / 2, 0)
+                    .Tinted(Palette.FaintText),
             }
         );
     }
@@ -28,7 +30,10 @@ public static partial class Skin
         var size = new Vector2(width, FieldHeight);
         var holder = parent.Child("DropDown", z: -1);
         var mask = holder.Child("Mask");
-        var listArea = Rect.Anchored(Anchor.UpperCenter, size * new Vector2(1.2f, choices.Count + 1) / Screen.PixelsPerUnit);
+        var listArea = Rect.Anchored(
+            Anchor.UpperCenter,
+            size * new Vector2(1.2f, choices.Count + 1) / Screen.PixelsPerUnit
+        );
         mask.Add(new ClipMask { Area = listArea });
         var header = Button(holder, choices[0], ButtonKind.Go, null, size).At(0, 0, -0.1f).Named("Choice");
         Icon(header.Face.Node, "down").At((width / 2) - 36, FaceRise).FitInto(new Vector2(36));
