@@ -3,12 +3,10 @@ using static Zubalo.Game.Missions.DailyMission;
 namespace Zubalo.Game.Missions;
 
 /// <summary>Makes the day's missions, and advances them by what the player does.</summary>
-public sealed partial class DailyMissionManager
+public static partial class DailyMissionManager
 {
-    private readonly List<ulong> _cachedEvents = [];
-
     /// <summary>Recorded and not yet counted. They are not saved, so every save flushes them first.</summary>
-    private static List<ulong> CachedEvents => MainController.Instance.dailyMissionmanager._cachedEvents;
+    private static List<ulong> CachedEvents => World.Current.Shared<EventCache>().Events;
 
     /// <summary>Notes something the player did, to be counted at the next flush.</summary>
     public static void RecordEvent(MISSIONS kind, ushort param1 = Invalid_Param, ushort param2 = Invalid_Param) =>
@@ -29,6 +27,7 @@ public sealed partial class DailyMissionManager
     {
         CachedEvents.ForEach(Apply);
         CachedEvents.Clear();
+        CountUnlockedIslands();
     }
 
     /// <summary>Advances the mission if the event is one that it counts.</summary>
@@ -49,6 +48,19 @@ public sealed partial class DailyMissionManager
         }
     }
 
+    // The map reports only the unlocks that it announces, and an island can open without an announcement.
+    private static void CountUnlockedIslands()
+    {
+        var data = GameData.Instance;
+        foreach (var mission in data.DailyMissions)
+        {
+            if (mission.mission == MISSIONS.UnlockIsland && data.IslandUnlocked((ISLANDS)mission.param1))
+            {
+                mission.Collect(mission.missionID);
+            }
+        }
+    }
+
     private static bool ParametersMatch(DailyMission mission, ulong eventID) =>
         mission.countType switch
         {
@@ -64,5 +76,10 @@ public sealed partial class DailyMissionManager
         {
             ProcessMission(mission, eventID);
         }
+    }
+
+    private sealed class EventCache
+    {
+        public List<ulong> Events { get; } = [];
     }
 }

@@ -1,5 +1,4 @@
 using System.Reflection;
-using Zubalo.Game.Missions;
 
 namespace Zubalo.Game.Core;
 
@@ -47,8 +46,6 @@ public sealed partial class MainController : Component
 
     /// <summary>The map's notices wait for this.</summary>
     public bool serverCheckComplete { get; init; } = true;
-
-    public DailyMissionManager dailyMissionmanager { get; } = new();
 
     /// <summary>When the game started, in local time.</summary>
     public DateTime startTime { get; private set; }

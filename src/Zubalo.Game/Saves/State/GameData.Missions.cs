@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Zubalo.Game.Missions;
 
 namespace Zubalo.Game.Saves;
 
@@ -39,6 +40,10 @@ public sealed partial class GameData
         }
         var now = MainController.NTPUpdateSuccess ? MainController.GlobalTime : Clock.Now;
         dailyMissionTimeStamp = DateTime.SpecifyKind(now.Date, DateTimeKind.Unspecified);
+        foreach (var difficulty in Enum.GetValues<QuestDifficutly>())
+        {
+            DailyMissions.Add(DailyMissionManager.GenerateQuest(difficulty));
+        }
         return true;
     }
 }
