@@ -68,7 +68,7 @@ public static class MissionDialogLayout
     private static DailyMissionIcon Icon(Node window)
     {
         var node = window.Child("Icon").At(0, StageY);
-        Skin.Rays(node, 250);
+        Skin.Rays(node, 250).Tinted(Color.White);
         var pair = node.Child("Pair");
         pair.LocalScale = new Vector3(1.5f);
         pair.Add(new Bob { Tilt = 2, PeriodSeconds = 2.6f });
@@ -95,7 +95,6 @@ public static class MissionDialogLayout
     {
         var node = window.Child("Progress").At(0, -62);
         var bar = Skin.Bar(node, new Vector2(500, 52), Palette.Leaf);
-        bar.clrStart = Palette.Gold;
         return node.Add(new MissionProgressBar(bar, Skin.Caption(node, "", 32, new Vector2(460, 44))));
     }
 }

@@ -40,7 +40,7 @@ public sealed class MissionsLeg : ITourLeg
         foreach (var kind in Pictured)
         {
             missions[0] = Make(kind, 0.3f);
-            Visit(player, "bronze", kind.Key());
+            Visit(player, "bronze", kind.Key().ToLowerInvariant());
         }
     }
 
