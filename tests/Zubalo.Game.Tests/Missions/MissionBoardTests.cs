@@ -97,6 +97,11 @@ public sealed class MissionBoardTests : IDisposable
     [Fact]
     public void EveryKindOfMissionHasItsTextAndPictures()
     {
+        var sprites = Constants
+            .DailyQuest_MasterList.SelectMany(info => new[] { info.QuestIconID, info.ActionIconID })
+            .Concat(Constants.UnlockIslandIcon.Values);
+
+        Assert.All(sprites.Except([""]), name => Assert.True(GameConst.MissionIcons?.Contains(name), name));
         Assert.All(Constants.DailyQuest_MasterList, info => Assert.NotEmpty(TextConst.Format(info.QuestDescID, 1, "")));
     }
 
