@@ -1,5 +1,3 @@
-using Zubalo.Game.Core;
-using Zubalo.Game.Tables;
 using Zubalo.Game.Texts;
 
 namespace Zubalo.Game.Tests.Texts;
