@@ -41,10 +41,11 @@ public sealed class AudioMixer(IAudioDevice device, SoundIndex? index)
         _music = Start(id, AudioCategory.BGM, MusicCrossFadeSeconds);
     }
 
+    /// <summary>Ambience counts as music, so that stopping the music at a change of scene stops it too.</summary>
     public void PlayAmbience(string id)
     {
         StopAmbience();
-        _ambience = Start(id, AudioCategory.SFX, AmbienceFadeSeconds);
+        _ambience = Start(id, AudioCategory.BGM, AmbienceFadeSeconds);
     }
 
     public void StopAmbience() => _ambience?.Stop(AmbienceFadeSeconds);

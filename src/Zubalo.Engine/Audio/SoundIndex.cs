@@ -6,14 +6,15 @@ namespace Zubalo.Engine.Audio;
 public sealed class SoundIndex(IReadOnlyDictionary<string, SoundInfo> sounds)
 {
     private const string Folder = "sounds";
-    private const string FileName = "index.json";
+
+    public static string IndexPath(string contentFolder) => Path.Combine(contentFolder, Folder, "index.json");
 
     public static string WavePath(string contentFolder, string id) => Path.Combine(contentFolder, Folder, id + ".wav");
 
     /// <summary>Gives null for a content folder without sounds.</summary>
     public static SoundIndex? Load(string contentFolder)
     {
-        var path = Path.Combine(contentFolder, Folder, FileName);
+        var path = IndexPath(contentFolder);
         if (!File.Exists(path))
         {
             return null;
@@ -22,7 +23,7 @@ public sealed class SoundIndex(IReadOnlyDictionary<string, SoundInfo> sounds)
     }
 
     public void Save(string contentFolder) =>
-        File.WriteAllBytes(Path.Combine(contentFolder, Folder, FileName), JsonSerializer.SerializeToUtf8Bytes(sounds));
+        File.WriteAllBytes(IndexPath(contentFolder), JsonSerializer.SerializeToUtf8Bytes(sounds));
 
     public bool TryGet(string id, out SoundInfo info) => sounds.TryGetValue(id, out info);
 }

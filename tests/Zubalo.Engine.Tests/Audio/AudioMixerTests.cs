@@ -43,7 +43,7 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
-    public void StoppingTheMusicFadesItAndLeavesTheAmbience()
+    public void StoppingTheMusicFadesTheAmbienceWithIt()
     {
         _mixer.PlayMusic("calm");
         _mixer.PlayAmbience("sea");
@@ -53,7 +53,7 @@ public sealed class AudioMixerTests
         Wait(0.7f);
         Assert.Equal(2, _device.Playing.Count);
         Wait(0.2f);
-        Assert.Equal("sea", Assert.Single(_device.Playing).Id);
+        Assert.Empty(_device.Playing);
     }
 
     [Fact]

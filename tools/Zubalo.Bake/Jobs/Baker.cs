@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Zubalo.Bake.Drawings;
 using Zubalo.Bake.Fonts;
+using Zubalo.Bake.Sounds;
 
 namespace Zubalo.Bake.Jobs;
 
@@ -11,7 +12,10 @@ public static class Baker
     public static IReadOnlyList<string> Run(string content, string output)
     {
         var art = Path.Combine(content, "art");
-        return Run([new FontJob(art), .. CollectionJob.FindAll(art)], output);
+        return Run(
+            [new SoundJob(Path.Combine(content, "audio")), new FontJob(art), .. CollectionJob.FindAll(art)],
+            output
+        );
     }
 
     /// <summary>A bad file does not stop the other jobs, so that one run reports as many faults as it can.</summary>
