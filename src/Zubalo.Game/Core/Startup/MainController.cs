@@ -57,6 +57,13 @@ public sealed partial class MainController : Component
         World.Scenes.Load(SceneNames.Loading);
     }
 
+    /// <summary>Goes back to the world map from a run.</summary>
+    public void LeaveIsland()
+    {
+        currentIsland = ISLANDS.ISLAND_UNKNOWN;
+        GoTo(Places.WorldMap);
+    }
+
     protected override void OnCreated()
     {
         startTime = Clock.Now;

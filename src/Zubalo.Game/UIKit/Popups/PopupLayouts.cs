@@ -3,7 +3,7 @@ namespace Zubalo.Game.UIKit;
 /// <summary>The popups that gate touches through the screen's own UI camera.</summary>
 public static class PopupLayouts
 {
-    private const string ClickPrompt = "Click to continue";
+    public const string ClickPrompt = "Click to continue";
 
     public static BuildingCompleteDialog BuildingComplete(
         Node parent,

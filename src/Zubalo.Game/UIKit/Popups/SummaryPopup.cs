@@ -12,21 +12,24 @@ public abstract class SummaryPopup : Component
 
     public required UiCamera uiCamera { get; init; }
 
-    /// <summary>Slides it out. A second call while it slides is ignored, or a double click would skip the next popup.</summary>
+    /// <summary>Takes it away. A second call meanwhile is ignored, or a double click would skip the next popup.</summary>
     public void Close()
     {
         if (!_isClosing)
         {
             _isClosing = true;
             uiCamera.Mask = LayerMask.None;
-            Node.SlideOut(then: () => onFinish?.Invoke());
+            Leave(then: () => onFinish?.Invoke());
         }
     }
 
+    protected virtual void Leave(Action then) => Node.SlideOut(then: then);
+
+    protected void BeginOpening() => (_isClosing, uiCamera.Mask) = (false, LayerMask.None);
+
     protected void SlideOpen()
     {
-        _isClosing = false;
-        uiCamera.Mask = LayerMask.None;
+        BeginOpening();
         Node.SlideIn(then: () => uiCamera.Mask = Layers.UI3);
     }
 }

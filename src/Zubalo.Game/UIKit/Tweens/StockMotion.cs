@@ -46,7 +46,11 @@ public static class StockMotion
             Appear(node, ATTR_ALPHA, Quick, DimmerAlpha, null);
         }
 
-        public void DimOut() => Vanish(node, Quick, DimmerAlpha, null);
+        public void DimOut(Action? then = null) => Vanish(node, Quick, DimmerAlpha, then);
+
+        /// <summary>Springs to its size from a share smaller; from larger, when the share is negative.</summary>
+        public void Bounce(ulong milliseconds, float share) =>
+            node.Add(new ZB_UIBounceScale()).Initialize(0, milliseconds, share, null);
     }
 
     private static void Appear(Node node, byte attribute, ulong milliseconds, float full, Action? then)

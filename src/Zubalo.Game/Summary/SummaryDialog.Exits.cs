@@ -1,0 +1,15 @@
+namespace Zubalo.Game.Summary;
+
+public sealed partial class SummaryDialog
+{
+    /// <summary>Switched off when leaving, so that the sea does not show behind the departing screen.</summary>
+    public required Node stage { get; init; }
+
+    public void WorldMap()
+    {
+        stage.Active = false;
+        uiCamera.Mask = LayerMask.None;
+        var rest = Node.LocalPosition;
+        Node.Move(rest, rest with { X = -StockMotion.OffScreen.X }, StockMotion.Slow, MainController.Instance.LeaveIsland);
+    }
+}
