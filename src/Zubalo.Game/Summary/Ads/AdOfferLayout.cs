@@ -35,7 +35,10 @@ internal static class AdOfferLayout
                         LoadingState = loading,
                         NoAdsState = noAds,
                         ReadyState = ready,
-                        ReadyStateAnim = ready.Child("Prize").At(PrizeX, 0).Add(new Skeleton(SummaryLayout.Sprites, "prize")),
+                        ReadyStateAnim = ready
+                            .Child("Prize")
+                            .At(PrizeX, 0)
+                            .Add(new Skeleton(SummaryLayout.Sprites, "prize")),
                     }
                 ),
             }

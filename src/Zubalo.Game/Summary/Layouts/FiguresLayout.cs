@@ -35,11 +35,15 @@ internal sealed record FiguresLayout(Node Root, Node BonusRow, Node LowerRows, C
         Skin.Caption(card, "YOU EARNED", 24).At(84, 44);
 
         var bonus = Line(root, "Bonus total", -190);
-        var star = Skin.Picture(bonus.Row, SummaryLayout.Sprites, "multiplier").At(-238, 0).FitInto(new Vector2(60)).Node;
+        var star = Skin.Picture(bonus.Row, SummaryLayout.Sprites, "multiplier")
+            .At(-238, 0)
+            .FitInto(new Vector2(60))
+            .Node;
         var lower = root.Child("Lower");
         var depth = Line(lower, "Depth", -190, "depth");
         var career = Line(lower, "Career earnings", -240, "career");
-        Skin.Caption(Skin.Plank(lower, new Vector2(540, 52)).At(0, -300).Node, "NEW FINDS", 28).OutlineColor = Palette.GoEdge;
+        Skin.Caption(Skin.Plank(lower, new Vector2(540, 52)).At(0, -300).Node, "NEW FINDS", 28).OutlineColor =
+            Palette.GoEdge;
 
         var effects = screen.Child("Effects", z: EffectsDepth);
         var figures = root.Add(
@@ -55,7 +59,10 @@ internal sealed record FiguresLayout(Node Root, Node BonusRow, Node LowerRows, C
                 BestCatchBadge = RecordBadge(card, "BEST!", 96, -10).At(220, 52),
                 DeepestBadge = RecordBadge(depth.Row, "DEEPEST!", 140, 3).At(-34, 0),
                 Coins = effects.Add(new CoinStream { Heap = creel, Purse = purse.Node.Parent ?? purse.Node }),
-                Confetti = effects.Child("Confetti").At(0, 160).Add(new ParticleEmitter(Confetti) { PlaysOnEnable = false }),
+                Confetti = effects
+                    .Child("Confetti")
+                    .At(0, 160)
+                    .Add(new ParticleEmitter(Confetti) { PlaysOnEnable = false }),
             }
         );
         return new(root, bonus.Row, lower, figures);

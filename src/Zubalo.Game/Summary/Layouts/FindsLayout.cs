@@ -13,7 +13,7 @@ internal sealed class FindsLayout(Node parent)
     private float _height;
 
     /// <summary>Replaces the rows under a node, and returns their height.</summary>
-    public static float Fill(Node parent, RunTally tally, SummaryDialog summary)
+    public static float Fill(Node parent, RunTally tally)
     {
         foreach (var row in parent.Children.ToArray())
         {
@@ -27,15 +27,25 @@ internal sealed class FindsLayout(Node parent)
         }
         if (tally.FoundOpenWater)
         {
-            rows.AddDiscovery("SECRET SPOT", "Open water! Sail there from the map before the fish move on.", SummaryLayout.Sprites, "chart");
+            rows.AddDiscovery(
+                "SECRET SPOT",
+                "Open water! Sail there from the map before the fish move on.",
+                SummaryLayout.Sprites,
+                "chart"
+            );
         }
         foreach (var artefact in tally.Artefacts)
         {
-            rows.AddDiscovery("ARTEFACT", "A lost piece of the shrine. Put it back in its place!", "Ruins", artefact.spritename);
+            rows.AddDiscovery(
+                "ARTEFACT",
+                "A lost piece of the shrine. Put it back in its place!",
+                "Ruins",
+                artefact.spritename
+            );
         }
         foreach (var fish in tally.NewFish)
         {
-            rows.AddFish(fish, summary.Enabled ? null : null);
+            rows.AddFish(fish, null);
         }
         if (rows._height == 0)
         {
@@ -44,7 +54,8 @@ internal sealed class FindsLayout(Node parent)
         return rows._height;
     }
 
-    private static void Heading(Node row, string text, float y) => Skin.Badge(row.Child("Heading").At(WordsX, y), text, 210);
+    private static void Heading(Node row, string text, float y) =>
+        Skin.Badge(row.Child("Heading").At(WordsX, y), text, 210);
 
     private static Label Words(Node row, string text, float size, float y, float height = 80) =>
         Skin.Text(row, text, size, new Vector2(232, height)).At(WordsX, y);
@@ -100,7 +111,9 @@ internal sealed class FindsLayout(Node parent)
     private void AddNothing()
     {
         var row = Add("Nothing", FishHeight, onClick: null);
-        Skin.Picture(row, SummaryLayout.Sprites, "quiet_sea").At(PictureX, 2).Node.Add(new Bob { Amplitude = new(0, 0.03f) });
+        Skin.Picture(row, SummaryLayout.Sprites, "quiet_sea")
+            .At(PictureX, 2)
+            .Node.Add(new Bob { Amplitude = new(0, 0.03f) });
         Words(row, "Nothing new this time", 30, 36);
         Words(row, "Stranger fish swim further down.", 24, -44).Tinted(Palette.FaintText);
     }

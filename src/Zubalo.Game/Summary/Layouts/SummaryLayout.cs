@@ -36,7 +36,8 @@ public static class SummaryLayout
                 LowerDetails = details.LowerRows,
                 Figures = details.Figures,
                 newFishListParent = list.Content.Child("Finds"),
-                FishAgain = Skin.Button(footer, "FISH AGAIN", ButtonKind.Confirm, fishAgain, new Vector2(328, 118)).At(142, 0),
+                FishAgain = Skin.Button(footer, "FISH AGAIN", ButtonKind.Confirm, fishAgain, new Vector2(328, 118))
+                    .At(142, 0),
                 Popups = SummaryPopupsLayout.Create(root, camera),
                 cloudUpdateDialog = PopupLayouts.CloudUpdate(root, camera),
             }

@@ -41,7 +41,13 @@ internal static class SummaryPopupsLayout
 
     private static SantaOutfitDialog SantaOutfit(Node parent, UiCamera camera)
     {
-        var popup = Prize(parent, "NEW OUTFIT!", "Your winter treasures have earned you the Santa Outfit. It's on already!", new SantaOutfitDialog { uiCamera = camera }, out var showcase);
+        var popup = Prize(
+            parent,
+            "NEW OUTFIT!",
+            "Your winter treasures have earned you the Santa Outfit. It's on already!",
+            new SantaOutfitDialog { uiCamera = camera },
+            out var showcase
+        );
         showcase.Child("Hero").At(-20, -100).Add(new Skeleton("Hero", "hero_santa") { Looping = "idle" });
         return popup;
     }
@@ -49,7 +55,13 @@ internal static class SummaryPopupsLayout
     private static DailyQuestCompleteDialog OrderFilled(Node parent, UiCamera camera)
     {
         var message = $"{TextConst.SafeGet("DAILYQUESTCOMPLETE")}\nClaim your gold at the Sushi Shrine.";
-        var popup = Prize(parent, "ORDER UP!", message, new DailyQuestCompleteDialog { uiCamera = camera }, out var showcase);
+        var popup = Prize(
+            parent,
+            "ORDER UP!",
+            message,
+            new DailyQuestCompleteDialog { uiCamera = camera },
+            out var showcase
+        );
         Skin.Picture(showcase, SummaryLayout.Sprites, "sushi");
         return popup;
     }

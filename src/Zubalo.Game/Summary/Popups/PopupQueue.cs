@@ -128,7 +128,8 @@ public sealed class PopupQueue : Component
         }
     }
 
-    private void Queue(Notice notice, Action? onOpen = null) => Queue(tutorMisc, onOpen + (() => tutorMisc.Open(notice)));
+    private void Queue(Notice notice, Action? onOpen = null) =>
+        Queue(tutorMisc, onOpen + (() => tutorMisc.Open(notice)));
 
     private void Queue(SummaryPopup popup, Action open)
     {

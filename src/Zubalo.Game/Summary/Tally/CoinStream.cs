@@ -60,7 +60,11 @@ public sealed class CoinStream : Component
     private void Place(Flight flight, float time)
     {
         var peak = Heap.Position + flight.Leap;
-        var point = Vector3.Lerp(Vector3.Lerp(Heap.Position, peak, time), Vector3.Lerp(peak, Purse.Position, time), time);
+        var point = Vector3.Lerp(
+            Vector3.Lerp(Heap.Position, peak, time),
+            Vector3.Lerp(peak, Purse.Position, time),
+            time
+        );
         var size = 0.8f + (0.6f * float.SinPi(time));
         var facing = 0.65f + (0.35f * float.CosPi(4 * time));
         flight.Coin.Node.Position = point with { Z = Node.Position.Z };

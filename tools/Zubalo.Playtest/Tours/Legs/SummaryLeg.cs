@@ -1,0 +1,80 @@
+using Zubalo.Game.Fishing;
+using Zubalo.Game.Shrine;
+using Zubalo.Game.VillageLife;
+using Zubalo.Playtest.Presets;
+
+namespace Zubalo.Playtest.Tours;
+
+/// <summary>The summary with each kind of find, its ad offer and its popups; and the run's other windows.</summary>
+public sealed class SummaryLeg : ITourLeg
+{
+    public void Walk(PlayerOptions options)
+    {
+        EarlyRuns(options);
+        LateRuns(options);
+        Windows(options);
+    }
+
+    private static void EarlyRuns(PlayerOptions options)
+    {
+        using var player = SummaryScreen.Start(PreparedSaves.New, options);
+        player.FinishRun(run => (run.earning, run.depthReached) = (36, 41)).Wait(1.5f).Screenshot("nothing-new");
+
+        player.Data.shopvisit = 1;
+        player.FinishRun(run =>
+        {
+            (run.earning, run.depthReached) = (245, 75);
+            run.catchedFish.AddRange([2, 5, 9]);
+        });
+        player.Wait(0.5f).Screenshot("counting").Wait(0.95f).Screenshot("records");
+
+        (player.Data.summaryvisit, player.Data.shopvisit) = (1, 0);
+        player.FinishRun().Wait(2.2f).Screenshot("notice-shop").Click("Continue").Wait(1);
+        (player.Data.summaryvisit, player.Data.numplay) = (4, 4);
+        player.FinishRun().Wait(2.2f).Screenshot("notice-island").Click("Continue");
+    }
+
+    private static void LateRuns(PlayerOptions options)
+    {
+        using var player = SummaryScreen.Start(PreparedSaves.Rich, options);
+        player.FinishRun(run => (run.earning, run.openWaterLocationFound) = (90, 3)).Wait(1.5f).Screenshot("ad-offer");
+        player.Click("WATCH AD").Wait(5.5f).Sees("IT'S YOURS!").Wait(1).Screenshot("ad-won");
+
+        MainController.Instance.adsManager.activeReward = AdsManager.REWARDS.REWARD_3XGOLD;
+        player.FinishRun(run =>
+        {
+            (run.earning, run.depthReached, run.openWaterLocationFound) = (12_480, 640, 3);
+            run.artefactFound.Add((int)PUZZLEPIECE.HARP);
+            run.catchedFish.Add((int)FISHES.FISH_WHALESHARK);
+        });
+        player.Wait(3).Screenshot("bonus");
+        player.MoveTo(player.PointOf("Catch")).Wheel(-9).Wait(0.5f).Screenshot("finds");
+
+        player.Data.showDragonTutor = 0;
+        foreach (var i in Enumerable.Range(0, 8))
+        {
+            player.Data.AddTreasure(TREASURES.T_DHELM + i);
+            player.Data.AddTreasure(TREASURES.T_DAY1 + i);
+        }
+        player.FinishRun(run => run.bQuestCompleted = true).Wait(2).Screenshot("relics").Click("Continue");
+        player.Wait(1).Screenshot("santa").Click("OK");
+        player.Wait(1.2f).Screenshot("order-filled").Click("OK");
+    }
+
+    private static void Windows(PlayerOptions options)
+    {
+        using var player = SummaryScreen.Start(PreparedSaves.Rich, options);
+        var camera = player.Find<UiCamera>();
+        Construction.Start(new Building(BUILDINGS.B_SAMURAIHALL));
+        ShrineOrder.GenerateQuest();
+        ShrineOrder.Accept();
+        (player.Data.buildingCompletionRequirement[0], player.Data.dailyQuestProgress[0]) = (0, 3);
+        MaterialListLayout.Create(camera).Open();
+        player.Wait(0.7f).Screenshot("materials").Click("CLOSE").Wait(0.7f);
+
+        var dialog = OpenwaterLayout.Create(camera);
+        dialog.Node.Active = true;
+        dialog.OpenDialog(3);
+        player.Wait(1).Screenshot("open-water").Click("OK");
+    }
+}
