@@ -93,6 +93,7 @@ public static partial class Skin
         return node;
     }
 
-    private static SlicedSprite Panel(Node parent, string sprite, Vector2 size) =>
+    /// <summary>Any of the skin's nine-sliced drawings.</summary>
+    public static SlicedSprite Panel(Node parent, string sprite, Vector2 size) =>
         parent.Child(sprite).Add(new SlicedSprite(Sprites, sprite) { Size = size });
 }

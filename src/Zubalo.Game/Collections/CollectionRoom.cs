@@ -1,0 +1,27 @@
+namespace Zubalo.Game.Collections;
+
+/// <summary>A venue that is one scrolling column of collapsible lists, built as it starts.</summary>
+public abstract class CollectionRoom<T>(VenueFrame frame) : Venue
+    where T : CollapsibleList
+{
+    protected CollapsibleColumn<T> collapsibleItems { get; } = new(total => frame.List.ContentHeight = total);
+
+    /// <summary>The parent of the lists.</summary>
+    protected Node listRootObj => frame.List.Content;
+
+    protected override void Start()
+    {
+        base.Start();
+        frame.View.Adjust();
+        Initialize();
+    }
+
+    protected abstract void Initialize();
+
+    /// <summary>Brings a list's header as near to the top of the view as the column's height allows.</summary>
+    protected void ScrollTo(T list)
+    {
+        var scroller = frame.List.Scroller;
+        scroller.scrollPos = MathF.Max(collapsibleItems.ScrollPositionOf(list), scroller.scrollMinLimit);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Zubalo.Game.Shop;
+
+/// <summary>A view of the harbour, with the hero as he is dressed on the boat that is equipped.</summary>
+public sealed class Showcase(Node mooring) : Component
+{
+    /// <summary>With the gap below it, in design pixels.</summary>
+    public const float Height = 300;
+
+    private const float ModelScale = 0.62f;
+    private const float Waterline = -92;
+
+    private (UPGRADES Boat, UPGRADES Outfit)? _shown;
+    private Node? _model;
+
+    public static void Create(Node row)
+    {
+        Skin.Picture(row, ShopLayout.Scenery, "harbour");
+        var mooring = row.Child("Mooring").At(-10, Waterline, -0.02f);
+        mooring.LocalScale = new Vector3(ModelScale, ModelScale, 1);
+        Skin.Picture(row, ShopLayout.Scenery, "harbour_front").At(0, 0, ShopEntryLayout.IconDepth);
+        row.Add(new Showcase(mooring));
+    }
+
+    protected override void Start() => Update();
+
+    protected override void Update()
+    {
+        var chosen = (Boat: GameData.Instance.equipedBoat, Outfit: GameData.Instance.equipedOutfit);
+        if (_shown != chosen)
+        {
+            _shown = chosen;
+            _model?.DestroyNow();
+            _model = Moor(chosen.Boat, chosen.Outfit);
+        }
+    }
+
+    private Node Moor(UPGRADES boat, UPGRADES outfit)
+    {
+        var prefab = Constants.boatPrefabs.GetValueOrDefault(boat) ?? Constants.boatPrefabs[UPGRADES.E_SHIP_DEF];
+        var model = mooring.Child("Boat");
+        var hull = model.Add(new Skeleton("Boats", Path.GetFileName(prefab).ToLowerInvariant()) { Looping = "idle" });
+        var hero = model.Child("Hero");
+        hero.Add(new Skeleton("Hero", outfit == UPGRADES.E_OUTFIT_SANTA ? "hero_santa" : "hero") { Looping = "idle" });
+        hero.Add(new BoneFollower(hull, "herobone"));
+        return model;
+    }
+}
