@@ -137,7 +137,7 @@ public sealed class PageContainer : Component
             activePage.Node.LocalY = -Scroller.scrollPos;
         }
 
-        (Scroller.Enabled, Scroller.scrollPos) = (false, 0);
+        (scrollView.TouchArea.Enabled, Scroller.scrollPos) = (false, 0);
         UpdateHeight(arriving);
     }
 
@@ -157,7 +157,7 @@ public sealed class PageContainer : Component
         activePage.onHeightChanged += UpdateHeight;
         activePage.onPageFinished += PageFinished;
         UpdateHeight(activePage);
-        (Scroller.Enabled, Scroller.scrollPos) = (true, scrollPos);
+        (scrollView.TouchArea.Enabled, Scroller.scrollPos) = (true, scrollPos);
         onPageChanged?.Invoke(activePage);
     }
 

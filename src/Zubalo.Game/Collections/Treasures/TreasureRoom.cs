@@ -28,5 +28,5 @@ public sealed class TreasureRoom(VenueFrame frame) : CollectionRoom<TreasureColl
 
     private static bool IsInUse(UPGRADES boat) =>
         boat == GameData.Instance.equipedBoat
-        || (boat == UPGRADES.E_SHIP_12DAYS && MainController.Instance.specialEventState == SE_TYPE.SE_XMAS);
+        || (boat == UPGRADES.E_SHIP_12DAYS && MainController.Instance.SpecialEventState == SE_TYPE.SE_XMAS);
 }
