@@ -9,7 +9,14 @@ public static class NewMark
         var mark = parent.Child("New").At(x, y, -0.25f);
         mark.Active = false;
         Skin.Badge(mark, "NEW", 76);
-        mark.Add(new Bob { Amplitude = new(0, 0.02f), Tilt = 5, PeriodSeconds = 1.2f });
+        mark.Add(
+            new Bob
+            {
+                Amplitude = new(0, 0.02f),
+                Tilt = 5,
+                PeriodSeconds = 1.2f,
+            }
+        );
         return mark;
     }
 }

@@ -3,7 +3,12 @@ namespace Zubalo.Game.Collections;
 /// <summary>Shows every treasure, on shelves under the boat that can bring it up.</summary>
 public sealed class TreasureRoom(VenueFrame frame) : CollectionRoom<TreasureCollapsibleList>(frame)
 {
-    private static readonly UPGRADES[] itemBoats = [.. ShopLists.Boats, UPGRADES.E_SHIP_12DAYS, GameConst.LegendaryBoat];
+    private static readonly UPGRADES[] itemBoats =
+    [
+        .. ShopLists.Boats,
+        UPGRADES.E_SHIP_12DAYS,
+        GameConst.LegendaryBoat,
+    ];
 
     public required Label totalStarsLabel { get; init; }
 

@@ -11,7 +11,9 @@ public static class TreasureRoomLayout
     {
         var frame = VenueFrame.Create(root, "TREASURES", Scenery);
         var room = root.Add(new TreasureRoom(frame) { totalStarsLabel = frame.AddCounter(220) });
-        Skin.Picture(frame.Header, Scenery, "great_star").At(-116, -50, -2).Node.Add(new Bob { Amplitude = default, Tilt = 8 });
+        Skin.Picture(frame.Header, Scenery, "great_star")
+            .At(-116, -50, -2)
+            .Node.Add(new Bob { Amplitude = default, Tilt = 8 });
         frame.AddBackButton(room.Exit);
         return room;
     }

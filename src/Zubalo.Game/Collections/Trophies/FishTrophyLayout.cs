@@ -35,7 +35,15 @@ public static class FishTrophyLayout
     {
         cell.Child("Water").Add(new SlicedSprite(TrophyRoomLayout.Scenery, Tank(depth)) { Size = new(width, Height) });
         var fish = cell.Child("Fish").At((SwimWidth - width) / 2, 2, FishDepth);
-        fish.Add(new Bob { Amplitude = new(0.04f, 0.03f), Tilt = 2, PeriodSeconds = 3.4f, Phase = cell.LocalY * 0.41f });
+        fish.Add(
+            new Bob
+            {
+                Amplitude = new(0.04f, 0.03f),
+                Tilt = 2,
+                PeriodSeconds = 3.4f,
+                Phase = cell.LocalY * 0.41f,
+            }
+        );
 
         var (textX, textWidth) = ((SwimWidth / 2) - 9, width - SwimWidth - 44);
         return cell.Add(

@@ -49,5 +49,6 @@ public sealed class TrophyCollapsibleList(SectionHeader header, ISLANDS island) 
         _cells.ForEach(cell => cell.SetNew(false));
     }
 
-    private static IEnumerable<SpawnInfo> ByDepth(IEnumerable<SpawnInfo> spawns) => spawns.OrderBy(spawn => spawn.minDepth);
+    private static IEnumerable<SpawnInfo> ByDepth(IEnumerable<SpawnInfo> spawns) =>
+        spawns.OrderBy(spawn => spawn.minDepth);
 }

@@ -11,7 +11,9 @@ public static class TrophyRoomLayout
     {
         var frame = VenueFrame.Create(root, "TROPHIES", Scenery);
         var room = root.Add(new TrophyRoom(frame) { Total = frame.AddCounter(220), specialDesc = HintWindow(root) });
-        Skin.Picture(frame.Header, Scenery, "cup").At(-118, -50, -2).Node.Add(new Bob { Amplitude = default, Tilt = 6 });
+        Skin.Picture(frame.Header, Scenery, "cup")
+            .At(-118, -50, -2)
+            .Node.Add(new Bob { Amplitude = default, Tilt = 6 });
         frame.AddBackButton(room.Exit);
         return room;
     }
@@ -34,7 +36,9 @@ public static class TrophyRoomLayout
                 bgWindow = Skin.Window(window.Node, default),
                 descText = Skin.Text(window.Node, "", 30, new Vector2(FishSpecialDesc.Width - 90, Screen.Size.Y)),
                 overlay = dimmer,
-                uiCamera = root.FindInParents<UiCamera>() ?? throw new InvalidOperationException("The room needs a UI camera."),
+                uiCamera =
+                    root.FindInParents<UiCamera>()
+                    ?? throw new InvalidOperationException("The room needs a UI camera."),
             }
         );
         window.Clicked += hint.Close;

@@ -12,7 +12,11 @@ public static class CategoryPageLayout
     private static readonly Category[][] Rows =
     [
         [new("Lines", PAGE_LINES, 0x62c8ff), new("Weights", PAGE_WEIGHTS, 0x58e0c0)],
-        [new("Katanas", PAGE_KATANA, 0xff8a76), new("Fuel", PAGE_FUELS, 0xffc850), new("Specials", PAGE_SPECIALS, 0xc29cff)],
+        [
+            new("Katanas", PAGE_KATANA, 0xff8a76),
+            new("Fuel", PAGE_FUELS, 0xffc850),
+            new("Specials", PAGE_SPECIALS, 0xc29cff),
+        ],
         [new("Boats", PAGE_BOATS, 0x7fa8ff), new("Outfits", PAGE_OUTFIT, 0xa4e468)],
     ];
 
@@ -48,9 +52,18 @@ public static class CategoryPageLayout
         var size = new Vector2(width, CardHeight);
         var card = Skin.TouchArea(page, category.Name, size, () => open(category.Page)).Node;
         card.Add(new ZB_UIButton1 { scaleBump = 0.06f });
-        card.Child("Face").Add(new SlicedSprite(ShopLayout.Scenery, "card") { Size = size, Color = Color.Hex(category.Tint) });
+        card.Child("Face")
+            .Add(new SlicedSprite(ShopLayout.Scenery, "card") { Size = size, Color = Color.Hex(category.Tint) });
         var goods = Skin.Picture(card, ShopLayout.Scenery, category.Name.ToLowerInvariant()).At(0, 24);
-        goods.Node.Add(new Bob { Amplitude = new(0, 0.025f), Tilt = 1.5f, PeriodSeconds = 3, Phase = (int)category.Page * 0.37f });
+        goods.Node.Add(
+            new Bob
+            {
+                Amplitude = new(0, 0.025f),
+                Tilt = 1.5f,
+                PeriodSeconds = 3,
+                Phase = (int)category.Page * 0.37f,
+            }
+        );
         Skin.Caption(card, category.Name, 32, new Vector2(width - 24, 44)).At(0, -50, ShopEntryLayout.TextDepth);
         return card;
     }

@@ -55,12 +55,47 @@ public static class ShopLayout
 
     private static ShopPage[] Shelves() =>
         [
-            new ShopPageLineWeights { pageID = PAGE_LINES, Title = "FISHING LINES", ItemsOf = ShopLists.Lines },
-            new ShopPageLineWeights { pageID = PAGE_WEIGHTS, Title = "WEIGHTS", ItemsOf = ShopLists.Weights },
-            new ShopPageKatana { pageID = PAGE_KATANA, Title = "KATANAS", entries = ShopLists.Katanas },
-            new ShopPageBasic { pageID = PAGE_SPECIALS, Title = "SPECIALS", entries = ShopLists.Specials },
-            new ShopPageBoats { pageID = PAGE_BOATS, Title = "BOATS", entries = ShopLists.Boats },
-            new ShopPageFuel { pageID = PAGE_FUELS, Title = "FUEL", entries = ShopLists.Fuels },
-            new ShopPageOutfit { pageID = PAGE_OUTFIT, Title = "OUTFITS", entries = ShopLists.Outfits },
+            new ShopPageLineWeights
+            {
+                pageID = PAGE_LINES,
+                Title = "FISHING LINES",
+                ItemsOf = ShopLists.Lines,
+            },
+            new ShopPageLineWeights
+            {
+                pageID = PAGE_WEIGHTS,
+                Title = "WEIGHTS",
+                ItemsOf = ShopLists.Weights,
+            },
+            new ShopPageKatana
+            {
+                pageID = PAGE_KATANA,
+                Title = "KATANAS",
+                entries = ShopLists.Katanas,
+            },
+            new ShopPageBasic
+            {
+                pageID = PAGE_SPECIALS,
+                Title = "SPECIALS",
+                entries = ShopLists.Specials,
+            },
+            new ShopPageBoats
+            {
+                pageID = PAGE_BOATS,
+                Title = "BOATS",
+                entries = ShopLists.Boats,
+            },
+            new ShopPageFuel
+            {
+                pageID = PAGE_FUELS,
+                Title = "FUEL",
+                entries = ShopLists.Fuels,
+            },
+            new ShopPageOutfit
+            {
+                pageID = PAGE_OUTFIT,
+                Title = "OUTFITS",
+                entries = ShopLists.Outfits,
+            },
         ];
 }

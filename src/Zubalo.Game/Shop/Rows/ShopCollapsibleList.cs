@@ -7,7 +7,9 @@ public sealed class ShopCollapsibleList(SectionHeader header) : IslandSection(he
 
     public void Initialize(IEnumerable<UPGRADES> entries, bool initiallyExpanded)
     {
-        _rows.AddRange(entries.Select(item => ShopEntryLayout.ForSale(AddRow(item.Key(), ShopEntryLayout.Height), item)));
+        _rows.AddRange(
+            entries.Select(item => ShopEntryLayout.ForSale(AddRow(item.Key(), ShopEntryLayout.Height), item))
+        );
         ShowCount();
         Settle(initiallyExpanded);
     }

@@ -50,7 +50,9 @@ internal sealed class Target(World world, Node node, Vector2 point)
 
     /// <summary>A scrolling list takes every touch on one surface, and passes clicks on to the rows within or beside it.</summary>
     private static bool IsRelayFor(Collider surface, Collider own) =>
-        own.Node.Layer == Layers.Scrolled && own.Node.IsWithin(surface.Node.Parent ?? surface.Node);
+        own.Node.Layer == Layers.Scrolled
+        && surface.Node.Find<UiItem>() is not null
+        && own.Node.IsWithin(surface.Node.Parent ?? surface.Node);
 
     private bool IsUnderPoint(Collider collider) =>
         ClipMask.AreaAround(collider.Node) is var open

@@ -14,7 +14,12 @@ public sealed class CollectionsLeg : ITourLeg
         player.Screenshot("treasures").Wheel(-40).Wait(Slide).Click("Legendary").Wheel(-40).Wait(1);
         player.Screenshot("legendary").Click("BACK").Wait(Slide);
 
-        player.Visit(TrophyRoomLayout.Create).Screenshot("islands").Click("Tranquil").Wait(Slide).Screenshot("shallows");
+        player
+            .Visit(TrophyRoomLayout.Create)
+            .Screenshot("islands")
+            .Click("Tranquil")
+            .Wait(Slide)
+            .Screenshot("shallows");
         player.Wheel(-24).Wait(Slide).Screenshot("depths").Wheel(-80).Wait(Slide);
         player.Click("Special Events").Wheel(-4).Wait(Slide).Screenshot("seasonal");
         player.Click("hint").Wait(Slide).Screenshot("hint");
