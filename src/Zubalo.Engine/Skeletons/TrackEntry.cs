@@ -31,7 +31,11 @@ public sealed class TrackEntry
     {
         Time = Math.Clamp(seconds, 0, Clip.Duration);
         IsFinished = false;
-        _nextEvent = Clip.Events.Count(it => it.Time < Time);
+        _nextEvent = 0;
+        while (_nextEvent < Clip.Events.Length && Clip.Events[_nextEvent].Time < Time)
+        {
+            _nextEvent++;
+        }
         _skeleton.Invalidate();
     }
 

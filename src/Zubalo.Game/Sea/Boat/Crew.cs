@@ -1,0 +1,71 @@
+namespace Zubalo.Game.Sea;
+
+/// <summary>The hero on his boat, as the player has fitted them out.</summary>
+internal sealed class Crew(Node sceneLayer, PhraseBox phraseBox)
+{
+    // The hero stands in front of his boat, and the waves lap over both.
+    public const int BoatOrder = 2;
+    public const int HeroOrder = 3;
+    public const int SurfaceOrder = 4;
+
+    private const float BoatX = -0.3f;
+
+    private (UPGRADES Boat, UPGRADES Outfit)? _builtWith;
+
+    public Node? Hero { get; private set; }
+    public Node? Boat { get; private set; }
+    public Node? RodTip { get; private set; }
+
+    public bool IsOutdated => _builtWith != (GameData.Instance.equipedBoat, GameData.Instance.equipedOutfit);
+
+    /// <summary>Replaces both. An unknown boat or an outfit that is not owned gives way to the first one.</summary>
+    public void Build()
+    {
+        var data = GameData.Instance;
+        if (data.equipedOutfit != UPGRADES.E_OUTFIT_DEFAULT && !data.HasUpgrade(data.equipedOutfit))
+        {
+            data.equipedOutfit = UPGRADES.E_OUTFIT_DEFAULT;
+        }
+        _builtWith = (data.equipedBoat, data.equipedOutfit);
+        Hero?.DestroyNow();
+        Boat?.DestroyNow();
+
+        var template =
+            Constants.boatPrefabs.GetValueOrDefault(data.equipedBoat) ?? Constants.boatPrefabs[UPGRADES.E_SHIP_DEF];
+        var boat = Figure("boat", "Boats", Path.GetFileName(template).ToLowerInvariant(), BoatOrder);
+        var hero = Figure(
+            "hero",
+            "Hero",
+            data.equipedOutfit == UPGRADES.E_OUTFIT_SANTA ? "hero_santa" : "hero",
+            HeroOrder
+        );
+        (Boat, Hero, RodTip) = (boat.Node, hero.Node, hero.Node.Child("Rod Tip"));
+        Hero.Add(new BoneFollower(boat, "herobone"));
+        RodTip.Add(new BoneFollower(hero, "zirod_fishingline")).Follow();
+        LetHeroSpeak(phraseBox.Node);
+    }
+
+    /// <summary>Keeps a bubble over the hero's head.</summary>
+    public void LetHeroSpeak(Node bubble)
+    {
+        if (Hero is not null)
+        {
+            bubble.FindAll<BoneFollower>().ForEach(follower => follower.Destroy());
+            bubble.Add(new BoneFollower(Hero.Get<Skeleton>(), "bubblebone") { FollowsRotation = false }).Follow();
+        }
+    }
+
+    public void Rest()
+    {
+        var hero = Hero?.Get<Skeleton>();
+        hero?.StopAll();
+        hero?.Play("idle", loop: true);
+    }
+
+    private Skeleton Figure(string name, string collection, string rig, int sortingOrder)
+    {
+        var node = sceneLayer.Child(name, BoatX, 0, 1);
+        node.Add(new ZB2SceneObject());
+        return node.Add(new Skeleton(collection, rig) { Looping = "idle", SortingOrder = sortingOrder });
+    }
+}

@@ -1,0 +1,31 @@
+namespace Zubalo.Game.Sea;
+
+/// <summary>Surges at each beat of its tail and slows in between.</summary>
+internal sealed class DriftingSwimmer : Swimmer
+{
+    private const float MaxSpeed = 3.5f;
+    private const float MinSpeed = 2;
+    private const float Drag = 0.5f;
+    private const float PushSpeed = 2;
+    private const float WideTurn = 1;
+
+    public DriftingSwimmer(SwimStart start)
+        : base(start) => Velocity = new Vector3(start.RandomSpeed(), 0, 0);
+
+    public override void Advance(float seconds)
+    {
+        Glide();
+        ChangeSpeed(-Drag * Time.Delta);
+        TurnAtMargins(WideTurn);
+    }
+
+    public override void Push() => ChangeSpeed(PushSpeed);
+
+    private void ChangeSpeed(float change)
+    {
+        if (!IsTurning)
+        {
+            Velocity = Velocity with { X = Facing * Math.Clamp(MathF.Abs(Velocity.X) + change, MinSpeed, MaxSpeed) };
+        }
+    }
+}
