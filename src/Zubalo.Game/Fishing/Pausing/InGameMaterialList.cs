@@ -7,6 +7,7 @@ namespace Zubalo.Game.Fishing;
 public sealed class InGameMaterialList : RunPanel
 {
     public required ScrollList List { get; init; }
+public required Node CloseButton { get; init; }
 
     public void Open()
     {
@@ -27,7 +28,8 @@ public sealed class InGameMaterialList : RunPanel
                 MaterialListLayout.AddRow(List, Wanted.For(objective));
             }
         }
-        SlideOpen();
+        MaterialListLayout.FitToRows(this);
+SlideOpen();
     }
 
     public void Close() => SlideShut();

@@ -14,13 +14,12 @@ internal sealed record FiguresLayout(Node Root, Node BonusRow, Node LowerRows, C
         Duration = 0,
         Area = new(5, 0.2f),
         Lifetime = new(1.2f, 2),
-        Speed = new(3, 8),
-        Direction = new(50, 130),
+        Speed = new(4, 15), Direction = new(60, 120),
         Scale = new(0.9f, 1.5f),
         Angle = new(0, 360),
         Spin = new(-500, 500),
         Gravity = new(0, -7),
-        Drag = 2,
+        Drag = 3,
         Colors = [Palette.Gold, Palette.Coral, Palette.Leaf, Palette.Sky],
     };
 
@@ -30,8 +29,8 @@ internal sealed record FiguresLayout(Node Root, Node BonusRow, Node LowerRows, C
         var root = list.Child("Details");
         var card = Skin.Picture(root, SummaryLayout.Sprites, "sea_card").At(0, -88).Node;
         Skin.Rays(card, 150).At(-180, 0);
-        var creel = Skin.Picture(card, SummaryLayout.Sprites, "creel").At(-180, 2).Node;
-        creel.Add(new Bob { Amplitude = new(0, 0.02f), Tilt = 1.5f });
+        var creel = Skin.Picture(card, SummaryLayout.Sprites, "creel").At(-180, 2);
+ creel.Node.Add(new Bob { Amplitude = new(0, 0.02f), Tilt = 1.5f });
         Skin.Caption(card, "YOU EARNED", 24).At(84, 44);
 
         var bonus = Line(root, "Bonus total", -190);
@@ -55,13 +54,14 @@ internal sealed record FiguresLayout(Node Root, Node BonusRow, Node LowerRows, C
                 careerTxt = career.Figure,
                 moneyTxt = purse,
                 Star = star,
+Creel = creel,
                 MultTxt = Skin.Caption(star, "", 26),
                 BestCatchBadge = RecordBadge(card, "BEST!", 96, -10).At(220, 52),
                 DeepestBadge = RecordBadge(depth.Row, "DEEPEST!", 140, 3).At(-34, 0),
-                Coins = effects.Add(new CoinStream { Heap = creel, Purse = purse.Node.Parent ?? purse.Node }),
+                Coins = effects.Add(new CoinStream { Heap = creel.Node, Purse = purse.Node.Parent ?? purse.Node }),
                 Confetti = effects
                     .Child("Confetti")
-                    .At(0, 160)
+                    .At(0, 200)
                     .Add(new ParticleEmitter(Confetti) { PlaysOnEnable = false }),
             }
         );

@@ -23,16 +23,16 @@ internal static class SummaryPopupsLayout
 
     private static SummaryTutorial Notice(Node parent, UiCamera camera)
     {
-        var modal = Skin.Modal(parent, "Notice", "", new Vector2(560, 540), Layers.UI3, depth: 0);
+        var modal = Skin.Modal(parent, "Notice", "", new Vector2(560, 600), Layers.UI3, depth: 0);
         var window = modal.Window;
         var popup = window.Add(
             new SummaryTutorial
             {
                 uiCamera = camera,
                 Title = modal.Title,
-                Picture = Showcase(window, 74).Add(new Sprite { Anchor = Anchor.MiddleCenter }),
-                info = Skin.Text(window, "", 32, new Vector2(470, 140)).At(0, -156),
-                instruction = Skin.Caption(window, PopupLayouts.ClickPrompt, 30).At(0, -316),
+                Picture = Showcase(window, 104).Add(new Sprite { Anchor = Anchor.MiddleCenter }),
+                info = Skin.Text(window, "", 32, new Vector2(470, 140)).At(0, -112),
+                instruction = Skin.Text(window, PopupLayouts.ClickPrompt, 26, new Vector2(470, 40)).At(0, -232).Tinted(Palette.FaintText),
             }
         );
         Skin.TouchArea(window, "Continue", Screen.Size, popup.Close);
@@ -54,7 +54,7 @@ internal static class SummaryPopupsLayout
 
     private static DailyQuestCompleteDialog OrderFilled(Node parent, UiCamera camera)
     {
-        var message = $"{TextConst.SafeGet("DAILYQUESTCOMPLETE")}\nClaim your gold at the Sushi Shrine.";
+        var message = $"{TextConst.SafeGet("DAILYQUESTCOMPLETE")}\nYour gold is waiting at the Sushi Shrine.";
         var popup = Prize(
             parent,
             "ORDER UP!",

@@ -20,6 +20,7 @@ public sealed class CountUp : Component
     public required Label moneyTxt { get; init; }
     public required Label MultTxt { get; init; }
     public required Node Star { get; init; }
+public required Sprite Creel { get; init; }
     public required Node BestCatchBadge { get; init; }
     public required Node DeepestBadge { get; init; }
     public required CoinStream Coins { get; init; }
@@ -33,7 +34,8 @@ public sealed class CountUp : Component
         earnTxt.Text = bonusTxt.Text = careerTxt.Text = "0 ~";
         moneyTxt.SetNumber(GameData.Instance.money - tally.totalGold, Grouped, suffix: Gold);
         MultTxt.SetNumber(tally.bonusMultiplier, suffix: "x");
-        BestCatchBadge.Active = DeepestBadge.Active = false;
+        Creel.Show(tally.Earning > 0 ? "creel" : "creel_empty");
+BestCatchBadge.Active = DeepestBadge.Active = false;
     }
 
     public void Begin()
