@@ -77,7 +77,7 @@ public sealed partial class SummaryDialog : Component
         newFishListParent.At(0, -findsTop);
 
         ScrollView.Adjust();
-        List.ContentHeight = findsTop + FindsLayout.Fill(newFishListParent, tally);
+        List.ContentHeight = findsTop + FindsLayout.Fill(newFishListParent, tally, this);
         List.Scroller.scrollPos = -List.ContentHeight / Screen.PixelsPerUnit;
         List.Scroller.Motion.GlideTo(0, ListSlideSeconds);
     }

@@ -73,8 +73,61 @@ public sealed class SummaryTests
         using var player = SummaryScreen.Start(PreparedSaves.New);
 
         double After(int metres) =>
-            player.FinishRun(run => run.depthReachedWithoutDrill = metres).Data.achievement[AchievementRule.AintDrillinIt];
+            player.FinishRun(run => run.depthReachedWithoutDrill = metres).Data.achievement[
+                AchievementRule.AintDrillinIt
+            ];
 
         Assert.Equal([52, 20, 100, 100], [After(130), After(50), After(260), After(10)]);
+    }
+
+    [Fact]
+    public void GoldSpentInTheShopIsGoneFromThePurseOnReturning()
+    {
+        using var player = SummaryScreen.Start(data => data.money = 5_000);
+        var left = 5_100 - Utility.UpgPrice(UPGRADES.ELINE_125M);
+
+        player
+            .FinishRun(run => run.earning = 100)
+            .Click("SHOP")
+            .Click("Lines")
+            .Click("Tranquil Island")
+            .Click("ELINE_125M")
+            .Click("accept");
+        player.Click("close").Click("FISH AGAIN").Sees($"{left:N0} ~");
+    }
+
+    [Fact]
+    public void ATapOnANewFishOpensTheTrophyRoomAndADragDoesNot()
+    {
+        using var player = SummaryScreen.Start(PreparedSaves.New);
+        var row = player.FinishRun(run => run.catchedFish.Add(0)).PointOf("NEW FISH");
+
+        Assert.True(player.Drag(row, row + new Vector2(0, 40)).Wait(1).CanClick("FISH AGAIN"));
+        Assert.False(player.Click(row).Wait(1).CanClick("FISH AGAIN"));
+        player.Find<Game.Collections.TrophyRoom>();
+    }
+
+    [Fact]
+    public void ARunIsPostedToTheGamesServiceUnlessTheCloudHoldsARicherGame()
+    {
+        using var server = new LoopbackServer();
+        var account = server.NewAccount();
+        using (var first = SignedIn(account))
+        {
+            first.FinishRun(run => (run.earning, run.depthReached) = (500, 200)).Wait(1);
+            GameServiceManager.Instance.ShowAchievements();
+            first.Sees("1 of 29 unlocked");
+        }
+
+        using var second = SignedIn(account);
+        second.FinishRun(run => run.earning = 20).Sees("CLOUD SAVE").Wait(1);
+        Assert.False(second.CanClick("FISH AGAIN"));
+    }
+
+    private static Player SignedIn(ServerClient account)
+    {
+        var player = SummaryScreen.Start(PreparedSaves.New, new PlayerOptions { Server = account }).Wait(1);
+        player.Find<CloudSaveAndroid>().Init();
+        return player.Wait(1);
     }
 }

@@ -22,7 +22,7 @@ public sealed class FishTrophy : Component
     public string specialDesc { get; private set; } = "";
 
     /// <param name="type">The fish to show.</param>
-    /// <param name="bForceUnlock">Shows it as caught, whatever the saved game says.</param>
+    /// <param name="bForceUnlock">Shows it as caught and not new, whatever the saved game says.</param>
     public void SetFishType(FISHES type, bool bForceUnlock)
     {
         var (data, info) = (GameData.Instance, GameConst.Fish(type));
@@ -36,7 +36,7 @@ public sealed class FishTrophy : Component
         Node.Name = fishName.Text = TextConst.SafeGet(info.fishStrAssetName);
         fishReward.SetNumber((int)MathF.Ceiling(RemoteVariables.FishPrice(type) * data.priceMultiplier), suffix: "~");
         (fishUnkown.Visible, fishName.Visible, fishReward.Visible) = (IsLocked, !IsLocked, !IsLocked);
-        SetNew(data.fishopedia[(int)type] == GameData.FishNew);
+        SetNew(!bForceUnlock && data.fishopedia[(int)type] == GameData.FishNew);
 
         specialDesc = IsLocked && infoIcon is not null ? HintFor(type) : "";
         infoIcon?.Active = specialDesc != "";

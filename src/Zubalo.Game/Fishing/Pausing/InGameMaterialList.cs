@@ -7,7 +7,7 @@ namespace Zubalo.Game.Fishing;
 public sealed class InGameMaterialList : RunPanel
 {
     public required ScrollList List { get; init; }
-public required Node CloseButton { get; init; }
+    public required Node CloseButton { get; init; }
 
     public void Open()
     {
@@ -29,7 +29,7 @@ public required Node CloseButton { get; init; }
             }
         }
         MaterialListLayout.FitToRows(this);
-SlideOpen();
+        SlideOpen();
     }
 
     public void Close() => SlideShut();

@@ -3,10 +3,10 @@ namespace Zubalo.Game.Fishing;
 /// <summary>The window that lists what the village and the shrine are waiting for.</summary>
 public static class MaterialListLayout
 {
-private const float Width = 590;
-private const float HeaderHeight = 50;
-private const float FooterHeight = 142;
-private const float TallestList = 708;
+    private const float Width = 590;
+    private const float HeaderHeight = 50;
+    private const float FooterHeight = 142;
+    private const float TallestList = 708;
     private const float RowWidth = 520;
     private const float RowHeight = 100;
     private const float HeadingHeight = 76;
@@ -19,22 +19,30 @@ private const float TallestList = 708;
     public static InGameMaterialList Create(UiCamera camera)
     {
         var modal = Skin.Modal(camera.Node, "MaterialList", "WANTED", new Vector2(Width), Layers.UI2);
-var close = Skin.Button(modal.Window, "CLOSE", ButtonKind.Go, null);
-var list = modal.Holder.Add(new InGameMaterialList { uiCamera = camera, Panel = modal, List = Skin.ScrollList(modal.Window, "Materials", new Vector2(546, TallestList)), CloseButton = close.Node, });
-close.Item.Clicked += list.Close;
-return list;
-}
+        var close = Skin.Button(modal.Window, "CLOSE", ButtonKind.Go, null);
+        var list = modal.Holder.Add(
+            new InGameMaterialList
+            {
+                uiCamera = camera,
+                Panel = modal,
+                List = Skin.ScrollList(modal.Window, "Materials", new Vector2(546, TallestList)),
+                CloseButton = close.Node,
+            }
+        );
+        close.Item.Clicked += list.Close;
+        return list;
+    }
 
-/// <summary>Makes the window as tall as its rows, up to where they have to scroll.</summary>
-internal static void FitToRows(InGameMaterialList panel)
-{
-panel.List.Size = panel.List.Size with { Y = MathF.Min(panel.List.ContentHeight, TallestList) };
-var top = (HeaderHeight + panel.List.Size.Y + FooterHeight) / 2;
-panel.Panel.Window.FindInChildren<SlicedSprite>(includeInactive: true)?.Size = new Vector2(Width, 2 * top);
-panel.Panel.Title.Node.Parent?.At(0, top);
-panel.List.At(0, top - HeaderHeight);
-panel.CloseButton.At(0, 82 - top);
-}
+    /// <summary>Makes the window as tall as its rows, up to where they have to scroll.</summary>
+    internal static void FitToRows(InGameMaterialList panel)
+    {
+        panel.List.Size = panel.List.Size with { Y = MathF.Min(panel.List.ContentHeight, TallestList) };
+        var top = (HeaderHeight + panel.List.Size.Y + FooterHeight) / 2;
+        panel.Panel.Window.FindInChildren<SlicedSprite>(includeInactive: true)?.Size = new Vector2(Width, 2 * top);
+        panel.Panel.Title.Node.Parent?.At(0, top);
+        panel.List.At(0, top - HeaderHeight);
+        panel.CloseButton.At(0, 82 - top);
+    }
 
     internal static void AddHeading(ScrollList list, string title)
     {

@@ -14,7 +14,8 @@ internal sealed record FiguresLayout(Node Root, Node BonusRow, Node LowerRows, C
         Duration = 0,
         Area = new(5, 0.2f),
         Lifetime = new(1.2f, 2),
-        Speed = new(4, 15), Direction = new(60, 120),
+        Speed = new(4, 15),
+        Direction = new(60, 120),
         Scale = new(0.9f, 1.5f),
         Angle = new(0, 360),
         Spin = new(-500, 500),
@@ -30,7 +31,7 @@ internal sealed record FiguresLayout(Node Root, Node BonusRow, Node LowerRows, C
         var card = Skin.Picture(root, SummaryLayout.Sprites, "sea_card").At(0, -88).Node;
         Skin.Rays(card, 150).At(-180, 0);
         var creel = Skin.Picture(card, SummaryLayout.Sprites, "creel").At(-180, 2);
- creel.Node.Add(new Bob { Amplitude = new(0, 0.02f), Tilt = 1.5f });
+        creel.Node.Add(new Bob { Amplitude = new(0, 0.02f), Tilt = 1.5f });
         Skin.Caption(card, "YOU EARNED", 24).At(84, 44);
 
         var bonus = Line(root, "Bonus total", -190);
@@ -54,7 +55,7 @@ internal sealed record FiguresLayout(Node Root, Node BonusRow, Node LowerRows, C
                 careerTxt = career.Figure,
                 moneyTxt = purse,
                 Star = star,
-Creel = creel,
+                Creel = creel,
                 MultTxt = Skin.Caption(star, "", 26),
                 BestCatchBadge = RecordBadge(card, "BEST!", 96, -10).At(220, 52),
                 DeepestBadge = RecordBadge(depth.Row, "DEEPEST!", 140, 3).At(-34, 0),

@@ -1,3 +1,5 @@
+using Zubalo.Game.Collections;
+
 namespace Zubalo.Game.Summary;
 
 /// <summary>The summary's rows of what a run found for the first time.</summary>
@@ -9,11 +11,12 @@ internal sealed class FindsLayout(Node parent)
     private const float DiscoveryHeight = 235;
     private const float PictureX = -128;
     private const float WordsX = 136;
+    private const float HeadingWidth = 210;
 
     private float _height;
 
     /// <summary>Replaces the rows under a node, and returns their height.</summary>
-    public static float Fill(Node parent, RunTally tally)
+    public static float Fill(Node parent, RunTally tally, SummaryDialog summary)
     {
         foreach (var row in parent.Children.ToArray())
         {
@@ -23,7 +26,7 @@ internal sealed class FindsLayout(Node parent)
         var rows = new FindsLayout(parent);
         if (tally.NewTreasure is { } treasure)
         {
-            rows.AddTreasure(treasure, null);
+            rows.AddTreasure(treasure, summary.OpenTreasureRoom);
         }
         if (tally.FoundOpenWater)
         {
@@ -45,7 +48,7 @@ internal sealed class FindsLayout(Node parent)
         }
         foreach (var fish in tally.NewFish)
         {
-            rows.AddFish(fish, null);
+            rows.AddFish(fish, summary.OpenTrophyRoom);
         }
         if (rows._height == 0)
         {
@@ -55,55 +58,45 @@ internal sealed class FindsLayout(Node parent)
     }
 
     private static void Heading(Node row, string text, float y) =>
-        Skin.Badge(row.Child("Heading").At(WordsX, y), text, 210);
+        Skin.Badge(row.Child("Heading").At(WordsX, y), text, HeadingWidth);
 
     private static Label Words(Node row, string text, float size, float y, float height = 80) =>
         Skin.Text(row, text, size, new Vector2(232, height)).At(WordsX, y);
 
     /// <summary>A node that floats before rays on a golden tile.</summary>
-    private static Node Showcase(Node row, float height)
+    private static Node Showcase(Node row)
     {
-        var tile = Skin.Tile(row, height).At(PictureX, 2);
+        const float Height = 188;
+        var tile = Skin.Tile(row, Height).At(PictureX, 2);
         tile.Show("tile_gold");
-        tile.Size = new Vector2(260, height);
-        Skin.Rays(tile.Node, height).Color = Color.White;
+        tile.Size = new Vector2(260, Height);
+        Skin.Rays(tile.Node, Height).Color = Color.White;
         var node = tile.Node.Child("Find");
         node.Add(new Bob());
         return node;
     }
 
-    private void AddFish(FISHES fish, Action? onClick)
+    private void AddFish(FISHES fish, Action onClick)
     {
-        var info = GameConst.Fish(fish);
-        var name = TextConst.SafeGet(info.fishStrAssetName);
-        var row = Add(name, FishHeight, onClick);
-        var tank = Skin.Picture(row, SummaryLayout.Sprites, "tank").At(PictureX, 2).Node;
-        var picture = Skin.Picture(tank, $"Fish/{GameConst.IslandFolder(GameConst.Habitat(fish))}", info.spriteName);
-        picture.FitInto(new Vector2(230, 156), maxScale: 1.5f).Node.Add(new Bob { Tilt = 3, Phase = _height / 700 });
-        Heading(row, "NEW FISH", 68);
-        Words(row, name, 32, 0);
-        var price = MathF.Ceiling(RemoteVariables.FishPrice(fish) * GameData.Instance.priceMultiplier);
-        Words(row, "", 32, -64, 44).Tinted(Palette.GoodText).SetNumber(price, "N0", suffix: " ~");
+        var row = Add(fish.Key(), FishHeight, onClick);
+        FishTrophyLayout.Create(row, 516).At(0, -18).SetFishType(fish, bForceUnlock: true);
+        Skin.Badge(row.Child("Heading").At(0, 80), "NEW FISH", HeadingWidth);
     }
 
-    private void AddTreasure(TREASURES treasure, Action? onClick)
+    private void AddTreasure(TREASURES treasure, Action onClick)
     {
-        var info = GameConst.Treasure(treasure);
-        var name = TextConst.SafeGet(info.strassetname);
-        var row = Add(name, TreasureHeight, onClick);
-        Skin.Picture(Showcase(row, 254), "Treasures", info.spritename).FitInto(new Vector2(200), maxScale: 1.5f);
-        Heading(row, "NEW TREASURE", 90);
-        Words(row, name, 32, 6, 110);
-        for (var star = 0; star < info.rank; star++)
-        {
-            Skin.Picture(row, "Effects", "star").At(WordsX + (44 * (star - ((info.rank - 1) / 2f))), -84);
-        }
+        var row = Add(treasure.Key(), TreasureHeight, onClick);
+        var box = TreasureBoxLayout.Create(row).At(PictureX, 2);
+        box.Node.LocalScale = new Vector3(1.5f, 1.5f, 1);
+        box.NameLabel = Words(row, "", 36, -24, 140);
+        box.SetTreasure(treasure, bForceUnlock: true);
+        Heading(row, "NEW TREASURE", 80);
     }
 
     private void AddDiscovery(string heading, string message, string collection, string picture)
     {
         var row = Add(heading, DiscoveryHeight, onClick: null);
-        Skin.Picture(Showcase(row, 188), collection, picture).FitInto(new Vector2(220, 150), maxScale: 1.3f);
+        Skin.Picture(Showcase(row), collection, picture).FitInto(new Vector2(220, 150), maxScale: 1.3f);
         Heading(row, heading, 70);
         Words(row, message, 26, -26, 130);
     }

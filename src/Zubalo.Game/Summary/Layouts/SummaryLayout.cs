@@ -43,10 +43,10 @@ public static class SummaryLayout
             }
         );
         summary.FishAgain.Node.Add(new PulseScaleGameObject { Scale = 0.04f });
-        PlaceButton(footer, "MAP", "chart", summary.WorldMap).At(-242, 0);
-        PlaceButton(footer, "SHOP", "shop", null).At(-100, 0);
-        RoomButton(header, "TROPHIES", "trophies", null).At(-220, -48);
-        RoomButton(header, "TREASURES", "treasures", null).At(-24, -48);
+        Skin.PictureButton(footer, "MAP", Sprites, "chart", summary.WorldMap).At(-242, 0);
+        Skin.PictureButton(footer, "SHOP", Sprites, "shop", summary.Shop).At(-100, 0);
+        RoomButton(header, "TROPHIES", "trophies", summary.OpenTrophyRoom).At(-220, -48);
+        RoomButton(header, "TREASURES", "treasures", summary.OpenTreasureRoom).At(-24, -48);
         return summary;
     }
 
@@ -76,15 +76,7 @@ public static class SummaryLayout
         return list;
     }
 
-    private static Button PlaceButton(Node parent, string caption, string picture, Action? onClick)
-    {
-        var button = Skin.Button(parent, caption, ButtonKind.Go, onClick, new Vector2(130, 118));
-        Skin.Picture(button.Face.Node, Sprites, picture).At(0, 22).FitInto(new Vector2(84, 66));
-        button.Caption.At(0, -27).Size = 26;
-        return button;
-    }
-
-    private static Button RoomButton(Node parent, string caption, string picture, Action? onClick)
+    private static Button RoomButton(Node parent, string caption, string picture, Action onClick)
     {
         var button = Skin.Button(parent, caption, ButtonKind.Info, onClick, new Vector2(188, 70));
         Skin.Picture(button.Face.Node, Sprites, picture).At(-61, 4).FitInto(new Vector2(44));

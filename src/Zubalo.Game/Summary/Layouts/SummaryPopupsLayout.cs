@@ -32,7 +32,9 @@ internal static class SummaryPopupsLayout
                 Title = modal.Title,
                 Picture = Showcase(window, 104).Add(new Sprite { Anchor = Anchor.MiddleCenter }),
                 info = Skin.Text(window, "", 32, new Vector2(470, 140)).At(0, -112),
-                instruction = Skin.Text(window, PopupLayouts.ClickPrompt, 26, new Vector2(470, 40)).At(0, -232).Tinted(Palette.FaintText),
+                instruction = Skin.Text(window, PopupLayouts.ClickPrompt, 26, new Vector2(470, 40))
+                    .At(0, -232)
+                    .Tinted(Palette.FaintText),
             }
         );
         Skin.TouchArea(window, "Continue", Screen.Size, popup.Close);

@@ -20,7 +20,7 @@ public sealed class CountUp : Component
     public required Label moneyTxt { get; init; }
     public required Label MultTxt { get; init; }
     public required Node Star { get; init; }
-public required Sprite Creel { get; init; }
+    public required Sprite Creel { get; init; }
     public required Node BestCatchBadge { get; init; }
     public required Node DeepestBadge { get; init; }
     public required CoinStream Coins { get; init; }
@@ -35,7 +35,7 @@ public required Sprite Creel { get; init; }
         moneyTxt.SetNumber(GameData.Instance.money - tally.totalGold, Grouped, suffix: Gold);
         MultTxt.SetNumber(tally.bonusMultiplier, suffix: "x");
         Creel.Show(tally.Earning > 0 ? "creel" : "creel_empty");
-BestCatchBadge.Active = DeepestBadge.Active = false;
+        BestCatchBadge.Active = DeepestBadge.Active = false;
     }
 
     public void Begin()

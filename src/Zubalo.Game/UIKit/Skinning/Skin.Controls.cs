@@ -33,6 +33,22 @@ public static partial class Skin
         return button;
     }
 
+    /// <summary>A tall button with a picture over its caption.</summary>
+    public static Button PictureButton(
+        Node parent,
+        string caption,
+        string collection,
+        string picture,
+        Action onClick,
+        float width = 130
+    )
+    {
+        var button = Button(parent, caption, ButtonKind.Go, onClick, new Vector2(width, 118));
+        button.Icon = Picture(button.Face.Node, collection, picture).At(0, 22).FitInto(new Vector2(84, 66));
+        button.Caption.At(0, -27).Size = 26;
+        return button;
+    }
+
     /// <summary>An invisible, silent item.</summary>
     public static UiItem TouchArea(Node parent, string name, Vector2 size, Action? onClick = null)
     {

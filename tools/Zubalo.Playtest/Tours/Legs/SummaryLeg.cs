@@ -43,7 +43,7 @@ public sealed class SummaryLeg : ITourLeg
         MainController.Instance.adsManager.activeReward = AdsManager.REWARDS.REWARD_3XGOLD;
         player.FinishRun(run =>
         {
-            (run.earning, run.depthReached, run.openWaterLocationFound) = (12_480, 640, 3);
+            (run.earning, run.depthReached, run.foundTreasure) = (12_480, 640, (int)TREASURES.T_KINGSCROWN);
             run.artefactFound.Add((int)PUZZLEPIECE.HARP);
             run.catchedFish.Add((int)FISHES.FISH_WHALESHARK);
         });
