@@ -13,6 +13,9 @@ public abstract class CollectionRoom<T>(VenueFrame frame) : Venue
     {
         base.Start();
         frame.View.Adjust();
+
+        // The thumb is drawn for parchment, and these windows are dark.
+        frame.List.Thumb.Additive = true;
         Initialize();
     }
 
