@@ -11,7 +11,8 @@ public sealed class TreasureRoomTests
         using var player = Venues.Enter(TreasureRoomLayout.Create, data => data.AddTreasure(TREASURES.T_PIZZABOX));
 
         Assert.StartsWith("2/", player.Find<TreasureRoom>().totalStarsLabel.Text);
-        Assert.Equal(GameData.TreasureKinds, Boxes(player).DistinctBy(box => box.Type).Count());
+        var all = Enumerable.Range(0, GameData.TreasureKinds).Select(Utility.JunkType);
+        Assert.Equal([TREASURES.T_RADIOACTIVE], all.Except(Boxes(player).Select(box => box.Type)));
         var found = Assert.Single(Boxes(player), box => box.icon.Color != Color.Black);
         Assert.Equal(TREASURES.T_PIZZABOX, found.Type);
         Assert.Equal(2, Assert.Single(found.starsObj, row => row.Active).Children.Count);

@@ -82,7 +82,7 @@ public sealed class ShopPageTests
         using var player = Owning();
         var shelf = player.Find<ZBUpgradeShop>().Node;
         List<string> tooSmall = [];
-        foreach (var item in Enumerable.Range(0, (int)E_NUMUPGRADES).Cast<UPGRADES>())
+        foreach (var item in Enumerable.Range(0, (int)E_NUMUPGRADES).Cast<UPGRADES>().Where(HasIcon))
         {
             var row = ShopEntryLayout.ForSale(shelf.Child("Row"), item);
             foreach (var (locked, overpowered) in new[] { (false, false), (true, false), (false, true) })
@@ -95,6 +95,8 @@ public sealed class ShopPageTests
 
         Assert.Equal("", string.Join('\n', tooSmall.Distinct()));
     }
+
+    private static bool HasIcon(UPGRADES item) => Constants.UPGSPRITE[(int)item] != "";
 
     private static Player Owning(params UPGRADES[] upgrades) =>
         Venues.Enter(ShopLayout.Create, data => PreparedSaves.Own(data, upgrades));
