@@ -7,5 +7,6 @@ internal static class SceneCatalogue
     {
         scenes.Register(SceneNames.InitialLoading, LoadingLayout.Initial);
         scenes.Register(SceneNames.Loading, LoadingLayout.BetweenPlaces);
+        scenes.Register(SceneNames.GamePlay, Fishing.GameplayLayout.Build);
     }
 }

@@ -1,0 +1,173 @@
+using Zubalo.Game.Missions;
+using Zubalo.Game.Sea;
+using Zubalo.Game.Summary;
+
+namespace Zubalo.Game.Fishing;
+
+/// <summary>Plays one single-player run after another: it equips and steers the run, and leads on to the summary.</summary>
+public sealed partial class VI2RadaingLogic : Component
+{
+    private readonly SimpleFSM<States> fsm = new();
+    private readonly DeveloperSteering _developerSteering = new();
+    private readonly EditScroll _editScroll;
+    private readonly UiCamera uiCamera;
+    private readonly SummaryDialog summaryScreen;
+
+    public VI2RadaingLogic(Stage stage, RunProps props, UiCamera uiCamera)
+    {
+        (this.stage, Props, this.uiCamera) = (stage, props, uiCamera);
+        summaryScreen = SummaryLayout.Create(uiCamera, stage.Node, FishAgain);
+        _editScroll = new EditScroll(stage);
+        Fishing = new FishingRun(stage, props, new RunLedger(stage, summary));
+        Fishing.PhaseEntered += FollowPhase;
+        props.fishingHook.autoReelButton.Clicked += Fishing.AutoReel;
+    }
+
+    /// <summary>Raised when the hero is ready to cast.</summary>
+    public Action? OnBeginFishing { get; set; }
+
+    public required IngameHUD hud { get; init; }
+
+    /// <summary>Covers the screen, behind every button.</summary>
+    public required UiItem gameInput { get; init; }
+
+    /// <summary>Where the pages of an opening dialog appear.</summary>
+    public required Node dialogNode { get; init; }
+
+    public required OpenwaterDialog openWaterDialog { get; init; }
+
+    public Stage stage { get; }
+    public RunProps Props { get; }
+    public FishingRun Fishing { get; }
+    public SUMMARYREPORT summary { get; } = new();
+    public States State => fsm.State;
+    public bool allowShopping => State == States.IDLE && GameData.Instance.numplay > 0;
+    public bool maySlash => State == States.SLASHFISH;
+    public bool puzzleModeAvailable => stage.puzzleModeAvailable;
+
+    private ICloudSave cloudSave => field ??= Resolve<ICloudSave>();
+
+    public void Pause(bool bPause)
+    {
+        if (!bPause && stage.inGameTutorial is InGameTutorial { active: true } tutorial)
+        {
+            tutorial.ReactivateTutorial();
+            return;
+        }
+
+        Enabled = gameInput.Node.Active = !bPause;
+        Fishing.Pause(bPause);
+    }
+
+    /// <summary>Gives up a cast that is still in the water, and starts over.</summary>
+    public void RecastLine()
+    {
+        if (State == States.CASTHOOK || Fishing.IsSteerable)
+        {
+            StartOver(States.OPENINGDIALOG);
+        }
+        else
+        {
+            hud.popState();
+        }
+    }
+
+    public void FishAgain()
+    {
+        stage.mainCamera.Node.Active = stage.Node.Active = true;
+        StartOver(States.RESTARTING);
+    }
+
+    /// <summary>Takes up what was bought while the hero stood ready.</summary>
+    public void SyncWithGamedata() => Equip(restartStage: true);
+
+    /// <summary>The player is leaving for the map, and with that gives up what an advert lent them.</summary>
+    public void Exit()
+    {
+        Fishing.Drill.Stop();
+        MainController.Instance.adsManager.ResetAdRewards();
+    }
+
+    protected override void OnCreated()
+    {
+        fsm.Initialize(StateHandlers());
+        fsm.ChangeState(States.INITIALIZATION);
+        gameInput.Pressed += BeginTap;
+        gameInput.Released += EndTap;
+    }
+
+    protected override void Start()
+    {
+        stage.Initialize();
+        stage.parallaxCamera.Initialize();
+        stage.cameraController.SetDefaultValue();
+        stage.parallaxCamera.EnumerateWorld();
+        GameConfig.Instance.SyncSystemObjects();
+        cloudSave.UpdateCloudKeyPairs();
+        Reset(restartStage: false);
+        fsm.ChangeState(GameConst.devSettings.bEditMode ? States.EDITMODE : States.OPENINGDIALOG);
+    }
+
+    protected override void Update()
+    {
+        fsm.Update();
+        Fishing.Update();
+        Steer();
+        hud.depth = Fishing.Depth;
+        hud.fuelLeft = Fishing.Drill.drillFuel;
+        hud.extrafuel = GameData.Instance.extraFuel;
+        hud.fishCaught = Fishing.hookedList.Count;
+        hud.fishLeft = Fishing.Tosses.Left;
+    }
+
+    protected override void LateUpdate() => Fishing.LateUpdate();
+
+    /// <summary>Sounds outlive the scene, and these two would go on for ever.</summary>
+    protected override void OnDestroyed()
+    {
+        Fishing.Drill.StopDrillSounds();
+        Audio.StopAmbience();
+    }
+
+    private static void PlayRunMusic() => Audio.PlayMusic(Utility.RollDice(50) ? "gameplay2" : "gameplay3");
+
+    private void AnimateCrew(string clip, bool loop)
+    {
+        stage.hero?.Get<Skeleton>().Play(clip, loop);
+        stage.boat?.Get<Skeleton>().Play(clip, loop);
+    }
+
+    private void StartOver(States next)
+    {
+        Reset(restartStage: true);
+        hud.state = IngameHUD.HIDDEN;
+        fsm.ChangeState(next);
+    }
+
+    private void Reset(bool restartStage)
+    {
+        MainController.Instance.RefreshStartingDepth();
+        Equip(restartStage);
+        stage.SetPhraseBox(true);
+        gameInput.Node.Active = true;
+        Audio.StopCategory(AudioCategory.BGM);
+        PlayRunMusic();
+        DailyMissionManager.FlushEvents();
+    }
+
+    private void Equip(bool restartStage)
+    {
+        var gear = SavedGear.For(stage.island);
+        Fishing.Abort();
+        Fishing.Equip(gear);
+        sliceTutor = [];
+        if (restartStage)
+        {
+            stage.Restart(gear.slicingPower);
+        }
+
+        (hud.maxDepth, hud.maxHook, hud.TankSize) = (gear.maxDepth, gear.maxHookCount, gear.drillFuel);
+        summary.Reset();
+        (summary.island, summary.maxDepth, summary.playStarted) = (stage.island, gear.maxDepth, Clock.Now);
+    }
+}

@@ -1,0 +1,134 @@
+using Zubalo.Game.Shrine;
+using Zubalo.Game.VillageLife;
+
+namespace Zubalo.Game.Fishing;
+
+/// <summary>The counters and buttons over a run. Each of its states shows a set of them.</summary>
+public sealed partial class IngameHUD : Component
+{
+    private string _depthSuffix = "";
+    private string _hookSuffix = "";
+    private long _goldShown = -1;
+    private int[] weightSelection = [0];
+    private bool hasQuest;
+    private bool hasWeight;
+
+    public required Label goldText { get; init; }
+    public required Label depthText { get; init; }
+    public required Label fishIncomingValueText { get; init; }
+    public required Label fuelText { get; init; }
+    public required SlicedProgressBar FuelBar { get; init; }
+    public required Label xfuelText { get; init; }
+    public required Label startDepthText { get; init; }
+    public required Label fishCaughtText { get; init; }
+    public required Button Shallower { get; init; }
+    public required Button Deeper { get; init; }
+    public required Button questBtn { get; init; }
+    public required Button pauseBtn { get; init; }
+    public required Button artefakroomBtn { get; init; }
+
+    /// <summary>The fuel at which the bar is full.</summary>
+    public float TankSize { get; set; } = Constants.INIT_DRILLFUEL;
+
+    public int maxDepth
+    {
+        set => _depthSuffix = $" / {value}m";
+    }
+
+    public int maxHook
+    {
+        set => _hookSuffix = $"/{value:D2}";
+    }
+
+    public int depth
+    {
+        set => depthText.SetNumber(value, suffix: _depthSuffix);
+    }
+
+    public int fishCaught
+    {
+        set => fishCaughtText.SetNumber(value, suffix: _hookSuffix);
+    }
+
+    public int fishLeft
+    {
+        set => fishIncomingValueText.SetNumber(value);
+    }
+
+    public float fuelLeft
+    {
+        set
+        {
+            ShowFuel(fuelText, value);
+            FuelBar.pctValue = value / TankSize;
+        }
+    }
+
+    public float extrafuel
+    {
+        set => ShowFuel(xfuelText, value);
+    }
+
+    public bool pauseable
+    {
+        set => pauseBtn.Node.Active = value;
+    }
+
+    /// <summary>The depth from which the next cast sinks freely, in metres.</summary>
+    public int startDepth
+    {
+        get => MainController.Instance.startingDepth[(int)curIsland];
+        private set
+        {
+            MainController.Instance.startingDepth[(int)curIsland] = value;
+            startDepthText.SetNumber(value, suffix: "M");
+            Shallower.Interactable = value > 0;
+            Deeper.Interactable = value < GameData.Instance.Island_startDepth[(int)curIsland];
+        }
+    }
+
+    private static ISLANDS curIsland => MainController.Instance.currentIsland;
+
+    /// <summary>Reads afresh which weights the player owns, and whether anyone is waiting for a catch.</summary>
+    public void SyncHUD()
+    {
+        hasQuest = ShrineOrder.State == OrderState.Accepted || Construction.Site is not null;
+        hasWeight = Utility.HasWeight(curIsland);
+        weightSelection = [0, .. Utility.WeightList(curIsland)];
+        StepWeight(0);
+    }
+
+    public void PrevWeight() => StepWeight(-1);
+
+    public void NextWeight() => StepWeight(1);
+
+    protected override void OnCreated()
+    {
+        Shallower.Item.Clicked += PrevWeight;
+        Deeper.Item.Clicked += NextWeight;
+        foreach (var element in Elements())
+        {
+            element.Node.LocalPosition = element.Off.WithZ(0);
+        }
+
+        pauseable = false;
+    }
+
+    protected override void LateUpdate()
+    {
+        if (_goldShown != GameData.Instance.money)
+        {
+            _goldShown = GameData.Instance.money;
+            goldText.Text = Utility.KiloFormat(_goldShown) + "~";
+        }
+    }
+
+    private static void ShowFuel(Label label, float fuel) =>
+        label.SetNumber((int)MathF.Round(MathF.Round(fuel) / Drill.FuelPerUnit));
+
+    private void StepWeight(int steps)
+    {
+        var index = Array.IndexOf(weightSelection, startDepth);
+        startDepth = index < 0 ? startDepth : weightSelection[Math.Clamp(index + steps, 0, weightSelection.Length - 1)];
+    }
+}

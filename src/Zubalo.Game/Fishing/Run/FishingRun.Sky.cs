@@ -1,0 +1,165 @@
+using Zubalo.Game.Sea;
+
+namespace Zubalo.Game.Fishing;
+
+public sealed partial class FishingRun
+{
+    private const float SkyHeight = 19.2f;
+    private const float ClimbSeconds = 1;
+    private const float WhiteOutSeconds = 1.5f;
+    private const float CoverSeconds = 0.3f;
+
+    private static readonly Color EXPLODE_DYNAMITE = Color.White;
+    private static readonly Color EXPLODE_NUKE = new(0.267f, 0.733f, 0.247f);
+
+    private readonly ZB2Katana.SlashHandler _slashedObject;
+
+    /// <summary>Goes straight to the slashing, with things of the stage as the catch.</summary>
+    public void TossAtOnce(params IEnumerable<IHookable> things)
+    {
+        _hooked.Clear();
+        _hooked.AddRange(things);
+        Enter(RunPhase.Climb);
+    }
+
+    private void Climb_LateUpdate()
+    {
+        Camera.Node.LocalY = Ease.QuadEaseOut.At(Seconds, 0, SkyHeight, ClimbSeconds);
+        if (Seconds >= ClimbSeconds)
+        {
+            Enter(RunPhase.Slashing);
+        }
+    }
+
+    private void Slashing_Enter()
+    {
+        Tosses.Begin(Gear.MeetsBombs);
+        _props.katana.Node.Active = true;
+        _props.katana.Reset();
+    }
+
+    private void Slashing_Update()
+    {
+        if (Tosses.Left == 0 && !_stage.ActiveTossedObject())
+        {
+            Enter(RunPhase.Over);
+            return;
+        }
+
+        Tosses.Advance(Seconds);
+    }
+
+    private void Slashing_LateUpdate() => _props.katana.SlashDetect(_slashedObject);
+
+    private bool SlashedObject(int slashID, Collider col)
+    {
+        // An earlier hit of the same stroke may have set off a bomb.
+        if (Phase != RunPhase.Slashing || col.Node.FindInParents<ITossable>() is not { } target)
+        {
+            return false;
+        }
+
+        if (target is Bomb bomb)
+        {
+            SlashBomb(slashID, bomb);
+            return false;
+        }
+
+        var hit = target.Slashed(slashID, Gear.slicingPower);
+        if (target is VI2Rada slashed)
+        {
+            _ledger.FishSlashed(slashed);
+        }
+
+        if (hit)
+        {
+            Settle(target);
+        }
+
+        return hit;
+    }
+
+    /// <summary>Reports what a hit has finished off.</summary>
+    private void Settle(ITossable target)
+    {
+        switch (target)
+        {
+            case VI2Rada { alive: false } fish:
+                _ledger.FishKilled(fish);
+                fish.Retire();
+                break;
+            case TreasureChest { isOpened: true } chest:
+                _ledger.ChestOpened(chest);
+                break;
+            case Treasure { alive: false } treasure:
+                _ledger.TreasureCollected(treasure);
+                break;
+            case ZB2Ruin { destroyed: true, isRuin: true } ruin:
+                _ledger.RuinDestoyed(ruin);
+                break;
+            case ZB2Ruin { destroyed: true } artefact:
+                _ledger.ArtefactCollected(artefact);
+                break;
+        }
+    }
+
+    private void SlashBomb(int slashID, Bomb bomb)
+    {
+        var isNuclear = bomb.type == Bomb.BombType.NUCLEAR;
+        if (isNuclear ? Gear.slashNuke : Gear.slashBombs)
+        {
+            bomb.CutHalf();
+            if (!isNuclear)
+            {
+                _ledger.DynamiteDefused();
+            }
+
+            return;
+        }
+
+        bomb.Slashed(slashID, Gear.slicingPower);
+        _stage.KillAllTossedObjects();
+        _stage.StartExplosion(
+            bomb.Node.Position,
+            isNuclear ? "explode_green" : "explode",
+            Stage.SORTORDER_DYNAMITE_EXP
+        );
+        _ledger.BombExploded();
+        Blast(isNuclear ? EXPLODE_NUKE : EXPLODE_DYNAMITE);
+    }
+
+    private void Blast(Color explodeColor)
+    {
+        if (GameConfig.Instance.bVibration)
+        {
+            World.Current.Device.Vibrate();
+        }
+
+        _props.stageCover.color = explodeColor.WithAlpha(0);
+        Enter(RunPhase.WhiteOut);
+    }
+
+    private void WhiteOut_Enter()
+    {
+        maxDepthReachedWithoutDrill = 0;
+        Drill.Stop();
+        Audio.StopAmbience();
+        _props.stageCover.Node.Active = true;
+        _props.stageCover.Rebuild();
+    }
+
+    private void WhiteOut_Update()
+    {
+        _props.stageCover.Alpha = Ease.CubicEaseOut.At(1 - ((WhiteOutSeconds - Seconds) / CoverSeconds));
+        if (Seconds > WhiteOutSeconds)
+        {
+            Enter(RunPhase.Over);
+        }
+    }
+
+    private void Over_Enter()
+    {
+        Audio.StopAmbience();
+        _props.katana.Node.Active = false;
+    }
+}

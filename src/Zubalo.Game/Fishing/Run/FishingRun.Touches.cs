@@ -1,0 +1,118 @@
+using Zubalo.Game.Sea;
+
+namespace Zubalo.Game.Fishing;
+
+public sealed partial class FishingRun
+{
+    // Going down a fish must bite; going up its body is enough.
+    private static readonly LayerMask BitesGoingDown = Layers.FISH_MOUTH | Layers.CHEST_LOOP | Layers.RUINS;
+    private static readonly LayerMask BitesGoingUp = Layers.Parallax0 | Layers.CHEST_LOOP | Layers.RUINS;
+    private static readonly LayerMask Drillable = Layers.Parallax0 | Layers.RUINS;
+
+    // Kept, since naming a method as a handler allocates.
+    private readonly CollideHandler _drilledObject;
+    private readonly CollideHandler _hookedObject;
+
+    private delegate void CollideHandler(IHookable touched);
+
+    private bool IsFull => _hooked.Count >= Gear.maxHookCount;
+
+    /// <summary>Hands over each free thing that the hook touches while there is room on it, and counts them.</summary>
+    private int HookCollisionTest(LayerMask collisionLayer, CollideHandler handler)
+    {
+        var count = 0;
+        foreach (var collider in Hook.collisionTest(collisionLayer))
+        {
+            if (!IsFull && collider.Node.FindInParents<IHookable>() is { isFree: true } thing)
+            {
+                handler(thing);
+                count++;
+            }
+        }
+
+        return count;
+    }
+
+    private bool TouchesMine()
+    {
+        foreach (var collider in Hook.collisionTest(Layers.UNDERWATER_MINES))
+        {
+            if (collider.Node.FindInParents<UnderwaterMines>() is { exploded: false } mine)
+            {
+                HitMines(mine);
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void HookedObject(IHookable obj)
+    {
+        obj.FollowHook(Hook.Node, zOrder: 2 - (0.01f * _hooked.Count));
+        _hooked.Insert(0, obj);
+        _ledger.Hooked(obj);
+        Audio.Play("HOOKHITFISH");
+
+        // Each catch sounds half a semitone higher.
+        Audio.Play("FISH_HOOKED").Pitch = MathF.Pow(2, _hooked.Count / 24f);
+    }
+
+    private void DrilledObject(IHookable obj)
+    {
+        switch (obj)
+        {
+            case VI2Rada fish when Phase != RunPhase.Ascent:
+                fish.Drilled();
+                _ledger.FishDrilled(fish);
+                break;
+            case ZB2Ruin ruin:
+                ruin.Drilled();
+                break;
+            case TreasureChest chest:
+                _stage.AddDrillFX(chest.Node.Position);
+                chest.Smashed();
+                break;
+        }
+    }
+
+    private void HitMines(UnderwaterMines mine)
+    {
+        if (Hook.state == FishingHook.States.DIAMOND_DRILL)
+        {
+            mine.Defused();
+            _ledger.MineDefused();
+        }
+        else if (minesInvulnerable <= 0)
+        {
+            Detonate(mine);
+        }
+    }
+
+    private void Detonate(UnderwaterMines mine)
+    {
+        var isDark = -hookPos.Y >= DeepWater.Dusk;
+        if (isDark)
+        {
+            mine.sortingOrder = Stage.SORTORDER_DEEPWATERMINES;
+        }
+
+        mine.Explode();
+        _stage.KillUnderwaterObjects(Depth);
+        _stage.StartExplosion(
+            mine.Node.Position,
+            "explode",
+            isDark ? Stage.SORTORDER_DEEPWATER_EXP : Stage.SORTORDER_UNDERWATER_EXP
+        );
+        foreach (var hooked in _hooked)
+        {
+            (hooked as VI2Rada)?.Drilled();
+            (hooked as TreasureChest)?.Smashed();
+        }
+
+        _hooked.Clear();
+        Hook.autoReel = false;
+        _ledger.MineDetonated();
+        Blast(EXPLODE_DYNAMITE);
+    }
+}

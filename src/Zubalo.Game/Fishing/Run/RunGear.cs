@@ -1,0 +1,30 @@
+namespace Zubalo.Game.Fishing;
+
+/// <summary>All that a <see cref="FishingRun"/> knows of who is fishing. The defaults are a beginner's.</summary>
+public sealed record RunGear
+{
+    /// <summary>The length of the line, in metres.</summary>
+    public int maxDepth { get; init; } = Constants.INIT_LINE;
+
+    /// <summary>In design pixels a second.</summary>
+    public float descentSpeed { get; init; } = Constants.INIT_DESCENT;
+
+    /// <summary>The tank, which is full at every cast.</summary>
+    public float drillFuel { get; init; } = Constants.INIT_DRILLFUEL;
+    public FishingHook.States drillType { get; init; } = FishingHook.States.DRILL;
+    public int maxHookCount { get; init; } = Constants.INIT_MAXHOOK;
+    public bool hasAutoReel { get; init; }
+    public bool hasLantern { get; init; }
+    public int lanternType { get; init; }
+    public int katanaType { get; init; } = Constants.INIT_SWORDTYPE;
+    public int slicingPower { get; init; } = Constants.INIT_SLICEPOWER;
+
+    /// <summary>The katana cuts dynamite without setting it off.</summary>
+    public bool slashBombs { get; init; }
+
+    /// <summary>The katana does the same to nuclear bombs.</summary>
+    public bool slashNuke { get; init; }
+
+    /// <summary>Whether bombs are thrown up among the catch.</summary>
+    public bool MeetsBombs { get; init; }
+}

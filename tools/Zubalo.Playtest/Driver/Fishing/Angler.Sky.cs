@@ -1,0 +1,44 @@
+using Zubalo.Game.Fishing;
+using Zubalo.Game.Sea;
+
+namespace Zubalo.Playtest.Driver;
+
+public sealed partial class Angler
+{
+    private const float StrokeSeconds = 0.07f;
+    private const float BombClearance = 1.3f;
+
+    private static readonly Vector2 HalfStroke = new(0.75f, 0.4f);
+
+    /// <summary>Slashes at all that flies except bombs, until the slashing is over or a condition holds.</summary>
+    public Angler Slice(Func<bool>? until = null) => SlashAt(thing => !IsNearBomb(thing), until);
+
+    /// <summary>Slashes at bombs only.</summary>
+    public Angler SliceBombs(Func<bool>? until = null) => SlashAt(IsBomb, until);
+
+    private static bool IsBomb(Collider thing) => thing.Node.FindInParents<Bomb>() is not null;
+
+    private Angler SlashAt(Func<Collider, bool> isWanted, Func<bool>? until) =>
+        Await(RunPhase.Slashing)
+            .While(
+                () => Run.Phase == RunPhase.Slashing && until?.Invoke() != true,
+                () =>
+                {
+                    // The strip along the top is the HUD's.
+                    var sky = Camera.View with
+                    {
+                        Height = Camera.View.Height - 1.6f,
+                    };
+                    var target = Look(sky, ZB2Katana.Slashable)
+                        .Where(thing => sky.Contains(thing.Bounds.Center) && isWanted(thing))
+                        .MaxBy(thing => thing.Bounds.Center.Y);
+                    _ = target is null ? player.Step() : Stroke(target.Bounds.Center);
+                }
+            );
+
+    private bool IsNearBomb(Collider thing) =>
+        _seen.Exists(other => IsBomb(other) && other.Bounds.Grown(BombClearance).Contains(thing.Bounds.Center));
+
+    private Player Stroke(Vector2 through) =>
+        player.Drag(Camera.ToScreen(through - HalfStroke), Camera.ToScreen(through + HalfStroke), StrokeSeconds);
+}

@@ -1,0 +1,106 @@
+using Zubalo.Game.Fishing;
+using Zubalo.Game.Sea;
+
+namespace Zubalo.Playtest.Driver;
+
+/// <summary>Plays runs for a <see cref="Driver.Player"/>. It looks at the stage, but acts only through the pointer.</summary>
+/// <remarks>Every step reads and closes any lesson that opens, and ends early when the run moves on.</remarks>
+public sealed partial class Angler(Player player)
+{
+    private const float LongestStepSeconds = 600;
+
+    /// <summary>Where the pointer rests while it steers: clear of the HUD and of the auto-reel button.</summary>
+    private const float SteeringHeight = 300;
+
+    private readonly List<Collider> _seen = [];
+
+    public Player Player => player;
+
+    /// <summary>Called for each lesson before it is closed.</summary>
+    public Action? ReadLesson { get; set; }
+
+    public VI2RadaingLogic Logic => field = field.IsAlive() ? field : player.Find<VI2RadaingLogic>();
+    public FishingRun Run => Logic.Fishing;
+
+    private Camera Camera => Logic.stage.mainCamera;
+
+    /// <summary>Starts the game on an island, and waits for the loading screen to go.</summary>
+    public static Player Arrive(ISLANDS island, Action<GameData> prepare, PlayerOptions? options = null)
+    {
+        var player = Player.Start(
+            new GameLaunch
+            {
+                Place = Places.GamePlay,
+                Island = island,
+                Prepare = prepare,
+            },
+            options
+        );
+        return player.WaitUntil(() => player.World.Scenes.Loaded is [{ Name: SceneNames.GamePlay }]).Step();
+    }
+
+    /// <summary>Casts, dodges to a depth, hooks all it can, slices, and waits for the summary.</summary>
+    public Angler PlayRun(float dodgeTo = float.MaxValue) => Cast().Dodge(dodgeTo).Hook().Slice().AwaitSummary();
+
+    /// <summary>Clicks through any opening dialog, casts at a world x, and waits for the hook to land.</summary>
+    public Angler Cast(float x = 0)
+    {
+        While(() => Logic.State != VI2RadaingLogic.States.IDLE, () => player.Click(PointAbove(x)).Wait(0.3f));
+        Idle(0.6f);
+        player.Click(PointAbove(x));
+        return Await(RunPhase.Plunge);
+    }
+
+    /// <summary>Waits until the run is in a phase, or past it.</summary>
+    public Angler Await(RunPhase phase) => While(() => Run.Phase < phase, () => player.Step());
+
+    public Angler AwaitSummary() => While(() => Logic.State != VI2RadaingLogic.States.SUMMARY, SkipToSummary);
+
+    public Angler Idle(float seconds)
+    {
+        var end = Time.Now + seconds;
+        return While(() => Time.Now < end, () => player.Step());
+    }
+
+    /// <summary>Moves the pointer over a world x, for one frame.</summary>
+    public void SteerTo(float x) => player.MoveTo(PointAbove(x));
+
+    private Vector2 PointAbove(float x) => new(Camera.ToScreen(new Vector2(x, 0)).X, SteeringHeight);
+
+    private void SkipToSummary() =>
+        _ = Logic.State == VI2RadaingLogic.States.OPENWATERDIALOG ? player.Click("OK") : player.Step();
+
+    private Angler While(Func<bool> goesOn, Action step)
+    {
+        player.World.MakeCurrent();
+        var deadline = Time.Now + LongestStepSeconds;
+        while (Logic.stage.inGameTutorial is InGameTutorial { active: true } || goesOn())
+        {
+            if (Time.Now > deadline)
+            {
+                throw new PlaytestException($"The run is stuck in {Logic.State}.");
+            }
+
+            if (Logic.stage.inGameTutorial is InGameTutorial { active: true })
+            {
+                player.Release().Wait(0.5f);
+                ReadLesson?.Invoke();
+                player.Click("GOT IT");
+            }
+            else
+            {
+                step();
+            }
+        }
+
+        return this;
+    }
+
+    /// <summary>The colliders of some layers in a part of the world. The next look reuses the list.</summary>
+    private List<Collider> Look(Rect area, LayerMask layers)
+    {
+        player.World.Colliders.OverlapBox(area, layers, _seen);
+        _seen.RemoveAll(collider => collider.Node.IsWithin(Logic.Props.fishingHook.Node));
+        return _seen;
+    }
+}
