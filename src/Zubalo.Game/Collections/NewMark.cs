@@ -8,7 +8,7 @@ public static class NewMark
     {
         var mark = parent.Child("New").At(x, y, -0.25f);
         mark.Active = false;
-        Skin.Badge(mark, "NEW", 76);
+        Skin.Badge(mark, "NEW", 76).At(0, 0, -0.01f);
         mark.Add(
             new Bob
             {
