@@ -25,6 +25,7 @@ public static class GameplayLayout
                 dialogNode = ui.Child("OpeningDialog").At(0, 30),
             }
         );
+        run.hud.pauseBtn.Item.Clicked += PauseLayout.Create(uiCamera, run).OpenOptions;
         run.hud.questBtn.Item.Clicked += MaterialListLayout.Create(uiCamera).Open;
         stage.inGameTutorial = node.Add(
             new InGameTutorial

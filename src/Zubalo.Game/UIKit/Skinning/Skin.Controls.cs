@@ -39,7 +39,7 @@ public static partial class Skin
         string caption,
         string collection,
         string picture,
-        Action onClick,
+        Action? onClick,
         float width = 130
     )
     {

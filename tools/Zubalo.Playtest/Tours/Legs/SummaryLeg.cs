@@ -1,18 +1,14 @@
-using Zubalo.Game.Fishing;
-using Zubalo.Game.Shrine;
-using Zubalo.Game.VillageLife;
 using Zubalo.Playtest.Presets;
 
 namespace Zubalo.Playtest.Tours;
 
-/// <summary>The summary with each kind of find, its ad offer and its popups; and the run's other windows.</summary>
+/// <summary>The summary with each kind of find, its ad offer and its popups.</summary>
 public sealed class SummaryLeg : ITourLeg
 {
     public void Walk(PlayerOptions options)
     {
         EarlyRuns(options);
         LateRuns(options);
-        Windows(options);
     }
 
     private static void EarlyRuns(PlayerOptions options)
@@ -59,22 +55,5 @@ public sealed class SummaryLeg : ITourLeg
         player.FinishRun(run => run.bQuestCompleted = true).Wait(2).Screenshot("relics").Click("Continue");
         player.Wait(1).Screenshot("santa").Click("OK");
         player.Wait(1.2f).Screenshot("order-filled").Click("OK");
-    }
-
-    private static void Windows(PlayerOptions options)
-    {
-        using var player = SummaryScreen.Start(PreparedSaves.Rich, options);
-        var camera = player.Find<UiCamera>();
-        Construction.Start(new Building(BUILDINGS.B_SAMURAIHALL));
-        ShrineOrder.GenerateQuest();
-        ShrineOrder.Accept();
-        (player.Data.buildingCompletionRequirement[0], player.Data.dailyQuestProgress[0]) = (0, 3);
-        MaterialListLayout.Create(camera).Open();
-        player.Wait(0.7f).Screenshot("materials").Click("CLOSE").Wait(0.7f);
-
-        var dialog = OpenwaterLayout.Create(camera);
-        dialog.Node.Active = true;
-        dialog.OpenDialog(3);
-        player.Wait(1).Screenshot("open-water").Click("OK");
     }
 }
