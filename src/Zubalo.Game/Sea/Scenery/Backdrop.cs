@@ -68,8 +68,8 @@ internal sealed class Backdrop(StageSet set)
             };
             var cloud = Part(set.sceneLayer, $"AWAN{n}");
             cloud.Add(new ZB2SceneObject());
-            cloud.Add(new Sprite(art, Utility.RandomElement(pictures)) { Color = tint });
-            cloud.Add(new Clouds()).Set(new Vector3(IStage.Screen_Left + x, y, 1));
+            var sprite = cloud.Add(new Sprite(art, Utility.RandomElement(pictures)) { Color = tint });
+            cloud.Add(new Clouds(sprite, set.mainCamera)).Set(new Vector3(IStage.Screen_Left + x, y, 1));
         }
     }
 
@@ -84,7 +84,7 @@ internal sealed class Backdrop(StageSet set)
         };
         sea.Add(new WaterBody(main, sea.Child("water").Add(fill), palette));
 
-        Drift("silhouette", new(art, ["silhouette1", "silhouette2"], 2, 0.3f, 0.3f, new(0.8f, 1.25f), 5));
+        Drift("silhouette", new(art, ["silhouette1", "silhouette2"], 2, 0.3f, 0.16f, new(0.8f, 1.25f), 5));
         if (!isOpenWater)
         {
             sea.Add(new FarWalls(main, FarWall(side: -1), FarWall(side: 1)));
@@ -94,7 +94,7 @@ internal sealed class Backdrop(StageSet set)
         sea.Add(new LightShafts(main, [.. Enumerable.Range(0, ShaftCount).Select(Shaft)]));
         var specks = new DriftStyle(SharedArt, ["speck"], 44, 0.35f, 0.06f, new(0.5f, 0.9f), 0.3f)
         {
-            Tint = palette.Speck,
+            Glow = palette.Speck,
             Glimmer = 0.7f,
         };
         Drift("far speck", specks);

@@ -17,6 +17,14 @@ public sealed class CoralWalls(Node layer)
     /// <summary>The walls' usual width. A narrower drawing has lost the difference on its outer side.</summary>
     private const float FullWidth = 3.1f;
 
+    /// <summary>How much lower the left wall is, lest it mirror the right.</summary>
+    private const float Stagger = 2.3f;
+    private const float DeepTintDepth = 500;
+
+    // The walls dim with depth, which also keeps their shells from looking like a catch.
+    private static readonly Color ShallowTint = new(0.9f, 0.96f, 1);
+    private static readonly Color DeepTint = new(0.58f, 0.66f, 0.8f);
+
     private static readonly (string Sprite, Vector2 Ledge)[] Walls =
     [
         ("wall1a", new(-2.14f, -2.7f)),
@@ -43,32 +51,43 @@ public sealed class CoralWalls(Node layer)
         CoralGroup_Length = RowsPerGroup * size.Y;
         var bottom = (Parallax * IStage.ToUnderwaterPixel(maxDepth)) - Overrun;
         _groups.Create((int)MathF.Round((CoralGroup_Start - bottom) / CoralGroup_Length) + 1);
-        for (var row = 0; row < RowsPerGroup * CoralGroups.Count; row++)
+        // One row above the first, so that the shallows are not bare.
+        for (var row = -1; row < RowsPerGroup * CoralGroups.Count; row++)
         {
             var x = MathF.Max(sideOffset - (row * NarrowingPerRow), IStage.Screen_Right);
+            var y = CoralGroup_Start - (row * size.Y);
             foreach (var side in (ReadOnlySpan<int>)[1, -1])
             {
-                var wall = CoralGroups[row / RowsPerGroup]
-                    .Child("wall", side * x, CoralGroup_Start - (row * size.Y), 1);
+                var wall = CoralGroups[row / RowsPerGroup].Child("wall", side * x, y - (side < 0 ? Stagger : 0), 1);
                 wall.LocalScale = new Vector3(side, Overlap, 1);
-                Dress(wall, art, FullWidth - size.X, isTop: row == 0);
+                Dress(wall, art, FullWidth - size.X, isTop: row < 0);
             }
         }
     }
 
-    /// <summary>Switches on the groups round a height.</summary>
-    public void Focus(float y) => _groups.Focus((int)MathF.Round((CoralGroup_Start - y) / CoralGroup_Length) - 1);
+    /// <summary>Switches on the groups round a height. Above them all, the first stays on.</summary>
+    public void Focus(float y) =>
+        _groups.Focus(Math.Max((int)MathF.Round((CoralGroup_Start - y) / CoralGroup_Length), 0) - 1);
 
     private static void Dress(Node wall, string art, float missingWidth, bool isTop)
     {
         var (sprite, ledge) = Utility.RandomElement(Walls);
-        wall.Add(new Sprite(art, sprite));
+        var tint = Color.Lerp(ShallowTint, DeepTint, -wall.LocalY / Parallax / DeepTintDepth);
+        wall.Add(new Sprite(art, sprite) { Color = tint });
         if (isTop)
         {
-            wall.Add(new Sprite(art, "wall_top"));
+            wall.Add(new Sprite(art, "wall_top") { Color = tint });
         }
         var plant = wall.Child("plant", ledge.X + missingWidth, ledge.Y);
         plant.Add(new ZB2SceneObject());
-        plant.Add(new Skeleton(art, Chance.CoinToss() ? "plant1" : "plant2") { Looping = "idle", SortingOrder = 1 });
+        var rig = Chance.CoinToss() ? "plant1" : "plant2";
+        plant.Add(
+            new Skeleton(art, rig)
+            {
+                Looping = "idle",
+                Color = tint,
+                SortingOrder = 1,
+            }
+        );
     }
 }

@@ -5,7 +5,6 @@ internal sealed class DriftField(Camera main, DriftStyle style) : ViewDressing(m
 {
     /// <summary>The belt is larger than the widest view by the largest picture.</summary>
     private const float Length = 21;
-    private const float Margin = 2.6f;
     private const float FadeMetres = 2;
 
     private readonly Drifter[] _drifters = new Drifter[style.Count];
@@ -15,7 +14,7 @@ internal sealed class DriftField(Camera main, DriftStyle style) : ViewDressing(m
     {
         for (var i = 0; i < _drifters.Length; i++)
         {
-            var sprite = new Sprite(style.Collection, style.Sprites[0]) { Color = style.Tint };
+            var sprite = new Sprite(style.Collection, style.Sprites[0]);
             _drifters[i] = new Drifter(Node.Child(Node.Name).Add(sprite), Length * (i + (Rng.Value / 2)) / style.Count);
         }
     }
@@ -34,11 +33,11 @@ internal sealed class DriftField(Camera main, DriftStyle style) : ViewDressing(m
             var (node, phase) = (drifter.Sprite.Node, _elapsed + (7 * drifter.Place));
             var x = node.LocalX + (drifter.Speed * Time.Delta);
             var y = travel - ((lap + 0.5f) * Length) + (0.08f * MathF.Sin(0.7f * phase));
-            var reach = View.Right + (Margin * MathF.Min(style.Speed * 4, 1));
+            var reach = View.Right + (drifter.Sprite.LocalBounds.Width / 2);
             node.LocalPosition = new Vector3(MathF.Abs(x) > reach ? -MathF.CopySign(reach, x) : x, y, 0);
             var glimmer = 1 - (style.Glimmer * (0.5f + (0.5f * MathF.Sin(1.9f * phase))));
-            drifter.Sprite.Alpha =
-                style.Tint.A * glimmer * Ramp(Depth - y, style.FirstDepth, style.FirstDepth + FadeMetres);
+            var presence = Ramp(Depth - y, style.FirstDepth, style.FirstDepth + FadeMetres);
+            drifter.Sprite.Color = (style.Glow ?? Shade).WithAlpha(glimmer * presence);
         }
     }
 

@@ -15,7 +15,8 @@ internal sealed record DriftStyle(
     float FirstDepth
 )
 {
-    public Color Tint { get; init; } = Color.White;
+    /// <summary>The colour of things that shine; null for dark shapes.</summary>
+    public Color? Glow { get; init; }
 
     /// <summary>How much of its brightness each loses and regains as it glimmers.</summary>
     public float Glimmer { get; init; }

@@ -21,6 +21,6 @@ internal sealed class FarWalls(Camera main, TiledSprite left, TiledSprite right)
         wall.Node.LocalX = x;
         wall.Size = new Vector2(tile.X, View.Height) * Screen.PixelsPerUnit;
         wall.Offset = new Vector2(0, stagger + (((Depth * Parallax) + View.Top) / tile.Y));
-        wall.Alpha = Ramp(Depth, HiddenDepth, ShownDepth);
+        wall.Color = Shade.WithAlpha(Ramp(Depth, HiddenDepth, ShownDepth));
     }
 }
