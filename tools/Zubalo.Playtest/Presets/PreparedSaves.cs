@@ -49,6 +49,7 @@ public static class PreparedSaves
         data.foodParadiseVisit = data.pixieLandVisit = data.ninjaVillageVisit = data.sushiShrineVisit = 2;
         (data.dragonShrineFishingCount, data.showDragonTutor) = (4, 1);
         (data.dailyMissionGenerated, data.villageTutor) = (1, VillageTutorialDone);
+        data.lastIslandPromo = ISLANDS.ISLAND_MOREAU;
         Earn(data, 5_000_000);
         data.AddGem(200);
         Catch(data, ISLANDS.ISLAND_TRANQUIL, SpeciesWhenRich);

@@ -1,3 +1,5 @@
+using Zubalo.Game.Title;
+
 namespace Zubalo.Game.Core;
 
 /// <summary>Every scene of the game, with the layout that builds it.</summary>
@@ -8,5 +10,6 @@ internal static class SceneCatalogue
         scenes.Register(SceneNames.InitialLoading, LoadingLayout.Initial);
         scenes.Register(SceneNames.Loading, LoadingLayout.BetweenPlaces);
         scenes.Register(SceneNames.GamePlay, Fishing.GameplayLayout.Build);
+        scenes.Register(SceneNames.MainMenu, MainMenuLayout.Build);
     }
 }

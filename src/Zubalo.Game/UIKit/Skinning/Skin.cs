@@ -69,6 +69,9 @@ public static partial class Skin
     /// <summary>Keeps touches from everything behind a node.</summary>
     public static void Blocker(Node node) => node.Add(new BoxCollider { Size = 2 * Screen.SizeInUnits });
 
+    /// <summary>Keeps touches from what is behind a panel.</summary>
+    public static void Blocker(SlicedSprite panel) => panel.Node.Add(BoxCollider.Over(panel.LocalBounds));
+
     /// <summary>A dark, translucent pill for a counter over a picture.</summary>
     public static SlicedSprite Plate(Node parent, Vector2 size) => Panel(parent, "plate", size);
 

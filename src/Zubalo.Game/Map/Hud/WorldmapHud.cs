@@ -1,0 +1,50 @@
+namespace Zubalo.Game.Map;
+
+/// <summary>The bars over the chart: the player's gold and gems, the shop's button, and the card of a seasonal event.</summary>
+public sealed class WorldmapHud : Component
+{
+    /// <summary>In design pixels, without the strip that the settings keep free.</summary>
+    public const float TopBarHeight = 100;
+
+    private (long Gold, long Gems)? _shown;
+
+    public required SlicedSprite topDashboard { get; init; }
+    public required Label worldMapGoldLabel { get; init; }
+    public required Label worldMapGemLabel { get; init; }
+    public required Button shopButton { get; init; }
+
+    /// <summary>The face of the card for each seasonal event, from the first on.</summary>
+    public required IReadOnlyList<Node> specialEventCards { get; init; }
+
+    /// <summary>Holds the cards and the mark that calls attention to them.</summary>
+    public required Node notificationIcon { get; init; }
+
+    public void Refresh()
+    {
+        topDashboard.Size = topDashboard.Size with { Y = TopBarHeight + GameConfig.Instance.TopOffset };
+        shopButton.Interactable = GameData.Instance.numplay > 0;
+        shopButton.Icon?.Show(shopButton.Interactable ? "dock_shop" : "dock_shop_closed");
+
+        var specialEvent = MainController.Instance.SpecialEventState;
+        notificationIcon.Active = EventPresentation.Of(specialEvent) is not null;
+        foreach (var (index, card) in specialEventCards.Index())
+        {
+            card.Active = index == (int)specialEvent - 1;
+        }
+
+        ShowPurse();
+    }
+
+    protected override void Update() => ShowPurse();
+
+    private void ShowPurse()
+    {
+        var data = GameData.Instance;
+        if (_shown != (data.money, data.gem))
+        {
+            _shown = (data.money, data.gem);
+            worldMapGoldLabel.Text = Utility.KiloFormat(data.money) + "~";
+            worldMapGemLabel.Text = Utility.KiloFormat(data.gem) + "`";
+        }
+    }
+}

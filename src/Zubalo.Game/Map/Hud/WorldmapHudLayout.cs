@@ -1,0 +1,96 @@
+namespace Zubalo.Game.Map;
+
+/// <summary>Builds the bars over the chart, and hands out their buttons to be bound.</summary>
+internal sealed class WorldmapHudLayout
+{
+    private const string Art = WorldmapLayout.Art;
+    private const float BarWidth = Screen.Width * 1.02f;
+    private const float BarMiddle = -WorldmapHud.TopBarHeight / 2;
+    private const float DockPitch = 154;
+
+    // Pictures of one atlas share a depth, and so do the texts.
+    private const float PictureZ = -0.1f;
+    private const float TextZ = -0.2f;
+
+    private readonly Node _dock;
+
+    public WorldmapHudLayout(Node root)
+    {
+        var hud = root.Child("Hud", z: -2);
+        Top = Skin.Edge(hud, Anchor.UpperCenter);
+        TopDash = Top.Child("Shadow")
+            .At(0, -WorldmapHud.TopBarHeight - 6, 0.5f)
+            .Add(new SlicedSprite(Art, "bar_shadow") { Size = new Vector2(BarWidth, 36) })
+            .Node.Add(new AutoAdjustWidth_SlicedSpr());
+        var bar = Skin.Plank(Top, new Vector2(BarWidth, WorldmapHud.TopBarHeight))
+            .At(0, -WorldmapHud.TopBarHeight, 0.4f);
+        bar.Anchor = Anchor.LowerCenter;
+        Skin.Blocker(bar);
+        Back = Skin.IconButton(Top, "back", ButtonKind.Go, null, 70).At(-268, BarMiddle + 2).Item;
+
+        _dock = Skin.Edge(hud, Anchor.LowerCenter);
+        Skin.Blocker(Skin.Plank(_dock, new Vector2(BarWidth, 150)).At(0, 20, 0.4f));
+        var shop = DockButton(0, "SHOP", "dock_shop", ButtonKind.Confirm);
+        Shop = shop.Item;
+        Fuel = DockButton(1, "FUEL", "dock_fuel", ButtonKind.Go).Item;
+        Trophies = DockButton(2, "TROPHIES", "dock_trophies", ButtonKind.Info).Item;
+        Treasures = DockButton(3, "TREASURES", "dock_treasures", ButtonKind.Info).Item;
+
+        EventCard = Skin.TouchArea(Top, "EventCard", new Vector2(132, 136)).At(-240, -304);
+        Hud = hud.Add(
+            new WorldmapHud
+            {
+                topDashboard = bar,
+                worldMapGoldLabel = Counter(-64, 270).Tinted(Palette.Gold),
+                worldMapGemLabel = Counter(196, 210),
+                shopButton = shop,
+                specialEventCards = Cards(EventCard.Node),
+                notificationIcon = EventCard.Node,
+            }
+        );
+    }
+
+    /// <summary>The middle of the top edge.</summary>
+    public Node Top { get; }
+    public WorldmapHud Hud { get; }
+    public AutoAdjustWidth_SlicedSpr TopDash { get; }
+    public UiItem Back { get; }
+    public UiItem EventCard { get; }
+    public UiItem Shop { get; }
+    public UiItem Fuel { get; }
+    public UiItem Trophies { get; }
+    public UiItem Treasures { get; }
+
+    private static List<Node> Cards(Node button)
+    {
+        var face = Skin.Tile(button, 124);
+        face.Show("tile_gold");
+        face.Node.Add(new Bob { Amplitude = default, Tilt = 3 });
+        button.Add(new ZB_UIButton { scaleOnButtonDown = 1.07f });
+        Skin.Badge(face.Node, "!").Node.Parent?.At(52, 52, 2 * TextZ);
+        return [.. EventPresentation.All.Select(season => Card(face.Node, season))];
+    }
+
+    private static Node Card(Node face, EventPresentation season)
+    {
+        var card = face.Child(season.CardName);
+        Skin.Picture(card, MapDialogLayouts.Art, season.CardIcon).At(0, 8, PictureZ).FitInto(new Vector2(112));
+        Skin.Caption(card, season.CardName, 22, new Vector2(140, 30)).At(0, -50, TextZ);
+        return card;
+    }
+
+    private Label Counter(float x, float width)
+    {
+        var label = Skin.Counter(Top.Child("Counter").At(x, BarMiddle + 2), "", width);
+        return label.At(0, 0, TextZ);
+    }
+
+    private Button DockButton(int place, string name, string icon, ButtonKind kind)
+    {
+        var button = Skin.Button(_dock, name, kind, null, new Vector2(146, 100)).At((place - 1.5f) * DockPitch, 58);
+        button.Icon = Skin.Picture(button.Face.Node, Art, icon).At(0, 34, PictureZ);
+        button.Caption.At(0, -20, TextZ).Size = 23;
+        button.Caption.Box = new Vector2(134, 32);
+        return button;
+    }
+}

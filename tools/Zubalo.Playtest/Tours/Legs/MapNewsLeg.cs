@@ -1,0 +1,36 @@
+namespace Zubalo.Playtest.Tours.Legs;
+
+/// <summary>What the map announces once the server has answered.</summary>
+public sealed class MapNewsLeg : ITourLeg
+{
+    public void Walk(PlayerOptions options)
+    {
+        using (var server = new LoopbackServer(new() { OnlineVersion = "6.0" }))
+        {
+            using var player = Player.OnMap(
+                data => (data.numplay, data.lastIslandPromo) = (2, ISLANDS.ISLAND_UNKNOWN),
+                options with
+                {
+                    Server = server.NewAccount(),
+                }
+            );
+            player.Sees("NEW VERSION").Wait(0.6f).Screenshot("version").Click("OK");
+            player.Sees("NEW ISLAND").Wait(0.6f).Screenshot("moreau");
+        }
+
+        IntroduceEvents(options with { StartTime = new(2026, 12, 25, 12, 0, 0, TimeSpan.Zero) });
+    }
+
+    private static void IntroduceEvents(PlayerOptions options)
+    {
+        for (var season = SE_TYPE.SE_HALLOWEEN; season < SE_TYPE.SE_TOTAL; season++)
+        {
+            using var player = Player.OnMap(_ => MainController.Instance.SetSpecialEvent(season), options);
+            player.Click("EventCard").Wait(0.8f).Screenshot(season.Key());
+            if (player.CanClick("next"))
+            {
+                player.Click("next").Screenshot("second-page").Click("OK").Wait(1).Screenshot("twelve-days");
+            }
+        }
+    }
+}
