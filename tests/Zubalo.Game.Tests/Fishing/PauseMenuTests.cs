@@ -47,6 +47,20 @@ public sealed class PauseMenuTests
         new Angler(player).Cast().Player.Sees("/ 125m");
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void BothTheMenuAndTheSummaryLeadBackToTheMap(bool finishesTheRun)
+    {
+        using var player = Angler.Arrive(ISLANDS.ISLAND_TRANQUIL, PreparedSaves.Early);
+        var angler = new Angler(player).Cast().Dodge(toDepth: 3);
+
+        _ = finishesTheRun ? angler.Hook().Slice().AwaitSummary().Player : player.Click("pause");
+        player.Click("MAP").ReachesMap();
+
+        Assert.Equal(ISLANDS.ISLAND_UNKNOWN, MainController.Instance.currentIsland);
+    }
+
     [Fact]
     public void TheMaterialListShowsWhatTheVillageAndTheShrineStillNeed()
     {

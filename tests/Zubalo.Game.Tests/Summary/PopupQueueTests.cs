@@ -37,12 +37,12 @@ public sealed class PopupQueueTests
             data.treasurecount[Utility.JunkIndex(TREASURES.T_DAY12)] = 8;
         });
 
-        player.FinishRun(run => run.bQuestCompleted = true);
+        player.FinishRun(run => (run.buildingCompleted, run.bQuestCompleted) = (0, true));
         foreach (var notice in new[] { "Ninja Village", "Shipwreck Cove", "Dragon Shrine", "3 Relics" })
         {
             player.Sees(notice).Click("Continue").Click(player.Pointer).Wait(1);
         }
-        player.Sees("Santa Outfit").Click("OK").Sees("Daily quest complete!").Click("OK").Click("FISH AGAIN");
+        player.Sees("Santa Outfit").Click("OK").Sees("Humble House").Click("OK").Sees("Daily quest complete!").Click("OK").Click("FISH AGAIN");
 
         Assert.Equal(UPGRADES.E_OUTFIT_SANTA, player.Data.equipedOutfit);
         Assert.Equal(GameData.UnlockPending, player.Data.UnlockState(ISLANDS.ISLAND_COVE));

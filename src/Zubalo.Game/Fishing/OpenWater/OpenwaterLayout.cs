@@ -1,3 +1,5 @@
+using Zubalo.Game.Map;
+
 namespace Zubalo.Game.Fishing;
 
 /// <summary>The dialog that shows a newly found stretch of open water.</summary>
@@ -7,6 +9,7 @@ public static class OpenwaterLayout
 
     /// <summary>At which the chart is shown.</summary>
     private const float SCALE = 0.6f;
+    private const float IslandScale = 0.72f;
 
     /// <summary>Of the window onto the chart, in design pixels.</summary>
     private const float Side = 492;
@@ -44,6 +47,13 @@ public static class OpenwaterLayout
         var sea = node.Child("Sea")
             .Add(new ClippedSprWOffset(Sprites, "sea_chart") { clipTopRight = window / OpenwaterLocationMap.MAPSIZE });
         var landmarks = node.Child("Landmarks");
+        foreach (var (_, rig, position) in ChartLayout.Sites)
+        {
+            var point = OpenwaterLocationMap.ToChart(position);
+            var island = landmarks.Child(rig, point.X, point.Y);
+            island.LocalScale = new Vector3(IslandScale);
+            island.Add(new Skeleton(WorldmapLayout.Art, rig) { Looping = "idle" });
+        }
 
         var pin = node.Child("Pin");
         Skin.Picture(pin, Sprites, "spot").Node.Add(new PulseScaleGameObject { Interval = 1.2f, DisplayTick = 0 });

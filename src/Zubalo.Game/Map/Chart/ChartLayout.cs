@@ -11,7 +11,7 @@ internal sealed class ChartLayout
     private const float DotSpacing = 0.3f;
 
     // They keep clear of every spot of Constants.OPENWATER_INFO.
-    private static readonly (ISLANDS Id, string Rig, Vector2 Position)[] Sites =
+    public static readonly IReadOnlyList<(ISLANDS Id, string Rig, Vector2 Position)> Sites =
     [
         (ISLAND_TRANQUIL, "tranquil", new(2.1f, 0.7f)),
         (ISLAND_DINO, "dino", new(8.2f, -0.45f)),

@@ -25,9 +25,12 @@ public static class PopupLayouts
             {
                 uiCamera = camera,
                 Picture = window.Child("Building").At(0, 120).Add(new Sprite { Anchor = Anchor.MiddleCenter }),
-                info = Skin.Text(window, "", 32, new Vector2(470, 160)).At(0, -94),
+                info = Skin.Caption(Skin.Plank(window, new Vector2(490, 150)).At(0, -98).Node, "", 32, new Vector2(440, 128)),
             }
         );
+
+        // The text gilds the building's name, which parchment would swallow.
+        (popup.info.Wrap, popup.info.OutlineColor) = (true, Palette.GoEdge);
         Skin.Button(window, "OK", ButtonKind.Confirm, popup.Close).At(0, -232);
         return popup;
     }

@@ -44,7 +44,7 @@ public sealed class SummaryLeg : ITourLeg
             run.catchedFish.Add((int)FISHES.FISH_WHALESHARK);
         });
         player.Wait(3).Screenshot("bonus");
-        player.MoveTo(player.PointOf("Catch")).Wheel(-9).Wait(0.5f).Screenshot("finds");
+        player.MoveTo(player.PointOf("Catch")).Wheel(-4.6f).Wait(0.5f).Screenshot("finds");
 
         player.Data.showDragonTutor = 0;
         foreach (var i in Enumerable.Range(0, 8))
@@ -52,8 +52,9 @@ public sealed class SummaryLeg : ITourLeg
             player.Data.AddTreasure(TREASURES.T_DHELM + i);
             player.Data.AddTreasure(TREASURES.T_DAY1 + i);
         }
-        player.FinishRun(run => run.bQuestCompleted = true).Wait(2).Screenshot("relics").Click("Continue");
+        player.FinishRun(run => (run.buildingCompleted, run.bQuestCompleted) = (0, true)).Wait(2).Screenshot("relics").Click("Continue");
         player.Wait(1).Screenshot("santa").Click("OK");
-        player.Wait(1.2f).Screenshot("order-filled").Click("OK");
+        player.Wait(1.2f).Screenshot("building").Click("OK");
+player.Wait(1.2f).Screenshot("order-filled").Click("OK");
     }
 }
