@@ -42,7 +42,14 @@ public sealed class PopupQueueTests
         {
             player.Sees(notice).Click("Continue").Click(player.Pointer).Wait(1);
         }
-        player.Sees("Santa Outfit").Click("OK").Sees("Humble House").Click("OK").Sees("Daily quest complete!").Click("OK").Click("FISH AGAIN");
+        player
+            .Sees("Santa Outfit")
+            .Click("OK")
+            .Sees("Humble House")
+            .Click("OK")
+            .Sees("Daily quest complete!")
+            .Click("OK")
+            .Click("FISH AGAIN");
 
         Assert.Equal(UPGRADES.E_OUTFIT_SANTA, player.Data.equipedOutfit);
         Assert.Equal(GameData.UnlockPending, player.Data.UnlockState(ISLANDS.ISLAND_COVE));

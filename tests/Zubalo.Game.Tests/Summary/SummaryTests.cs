@@ -108,15 +108,28 @@ public sealed class SummaryTests
     }
 
     [Fact]
-    public void ARunIsPostedToTheGamesServiceUnlessTheCloudHoldsARicherGame()
+    public void ADeepRunUnlocksItsAchievementOnTheGamesService()
+    {
+        const ISLANDS Island = ISLANDS.ISLAND_TRANQUIL;
+        using var server = new LoopbackServer();
+        Action<GameData> prepare = PreparedSaves.Early;
+        prepare += data => PreparedSaves.Own(data, ShopLists.Lines(Island)[^1], ShopLists.Weights(Island)[3]);
+        using var player = Angler.Arrive(Island, prepare, new PlayerOptions { Server = server.NewAccount() });
+
+        new Angler(player).PlayRun(dodgeTo: 200).Idle(1);
+        GameServiceManager.Instance.ShowAchievements();
+
+        player.Sees("1 of 29 unlocked");
+    }
+
+    [Fact]
+    public void ARicherGameInTheCloudStopsTheSummary()
     {
         using var server = new LoopbackServer();
         var account = server.NewAccount();
         using (var first = SignedIn(account))
         {
-            first.FinishRun(run => (run.earning, run.depthReached) = (500, 200)).Wait(1);
-            GameServiceManager.Instance.ShowAchievements();
-            first.Sees("1 of 29 unlocked");
+            first.FinishRun(run => run.earning = 500).Wait(1);
         }
 
         using var second = SignedIn(account);

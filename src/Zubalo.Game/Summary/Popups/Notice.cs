@@ -13,5 +13,6 @@ public sealed record Notice(string Title, string TextId, string Collection, stri
     public static Notice Relics { get; } =
         new("THEY AWAKEN!", "RELICSCOLLECTED", "Fish/Dragon", GameConst.Fish(FISHES.FISH_EARTHDRAGON).spriteName);
 
-    private static Notice NewIsland(string textId, ISLANDS island) => new("LAND AHOY!", textId, WorldmapLayout.Art, ChartLayout.PictureOf(island));
+    private static Notice NewIsland(string textId, ISLANDS island) =>
+        new("LAND AHOY!", textId, WorldmapLayout.Art, ChartLayout.PictureOf(island));
 }

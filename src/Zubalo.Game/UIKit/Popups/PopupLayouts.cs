@@ -25,7 +25,12 @@ public static class PopupLayouts
             {
                 uiCamera = camera,
                 Picture = window.Child("Building").At(0, 120).Add(new Sprite { Anchor = Anchor.MiddleCenter }),
-                info = Skin.Caption(Skin.Plank(window, new Vector2(490, 150)).At(0, -98).Node, "", 32, new Vector2(440, 128)),
+                info = Skin.Caption(
+                    Skin.Plank(window, new Vector2(490, 150)).At(0, -98).Node,
+                    "",
+                    32,
+                    new Vector2(440, 128)
+                ),
             }
         );
 

@@ -52,9 +52,13 @@ public sealed class SummaryLeg : ITourLeg
             player.Data.AddTreasure(TREASURES.T_DHELM + i);
             player.Data.AddTreasure(TREASURES.T_DAY1 + i);
         }
-        player.FinishRun(run => (run.buildingCompleted, run.bQuestCompleted) = (0, true)).Wait(2).Screenshot("relics").Click("Continue");
+        player
+            .FinishRun(run => (run.buildingCompleted, run.bQuestCompleted) = (0, true))
+            .Wait(2)
+            .Screenshot("relics")
+            .Click("Continue");
         player.Wait(1).Screenshot("santa").Click("OK");
         player.Wait(1.2f).Screenshot("building").Click("OK");
-player.Wait(1.2f).Screenshot("order-filled").Click("OK");
+        player.Wait(1.2f).Screenshot("order-filled").Click("OK");
     }
 }
