@@ -106,6 +106,16 @@ public static class PreparedSaves
         data.Sync();
     }
 
+    /// <summary>A rich game with an island's lines and weights up to two depths, in metres, and some more upgrades.</summary>
+    public static Action<GameData> Equipped(ISLANDS island, int line, int weight, params UPGRADES[] upgrades) =>
+        data =>
+        {
+            Rich(data);
+            Own(data, ShopLists.Lines(island).Where(upgrade => Utility.LineDepth(upgrade) <= line));
+            Own(data, ShopLists.Weights(island).Where(upgrade => Utility.WeightDepth(upgrade) <= weight));
+            Own(data, upgrades);
+        };
+
     private static void Earn(GameData data, long gold) => data.money = data.totalEarnings = data.netWorth = gold;
 
     private static void Catch(GameData data, ISLANDS island, int species)

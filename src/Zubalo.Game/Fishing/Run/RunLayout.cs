@@ -76,18 +76,15 @@ public static class RunLayout
     private static FishingLine Line(Node root, Stage stage, FishingHook hook)
     {
         var node = Hidden(root, "Line", root.Layer);
-        var cord = node.Add(new Polyline { Width = 0.048f, SortingOrder = Stage.SORTORDER_FISHING_LINE });
-
-        // A pale core keeps the dark line in sight over dark water.
-        node.Add(
+        var cord = node.Add(new Polyline { Width = 0.052f, SortingOrder = Stage.SORTORDER_FISHING_LINE });
+        var core = node.Add(
             new Polyline
             {
                 Points = cord.Points,
-                Width = 0.02f,
-                Alpha = 0.85f,
+                Width = 0.028f,
                 SortingOrder = cord.SortingOrder,
             }
         );
-        return node.Add(new FishingLine(stage, cord, hook.attachment) { UpdateOrder = FishingLine.AfterTheRodTip });
+        return node.Add(new FishingLine(stage, cord, core, hook.attachment) { UpdateOrder = FishingLine.AfterTheRodTip });
     }
 }

@@ -3,7 +3,8 @@ using Zubalo.Game.Sea;
 namespace Zubalo.Game.Fishing;
 
 /// <summary>The line from the rod's tip to the hook, which hangs straight down once it is in the water.</summary>
-public sealed class FishingLine(Stage stage, Polyline cord, Node hook) : Component
+/// <remarks>The <paramref name="core"/> shares the points of the cord, and keeps a black line in sight over dark water.</remarks>
+public sealed class FishingLine(Stage stage, Polyline cord, Polyline core, Node hook) : Component
 {
     /// <summary>The update order that lets the rod's tip move first.</summary>
     public const int AfterTheRodTip = 100;
@@ -26,7 +27,7 @@ public sealed class FishingLine(Stage stage, Polyline cord, Node hook) : Compone
     /// <summary>Bends the line at the height where it enters the water.</summary>
     public void SetSeaEntrance(float y) => _seaEntrance = y;
 
-    public void ChangeColor(Color color) => cord.Color = color;
+    public void ChangeColor(Color color) => (cord.Color, core.Color) = (color, color == Color.Black ? Color.White : Color.Lerp(color, Color.White, 0.3f));
 
     protected override void LateUpdate()
     {

@@ -8,13 +8,13 @@ internal sealed record Lesson(string Title, string Text, Action<Node> Illustrate
 {
     public static readonly Lesson Steering = new(
         "STEER",
-        "Move the mouse, or hold the arrow keys, to steer the hook.\nDodge the fish on the way down: the first bite brings the line back up.",
+        "Move the mouse, or hold the arrow keys, to steer the hook.\nDodge the fish on the way down: one bite ends the dive.",
         LessonPictures.Steering
     );
 
     public static readonly Lesson Drilling = new(
         "DRILL",
-        "Hold the mouse button to drill straight through the fish.\nIt burns fuel, so save it for tight spots.",
+        "Hold the mouse button to drill straight through the fish.\nIt burns fuel, so use it wisely.",
         LessonPictures.Drilling
     );
 

@@ -22,8 +22,8 @@ internal static class LessonPictures
     {
         Own(root, Sea);
         var fish = GameConst.Fish(FISHES.FISH_PARROT).spriteName;
-        Sway(Fitted(root, "Fish/Tranquil", fish + "_mati_kiri", 130).At(-96, -66), 6, 4).Angle = 20;
-        Sway(Fitted(root, "Fish/Tranquil", fish + "_mati_kanan", 130).At(-14, -66), -6, 4).Angle = -20;
+        Sway(Fitted(root, "Fish/Tranquil", fish + "_mati_kiri", 100).At(-128, -66), 6, 4).Angle = 20;
+        Sway(Fitted(root, "Fish/Tranquil", fish + "_mati_kanan", 100).At(14, -66), -6, 4).Angle = -20;
         Skin.Picture(root, "Effects", "drill_hit").At(-56, -50);
         Tackle(Sway(root.Child("Drill").At(-56, 0), 2, 0, 0.12f), "drill", 40);
         Pulsing(Own(root, "mouse_pressed").At(120, 24));
@@ -38,7 +38,7 @@ internal static class LessonPictures
         var hook = Sway(root.Child("Swaying"), 46, 0, 2.4f);
         Tackle(hook, "kail", 60);
         Fish(hook, FISHES.FISH_PARROT, -34, -46, 120).Angle = -110;
-        Fish(hook, FISHES.FISH_MINNOW, 14, -28, 84).Angle = -60;
+        Fish(hook, FISHES.FISH_MINNOW, 26, -22, 84).Angle = -60;
         Sway(Own(root, "arrow").At(130, -40).Node, 0, 10, 0.8f).Angle = 180;
     }
 

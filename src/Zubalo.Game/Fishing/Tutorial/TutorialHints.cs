@@ -6,26 +6,27 @@ namespace Zubalo.Game.Fishing;
 public sealed class TutorialHints(Stage stage, FishingHook hook)
 {
     private const int MarkerCount = 25;
-    private const int Order = Stage.SORTORDER_SLASHTRAIL - 2;
+    private const int InFront = Stage.SORTORDER_SLASHTRAIL - 2;
+    private const int BehindTheFish = Stage.SORTORDER_BUBBLE_BACK - 1;
 
     /// <summary>The hero's invitation to cast.</summary>
     public Node CastBubble { get; } =
         Hint(stage.sceneLayer, "CastBubble", 0, node => SpeechBubble.AddTo(node, "Click the water\nto cast the line!"));
     public Node CastPointer { get; } = Hint(stage.sceneLayer, "CastPointer", -190, Pointer);
-    public Node Avoid { get; } = Hint(hook.Node, "AvoidHint", 40, node => Sign(node, "DODGE!", Palette.Coral, 40));
-    public Node Catch { get; } = Hint(hook.Node, "CatchHint", -100, node => Sign(node, "CATCH!", Palette.Leaf, -70));
+    public Node Avoid { get; } = Hint(hook.Node, "AvoidHint", 70, node => Sign(node, "DODGE!", Palette.Coral, stage.mainCamera));
+    public Node Catch { get; } = Hint(hook.Node, "CatchHint", -150, node => Sign(node, "CATCH!", Palette.Leaf, stage.mainCamera));
     public Node LineUpgrade { get; } =
-        Hint(stage.sceneLayer, "LineUpgradeHint", -5800, node => LongerLines(node, stage.mainCamera));
+        Hint(stage.sceneLayer, "LineUpgradeHint", -5800, node => LongerLines(node, stage.mainCamera), BehindTheFish);
 
     public IReadOnlyList<Node> SliceMarkers =>
         field ??= [.. Enumerable.Range(0, MarkerCount).Select(_ => Hint(stage.sceneLayer, "SliceMarker", 0, Marker))];
 
-    private static Node Hint(Node parent, string name, float y, Action<Node> build)
+    private static Node Hint(Node parent, string name, float y, Action<Node> build, int order = InFront)
     {
         var node = parent.Child(name).At(0, y);
         node.Active = false;
         build(node);
-        node.FindAllInChildren<Renderer>().ForEach(renderer => renderer.SortingOrder = Order);
+        node.FindAllInChildren<Renderer>().ForEach(renderer => renderer.SortingOrder = order);
         return node;
     }
 
@@ -46,17 +47,17 @@ public sealed class TutorialHints(Stage stage, FishingHook hook)
         hand.Add(new Bob { Amplitude = new Vector2(0, 0.12f), PeriodSeconds = 0.9f });
     }
 
-    private static void Sign(Node node, string word, Color color, float y)
+    private static void Sign(Node node, string word, Color color, Camera camera)
     {
-        var label = Skin.Caption(node, word, 36).At(0, y);
+        var label = Skin.Caption(node, word, 36);
         label.GradientColor = color;
         label.Node.Add(new PulseScaleGameObject { Interval = 0.7f, DisplayTick = 0 });
+        label.Node.Add(new KeepInView(camera, label));
     }
 
     private static void Marker(Node node)
     {
-        Skin.Picture(node, RunArt.Sprites, "arrow").FitInto(new Vector2(46));
-        Sign(node, "SLICE!", Palette.Gold, 46);
+        Skin.Picture(node, RunArt.Sprites, "arrow").FitInto(new Vector2(56)).Node.Add(new Bob { Amplitude = new Vector2(0, 0.08f), PeriodSeconds = 0.4f });
     }
 
     private static void LongerLines(Node node, Camera camera)

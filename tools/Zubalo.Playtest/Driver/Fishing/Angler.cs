@@ -62,6 +62,12 @@ public sealed partial class Angler(Player player)
         return While(() => Time.Now < end, () => player.Step());
     }
 
+    public Angler Shoot(string name)
+    {
+        player.Screenshot(name);
+        return this;
+    }
+
     /// <summary>Moves the pointer over a world x, for one frame.</summary>
     public void SteerTo(float x) => player.MoveTo(PointAbove(x));
 

@@ -11,23 +11,14 @@ public sealed class FirstRunLeg : ITourLeg
         var lessons = 0;
         var angler = new Angler(player) { ReadLesson = () => player.Screenshot($"lesson-{++lessons}") };
 
-        angler.Idle(2);
-        player.Screenshot("ready");
-        angler.Cast(1.5f).Idle(0.15f);
-        player.Screenshot("plunge");
-        angler.Dodge(24);
-        player.Screenshot("descent");
-        angler.Dodge(57);
-        player.Screenshot("line-hint");
-        angler.Dodge(70);
-        player.Screenshot("end-of-line");
-        angler.Dodge().Hook(until: () => angler.Run.hookedList.Count >= 6);
-        player.Screenshot("ascent");
-        angler.Hook().Await(RunPhase.Slashing).Idle(1.4f);
-        player.Screenshot("toss");
-        angler.Slice(until: () => angler.Logic.summary.numfish >= 3);
-        player.Screenshot("slice");
-        angler.Slice().AwaitSummary().Idle(4);
-        player.Screenshot("summary");
+        angler.Idle(2).Shoot("ready");
+        angler.Cast(1.5f).Idle(0.15f).Shoot("plunge");
+        angler.Dodge(24).Shoot("descent");
+        angler.Dodge(57).Shoot("line-hint");
+        angler.Dodge(70).Shoot("end-of-line");
+        angler.Dodge().Hook(until: () => angler.Run.hookedList.Count >= 6).Shoot("ascent");
+        angler.Hook().Await(RunPhase.Slashing).Idle(1.4f).Shoot("toss");
+        angler.Slice(until: () => angler.Logic.summary.numfish >= 3).Shoot("slice");
+        angler.Slice().AwaitSummary().Idle(4).Shoot("summary");
     }
 }
