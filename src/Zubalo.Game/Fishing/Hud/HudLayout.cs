@@ -13,7 +13,6 @@ public static class HudLayout
         var (top, bottom) = (Skin.Edge(root, Anchor.UpperCenter), Skin.Edge(root, Anchor.LowerCenter));
         var fuel = Plate(Peg(bottom, "Fuel", -190), 232);
         var bar = Skin.Bar(fuel, new Vector2(172, 40), Palette.Leaf).At(21, 0);
-        bar.clrStart = Palette.Coral;
         var weights = Plate(Peg(bottom, "Weights", 0), 300, 76);
         Skin.Caption(weights, "START DEPTH", 24).At(0, 54, TextDepth);
         Skin.Picture(weights, RunArt.Sprites, "weight").At(-68, 2, IconDepth);
@@ -32,9 +31,9 @@ public static class HudLayout
                 startDepthText = Figure(weights, 26, 130),
                 Shallower = Skin.IconButton(weights, "back", ButtonKind.Go, null).At(-138, 0).Named("Shallower"),
                 Deeper = Skin.IconButton(weights, "next", ButtonKind.Go, null).At(138, 0).Named("Deeper"),
-                pauseBtn = Skin.IconButton(top, "pause", ButtonKind.Go, null).At(268, -52),
-                questBtn = PictureButton(Peg(bottom, "Quests", 258), "quest", ButtonKind.Info, 88),
-                artefakroomBtn = PictureButton(Peg(top, "Shrine", -320, -12), "artefact", ButtonKind.Info, 88),
+                pauseBtn = PauseButton(top).At(268, -52),
+                questBtn = PictureButton(Peg(bottom, "Quests", 258), "quest"),
+                artefakroomBtn = PictureButton(Peg(top, "Shrine", -320, -12), "artefact"),
             }
         );
     }
@@ -54,9 +53,17 @@ public static class HudLayout
         return Figure(plate, 22, width - 74);
     }
 
-    private static Button PictureButton(Node peg, string picture, ButtonKind kind, float side)
+    /// <summary>It has a key too, since reaching for it with the mouse drags the hook towards the mines.</summary>
+    private static Button PauseButton(Node parent)
     {
-        var button = Skin.Button(peg, "", kind, null, new Vector2(side, side + 4)).Named(picture);
+        var button = Skin.IconButton(parent, "pause", ButtonKind.Go, null);
+        button.Node.Add(new KeyShortcut(Key.Escape));
+        return button;
+    }
+
+    private static Button PictureButton(Node peg, string picture)
+    {
+        var button = Skin.Button(peg, "", ButtonKind.Info, null, new Vector2(88, 92)).Named(picture);
         button.Icon = Skin.Picture(button.Face.Node, RunArt.Sprites, picture).At(0, 5, IconDepth);
         return button;
     }

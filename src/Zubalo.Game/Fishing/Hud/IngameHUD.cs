@@ -6,6 +6,9 @@ namespace Zubalo.Game.Fishing;
 /// <summary>The counters and buttons over a run. Each of its states shows a set of them.</summary>
 public sealed partial class IngameHUD : Component
 {
+    /// <summary>The share of the tank below which its bar is red.</summary>
+    private const float LowFuel = 0.3f;
+
     private string _depthSuffix = "";
     private string _hookSuffix = "";
     private long _goldShown = -1;
@@ -61,6 +64,7 @@ public sealed partial class IngameHUD : Component
         {
             ShowFuel(fuelText, value);
             FuelBar.pctValue = value / TankSize;
+            FuelBar.clrStart = FuelBar.clrEnd = FuelBar.pctValue < LowFuel ? Palette.Coral : Palette.Leaf;
         }
     }
 

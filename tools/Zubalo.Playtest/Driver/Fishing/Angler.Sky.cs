@@ -8,6 +8,8 @@ public sealed partial class Angler
     private const float StrokeSeconds = 0.07f;
     private const float BombClearance = 1.3f;
 
+    /// <summary>The part of the screen in which it slashes: below the HUD, and high enough to have seen a thing coming.</summary>
+    private static readonly Rect Reach = new(0, 0.3f, 1, 0.56f);
     private static readonly Vector2 HalfStroke = new(0.75f, 0.4f);
 
     /// <summary>Slashes at all that flies except bombs, until the slashing is over or a condition holds.</summary>
@@ -24,11 +26,7 @@ public sealed partial class Angler
                 () => Run.Phase == RunPhase.Slashing && until?.Invoke() != true,
                 () =>
                 {
-                    // The strip along the top is the HUD's.
-                    var sky = Camera.View with
-                    {
-                        Height = Camera.View.Height - 1.6f,
-                    };
+                    var sky = Camera.View.Part(Reach);
                     var target = Look(sky, ZB2Katana.Slashable)
                         .Where(thing => sky.Contains(thing.Bounds.Center) && isWanted(thing))
                         .MaxBy(thing => thing.Bounds.Center.Y);

@@ -48,13 +48,13 @@ public sealed class FishingLeg : ITourLeg
         var chest = angler.Logic.stage.treasureChest ?? throw new PlaytestException("The water holds no chest.");
         angler.Cast().Dodge(-chest.Node.Position.Y - 2).Shoot("chest");
         angler.Chase<TreasureChest>(until: () => !chest.isFree).Hook();
-        angler.Slice(until: () => chest.isOpened).Idle(0.25f).Shoot("chest-opened");
-        angler.Slice(until: () => angler.Logic.summary.foundTreasure >= 0).Idle(0.4f).Shoot("treasure");
+        angler.Slice(until: () => chest.isOpened).Idle(0.1f).Shoot("chest-opened");
+        angler.Slice(until: () => angler.Logic.summary.foundTreasure >= 0).Idle(1).Shoot("treasure");
     }
 
     private static void FindAnArtefact(Angler angler)
     {
-        angler.Cast().Dodge(60).Shoot("ruins").Dodge().Chase<ZB2Ruin>(until: () => false);
+        angler.Cast().Dodge(130).Shoot("ruins").Dodge().Chase<ZB2Ruin>(until: () => false);
         angler.Slice(until: () => angler.Logic.summary.artefactFound.Count > 0).Idle(0.5f).Shoot("artefact");
     }
 }

@@ -1,0 +1,121 @@
+using Zubalo.Game.Fishing;
+using Zubalo.Game.Sea;
+using Zubalo.Playtest.Presets;
+using static Zubalo.Game.Tables.ISLANDS;
+using static Zubalo.Game.Tables.UPGRADES;
+
+namespace Zubalo.Game.Tests.Fishing;
+
+public sealed class WholeRunTests(Xunit.Abstractions.ITestOutputHelper output)
+{
+    public static TheoryData<ISLANDS> Waters => [.. ShopLists.Islands];
+
+    [Fact]
+    public void ANewPlayerIsTaughtInTurnAndKeepsTheGold()
+    {
+        using var trip = new Trip(ISLAND_TRANQUIL, PreparedSaves.New);
+        string[] titles = ["STEER", "DRILL", "REEL IN", "SLICE"];
+        List<string> read = [];
+        trip.Angler.ReadLesson = () => read.AddRange(trip.Player.Texts.Intersect(titles));
+
+        trip.Player.Sees("to cast");
+        trip.Angler.Cast().Dodge(12, mayDrill: false).Player.Sees("12 / 75m").Sees("50");
+        var before = trip.Run.hookPos.Y;
+        trip.Player.Step();
+        Assert.Equal(3, (before - trip.Run.hookPos.Y) / Time.Delta, 0.01f);
+        trip.Angler.Dodge().Hook().Slice().AwaitSummary();
+
+        Assert.Equal(titles, read);
+        Assert.DoesNotContain("DYNAMITE", trip.Player.Speakers.Played);
+        var earned = trip.Report.earning;
+        Assert.InRange(earned, 50, 1000);
+        Assert.Equal(earned, trip.Player.RestartGame().Data.money);
+        trip.Player.Sees("WATCH OUT");
+    }
+
+    [Theory]
+    [MemberData(nameof(Waters))]
+    public void EveryWaterCanBeFishedTwice(ISLANDS island)
+    {
+        using var trip = new Trip(island, PreparedSaves.Complete);
+        var runs = trip.Player.Data.numplay;
+
+        trip.Angler.PlayRun().Player.Click("FISH AGAIN");
+        trip.Angler.PlayRun();
+
+        Assert.Equal(runs + 2, trip.Player.Data.numplay);
+    }
+
+    [Fact]
+    public void ARecastFromTheDeepLeavesNothingOfTheLastCast()
+    {
+        using var trip = new Trip(ISLAND_OPENWATER, PreparedSaves.Equipped(ISLAND_OPENWATER, 600, 490));
+        trip.Angler.Cast().Hook(until: () => trip.Run.hookedList.Count > 0);
+
+        trip.Player.Click("pause").Click("RECAST").Wait(1);
+
+        Assert.Equal(VI2RadaingLogic.States.IDLE, trip.Angler.Logic.State);
+        Assert.Equal((1, Constants.Camera_InitialPos), (trip.Stage.mainCamera.Zoom, trip.Stage.mainCamera.Node.Position));
+        Assert.Empty(trip.Angler.Logic.Props.fishingHook.Node.FindAllInChildren<IHookable>(includeInactive: true));
+        Assert.False(trip.Player.CanSeeThing("DarkLayer"));
+        trip.Angler.Cast().Player.Sees("/ 600m");
+    }
+
+    [Fact]
+    public void ALessonThatFallsDueInThePauseMenuWaitsForTheRun()
+    {
+        using var trip = new Trip(ISLAND_TRANQUIL, PreparedSaves.New).Emptied();
+        trip.PutFish(FISHES.FISH_MINNOW, -0.1f, 30);
+        trip.Angler.Cast().Await(RunPhase.Ascent);
+
+        trip.Player.Click("pause").Wait(3);
+        Assert.False(trip.Player.CanSee("GOT IT"));
+
+        trip.Player.Click("RESUME").Sees("REEL IN").Click("GOT IT").Click("pause");
+    }
+
+    [Fact]
+    public void TheStoryOfTheShrineCanBeDismissedAfterFishingAgain()
+    {
+        using var trip = new Trip(ISLAND_POSEIDON, PreparedSaves.Rich).Emptied();
+        trip.Angler.Cast().AwaitSummary();
+        trip.Player.Clock.Now += TimeSpan.FromDays(3);
+
+        trip.Player.Click("FISH AGAIN").Sees("lies in ruins");
+
+        trip.Angler.Cast();
+    }
+
+    [Fact]
+    public void MostFramesOfDescentAndSlashingAllocateNothing()
+    {
+        using var trip = new Trip(ISLAND_TRANQUIL, PreparedSaves.Equipped(ISLAND_TRANQUIL, 400, 90, E_KUSANAGI));
+        trip.Angler.Cast().Dodge(100);
+        trip.Player.Press(new Vector2(320, 300));
+        Assert.Equal(0, MedianBytes(trip, frames: 60));
+
+        trip.Player.Release();
+        Assert.Equal(0, MedianBytes(trip, frames: 200));
+        trip.Angler.Hook().Await(RunPhase.Slashing).Player.Press(new Vector2(320, 300));
+        Assert.Equal(0, MedianBytes(trip, frames: 300));
+    }
+
+    /// <summary>Steps and draws the world itself, since the driver's own checks allocate, with the pointer circling.</summary>
+    private long MedianBytes(Trip trip, int frames)
+    {
+        var (input, picture, bytes) = (new InputFrame(), new DrawList(), new long[frames]);
+        var calls = 0;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            input.Add(new InputEvent(InputEventKind.PointerMoved) { Position = (Screen.Size / 2) + new Vector2(150, 0).Rotated(frame * 20) });
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            trip.Player.World.Step(input);
+            trip.Player.World.Draw(picture);
+            bytes[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
+            calls = Math.Max(calls, picture.Batches.Length);
+        }
+
+        output.WriteLine($"{trip.Run.Phase} calls {calls} " + string.Join(' ', bytes));
+        return bytes.Order().ElementAt(frames / 2);
+    }
+}
