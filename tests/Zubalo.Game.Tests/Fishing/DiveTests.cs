@@ -120,7 +120,9 @@ public sealed class DiveTests
         trip.Angler.Cast().Await(RunPhase.Ascent);
         trip.PutFish(FISHES.FISH_SHARK, 0, 30);
 
-        trip.Player.Click(trip.Player.PointOf("AutoReel")).Press(Water).WaitUntil(() => !trip.Run.IsSteerable, seconds: 2);
+        trip.Player.Click(trip.Player.PointOf("AutoReel"))
+            .Press(Water)
+            .WaitUntil(() => !trip.Run.IsSteerable, seconds: 2);
 
         Assert.Single(trip.Run.hookedList);
         Assert.False(trip.Report.usedDrill);
@@ -129,7 +131,10 @@ public sealed class DiveTests
     [Fact]
     public void AWeightChosenOnBoardSinksTheHookForFreeAndIntoTheDark()
     {
-        using var trip = new Trip(ISLAND_TRANQUIL, PreparedSaves.Equipped(ISLAND_TRANQUIL, 800, 590, E_DEEPSEALANTERN)).Emptied();
+        using var trip = new Trip(
+            ISLAND_TRANQUIL,
+            PreparedSaves.Equipped(ISLAND_TRANQUIL, 800, 590, E_DEEPSEALANTERN)
+        ).Emptied();
         var deepest = trip.Angler.Logic.hud.startDepth;
 
         trip.Player.Click("Shallower").DoesNotSee($"{deepest}M").Click("Deeper").Sees($"{deepest}M");

@@ -67,10 +67,17 @@ public sealed class SlashingTests
     {
         using var trip = Trip.InEmptyWater(E_KUSANAGI);
         var data = trip.Player.Data;
-        var site = Enumerable.Range(0, GameData.BuildingCount).First(i => data.buildingCompleted[i] == 0 && !Constants.BUILDING[i].req[0].IsTreasure);
+        var site = Enumerable
+            .Range(0, GameData.BuildingCount)
+            .First(i => data.buildingCompleted[i] == 0 && !Constants.BUILDING[i].req[0].IsTreasure);
         var kind = Constants.BUILDING[site].req[0].item;
         (data.buildingInProgress, data.buildingCompletionRequirement) = (site, [1, 0, 0]);
-        (data.dailyQuestState, data.dailyQuestItems, data.dailyQuestFishes[0], data.dailyQuestCount[0]) = (1, 1, kind, 1);
+        (data.dailyQuestState, data.dailyQuestItems, data.dailyQuestFishes[0], data.dailyQuestCount[0]) = (
+            1,
+            1,
+            kind,
+            1
+        );
         trip.Toss((FISHES)kind, 3);
 
         trip.Angler.Slice();
@@ -86,7 +93,10 @@ public sealed class SlashingTests
 
         trip.Angler.Cast().Player.Click("pause").Click("RECAST");
 
-        Assert.Equal((5, 9, true), (trip.Angler.Logic.Props.katana.katanaType, trip.Run.Gear.slicingPower, trip.Run.Gear.slashBombs));
+        Assert.Equal(
+            (5, 9, true),
+            (trip.Angler.Logic.Props.katana.katanaType, trip.Run.Gear.slicingPower, trip.Run.Gear.slashBombs)
+        );
     }
 
     [Theory]

@@ -6,7 +6,7 @@ using static Zubalo.Game.Tables.UPGRADES;
 
 namespace Zubalo.Game.Tests.Fishing;
 
-public sealed class SteeringTests(Xunit.Abstractions.ITestOutputHelper output)
+public sealed class SteeringTests
 {
     [Theory]
     [InlineData(ISLAND_TRANQUIL, false, 0.4f)]
@@ -59,7 +59,6 @@ public sealed class SteeringTests(Xunit.Abstractions.ITestOutputHelper output)
         trip.Player.WaitUntil(() => trip.Run.hookPos.X * direction > 2.8f);
         var crossing = Time.Now - pressed;
         trip.Player.Release(key).Step(8);
-        output.WriteLine($"early {early} crossing {crossing} speed {trip.Run.shiftSpeed}");
 
         Assert.InRange(early, 0.5f, 1.2f);
         Assert.InRange(crossing, 0.8f, 1.2f);
@@ -80,7 +79,7 @@ public sealed class SteeringTests(Xunit.Abstractions.ITestOutputHelper output)
     }
 
     /// <summary>Throws the pointer from one side to the other, and measures when the hook is there to stay.</summary>
-    private (float Settled, float Overshoot) Cross(Trip trip)
+    private static (float Settled, float Overshoot) Cross(Trip trip)
     {
         var goal = new Vector2(Screen.Width - 30, 300);
         trip.Player.MoveTo(new Vector2(10, 300)).Wait(1);
@@ -93,7 +92,6 @@ public sealed class SteeringTests(Xunit.Abstractions.ITestOutputHelper output)
             settled = Math.Abs(beyond) > 0.1f ? Time.Now + Time.Delta - start : settled;
         }
 
-        output.WriteLine($"settled {settled} overshoot {overshoot}");
         return (settled, overshoot);
     }
 }

@@ -49,7 +49,9 @@ internal sealed class Trip : IDisposable
 
     public void PutMine(int depth)
     {
-        var mine = Stage.FishGroups.SelectMany(group => group.FindAllInChildren<UnderwaterMines>(includeInactive: true)).First();
+        var mine = Stage
+            .FishGroups.SelectMany(group => group.FindAllInChildren<UnderwaterMines>(includeInactive: true))
+            .First();
         mine.Node.SetParent(Stage.GetGroup(depth));
         mine.Restart(new Vector3(0, -depth, 1));
     }
@@ -62,7 +64,8 @@ internal sealed class Trip : IDisposable
         Run.TossAtOnce(shoal);
     }
 
-    public void SinkTo(int depth) => Player.WaitUntil(() => Run.Depth >= depth || Run.Phase > RunPhase.Descent, seconds: 200);
+    public void SinkTo(int depth) =>
+        Player.WaitUntil(() => Run.Depth >= depth || Run.Phase > RunPhase.Descent, seconds: 200);
 
     public void Dispose() => Player.Dispose();
 }

@@ -6,7 +6,7 @@ using static Zubalo.Game.Tables.UPGRADES;
 
 namespace Zubalo.Game.Tests.Fishing;
 
-public sealed class WholeRunTests(Xunit.Abstractions.ITestOutputHelper output)
+public sealed class WholeRunTests
 {
     public static TheoryData<ISLANDS> Waters => [.. ShopLists.Islands];
 
@@ -35,15 +35,15 @@ public sealed class WholeRunTests(Xunit.Abstractions.ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Waters))]
-    public void EveryWaterCanBeFishedTwice(ISLANDS island)
+    public void EveryWaterPaysAndCanBeFishedAgain(ISLANDS island)
     {
-        using var trip = new Trip(island, PreparedSaves.Complete);
-        var runs = trip.Player.Data.numplay;
+        using var trip = new Trip(island, PreparedSaves.Equipped(island, 200, 90, E_IKAZUCHI, E_KUSANAGI));
 
-        trip.Angler.PlayRun().Player.Click("FISH AGAIN");
-        trip.Angler.PlayRun();
+        trip.Angler.PlayRun(dodgeTo: 100);
+        Assert.True(trip.Report.earning > 0);
 
-        Assert.Equal(runs + 2, trip.Player.Data.numplay);
+        trip.Player.Click("FISH AGAIN");
+        trip.Angler.Cast().Player.Sees("/ 200m");
     }
 
     [Fact]
@@ -55,7 +55,10 @@ public sealed class WholeRunTests(Xunit.Abstractions.ITestOutputHelper output)
         trip.Player.Click("pause").Click("RECAST").Wait(1);
 
         Assert.Equal(VI2RadaingLogic.States.IDLE, trip.Angler.Logic.State);
-        Assert.Equal((1, Constants.Camera_InitialPos), (trip.Stage.mainCamera.Zoom, trip.Stage.mainCamera.Node.Position));
+        Assert.Equal(
+            (1, Constants.Camera_InitialPos),
+            (trip.Stage.mainCamera.Zoom, trip.Stage.mainCamera.Node.Position)
+        );
         Assert.Empty(trip.Angler.Logic.Props.fishingHook.Node.FindAllInChildren<IHookable>(includeInactive: true));
         Assert.False(trip.Player.CanSeeThing("DarkLayer"));
         trip.Angler.Cast().Player.Sees("/ 600m");
@@ -101,21 +104,24 @@ public sealed class WholeRunTests(Xunit.Abstractions.ITestOutputHelper output)
     }
 
     /// <summary>Steps and draws the world itself, since the driver's own checks allocate, with the pointer circling.</summary>
-    private long MedianBytes(Trip trip, int frames)
+    private static long MedianBytes(Trip trip, int frames)
     {
         var (input, picture, bytes) = (new InputFrame(), new DrawList(), new long[frames]);
-        var calls = 0;
+
         for (var frame = 0; frame < frames; frame++)
         {
-            input.Add(new InputEvent(InputEventKind.PointerMoved) { Position = (Screen.Size / 2) + new Vector2(150, 0).Rotated(frame * 20) });
+            input.Add(
+                new InputEvent(InputEventKind.PointerMoved)
+                {
+                    Position = (Screen.Size / 2) + new Vector2(150, 0).Rotated(frame * 20),
+                }
+            );
             var before = GC.GetAllocatedBytesForCurrentThread();
             trip.Player.World.Step(input);
             trip.Player.World.Draw(picture);
             bytes[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
-            calls = Math.Max(calls, picture.Batches.Length);
         }
 
-        output.WriteLine($"{trip.Run.Phase} calls {calls} " + string.Join(' ', bytes));
         return bytes.Order().ElementAt(frames / 2);
     }
 }

@@ -85,6 +85,8 @@ public static class RunLayout
                 SortingOrder = cord.SortingOrder,
             }
         );
-        return node.Add(new FishingLine(stage, cord, core, hook.attachment) { UpdateOrder = FishingLine.AfterTheRodTip });
+        return node.Add(
+            new FishingLine(stage, cord, core, hook.attachment) { UpdateOrder = FishingLine.AfterTheRodTip }
+        );
     }
 }

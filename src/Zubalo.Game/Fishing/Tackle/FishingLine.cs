@@ -27,7 +27,8 @@ public sealed class FishingLine(Stage stage, Polyline cord, Polyline core, Node 
     /// <summary>Bends the line at the height where it enters the water.</summary>
     public void SetSeaEntrance(float y) => _seaEntrance = y;
 
-    public void ChangeColor(Color color) => (cord.Color, core.Color) = (color, color == Color.Black ? Color.White : Color.Lerp(color, Color.White, 0.3f));
+    public void ChangeColor(Color color) =>
+        (cord.Color, core.Color) = (color, color == Color.Black ? Color.White : Color.Lerp(color, Color.White, 0.3f));
 
     protected override void LateUpdate()
     {

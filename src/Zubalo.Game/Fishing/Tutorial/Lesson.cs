@@ -44,13 +44,13 @@ internal sealed record Lesson(string Title, string Text, Action<Node> Illustrate
 
     public static readonly Lesson Relics = new(
         "RELICS",
-        "Sail the dragon boat, and the chests you find hold dragon relics.\nThree different ones will wake the dragons.",
+        "With the dragon boat, the chests you find hold dragon relics.\nFind three different relics\nto wake the dragons.",
         LessonPictures.Relics
     );
 
     public static readonly Lesson Dragons = new(
         "DRAGONS",
-        "The relics have woken four dragons. One swims in the deep on every cast.\nIt brings dynamite with it, so cut with care.",
+        "The relics have woken four dragons. Seek them in the deep!\nEach brings dynamite along,\nso cut with care.",
         LessonPictures.Dragons
     );
 

@@ -55,8 +55,9 @@ internal static class LessonPictures
         Own(root, Sky);
         Skin.Rays(root, 220).At(-110, 0);
         Sway(Fitted(root, "Chest", "chest", 140).At(-110, 0), 0, 6);
-        root.Child("Dynamite").At(116, -6).Add(new Skeleton("Gear", "dynamite") { Looping = "idle" });
-        Own(root, "forbidden").At(116, 0).FitInto(new Vector2(170), float.MaxValue);
+        root.Child("Dynamite").At(96, 0).Add(new Skeleton("Gear", "dynamite") { Looping = "idle" }).Node.LocalScale =
+            new Vector3(1.4f);
+        Own(root, "forbidden").At(170, -62);
     }
 
     public static void Treasure(Node root)

@@ -13,8 +13,10 @@ public sealed class TutorialHints(Stage stage, FishingHook hook)
     public Node CastBubble { get; } =
         Hint(stage.sceneLayer, "CastBubble", 0, node => SpeechBubble.AddTo(node, "Click the water\nto cast the line!"));
     public Node CastPointer { get; } = Hint(stage.sceneLayer, "CastPointer", -190, Pointer);
-    public Node Avoid { get; } = Hint(hook.Node, "AvoidHint", 70, node => Sign(node, "DODGE!", Palette.Coral, stage.mainCamera));
-    public Node Catch { get; } = Hint(hook.Node, "CatchHint", -150, node => Sign(node, "CATCH!", Palette.Leaf, stage.mainCamera));
+    public Node Avoid { get; } =
+        Hint(hook.Node, "AvoidHint", 70, node => Sign(node, "DODGE!", Palette.Coral, stage.mainCamera));
+    public Node Catch { get; } =
+        Hint(hook.Node, "CatchHint", -150, node => Sign(node, "CATCH!", Palette.Leaf, stage.mainCamera));
     public Node LineUpgrade { get; } =
         Hint(stage.sceneLayer, "LineUpgradeHint", -5800, node => LongerLines(node, stage.mainCamera), BehindTheFish);
 
@@ -57,7 +59,9 @@ public sealed class TutorialHints(Stage stage, FishingHook hook)
 
     private static void Marker(Node node)
     {
-        Skin.Picture(node, RunArt.Sprites, "arrow").FitInto(new Vector2(56)).Node.Add(new Bob { Amplitude = new Vector2(0, 0.08f), PeriodSeconds = 0.4f });
+        Skin.Picture(node, RunArt.Sprites, "arrow")
+            .FitInto(new Vector2(56))
+            .Node.Add(new Bob { Amplitude = new Vector2(0, 0.08f), PeriodSeconds = 0.4f });
     }
 
     private static void LongerLines(Node node, Camera camera)

@@ -12,7 +12,9 @@ public sealed class BubbleEmitter(Node root) : Component, IPausable
     private const float FastestRise = 1.8f;
     private const int DrillChance = 60;
 
-    private readonly List<Bubble> _bubbles = [];
+    /// <summary>They are used in turn, so only a long spell of drilling ever takes one that is still in view.</summary>
+    private readonly Bubble[] _bubbles = new Bubble[256];
+    private int _released;
     private float _secondsToSingle;
     private float _secondsToBurst;
 
@@ -42,6 +44,15 @@ public sealed class BubbleEmitter(Node root) : Component, IPausable
 
     public void Pause(bool paused) => Enabled = !paused;
 
+    protected override void OnCreated()
+    {
+        for (var i = 0; i < _bubbles.Length; i++)
+        {
+            _bubbles[i] = GameObjectX.InstantiatePrefabAsChild(root, EffectLayout.Bubble(), setChildLayer: true);
+            _bubbles[i].Node.Active = false;
+        }
+    }
+
     protected override void Update()
     {
         if ((_secondsToSingle -= Time.Delta) < 0)
@@ -64,11 +75,7 @@ public sealed class BubbleEmitter(Node root) : Component, IPausable
 
     private Bubble Release(Vector2 position, float rise)
     {
-        if (_bubbles.Find(static bubble => !bubble.Node.Active) is not { } bubble)
-        {
-            bubble = GameObjectX.InstantiatePrefabAsChild(root, EffectLayout.Bubble(), setChildLayer: true);
-            _bubbles.Add(bubble);
-        }
+        var bubble = _bubbles[_released++ % _bubbles.Length];
         bubble.Release(position, rise);
         return bubble;
     }

@@ -11,6 +11,7 @@ public sealed class FishingLeg : ITourLeg
     public void Walk(PlayerOptions options)
     {
         Play(ISLAND_DINO, 300, 90, DrillAndReel, E_AUTOREEL, E_FUEL200, E_KUSANAGI);
+        Play(ISLAND_FOOD, 200, 90, PauseAndRecast);
         Play(ISLAND_DRAGON, 200, 0, HitAMine, E_FUEL200);
         Play(ISLAND_MOREAU, 100, 0, CutABomb);
         Play(ISLAND_TRANQUIL, 125, 30, OpenTheChest, E_KORIVANU, E_FUEL200);
@@ -37,6 +38,12 @@ public sealed class FishingLeg : ITourLeg
         angler.Slice(until: () => angler.Logic.summary.numfish >= 5).Shoot("kusanagi");
     }
 
+    private static void PauseAndRecast(Angler angler)
+    {
+        var player = angler.Cast().Dodge(96).Player;
+        player.Tap(Key.Escape).Wait(0.7f).Screenshot("paused").Click("RECAST").Wait(1.5f).Screenshot("recast");
+    }
+
     private static void HitAMine(Angler angler) =>
         angler.Cast().Dodge(46).Chase<UnderwaterMines>(until: () => false).Idle(0.2f).Shoot("mine").AwaitSummary();
 
@@ -46,6 +53,7 @@ public sealed class FishingLeg : ITourLeg
     private static void OpenTheChest(Angler angler)
     {
         var chest = angler.Logic.stage.treasureChest ?? throw new PlaytestException("The water holds no chest.");
+
         angler.Cast().Dodge(-chest.Node.Position.Y - 2).Shoot("chest");
         angler.Chase<TreasureChest>(until: () => !chest.isFree).Hook();
         angler.Slice(until: () => chest.isOpened).Idle(0.1f).Shoot("chest-opened");

@@ -12,6 +12,7 @@ public sealed class LessonsLeg : ITourLeg
         Read("relics", ISLAND_DRAGON, data => data.dragonShrineFishingCount = 2);
         Read("dragons", ISLAND_DRAGON, FindThreeRelics);
         Read("dragon-king", ISLAND_DRAGON, data => data.totalkills[(int)FISHES.FISH_ICEDRAGON] = 1);
+        OpenTheFirstChest(options);
         TellTheStory(options);
 
         void Read(string name, ISLANDS island, Action<GameData> prepare)
@@ -29,9 +30,22 @@ public sealed class LessonsLeg : ITourLeg
         data.AddTreasure(TREASURES.T_DIDOL);
     }
 
+    private static void OpenTheFirstChest(PlayerOptions options)
+    {
+        using var player = Angler.Arrive(ISLAND_TRANQUIL, data => data.numplay = 2, options);
+        var angler = new Angler(player) { ReadLesson = () => player.Screenshot("treasure") };
+        var chest = angler.Logic.stage.treasureChest ?? throw new PlaytestException("The water holds no chest.");
+        chest.InitChest(TREASURES.T_OLDBOOT, chest.Node.LocalPosition, slicingPower: 1);
+        angler.Cast().Dodge().Hook().Slice();
+    }
+
     private static void TellTheStory(PlayerOptions options)
     {
-        using var player = Angler.Arrive(ISLAND_POSEIDON, data => data.RecordVenueVisit(VENUES.VENUES_POSEIDON), options);
+        using var player = Angler.Arrive(
+            ISLAND_POSEIDON,
+            data => data.RecordVenueVisit(VENUES.VENUES_POSEIDON),
+            options
+        );
         for (var page = 1; player.Find<VI2RadaingLogic>().State == VI2RadaingLogic.States.OPENINGDIALOG; page++)
         {
             player.Wait(1).Screenshot($"story-{page}").Click(Screen.Size / 2);
