@@ -15,15 +15,39 @@ public sealed record Artwork(IReadOnlyList<Picture> Pictures, BakedRig? Rig)
         }
 
         var whole = drawing.Render();
-        var sprite = Sprite(drawing, whole);
+        List<Picture> sprites = [Sprite(drawing, whole)];
+        if (drawing.Root.Attribute("data-grey") is not null)
+        {
+            sprites.Add(Sprite(drawing, Greyed(drawing)) with { Name = $"{drawing.Name}_grey" });
+        }
+
         if (!File.Exists(drawing.RigPath))
         {
-            return new([sprite], null);
+            return new(sprites, null);
         }
 
         var rig = new CutOut(drawing).Assemble();
         var clips = rig.ReadClips(drawing.RigPath);
-        return new([sprite, .. rig.Pictures], rig.Finish(clips, whole.SolidArea));
+        return new([.. sprites, .. rig.Pictures], rig.Finish(clips, whole.SolidArea));
+    }
+
+    /// <summary>Pale, cool and colourless, which no tint can make of a picture.</summary>
+    private static Raster Greyed(Drawing drawing)
+    {
+        float[] lifts = [0.28f, 0.31f, 0.38f];
+        float[] matrix = [.. lifts.SelectMany(lift => new[] { 0.19f, 0.37f, 0.07f, 0, lift }), 0, 0, 0, 1, 0];
+        using var filter = SKColorFilter.CreateColorMatrix(matrix);
+        using var paint = new SKPaint { ColorFilter = filter };
+        return Raster.Paint(
+            drawing.ViewBox,
+            drawing.Density,
+            canvas =>
+            {
+                canvas.SaveLayer(paint);
+                drawing.Paint(canvas);
+                canvas.Restore();
+            }
+        );
     }
 
     private static Picture Sprite(Drawing drawing, Raster whole)

@@ -1,4 +1,5 @@
 using Zubalo.Game.Title;
+using Zubalo.Game.VillageLife;
 
 namespace Zubalo.Game.Core;
 
@@ -11,5 +12,6 @@ internal static class SceneCatalogue
         scenes.Register(SceneNames.Loading, LoadingLayout.BetweenPlaces);
         scenes.Register(SceneNames.GamePlay, Fishing.GameplayLayout.Build);
         scenes.Register(SceneNames.MainMenu, MainMenuLayout.Build);
+        scenes.Register(SceneNames.NinjaVillage, VillageLayout.Build);
     }
 }

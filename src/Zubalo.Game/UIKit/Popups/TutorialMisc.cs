@@ -3,6 +3,9 @@ namespace Zubalo.Game.UIKit;
 /// <summary>A lesson whose message changes, over a dimmer.</summary>
 public sealed class TutorialMisc : TutorialGeneric
 {
+    /// <summary>It has begun to fade out.</summary>
+    public event Action? Closing;
+
     public Node? overlay { get; init; }
     public required Label info { get; init; }
 
@@ -22,5 +25,6 @@ public sealed class TutorialMisc : TutorialGeneric
     {
         overlay?.DimOut();
         base.Close();
+        Closing?.Invoke();
     }
 }

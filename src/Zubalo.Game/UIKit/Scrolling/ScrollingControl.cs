@@ -28,6 +28,9 @@ public sealed class ScrollingControl : Component
     public ScrollAxis sa { get; init; } = ScrollAxis.Y;
     public ScrollMotion Motion { get; init; } = new();
 
+    /// <summary>Off for a surface that must not come to rest between its stops.</summary>
+    public bool FollowsWheel { get; init; } = true;
+
     public float scrollMinLimit
     {
         get => Motion.Min;
@@ -91,7 +94,7 @@ public sealed class ScrollingControl : Component
         {
             TrackScroll();
         }
-        else if (Input.Wheel != 0 && IsFedBy(World.Touches.ItemAt(Input.Pointer)))
+        else if (FollowsWheel && Input.Wheel != 0 && IsFedBy(World.Touches.ItemAt(Input.Pointer)))
         {
             // Turning the wheel towards the player shows what is further down, or further right.
             Motion.GlideBy(Input.Wheel * (sa == ScrollAxis.Y ? UnitsPerNotch : -UnitsPerNotch));

@@ -24,6 +24,19 @@ public readonly record struct Building(BUILDINGS Kind)
 
     public bool HasIncome => IsCompleted && TimeToIncome < TimeSpan.Zero;
 
+    /// <summary>It stands, but nobody has moved in yet.</summary>
+    public bool IsVacant => IsCompleted && Data.buildingVillager[Index] == 0;
+
+    /// <summary>The time to its next income in words; no time once that is due.</summary>
+    public string IncomeCountdown
+    {
+        get
+        {
+            var left = HasIncome ? TimeSpan.Zero : TimeToIncome;
+            return TextConst.Format("BUILDINGCOLLECTTIME", (int)left.TotalHours, left.Minutes);
+        }
+    }
+
     private static GameData Data => GameData.Instance;
     private static double Now => Utility.ConvertToUnixTimestamp(MainController.GlobalTime);
     private int Index => (int)Kind;

@@ -50,7 +50,7 @@ internal sealed class Target(World world, Node node, Vector2 point)
 
     /// <summary>A scrolling list takes every touch on one surface, and passes clicks on to the rows within or beside it.</summary>
     private static bool IsRelayFor(Collider surface, Collider own) =>
-        own.Node.Layer == Layers.Scrolled
+        (Layers.Scrolled | Layers.VillageBuilding).Contains(own.Node.Layer)
         && surface.Node.Find<UiItem>() is not null
         && own.Node.IsWithin(surface.Node.Parent ?? surface.Node);
 

@@ -1,0 +1,65 @@
+namespace Zubalo.Game.VillageLife;
+
+/// <summary>A building that does not stand yet: its materials, and a way to start or stop it, or why there is none.</summary>
+public sealed class NinjaVillagePopup : BuildingPopup
+{
+    private const ulong ReturnMilliseconds = 100;
+
+    /// <summary>Where it waits while the player is asked to confirm.</summary>
+    private static readonly Vector3 Aside = new(-10, 0, 1);
+
+    public required IReadOnlyList<MaterialCell> materialList { get; init; }
+    public required Label infoLabel { get; init; }
+    public required Button buildBtn { get; init; }
+    public required Button cancelBtn { get; init; }
+    public required Node buildTutor { get; init; }
+    public required ConfirmationDialog confirmDlg { get; init; }
+
+    /// <summary>Construction has been started or given up.</summary>
+    public Action<NinjaVillageBuilding>? OnSyncBuilding { get; set; }
+
+    public void StartBuilding()
+    {
+        if (Construction.Start(targetBuilding.Building))
+        {
+            OnSyncBuilding?.Invoke(targetBuilding);
+            Close();
+        }
+    }
+
+    public void StopBuilding()
+    {
+        Node.Move(StockMotion.Rest, Aside, StockMotion.Quick);
+        confirmDlg.Open(
+            TextConst.Format("BUILDINGSTOPCONFIRMATION", targetBuilding.Building.Name),
+            CancelConstruction,
+            () => Node.Move(Aside, StockMotion.Rest, ReturnMilliseconds)
+        );
+    }
+
+    protected override void SetInfo(Building building)
+    {
+        var isRising = building.IsUnderConstruction;
+        var obstacle = isRising ? null : ObstacleTo(building);
+        infoLabel.Text = obstacle ?? "";
+        cancelBtn.Node.Active = isRising;
+        buildBtn.Node.Active = !isRising && obstacle is null;
+        buildTutor.Active = buildBtn.Node.Active && NinjaVillage.Lesson == VillageLesson.StartTheHouse;
+        foreach (var (slot, cell) in materialList.Index())
+        {
+            cell.Show(building.Info.req[slot], isRising ? Construction.Missing[slot] : null);
+        }
+    }
+
+    private static string? ObstacleTo(Building building) =>
+        Construction.Site is not null ? TextConst.SafeGet("BUILDINGINPROGRESS")
+        : building.IsLocked ? TextConst.Format("BUILDINGOWNREQ", building.Info.requirement)
+        : null;
+
+    private void CancelConstruction()
+    {
+        Construction.Cancel();
+        OnSyncBuilding?.Invoke(targetBuilding);
+        Leave(Aside, StockMotion.Quick);
+    }
+}
