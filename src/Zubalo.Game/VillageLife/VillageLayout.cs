@@ -60,7 +60,7 @@ internal static class VillageLayout
     private static TutorialMisc Lesson(UiCamera camera)
     {
         var lesson = PopupLayouts.Tutorial(camera.Node, camera, "NINJA VILLAGE");
-        lesson.info.At(64, -14).Box = new Vector2(340, 260);
+        lesson.info.At(86, -14).Box = new Vector2(310, 260);
         var elder = Villager.Figure(lesson.Node, VILLAGERS.V_SENSEIRED).At(-176, -100);
         (elder.FlipX, elder.Node.LocalScale) = (true, new Vector3(1.7f));
         return lesson;

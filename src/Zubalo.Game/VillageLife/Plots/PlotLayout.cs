@@ -29,7 +29,6 @@ internal static class PlotLayout
         );
 
         var sprite = building.Info.spriteId;
-        Marker(node, "plot").At(0, Setback, Depths.Props);
         var picture = node.Child("Picture").At(0, Setback, Depths.Buildings);
         picture.Add(new Sprite(Pictures, sprite)).FitInto(Room);
         var plot = node.Add(
@@ -77,7 +76,14 @@ internal static class PlotLayout
     private static Node Balloon(Node plot, int slot)
     {
         var balloon = Marker(plot, "balloon").At(0, 130, Depths.Weather);
-        balloon.Add(new Bob { Amplitude = new Vector2(0, 0.08f), Tilt = 5, Phase = 0.3f * slot });
+        balloon.Add(
+            new Bob
+            {
+                Amplitude = new Vector2(0, 0.08f),
+                Tilt = 5,
+                Phase = 0.3f * slot,
+            }
+        );
         return balloon;
     }
 
@@ -90,8 +96,8 @@ internal static class PlotLayout
 
     private static Node Lock(Node plot, int buildingsNeeded)
     {
-        var plate = Status(plot, "Locked", $"{buildingsNeeded} BUILDINGS", Color.White).At(0, -50, Depths.Plates);
-        plate.Get<SlicedSprite>().Size = new Vector2(190, 44);
+        var plate = Status(plot, "Locked", $"OWN {buildingsNeeded} BUILDINGS", Color.White).At(0, -50, Depths.Plates);
+        plate.Get<SlicedSprite>().Size = new Vector2(240, 44);
         Skin.Icon(plate, "lock").At(0, 164).Scale = new Vector2(1.3f);
         return plate;
     }

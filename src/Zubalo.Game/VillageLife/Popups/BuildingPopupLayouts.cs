@@ -25,7 +25,7 @@ internal static class BuildingPopupLayouts
                 buildBtn = Skin.Button(window, "START", ButtonKind.Confirm, null, ButtonSize).At(130, ButtonRow),
                 cancelBtn = Skin.Button(window, "STOP", ButtonKind.Danger, null, ButtonSize).At(130, ButtonRow),
                 buildTutor = PlotLayout.Hint(window).At(206, ButtonRow - 14, -1),
-                confirmDlg = DialogLayouts.Confirmation(camera.Node, camera, Modal.DefaultDepth - 5),
+                confirmDlg = StopQuestion(camera),
             }
         );
         Skin.Text(window, "Materials to fish for", 26, Line).At(0, -48).Color = Palette.FaintText;
@@ -97,6 +97,16 @@ internal static class BuildingPopupLayouts
             Skin.Text(cell, "", 20, new Vector2(160, 28)).At(0, -54, -0.2f).Tinted(Palette.FaintText),
             Skin.Text(cell, "", 34, new Vector2(150, 46)).At(0, -90, -0.2f)
         );
+    }
+
+    private static ConfirmationDialog StopQuestion(UiCamera camera)
+    {
+        var dialog = DialogLayouts.Confirmation(camera.Node, camera, Modal.DefaultDepth - 5);
+
+        // The building's name is in gold, which needs an outline on parchment.
+        var question = dialog.confirmationText;
+        (question.Style, question.Size, question.Color) = (TextStyle.Outlined, 42, Color.White);
+        return dialog;
     }
 
     private static Button CloseButton(BuildingPopup popup) =>

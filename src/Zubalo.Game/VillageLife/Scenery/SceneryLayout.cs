@@ -11,7 +11,17 @@ internal static class SceneryLayout
     private const float FallSeconds = 11;
 
     /// <summary>What drifts down on each page.</summary>
-    private static readonly string?[] Weather = ["petal", "bamboo_leaf", null, "maple_leaf", "flake", null, null, "flake"];
+    private static readonly string?[] Weather =
+    [
+        "petal",
+        "bamboo_leaf",
+        null,
+        "maple_leaf",
+        "flake",
+        null,
+        null,
+        "flake",
+    ];
 
     /// <summary>From far to near.</summary>
     private static readonly IReadOnlyList<Prop> Props = Csv.Read(
@@ -62,7 +72,9 @@ internal static class SceneryLayout
         page.Child("Ground", z: Depths.Ground).Add(new Sprite(Land, $"page_{index + 1}"));
         if (Weather[index] is { } sprite)
         {
-            page.Child("Weather").At(60, 600, Depths.Weather).Add(new ParticleEmitter(Fall(sprite))).Simulate(FallSeconds);
+            var weather = page.Child("Weather").At(60, 600, Depths.Weather).Add(new ParticleEmitter(Fall(sprite)));
+            weather.Play();
+            weather.Simulate(FallSeconds);
         }
 
         return page;
@@ -89,7 +101,13 @@ internal static class SceneryLayout
         };
 
     private static Bob Swing(Vector2 amplitude, float tilt, float seconds, float phase) =>
-        new() { Amplitude = amplitude, Tilt = tilt, PeriodSeconds = seconds, Phase = phase };
+        new()
+        {
+            Amplitude = amplitude,
+            Tilt = tilt,
+            PeriodSeconds = seconds,
+            Phase = phase,
+        };
 
     private static ParticleRecipe Fall(string sprite) =>
         new()

@@ -15,6 +15,7 @@ public sealed class VillageLeg : ITourLeg
         }
 
         player.Screenshot("last-page");
+        player.Press(new Vector2(100, 200)).MoveTo(new Vector2(420, 200), 0.3f).Screenshot("between-pages");
     }
 
     private static void FirstVisit(PlayerOptions options)
