@@ -23,7 +23,7 @@ public sealed partial class Worldmap_Logic
         where T : Venue
     {
         Data.RecordVenueVisit(venue);
-        return new VenueVisit(Node) { Opened = () => Node.Active = false, Closing = () => Node.Active = true }.Begin(
+        return new VenueVisit(Node) { Opened = () => Node.Active = false, Closing = () => Node.Active = true, Closed = ScheduleTutorialHint }.Begin(
             layout
         );
     }

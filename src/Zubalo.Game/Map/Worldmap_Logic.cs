@@ -60,7 +60,7 @@ public sealed partial class Worldmap_Logic : Component
         Game.currentScene = Places.WorldMap;
         uiCamera.Enabled = true;
         Missions.UpdateDailyMissionButtons();
-        After(TutorialHintDelay, () => tapHereTutorialObj.Active = Data.worldMapTutorial == 0);
+        ScheduleTutorialHint();
         Notices.Refresh();
         CheckCloud();
         notice_PoseidonNew.Active =
@@ -124,6 +124,8 @@ public sealed partial class Worldmap_Logic : Component
             }
         }
     }
+
+    private void ScheduleTutorialHint() => After(TutorialHintDelay, () => tapHereTutorialObj.Active = Data.worldMapTutorial == 0);
 
     private void ShowTwelveDaysBanner()
     {

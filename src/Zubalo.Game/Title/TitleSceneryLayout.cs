@@ -38,6 +38,7 @@ internal static class TitleSceneryLayout
     {
         var boat = root.Child("Boat").At(-10, Waterline, 6).Add(new Skeleton("Boats", "boat1") { Looping = "idle" });
         var hero = boat.Node.Child("Hero", z: -0.5f).Add(new Skeleton("Hero", "hero") { Looping = "idle" });
+        hero.SetAttachment("float", null);
         hero.Node.Add(new BoneFollower(boat, "herobone"));
         boat.Node.LocalScale = new Vector3(1.12f, 1.12f, 1);
 

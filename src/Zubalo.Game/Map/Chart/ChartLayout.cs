@@ -18,7 +18,7 @@ internal sealed class ChartLayout
         (ISLAND_COVE, "cove", new(7.7f, 3.45f)),
         (ISLAND_FOOD, "food", new(11.2f, 2.2f)),
         (ISLAND_DRAGON, "dragon", new(11.9f, -2.9f)),
-        (ISLAND_PIXIE, "pixie", new(14.9f, 3.5f)),
+        (ISLAND_PIXIE, "pixie", new(15.3f, 2.85f)),
         (ISLAND_VILLAGE, "village", new(1.65f, -3.9f)),
         (ISLAND_SUSHISHRINE, "shrine", new(4.55f, -1.85f)),
         (ISLAND_DEDEVEDO, "arena", new(4.85f, 4.2f)),
@@ -36,17 +36,19 @@ internal sealed class ChartLayout
         (ISLAND_DINO, new(9.4f, -3f), ISLAND_DRAGON),
         (ISLAND_COVE, new(9.7f, 4f), ISLAND_FOOD),
         (ISLAND_FOOD, new(12.8f, 4.4f), ISLAND_PIXIE),
-        (ISLAND_PIXIE, new(18.2f, 2.6f), ISLAND_MOREAU),
+        (ISLAND_PIXIE, new(18.4f, 2f), ISLAND_MOREAU),
     ];
 
     private static readonly (string Rig, Vector2 Position)[] Sights =
     [
-        ("compass", new(7.2f, -4.1f)),
+        ("compass", new(7.7f, -4f)),
         ("junk", new(4.65f, 1.4f)),
         ("rocks", new(12.2f, 5f)),
-        ("whale", new(18.1f, 3.7f)),
+        ("whale", new(18.2f, 3.9f)),
         ("serpent", new(14.9f, -4.3f)),
         ("rocks", new(13.1f, 0.2f)),
+("islet", new(5.85f, -4.7f)),
+("islet", new(18.6f, 0.7f)),
     ];
 
     private static readonly (float X, float Y, float Speed)[] Gulls =
@@ -55,6 +57,9 @@ internal sealed class ChartLayout
         (9, -2.6f, 0.28f),
         (15, 1.2f, 0.4f),
     ];
+
+    private static readonly (float X, float Y, float Speed)[] Shoals =
+    [(3, 2.7f, -0.14f), (5.5f, -3.2f, -0.18f), (10, 0.6f, -0.12f), (14, -2.3f, -0.2f), (18, 1.6f, -0.16f)];
 
     private readonly Node _chart;
     private readonly Camera _camera;
@@ -82,13 +87,7 @@ internal sealed class ChartLayout
     /// <summary>Adds the sea and its scenery under the islands.</summary>
     public WorldmapBG Background(AutoAdjustWidth_SlicedSpr topDash)
     {
-        foreach (var (x, y, speed) in Gulls)
-        {
-            var gull = _chart.Child("Gull", x, y, 0.9f);
-            gull.Add(new Skeleton(Art, "gulls") { Looping = "idle" });
-            gull.Add(new Drift(speed, -1, Width + 1));
-        }
-
+        AddWildlife();
         var background = _chart.Add(
             new WorldmapBG
             {
@@ -114,6 +113,22 @@ internal sealed class ChartLayout
         background.RecordPos();
         return background;
     }
+
+    private void AddWildlife()
+    {
+        foreach (var lane in Gulls)
+        {
+            Wanderer("Gulls", lane, 0.9f).Add(new Skeleton(Art, "gulls") { Looping = "idle" });
+        }
+
+        foreach (var lane in Shoals)
+        {
+            Wanderer("Shoal", lane, 2.5f).Add(new Sprite(Art, "shoal"));
+        }
+    }
+
+    private Node Wanderer(string name, (float X, float Y, float Speed) lane, float z) =>
+        _chart.Child(name, lane.X, lane.Y, z).Add(new Drift(lane.Speed, -1, Width + 1)).Node;
 
     private Node Spot(string name, Vector2 position, float z) => _chart.Child(name, position.X, position.Y, z);
 

@@ -47,7 +47,7 @@ internal static class MapDialogLayouts
                 overlay = modal.Dimmer,
                 seTitle = modal.Title,
                 seIcon = icon,
-                seDescription = Skin.Text(window, "", 28, new Vector2(510, 230)).At(0, -110),
+                seDescription = Skin.Text(window, "", 27, new Vector2(524, 230)).At(0, -110),
                 prevButton = previous.Node,
                 nextButton = next.Node,
             }
@@ -61,7 +61,7 @@ internal static class MapDialogLayouts
     public static MapNotice MoreauNotice(Node parent, UiCamera background)
     {
         const string News =
-            "Strange lights glow over Moreau Island, far to the east. Who knows what the doctor has let loose in the water?";
+            "Strange lights glow over Moreau Island, far to the east. What has the doctor let loose in the sea?";
         var modal = Skin.Modal(parent, "MoreauNotice", "NEW ISLAND!", new Vector2(580, 680), Layers.Dialog);
         Postcard(modal.Window.Child("Postcard").At(0, 130)).Show(GetBoatDialog.Boats.SHIP_SCIENTIST);
         Skin.Text(modal.Window, News, 28, new Vector2(490, 160)).At(0, -108);

@@ -15,7 +15,7 @@ internal static class MarkerLayouts
         bubble.Active = false;
         bubble.Add(new Sprite(Art, sprite));
         bubble.Add(new Bob { Amplitude = new Vector2(0, 0.07f), PeriodSeconds = 1.2f });
-        Skin.Caption(bubble, word, 26, new Vector2(130, 34)).At(0, 38, -0.1f).Tinted(Palette.Gold);
+        Skin.Caption(bubble, word, 26, new Vector2(124, 34)).At(0, 38, -0.1f).Tinted(Palette.Gold);
         return bubble;
     }
 
@@ -27,26 +27,24 @@ internal static class MarkerLayouts
                     village,
                     "VillageCollect",
                     "bubble_gold",
-                    "COLLECT",
-                    new Vector2(100, 70)
+                    "COLLECT", new Vector2(-105, 50)
                 ),
-                notice_ShrineCollect = Bubble(shrine, "ShrineCollect", "bubble_gold", "REWARD", new Vector2(105, 70)),
+                notice_ShrineCollect = Bubble(shrine, "ShrineCollect", "bubble_gold", "REWARD", new Vector2(118, 30)),
                 notice_ShrineNewQuest = Bubble(
                     shrine,
                     "ShrineNewQuest",
                     "bubble_sushi",
-                    "ORDER UP",
-                    new Vector2(105, 70)
+                    "ORDER UP", new Vector2(118, 30)
                 ),
             }
         );
 
     public static Node TapHere(Node island)
     {
-        var hint = island.Child("TapHere").At(70, 10, MarkerZ);
+        var hint = island.Child("TapHere").At(62, 44, MarkerZ);
         hint.Active = false;
         hint.Add(new Skeleton(Art, "pointer") { Looping = "idle" });
-        Skin.Caption(hint, "START HERE!", 44).At(205, 40, -0.1f).Tinted(Palette.Gold).Node.Add(new Bob());
+        Skin.Caption(hint, "START HERE!", 48).At(30, 160, -0.1f).Tinted(Palette.Gold).Node.Add(new Bob());
         return hint;
     }
 

@@ -18,6 +18,12 @@ public sealed class MapNewsLeg : ITourLeg
             player.Sees("NEW ISLAND").Wait(0.6f).Screenshot("moreau");
         }
 
+        using (var server = new LoopbackServer())
+        {
+            using var player = Player.OnMap(data => data.dailyMissionGenerated = 0, options with { Server = server.NewAccount() });
+            player.Sees("GOT IT").Wait(0.8f).Screenshot("missions");
+        }
+
         IntroduceEvents(options with { StartTime = new(2026, 12, 25, 12, 0, 0, TimeSpan.Zero) });
     }
 
