@@ -23,8 +23,11 @@ public sealed partial class Worldmap_Logic
         where T : Venue
     {
         Data.RecordVenueVisit(venue);
-        return new VenueVisit(Node) { Opened = () => Node.Active = false, Closing = () => Node.Active = true, Closed = ScheduleTutorialHint }.Begin(
-            layout
-        );
+        return new VenueVisit(Node)
+        {
+            Opened = () => Node.Active = false,
+            Closing = () => Node.Active = true,
+            Closed = ScheduleTutorialHint,
+        }.Begin(layout);
     }
 }

@@ -59,10 +59,10 @@ public sealed partial class Worldmap_Logic : Component
     {
         Game.currentScene = Places.WorldMap;
         uiCamera.Enabled = true;
+        CheckCloud();
         Missions.UpdateDailyMissionButtons();
         ScheduleTutorialHint();
         Notices.Refresh();
-        CheckCloud();
         notice_PoseidonNew.Active =
             Data is { numplay: >= 1, worldMapTutorial: not 0 } && Data.venueVisit(ISLANDS.ISLAND_POSEIDON) == 0;
         Audio.PlayMusic("gameplay");
@@ -125,7 +125,8 @@ public sealed partial class Worldmap_Logic : Component
         }
     }
 
-    private void ScheduleTutorialHint() => After(TutorialHintDelay, () => tapHereTutorialObj.Active = Data.worldMapTutorial == 0);
+    private void ScheduleTutorialHint() =>
+        After(TutorialHintDelay, () => tapHereTutorialObj.Active = Data.worldMapTutorial == 0);
 
     private void ShowTwelveDaysBanner()
     {
@@ -153,9 +154,15 @@ public sealed partial class Worldmap_Logic : Component
         {
             notice_CloudUpdate.Open();
         }
-        else
+        else if (cloudSave.CloudDataExchange() == DATAXCHANGE_RESULT.DXR_LOCALDATADIRTY)
         {
-            cloudSave.CloudDataExchange();
+            // The first check of a sitting only connects, so this exchange may have brought another game in.
+            Hud.Refresh();
+            bg.SetOpenwaterLocation();
+            foreach (var island in islandObjects)
+            {
+                island.Refresh();
+            }
         }
     }
 

@@ -45,13 +45,18 @@ public sealed class ChartTests
     {
         for (var spot = 0; spot < Constants.OPENWATER_INFO.Count; spot++)
         {
-            using var player = Player.OnMap(data => data.StartOpenwaterLocation(spot)).ScrollTo(ISLANDS.ISLAND_OPENWATER);
+            using var player = Player
+                .OnMap(data => data.StartOpenwaterLocation(spot))
+                .ScrollTo(ISLANDS.ISLAND_OPENWATER);
             var marker = player.Find<OpenwaterIsland>().Node.Get<BoxCollider>().Bounds;
 
             Assert.True(player.CanClick("ISLAND_OPENWATER"), $"Spot {spot} is covered.");
             foreach (var island in player.Find<Worldmap_Logic>().islandObjects)
             {
-                Assert.False(island.Node.Get<BoxCollider>().Bounds.Overlaps(marker), $"Spot {spot} touches {island.islandID}.");
+                Assert.False(
+                    island.Node.Get<BoxCollider>().Bounds.Overlaps(marker),
+                    $"Spot {spot} touches {island.islandID}."
+                );
             }
         }
     }

@@ -1,4 +1,5 @@
 using Zubalo.Game.Tests.Services;
+using Zubalo.Playtest.Presets;
 
 namespace Zubalo.Game.Tests.Title;
 
@@ -11,7 +12,13 @@ public sealed class TitleTests
 
         for (var round = 0; round < 2; round++)
         {
-            player.Click("PLAY").Hears("GONG").ReachesMap().Hears("gameplay").Sees("Tranquil Island").Sees("START HERE");
+            player
+                .Click("PLAY")
+                .Hears("GONG")
+                .ReachesMap()
+                .Hears("gameplay")
+                .Sees("Tranquil Island")
+                .Sees("START HERE");
             Assert.False(player.CanSee("PLAY"));
             player.Click("back").DoesNotSee("Tranquil Island").Sees("HOOK IT");
         }
@@ -40,14 +47,16 @@ public sealed class TitleTests
         using var server = new LoopbackServer();
         var options = new PlayerOptions { Server = server.NewAccount() };
 
+        using var second = AtTheTitle(options).Click("PLAY").ReachesMap();
+
         // The first visit to the map connects a machine to the cloud, and the next Play exchanges the games.
         using var first = AtTheTitle(options, gold: 7_500).Click("PLAY").ReachesMap();
         first.Click("back").Click("PLAY").ReachesMap().Settle();
-        using var second = AtTheTitle(options).Click("PLAY").ReachesMap().Settle();
 
         if (isToldByTheMap)
         {
-            second.Controller().GoTo(Places.WorldMap);
+            second.Controller().cloudSave.UpdateCloudKeyPairs();
+            second.Settle().Controller().GoTo(Places.WorldMap);
             second.Sees("CLOUD SAVE").Click("OK");
         }
         else
@@ -57,6 +66,20 @@ public sealed class TitleTests
 
         second.Click("PLAY").ReachesMap().Sees("7,500");
         Assert.False(second.CanSee("CLOUD SAVE") || second.Controller().SkipDataXChange);
+    }
+
+    [Fact]
+    public void ANewMachinesFirstMapShowsTheGameFromTheCloud()
+    {
+        using var server = new LoopbackServer();
+        var options = new PlayerOptions { Server = server.NewAccount() };
+        using var first = Player.OnMap(PreparedSaves.Rich, options);
+        GameConfig.Instance.tiltCalibration = true;
+        first.Click("back").Click("PLAY").ReachesMap().Settle();
+
+        using var second = AtTheTitle(options).Click("PLAY").Sees("20/36");
+
+        Assert.True(second.CanClick("SHOP"));
     }
 
     private static Player AtTheTitle(PlayerOptions? options = null, long gold = 0) =>

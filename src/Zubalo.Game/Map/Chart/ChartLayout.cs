@@ -47,8 +47,8 @@ internal sealed class ChartLayout
         ("whale", new(18.2f, 3.9f)),
         ("serpent", new(14.9f, -4.3f)),
         ("rocks", new(13.1f, 0.2f)),
-("islet", new(5.85f, -4.7f)),
-("islet", new(18.6f, 0.7f)),
+        ("islet", new(5.85f, -4.7f)),
+        ("islet", new(18.6f, 0.7f)),
     ];
 
     private static readonly (float X, float Y, float Speed)[] Gulls =
@@ -59,7 +59,13 @@ internal sealed class ChartLayout
     ];
 
     private static readonly (float X, float Y, float Speed)[] Shoals =
-    [(3, 2.7f, -0.14f), (5.5f, -3.2f, -0.18f), (10, 0.6f, -0.12f), (14, -2.3f, -0.2f), (18, 1.6f, -0.16f)];
+    [
+        (3, 2.7f, -0.14f),
+        (5.5f, -3.2f, -0.18f),
+        (10, 0.6f, -0.12f),
+        (14, -2.3f, -0.2f),
+        (18, 1.6f, -0.16f),
+    ];
 
     private readonly Node _chart;
     private readonly Camera _camera;

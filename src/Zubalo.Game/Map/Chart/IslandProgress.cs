@@ -21,6 +21,4 @@ public sealed class IslandProgress : Component
         progressBar.Visible = width > NarrowestBar;
         progressBar.Size = progressBar.Size with { X = width };
     }
-
-    protected override void OnEnabled() => Sync();
 }

@@ -18,5 +18,11 @@ public sealed class WorldmapIsland : Component
     /// <summary>Answers a tap.</summary>
     public void Bounce() => Picture.Add(new ZB_UIBounceScale()).Initialize(0, BounceMilliseconds, BounceDepth, null);
 
-    protected override void OnEnabled() => Padlock.Active = !GameData.Instance.IslandUnlocked(islandID);
+    public void Refresh()
+    {
+        Padlock.Active = !GameData.Instance.IslandUnlocked(islandID);
+        Node.Find<IslandProgress>()?.Sync();
+    }
+
+    protected override void OnEnabled() => Refresh();
 }

@@ -27,14 +27,16 @@ internal static class MarkerLayouts
                     village,
                     "VillageCollect",
                     "bubble_gold",
-                    "COLLECT", new Vector2(-105, 50)
+                    "COLLECT",
+                    new Vector2(-105, 50)
                 ),
                 notice_ShrineCollect = Bubble(shrine, "ShrineCollect", "bubble_gold", "REWARD", new Vector2(118, 30)),
                 notice_ShrineNewQuest = Bubble(
                     shrine,
                     "ShrineNewQuest",
                     "bubble_sushi",
-                    "ORDER UP", new Vector2(118, 30)
+                    "ORDER UP",
+                    new Vector2(118, 30)
                 ),
             }
         );

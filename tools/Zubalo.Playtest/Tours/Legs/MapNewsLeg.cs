@@ -20,7 +20,13 @@ public sealed class MapNewsLeg : ITourLeg
 
         using (var server = new LoopbackServer())
         {
-            using var player = Player.OnMap(data => data.dailyMissionGenerated = 0, options with { Server = server.NewAccount() });
+            using var player = Player.OnMap(
+                data => data.dailyMissionGenerated = 0,
+                options with
+                {
+                    Server = server.NewAccount(),
+                }
+            );
             player.Sees("GOT IT").Wait(0.8f).Screenshot("missions");
         }
 
