@@ -47,7 +47,7 @@ public sealed class TitleTests
         using var server = new LoopbackServer();
         var options = new PlayerOptions { Server = server.NewAccount() };
 
-        using var second = AtTheTitle(options).Click("PLAY").ReachesMap();
+        using var second = AtTheTitle(options).Click("PLAY").ReachesMap().Settle();
 
         // The first visit to the map connects a machine to the cloud, and the next Play exchanges the games.
         using var first = AtTheTitle(options, gold: 7_500).Click("PLAY").ReachesMap();
