@@ -16,6 +16,9 @@ public sealed class TextField : Component
         label.ColorCodes = false;
     }
 
+    /// <summary>The player changed the text.</summary>
+    public event Action? Edited;
+
     /// <summary>The player pressed Enter.</summary>
     public event Action<string>? Submitted;
 
@@ -28,6 +31,13 @@ public sealed class TextField : Component
     public Renderer? Placeholder { get; init; }
 
     public bool HasFocus { get; set; }
+
+    /// <summary>When false it takes neither clicks nor keys.</summary>
+    public bool Interactable
+    {
+        get => _item.Enabled;
+        set => _item.Enabled = value;
+    }
 
     public string Text
     {
@@ -44,7 +54,7 @@ public sealed class TextField : Component
             HasFocus = false;
         }
 
-        if (HasFocus && _item.Enabled)
+        if (HasFocus && Interactable)
         {
             ReadKeys();
         }
@@ -56,6 +66,7 @@ public sealed class TextField : Component
 
     private void ReadKeys()
     {
+        var before = Text;
         if (Input.WasPressed(Key.Backspace) && Text != "")
         {
             Text = Text[..^1];
@@ -67,6 +78,11 @@ public sealed class TextField : Component
             {
                 Text += character;
             }
+        }
+
+        if (Text != before)
+        {
+            Edited?.Invoke();
         }
 
         if (Input.WasPressed(Key.Enter))

@@ -135,8 +135,11 @@ public sealed partial class Mainmenu_Logic : Component, ICloudUpdateListener
         }
     }
 
-    private void HideControls() =>
-        main_playBtn.Active = main_playSplat.Active = main_otherBtn.Active = main_Synchronize.Active = false;
+    private void HideControls()
+    {
+        main_playBtn.Active = main_playSplat.Active = main_otherBtn.Active = false;
+        main_Synchronize.Active = calibrationRequest.Node.Active = false;
+    }
 
     private void BringInPlayButton()
     {
@@ -160,6 +163,7 @@ public sealed partial class Mainmenu_Logic : Component, ICloudUpdateListener
         playBtnSkel.StartSkelAnim();
         playSplatSkel.StartSkelAnim();
         bgSkel.StartSkelAnim("loop", bLoop: true);
+        calibrationRequest.Node.Active = !GameConfig.Instance.tiltCalibration;
     }
 
     private void PrepareWorldmap()

@@ -1,3 +1,5 @@
+using Zubalo.Game.Settings;
+
 namespace Zubalo.Game.Title;
 
 /// <summary>The title screen: the logo, the play button and the lesser buttons over a scene at sea.</summary>
@@ -14,19 +16,29 @@ internal static class TitleLayout
         var root = parent.Child("Title", z: Depth);
         root.Layer = Layers.UI2;
         var play = Skin.TouchArea(root, "PLAY", new Vector2(340, 130)).At(0, PlayY, -1);
+        var uiCamera = root.Add(new UiCamera(camera) { Mask = Layers.UI2, Enabled = false });
+        var windows = new WindowStack(root, camera);
         var title = root.Add(
             new Mainmenu_Logic
             {
-                uiCamera = root.Add(new UiCamera(camera) { Mask = Layers.UI2, Enabled = false }),
+                uiCamera = uiCamera,
                 bgSkel = Animated(root.Child("Background", z: 9), "background", "movein"),
                 titleSkel = Logo(root),
                 playSplatSkel = Animated(root.Child("Splash").At(0, PlayY), "splash", "appear"),
                 playBtnSkel = PlayButton(play.Node),
-                main_otherBtn = OtherButtons(root),
+                main_otherBtn = Skin.Edge(root.Child("OtherButtons", z: -1), Anchor.LowerCenter),
                 main_Synchronize = SynchronizingSign(root),
+                Windows = windows,
+                main_Options = OptionsLayout.Create(windows),
+                main_AdvOptions = AdvancedOptionsLayout.Create(windows),
+                main_Redeem = RedeemLayout.Create(windows),
+                gameserviceDlg = GameServiceLayout.Create(root, uiCamera),
+                calibrationRequest = CalibrationRequestLayout.Create(root, PlayY),
             }
         );
         play.Clicked += title.PlayButton;
+        title.calibrationRequest.Clicked += title.OpenCalibration;
+        OtherButtons(title);
         TitleSceneryLayout.Create(root);
     }
 
@@ -60,11 +72,15 @@ internal static class TitleLayout
         return button;
     }
 
-    private static Node OtherButtons(Node root)
+    private static void OtherButtons(Mainmenu_Logic title)
     {
-        var group = Skin.Edge(root.Child("OtherButtons", z: -1), Anchor.LowerCenter);
+        var group = title.main_otherBtn;
+        Skin.IconButton(group, "gear", ButtonKind.Go, title.Options, 92).At(-252, 68).Named("options");
+        var service = Skin.Button(group, "", ButtonKind.Info, title.OpenGameService, new Vector2(92, 96))
+            .At(252, 68)
+            .Named("games service");
+        service.Node.Add(new AndroidPlayServiceButton(Skin.Picture(service.Face.Node, Skin.Sprites, "btn_googleplay").At(0, 4)));
         Skin.Caption(group, "", 20).At(0, 28).Node.Add(new @version());
-        return group;
     }
 
     private static Node SynchronizingSign(Node root)

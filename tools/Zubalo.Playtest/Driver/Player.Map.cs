@@ -42,6 +42,7 @@ public sealed partial class Player
 
     private static void AfterFirstRun(GameData data)
     {
+        PreparedSaves.Calibrated(data);
         data.numplay = data.summaryvisit = data.worldMapTutorial = data.dailyMissionGenerated = 1;
         data.lastIslandPromo = ISLANDS.ISLAND_MOREAU;
     }

@@ -28,9 +28,17 @@ public static class PreparedSaves
     /// <summary>Nothing played yet.</summary>
     public static void New(GameData data) => data.Sync();
 
+    /// <summary>Spares the player the title screen's request for calibration, which is kept with the options.</summary>
+    public static void Calibrated(GameData data)
+    {
+        GameConfig.Instance.tiltCalibration = true;
+        GameConfig.Instance.Save();
+    }
+
     /// <summary>After five runs: the first lessons are over, and the first line is bought.</summary>
     public static void Early(GameData data)
     {
+        Calibrated(data);
         data.numplay = data.summaryvisit = 5;
         data.worldMapTutorial = data.shopvisit = data.treasureBashed = 1;
         data.lineupgradeview = 3;

@@ -4,4 +4,5 @@ namespace Zubalo.Game.Core;
 public static class Tags
 {
     public const string MainUICamera = "MainUICamera";
+    public const string ConnectDialog = "ConnectDialog";
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Newtonsoft.Json.Linq;
 
 namespace Zubalo.Game.Saves;
 
@@ -18,11 +19,17 @@ public static class SaveBackup
     /// <summary>The backup as the text that <see cref="SaveJson"/> reads; empty when there is none to decrypt.</summary>
     public static string ReadJson() => Utility.Decrypt(Preferences.GetString(DataKey));
 
+    /// <summary>The backed-up game, not yet repaired; null when there is none, or it is too damaged to tell its worth.</summary>
+    public static GameData? Read() =>
+        ReadJson() is var json && TolerantJson.Parse(json)?[nameof(GameData.netWorth)] is { Type: JTokenType.Integer }
+            ? SaveJson.Read(json)
+            : null;
+
     /// <summary>Backs up the current game. With the test, a richer backup is kept instead and the answer is false.</summary>
     public static bool LocalBackup(bool networthTest)
     {
         var data = GameData.Instance;
-        var previous = SaveJson.Read(ReadJson());
+        var previous = Read();
         if (networthTest && previous?.netWorth > data.verifiedNetworth)
         {
             return false;

@@ -17,7 +17,7 @@ public sealed partial class ServerClient
         Send(
             HttpMethod.Post,
             Routes.Redeem,
-            body => int.Parse(body, CultureInfo.InvariantCulture),
+            body => int.TryParse(body, CultureInfo.InvariantCulture, out var reply) ? reply : Redemption.ProcessingError,
             () =>
                 new MultipartFormDataContent
                 {

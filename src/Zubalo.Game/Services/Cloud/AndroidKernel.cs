@@ -29,6 +29,7 @@ public sealed class AndroidKernel(ServerClient server) : Component
 
     public STATE State => fsm.State;
     public bool InitiallySynched => synchCount > 0;
+    public bool LastUploadStored { get; private set; }
 
     /// <summary>Nothing is written before the cloud has been read once, lest an unseen copy be lost.</summary>
     public bool CanWrite => InitiallySynched && IsFree;
@@ -152,8 +153,8 @@ public sealed class AndroidKernel(ServerClient server) : Component
 
     private IEnumerator Upload(string filename, SnapshotCommit commit)
     {
-        SnapshotMetadata? kept = null;
-        for (var retryCount = 0; kept is null && retryCount <= maxRetryCount; retryCount++)
+        LastUploadStored = false;
+        for (var retryCount = 0; !LastUploadStored && retryCount <= maxRetryCount; retryCount++)
         {
             SnapshotMetadata? opened = null;
             yield return server
@@ -163,7 +164,7 @@ public sealed class AndroidKernel(ServerClient server) : Component
             {
                 yield return server
                     .CommitSnapshot(filename, commit with { OpenedRevision = opened.Revision })
-                    .Await("Could not write the cloud save", reply => kept = reply.Value);
+                    .Await("Could not write the cloud save", reply => LastUploadStored = reply.Succeeded);
             }
         }
     }

@@ -15,6 +15,8 @@ public sealed class CloudSaveAndroid(ServerClient server) : Component, ICloudSav
 
     public JObject? CurrentData { get; private set; }
     public IGameServiceListener gameServiceListener => this;
+    public bool IsBusy => kernel is { State: not AndroidKernel.STATE.IDLE };
+    public bool LastUploadStored => kernel is { LastUploadStored: true };
     public bool Synchronizing => ActiveKernel?.State == AndroidKernel.STATE.SYNCHRONIZE;
 
     // The verified worth alone would drop when the purse is empty, and let an older copy win.

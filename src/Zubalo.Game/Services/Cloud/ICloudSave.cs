@@ -13,6 +13,12 @@ public interface ICloudSave
     /// <summary>The cloud's saved game as last read, or null when there is none.</summary>
     JObject? CurrentData { get; }
 
+    /// <summary>Whether a read or an upload is under way. Each ends within a time-out.</summary>
+    bool IsBusy { get; }
+
+    /// <summary>Whether the server has confirmed the upload started last.</summary>
+    bool LastUploadStored { get; }
+
     IGameServiceListener gameServiceListener { get; }
 
     void Init();

@@ -17,7 +17,7 @@ public sealed record RedemptionMessages(
         {
             Redemption.Invalid => Invalid,
             Redemption.ExpiredOrUsed => ExpiredOrUsed,
-            Redemption.ProcessingError => ProcessingError,
+            < 0 => ProcessingError,
             _ => null,
         };
 }

@@ -59,10 +59,10 @@ public static partial class Skin
         return item;
     }
 
-    public static UiToggle Toggle(Node parent, string name, bool isOn)
+    public static UiToggle Toggle(Node parent, string name, bool isOn, string sound = ZB_UIButton.StockClick)
     {
         var item = TouchArea(parent, name, new Vector2(140, 72));
-        item.Node.Add(new ZB_UISndComponent(item) { clickButtonSound = ZB_UIButton.StockClick });
+        item.Node.Add(new ZB_UISndComponent(item) { clickButtonSound = sound });
         var look = item.Node.Add(
             new ToggleControl
             {

@@ -5,7 +5,7 @@ public sealed class TitleLeg : ITourLeg
 {
     public void Walk(PlayerOptions options)
     {
-        using var player = Player.Start(options: options);
+        using var player = Player.Start(new() { Prepare = PreparedSaves.Calibrated }, options);
         player.Sees("PLAY").Wait(0.1f).Screenshot("opening").Wait(1.45f).Screenshot("title");
         player.Click("PLAY").Wait(0.1f).Screenshot("fading");
         player.Sees("START HERE").Wait(0.4f).Screenshot("first-map");

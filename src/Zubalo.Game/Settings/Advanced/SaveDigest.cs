@@ -1,0 +1,35 @@
+namespace Zubalo.Game.Settings;
+
+/// <summary>The eight lines by which a player recognises a copy of their game.</summary>
+internal static class SaveDigest
+{
+    public const string Headings = "Last login\nLast played\nGold\nTotal earnings\nIslands\nSpecies\nTreasures\nExtra fuel";
+
+    /// <summary>Fuel is stored in tenths of what the player is shown.</summary>
+    private const float FuelUnit = 10;
+
+    public static string Figures(GameData copy) =>
+        string.Join(
+            '\n',
+            LoginDate(copy.lastLoginDate),
+            copy.lastPlayTime > 0 ? Utility.ConvertFromUnixTimestamp(copy.lastPlayTime).ToShortDateString() : "-",
+            $"{copy.money:N0} ~",
+            $"{copy.totalEarnings:N0} ~",
+            $"{copy.TotalIslandUnlocked:N0}",
+            $"{copy.TotalSpeciesCollected:N0}",
+            $"{copy.TotalTreasureCollected:N0}",
+            (long)MathF.Round(copy.extraFuel / FuelUnit)
+        );
+
+    private static string LoginDate(uint packed)
+    {
+        try
+        {
+            return Utility.UIntToDate(packed).ToShortDateString();
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            return "-";
+        }
+    }
+}

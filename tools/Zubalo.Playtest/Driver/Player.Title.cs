@@ -1,0 +1,21 @@
+using Zubalo.Game.Settings;
+
+namespace Zubalo.Playtest.Driver;
+
+public sealed partial class Player
+{
+    /// <summary>Starts on the title screen, with the calibration made.</summary>
+    public static Player OnTitle(Action<GameData>? prepare = null, PlayerOptions? options = null) =>
+        Start(new() { Prepare = PreparedSaves.Calibrated + prepare }, options).ReachesTitle();
+
+    /// <summary>Waits until the title screen's buttons take clicks.</summary>
+    public Player ReachesTitle() => WaitUntil(() => CanClick("options"), description: "the title screen");
+
+    /// <summary>Follows a new player's request for calibration with the mouse, and goes back to the title screen.</summary>
+    public Player Calibrate() =>
+        Click("calibration request").Click("NEXT").Click("NEXT").Click("DONE").Click("BACK").ReachesTitle();
+
+    /// <summary>Opens the options from the title screen, and holds a row for as long as it takes to open.</summary>
+    public Player HoldOption(string row) =>
+        Click("options").Wait(0.4f).ScrollTo(row).Press(row).Wait(HoldGesture.Seconds + 0.1f).Release();
+}
