@@ -21,7 +21,7 @@ internal static class CalibrationLayout
         Skin.Badge(root.Child("Or").At(0, CardsY + 14, -0.5f), "OR", 60);
 
         var speed = Lesson(root, 3, "Move the mouse", "Hold a key");
-        Mouse(speed, 0, 0.6f);
+        Mouse(speed, 0, 0.45f);
         Key(speed, "key_arrow", -1, phase: 0).Scale = new Vector2(-1, 1);
         Key(speed, "key_arrow", 1, phase: 0.5f);
         var page = root.Add(
@@ -65,8 +65,8 @@ internal static class CalibrationLayout
     {
         var lesson = Lesson(root, step, $"Move the mouse {word}", "Hold either key");
         Arrow(lesson, side, 1).At(side * 180, PondY + 30, 0.05f).Node.Add(Nudge(0.14f));
-        Arrow(lesson, side, 0.5f).At(-CardX + (side * 66), CardsY + 26);
-        Mouse(lesson, side * -26, 0.2f);
+        Arrow(lesson, side, 0.5f).At(-CardX + (side * 56), CardsY + 26);
+        Mouse(lesson, side * -36, 0.2f);
         Key(lesson, "key_arrow", -1, phase: 0).Scale = new Vector2(side, 1);
         var letter = Key(lesson, "key", 1, phase: 0.5f).Node;
         Skin.Text(letter, side < 0 ? "A" : "D", 36, new Vector2(48, 54)).At(0, 6).Tinted(Palette.Ink);

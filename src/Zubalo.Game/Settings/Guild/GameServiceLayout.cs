@@ -5,14 +5,14 @@ internal static class GameServiceLayout
 {
     private const string Sprites = "Services";
     private const string GoldFormat = "{0:N0} ~";
-    private static readonly Vector2 Size = new(564, 840);
+    private static readonly Vector2 Size = new(580, 800);
 
     public static GameServiceDialog Create(Node parent, UiCamera background)
     {
         DialogLayouts.Connecting(parent).Node.Tag = Tags.ConnectDialog;
         var modal = Skin.Modal(parent, "GameService", GameServiceManager.ServiceName, Size, Layers.Dialog);
         var window = modal.Window;
-        var badge = Skin.Plate(window, new Vector2(500, 104)).At(0, 300).Node;
+        var badge = Skin.Plank(window, new Vector2(500, 108)).At(0, 284).Node;
         var dialog = modal.Holder.Add(
             new GameServiceDialog
             {
@@ -25,10 +25,10 @@ internal static class GameServiceLayout
         );
         LeaderboardPanelLayout
             .Create(window, GameServiceManager.LEADERBOARDS.SINGLEPLAYER_CARRIER, "Career gold", GoldFormat, GoldFormat)
-            .At(0, 162);
-        Choice(window, "ACHIEVEMENTS", "medal_won", dialog.ShowAchievements).At(0, 28);
-        Choice(window, "LEADERBOARDS", "rank_1", dialog.ShowLeaderboards).At(0, -76);
-        Choice(window, "SAVED GAMES", "cloud", dialog.ShowSavedGames).At(0, -180);
+            .At(0, 146);
+        Choice(window, "ACHIEVEMENTS", "emblem_gate", dialog.ShowAchievements).At(0, 16);
+        Choice(window, "LEADERBOARDS", "trophy", dialog.ShowLeaderboards).At(0, -86);
+        Choice(window, "SAVED GAMES", "cloud", dialog.ShowSavedGames).At(0, -188);
         Skin.Button(window, "SIGN OUT", ButtonKind.Danger, dialog.SignOut, new Vector2(220, 68)).At(0, -290);
         Skin.Button(window, "BACK", ButtonKind.Go, dialog.CloseGameServiceDialog).At(0, (-Size.Y / 2) - 18);
         return dialog;
