@@ -25,7 +25,9 @@ internal sealed class OptionRow
         Skin.Text(Node, name, 28, new Vector2(250, 40), Anchor.MiddleLeft).At(left, hint is null ? 2 : 15, -0.2f);
         if (hint is not null)
         {
-            Skin.Text(Node, hint, 20, new Vector2(270, 28), Anchor.MiddleLeft).At(left, -15, -0.2f).Tinted(Palette.FaintText);
+            Skin.Text(Node, hint, 20, new Vector2(270, 28), Anchor.MiddleLeft)
+                .At(left, -15, -0.2f)
+                .Tinted(Palette.FaintText);
         }
     }
 
@@ -47,7 +49,8 @@ internal sealed class OptionRow
     public void Steppers(Action down, Action up)
     {
         const float side = 64;
-        Place(Skin.IconButton(Node, "back", ButtonKind.Info, down, side), (2 * ControlWidth) - side).Named($"{Name}Down");
+        Place(Skin.IconButton(Node, "back", ButtonKind.Info, down, side), (2 * ControlWidth) - side)
+            .Named($"{Name}Down");
         Place(Skin.IconButton(Node, "next", ButtonKind.Info, up, side), side).Named($"{Name}Up");
     }
 

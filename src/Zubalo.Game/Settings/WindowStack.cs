@@ -19,7 +19,8 @@ public sealed class WindowStack
 
     /// <summary>The title screen that the windows open over.</summary>
     public Mainmenu_Logic MainMenu =>
-        Holder.FindInParents<Mainmenu_Logic>() ?? throw new InvalidOperationException($"{Holder} is on no title screen.");
+        Holder.FindInParents<Mainmenu_Logic>()
+        ?? throw new InvalidOperationException($"{Holder} is on no title screen.");
 
     /// <summary>Adds a hidden window, and gives its node and its title.</summary>
     public (Node Window, Label Title) Add(string name, string title, Vector2 size)

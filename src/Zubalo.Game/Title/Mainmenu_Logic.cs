@@ -93,6 +93,12 @@ public sealed partial class Mainmenu_Logic : Component, ICloudUpdateListener
     public void OnSynchronizationFinished()
     {
         Log.Info("Received event : ICloudUpdateListener.OnSynchronizationFinished");
+        if (main_AdvOptions.Node.Active)
+        {
+            // There the player chooses which copy goes where.
+            return;
+        }
+
         Log.Info($"Data Exchange result = {cloudSave.CloudDataExchange()}");
         if (currentState == STATE.CLOUDSYNC)
         {

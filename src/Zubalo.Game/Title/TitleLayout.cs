@@ -79,7 +79,9 @@ internal static class TitleLayout
         var service = Skin.Button(group, "", ButtonKind.Info, title.OpenGameService, new Vector2(92, 96))
             .At(252, 68)
             .Named("games service");
-        service.Node.Add(new AndroidPlayServiceButton(Skin.Picture(service.Face.Node, Skin.Sprites, "btn_googleplay").At(0, 4)));
+        service.Node.Add(
+            new AndroidPlayServiceButton(Skin.Picture(service.Face.Node, Skin.Sprites, "btn_googleplay").At(0, 4))
+        );
         Skin.Caption(group, "", 20).At(0, 28).Node.Add(new @version());
     }
 

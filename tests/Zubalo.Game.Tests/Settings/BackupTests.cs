@@ -62,7 +62,8 @@ public sealed class BackupTests
         Choose(first, "cloud backup").Sees("Cloud backup updated!").ReachesTitle();
 
         using var second = Player.OnTitle(options: options);
-        Choose(second, "cloud restore").Sees("CLOUD DATA").Sees("3,001,234,567 ~").Click("REPLACE").Wait(3);
+        Choose(second, "cloud restore").Sees("CLOUD DATA").Sees("3,001,234,567 ~").Click("REPLACE");
+        second.Sees("Replaced Game Data with Cloud Save!");
         Assert.Equal(Fortune, second.Data.money);
         Choose(second, "cloud restore").Click("REPLACE").Sees("Cloud data non exist or older!");
 

@@ -12,9 +12,20 @@ public sealed class GameServiceDialogTests
         using var player = Player.OnTitle(PreparedSaves.Rich, new() { Server = server.NewAccount() });
         GameServiceManager.Instance.SubmitScore();
 
-        player.Settle().Click("games service").Sees(GameServiceManager.Instance.GetUser()).Sees("#1").Sees("5,000,000 ~");
+        player
+            .Settle()
+            .Click("games service")
+            .Sees(GameServiceManager.Instance.GetUser())
+            .Sees("#1")
+            .Sees("5,000,000 ~");
         player.Click("ACHIEVEMENTS").Sees("of 29 unlocked").Click("CLOSE").Click("LEADERBOARDS").Click("CLOSE");
-        player.Click("SAVED GAMES").Click("CLOSE").ReachesTitle().Click("games service").Click("SIGN OUT").ReachesTitle();
+        player
+            .Click("SAVED GAMES")
+            .Click("CLOSE")
+            .ReachesTitle()
+            .Click("games service")
+            .Click("SIGN OUT")
+            .ReachesTitle();
     }
 
     [Fact]

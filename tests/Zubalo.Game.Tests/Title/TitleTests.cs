@@ -74,7 +74,6 @@ public sealed class TitleTests
         using var server = new LoopbackServer();
         var options = new PlayerOptions { Server = server.NewAccount() };
         using var first = Player.OnMap(PreparedSaves.Rich, options);
-        GameConfig.Instance.tiltCalibration = true;
         first.Click("back").Click("PLAY").ReachesMap().Settle();
 
         using var second = AtTheTitle(options).Click("PLAY").Sees("20/36");

@@ -17,7 +17,8 @@ public sealed partial class ServerClient
         Send(
             HttpMethod.Post,
             Routes.Redeem,
-            body => int.TryParse(body, CultureInfo.InvariantCulture, out var reply) ? reply : Redemption.ProcessingError,
+            body =>
+                int.TryParse(body, CultureInfo.InvariantCulture, out var reply) ? reply : Redemption.ProcessingError,
             () =>
                 new MultipartFormDataContent
                 {

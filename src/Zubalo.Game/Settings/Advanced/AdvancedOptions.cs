@@ -25,7 +25,12 @@ public sealed class AdvancedOptions(WindowStack stack) : Component
     public void Refresh()
     {
         LastBackupDisplay.Text = $"Last Backup Date :\n{LastBackupDateStr}";
-        cloudSave.UpdateCloudKeyPairs();
+        if (GameServiceManager.Instance.Connected)
+        {
+            // Until the map has been visited the cloud save is not set up, and would neither read nor delete.
+            cloudSave.Init();
+            cloudSave.UpdateCloudKeyPairs();
+        }
     }
 
     public void ForceLocalBackup()

@@ -25,15 +25,20 @@ internal static class AdvancedOptionsLayout
             }
         );
         Row(0, "Local backup", "scroll_in", "A spare copy, kept here")
-            .Button("BACK UP", ButtonKind.Confirm, options.ForceLocalBackup, 150).Named("local backup");
+            .Button("BACK UP", ButtonKind.Confirm, options.ForceLocalBackup, 150)
+            .Named("local backup");
         Row(1, "Local restore", "scroll_out", "Go back to that copy")
-            .Button("RESTORE", ButtonKind.Info, options.ForceLocalRestore, 150).Named("local restore");
+            .Button("RESTORE", ButtonKind.Info, options.ForceLocalRestore, 150)
+            .Named("local restore");
         Row(2, "Cloud backup", "cloud_up", "Send this game up")
-            .Button("UPLOAD", ButtonKind.Confirm, options.CloudBackup, 150).Named("cloud backup");
+            .Button("UPLOAD", ButtonKind.Confirm, options.CloudBackup, 150)
+            .Named("cloud backup");
         Row(3, "Cloud restore", "cloud_down", "Take the cloud's copy")
-            .Button("FETCH", ButtonKind.Info, options.CloudRestore, 150).Named("cloud restore");
+            .Button("FETCH", ButtonKind.Info, options.CloudRestore, 150)
+            .Named("cloud restore");
         Row(4, "Reset game", "warning", "Start again from nothing")
-            .Button("RESET", ButtonKind.Danger, options.ResetGame, 150).Named("reset game");
+            .Button("RESET", ButtonKind.Danger, options.ResetGame, 150)
+            .Named("reset game");
         Skin.Button(window, "BACK", ButtonKind.Go, () => stack.MainMenu.ExitAdvOptions()).At(0, (-Size.Y / 2) - 18);
         return options;
 
@@ -92,7 +97,12 @@ internal static class AdvancedOptionsLayout
     {
         var (window, _) = stack.Add("ConfirmReset", "RESET GAME?", new Vector2(604, 660));
         Skin.Picture(window, Sprites, "wreck").At(0, 160).Node.Add(new Bob { Tilt = 2, PeriodSeconds = 3 });
-        Skin.Text(window, "Your gold, gear, islands and village will be lost, and so will the copy in the cloud.", 30, new Vector2(500, 130))
+        Skin.Text(
+                window,
+                "Your gold, gear, islands and village will be lost, and so will the copy in the cloud.",
+                30,
+                new Vector2(500, 130)
+            )
             .At(0, -20);
         Skin.Text(window, "The local backup is kept.", 26, new Vector2(500, 40)).At(0, -116).Tinted(Palette.FaintText);
         var erase = Skin.Button(window, "ERASE", ButtonKind.Danger, null, ChoiceSize).At(136, -230);

@@ -3,7 +3,8 @@ namespace Zubalo.Game.Settings;
 /// <summary>The eight lines by which a player recognises a copy of their game.</summary>
 internal static class SaveDigest
 {
-    public const string Headings = "Last login\nLast played\nGold\nTotal earnings\nIslands\nSpecies\nTreasures\nExtra fuel";
+    public const string Headings =
+        "Last login\nLast played\nGold\nTotal earnings\nIslands\nSpecies\nTreasures\nExtra fuel";
 
     /// <summary>Fuel is stored in tenths of what the player is shown.</summary>
     private const float FuelUnit = 10;

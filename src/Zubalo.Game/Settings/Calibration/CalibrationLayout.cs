@@ -75,7 +75,8 @@ internal static class CalibrationLayout
         return lesson;
     }
 
-    private static Bob Nudge(float reach) => new() { Amplitude = new Vector2(reach, 0), PeriodSeconds = 1 + (2 * reach) };
+    private static Bob Nudge(float reach) =>
+        new() { Amplitude = new Vector2(reach, 0), PeriodSeconds = 1 + (2 * reach) };
 
     private static Sprite Arrow(Node parent, int side, float scale)
     {
@@ -90,7 +91,14 @@ internal static class CalibrationLayout
     private static Sprite Key(Node lesson, string picture, int place, float phase)
     {
         var key = Skin.Picture(lesson, Sprites, picture).At(CardX + (place * 44), CardsY + 26);
-        key.Node.Add(new Bob { Amplitude = new Vector2(0, 0.04f), PeriodSeconds = 1.2f, Phase = phase });
+        key.Node.Add(
+            new Bob
+            {
+                Amplitude = new Vector2(0, 0.04f),
+                PeriodSeconds = 1.2f,
+                Phase = phase,
+            }
+        );
         return key;
     }
 

@@ -16,11 +16,26 @@ internal static class CalibrationRequestLayout
         card.Add(new Bob { Amplitude = new Vector2(0, 0.04f) });
         Skin.Window(card, new Vector2(580, 230));
         var tile = Skin.Tile(card, 140).At(-176, 0).Node;
-        Skin.Picture(tile, OptionRow.Sprites, "steering").FitInto(new Vector2(108), 1.5f)
-            .Node.Add(new Bob { Amplitude = new Vector2(0.08f, 0), Tilt = 6, PeriodSeconds = 1.6f });
+        Skin.Picture(tile, OptionRow.Sprites, "steering")
+            .FitInto(new Vector2(108), 1.5f)
+            .Node.Add(
+                new Bob
+                {
+                    Amplitude = new Vector2(0.08f, 0),
+                    Tilt = 6,
+                    PeriodSeconds = 1.6f,
+                }
+            );
         Skin.Text(card, "First, learn to steer!", 34, new Vector2(350, 50)).At(82, 46);
         var invitation = Skin.Button(card, "LET'S GO", ButtonKind.Confirm, null, new Vector2(290, 84)).At(82, -30);
-        invitation.Node.Add(new PulseScaleGameObject { Interval = 1.4f, DisplayTick = 0.7f, Scale = 0.06f });
+        invitation.Node.Add(
+            new PulseScaleGameObject
+            {
+                Interval = 1.4f,
+                DisplayTick = 0.7f,
+                Scale = 0.06f,
+            }
+        );
         return request;
     }
 }

@@ -10,14 +10,19 @@ internal static class RedeemLayout
         var (window, _) = stack.Add("Redeem", "GIFT CODE", Size);
         var outside = Skin.TouchArea(window, "outside", 2 * Screen.Size).At(0, 0, 0.2f);
         Skin.TouchArea(window, "inside", Size).At(0, 0, 0.1f);
-        Skin.Picture(window, OptionRow.Sprites, "present").At(0, 170).Node.Add(new PulseScaleGameObject { Scale = 0.05f });
-        Skin.Text(window, $"Type the {RedeemWindow.CodeLength} characters of your code.", 26, new Vector2(490, 40)).At(0, 42);
+        Skin.Picture(window, OptionRow.Sprites, "present")
+            .At(0, 170)
+            .Node.Add(new PulseScaleGameObject { Scale = 0.05f });
+        Skin.Text(window, $"Type the {RedeemWindow.CodeLength} characters of your code.", 26, new Vector2(490, 40))
+            .At(0, 42);
         var redeem = window.Add(
             new RedeemWindow(stack)
             {
-                inputText = Skin.TextField(window, "code", "Click here to type", 440, RedeemWindow.CodeLength).At(0, -30),
+                inputText = Skin.TextField(window, "code", "Click here to type", 440, RedeemWindow.CodeLength)
+                    .At(0, -30),
                 statusText = Skin.Text(window, "", 30, new Vector2(490, 76)).At(0, -120),
-                SubmitButton = Skin.Button(window, "SUBMIT", ButtonKind.Confirm, null, new Vector2(226, 88)).At(122, -220),
+                SubmitButton = Skin.Button(window, "SUBMIT", ButtonKind.Confirm, null, new Vector2(226, 88))
+                    .At(122, -220),
             }
         );
         Skin.Button(window, "CANCEL", ButtonKind.Go, redeem.OnTap, new Vector2(226, 88)).At(-122, -220);

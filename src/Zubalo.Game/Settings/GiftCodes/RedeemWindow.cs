@@ -70,7 +70,8 @@ public sealed class RedeemWindow(WindowStack stack) : Component
         stack.MainMenu.ExitRedeem();
     }
 
-    private void AcceptInput(bool isOn) => inputText.HasFocus = inputText.Interactable = SubmitButton.Interactable = isOn;
+    private void AcceptInput(bool isOn) =>
+        inputText.HasFocus = inputText.Interactable = SubmitButton.Interactable = isOn;
 
     private void ShowStatus(string text, Color color) => (statusText.Text, statusText.Color) = (text, color);
 }

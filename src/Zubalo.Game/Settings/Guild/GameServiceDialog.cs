@@ -58,7 +58,7 @@ public sealed class GameServiceDialog : BaseDialogInput, IGameServiceListener
     public void OnServiceConnectionChange(CONNECTION_STATE state)
     {
         // The wait screen gives the touches back as it ends.
-            connectDialog?.SetResult(state == CONNECTION_STATE.CONNECTED ? "" : "Connection Failed!", ResultSeconds);
+        connectDialog?.SetResult(state == CONNECTION_STATE.CONNECTED ? "" : "Connection Failed!", ResultSeconds);
         connectDialog = null;
     }
 

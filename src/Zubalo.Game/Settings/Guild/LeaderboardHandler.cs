@@ -90,5 +90,8 @@ public sealed class LeaderboardHandler : Component, IGameServiceListener, ILeade
     }
 
     private void ShowNoScore() =>
-        (userRank.Text, userScore.Text) = (TextConst.SafeGet("LEADERBOARD_NORANK"), TextConst.SafeGet("LEADERBOARD_NOSCORE"));
+        (userRank.Text, userScore.Text) = (
+            TextConst.SafeGet("LEADERBOARD_NORANK"),
+            TextConst.SafeGet("LEADERBOARD_NOSCORE")
+        );
 }

@@ -30,7 +30,12 @@ public static class LeaderboardPanelLayout
                     }
                 ),
                 userScore = Skin.Text(card, "", 34, new Vector2(220, 48), Anchor.MiddleLeft).At(-116, -16),
-                userRank = Skin.Caption(Skin.Picture(card, Sprites, "medal_won").At(180, 2).Node, "", 32, new Vector2(76, 46)),
+                userRank = Skin.Caption(
+                    Skin.Picture(card, Sprites, "medal_won").At(180, 2).Node,
+                    "",
+                    32,
+                    new Vector2(76, 46)
+                ),
             }
         );
     }
