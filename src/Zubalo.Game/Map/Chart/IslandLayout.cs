@@ -33,7 +33,7 @@ internal static class IslandLayout
                     "TwelveDays",
                     "bubble_gift",
                     "12 DAYS",
-                    new Vector2(95, 70)
+                    new Vector2(136, 42)
                 ),
             }
         );

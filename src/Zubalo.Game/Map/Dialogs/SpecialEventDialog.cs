@@ -6,7 +6,6 @@ public sealed class SpecialEventDialog : BaseDialogInput
     private IReadOnlyList<EventPresentation.Page> _pages = [];
     private int currentPage = 1;
 
-    public Action? OnClosed { get; set; }
     public required Sprite seIcon { get; init; }
     public required Label seTitle { get; init; }
     public required Label seDescription { get; init; }
@@ -33,7 +32,7 @@ public sealed class SpecialEventDialog : BaseDialogInput
 
     public void PrevPage() => UpdatePage(currentPage - 1);
 
-    public void Close() => SlideClosed(StockMotion.Slow, OnClosed);
+    public void Close() => SlideClosed(StockMotion.Slow);
 
     /// <summary>Turns to a page; false when there is no such page.</summary>
     public bool UpdatePage(int page)

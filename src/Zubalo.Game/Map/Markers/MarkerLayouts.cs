@@ -43,10 +43,10 @@ internal static class MarkerLayouts
 
     public static Node TapHere(Node island)
     {
-        var hint = island.Child("TapHere").At(62, 44, MarkerZ);
+        var hint = island.Child("TapHere").At(40, 30, MarkerZ - 0.2f);
         hint.Active = false;
         hint.Add(new Skeleton(Art, "pointer") { Looping = "idle" });
-        Skin.Caption(hint, "START HERE!", 48).At(30, 160, -0.1f).Tinted(Palette.Gold).Node.Add(new Bob());
+        Skin.Caption(hint, "START HERE!", 48).At(52, 178, -0.1f).Tinted(Palette.Gold).Node.Add(new Bob());
         return hint;
     }
 
