@@ -75,9 +75,9 @@ public partial class Stage
     {
         foreach (var tossed in tossedGroup.Children.ToArray())
         {
-            if (tossed.Find<PrecachableObject>() is IHookable pooled)
+            if (tossed.Find<Inhabitant>() is { } inhabitant)
             {
-                pooled.Retire();
+                inhabitant.Retire();
             }
             else
             {

@@ -72,7 +72,7 @@ public partial class Stage
         _fishGroups.Focus(null);
         foreach (var group in FishGroups)
         {
-            group.FindAllInChildren<VI2Rada>().ForEach(unpooled => unpooled.Retire());
+            group.FindAllInChildren<Inhabitant>().ForEach(unpooled => unpooled.Retire());
         }
     }
 }

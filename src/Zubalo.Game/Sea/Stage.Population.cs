@@ -47,7 +47,7 @@ public partial class Stage
         }
         if (island == ISLANDS.ISLAND_COVE)
         {
-            Lay(MineField.Scattered(200, MAXDEPTH, 0.06f));
+            SpawnMidMines(200, MAXDEPTH, 0.06f);
         }
     }
 
@@ -97,6 +97,10 @@ public partial class Stage
     public virtual void SpawnMines(int minDepth, int maxDepth, float minesPerMeter) =>
         Lay(MineField.Alternating(minDepth, maxDepth, minesPerMeter, IsOpenWater ? CameraController.OpenWaterZoom : 1));
 
+    /// <summary>Lays mines on either side as they fall, where <see cref="SpawnMines"/> mostly alternates.</summary>
+    public void SpawnMidMines(int minDepth, int maxDepth, float minesPerMeter) =>
+        Lay(MineField.Scattered(minDepth, maxDepth, minesPerMeter));
+
     public void DriveOutTeaser()
     {
         _teasers.ForEach(teaser => teaser.SwimAway());
@@ -110,7 +114,7 @@ public partial class Stage
             .FirstOrDefault(chest => chest is not null);
 
     /// <summary>A fish or a ruin from no pool, at the top of the first group, for the caller to place and start.</summary>
-    public PrecachableObject CreateFish(FISHES fish, bool bActive)
+    public Inhabitant CreateFish(FISHES fish, bool bActive)
     {
         var created = World.Instantiate(FishPools.Template(fish, pooled: false));
         created.Node.MoveInto(GetGroup(0));

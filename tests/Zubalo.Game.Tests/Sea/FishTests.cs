@@ -50,6 +50,22 @@ public sealed class FishTests : IDisposable
     }
 
     [Fact]
+    public void TheOarfishSurgesWithEachBeatOfItsTail()
+    {
+        var fish = Release(FISHES.FISH_OAR);
+        var fastest = 0f;
+
+        for (var frame = 0; frame < 10 * Time.StepsPerSecond; frame++)
+        {
+            var before = Middle(fish).X;
+            _sea.Player.Step();
+            fastest = MathF.Max(fastest, MathF.Abs(Middle(fish).X - before) * Time.StepsPerSecond);
+        }
+
+        Assert.Equal(3.5f, fastest, 0.05f);
+    }
+
+    [Fact]
     public void AGuardianHoversUnderTheHookUntilItHasStruggledFree()
     {
         Stage.Fish_hook = Stage.sceneLayer.Child("hook", 1, -14);
@@ -82,6 +98,7 @@ public sealed class FishTests : IDisposable
 
         Assert.True(fish.isFree && fish.Mouth.Enabled);
         Assert.Equal((fish.health, body, 0.25f), (fish.currentHP, fish.Body.Offset, fish.Node.LocalScale.Y));
+        Assert.Equal(Vector2.Zero, fish.anim.RootOffset);
         Assert.Equal(Layers.FISH_MOUTH, fish.Mouth.Node.Layer);
     }
 

@@ -131,6 +131,34 @@ public sealed class StageTests
         );
     }
 
+    [Fact]
+    public void NoMineShowsThroughTheDarknessBecauseItOnceWentOff()
+    {
+        using var sea = new BareStage(ISLANDS.ISLAND_COVE);
+        InWater<UnderwaterMines>(sea.Stage).ForEach(mine => mine.sortingOrder = Stage.SORTORDER_DEEPWATERMINES);
+
+        sea.Stage.Restart(-1);
+
+        Assert.All(
+            InWater<UnderwaterMines>(sea.Stage),
+            mine => Assert.Equal(Stage.SORTORDER_UNDERWATERMINES, mine.sortingOrder)
+        );
+    }
+
+    [Fact]
+    public void ARuinFromNoPoolIsDestroyedWhenDrilledOrWhenTheWaterIsRefilled()
+    {
+        using var sea = new BareStage(ISLANDS.ISLAND_TRANQUIL);
+        var ruins = Enumerable.Range(0, 2).Select(_ => (ZB2Ruin)sea.Stage.CreateFish(ZB2Ruin.fishID, true)).ToList();
+        ruins[0].SetAsPuzzlePieces(Constants.OceanRuins[PUZZLEPIECE.HARP]);
+
+        ruins[0].Drilled();
+        sea.Stage.Restart(-1);
+        sea.Player.Step();
+
+        Assert.All(ruins, ruin => Assert.True(ruin.IsDestroyed));
+    }
+
     [Theory]
     [InlineData(100, 200, 0.1f, 9, 11)]
     [InlineData(100, 100, 0.5f, 0, 0)]

@@ -19,6 +19,13 @@ public sealed class BloodSplat(Sprite sprite) : TimedEffect(GrowSeconds + FadeSe
         return true;
     }
 
+    /// <summary>Stops it as it is. It counts as idle, and stays in sight until the pool hands it out again.</summary>
+    public void Kill()
+    {
+        OnReturnToPrecache();
+        Enabled = false;
+    }
+
     protected override void Pose(float seconds)
     {
         sprite.Scale = new Vector2(Ease.ExpoEaseOut.At(seconds / GrowSeconds));

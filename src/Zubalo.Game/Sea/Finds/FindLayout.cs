@@ -46,7 +46,7 @@ public static class FindLayout
         );
     }
 
-    public static ZB2Ruin Ruin()
+    public static ZB2Ruin Ruin(bool pooled)
     {
         var node = Node.Template(ZB2Ruin.fishID.Key());
         return node.Add(
@@ -55,6 +55,7 @@ public static class FindLayout
                 Glow = Glow(node),
                 Sprite = node.Add(new Sprite("Ruins", "puing_1")),
                 Collider = node.Child("col").Add(new BoxCollider { Size = Vector2.One }),
+                IsPooled = pooled,
             }
         );
     }

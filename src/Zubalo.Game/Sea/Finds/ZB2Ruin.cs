@@ -1,7 +1,7 @@
 namespace Zubalo.Game.Sea;
 
 /// <summary>A floating piece of the sunken shrine: plain rubble, or one of the artefacts.</summary>
-public sealed class ZB2Ruin : PrecachableObject, IHookable, IPausable
+public sealed class ZB2Ruin : Inhabitant, IHookable, IPausable
 {
     public const FISHES fishID = FISHES.POSEIDONRUINS;
 
@@ -38,13 +38,14 @@ public sealed class ZB2Ruin : PrecachableObject, IHookable, IPausable
 
     public PUZZLEPIECE content { get; private set; }
 
-    public string cacheID => fishID.Key();
+    public override string cacheID => fishID.Key();
     public int health => _hitPoints.Left;
     public bool destroyed => _hitPoints.AreSpent;
     public bool isRuin => content == PUZZLEPIECE.NONE;
     public bool isFloating => _fsm.State == States.FLOATING;
     public bool isTossed => _fsm.State == States.TOSSED;
-    public override bool isActive => _fsm.State != States.IDLE;
+    public bool isIdle => _fsm.State == States.IDLE;
+    public override bool isActive => !isIdle;
     public bool isFree => isFloating;
     public bool isInPlay => isTossed;
 
@@ -53,8 +54,6 @@ public sealed class ZB2Ruin : PrecachableObject, IHookable, IPausable
         get;
         set => Node.SetSortingOrder(field = value);
     }
-
-    private IStage stage => field ??= Resolve<IStage>();
 
     /// <summary>Sets it afloat at a local position, as plain rubble.</summary>
     public void InitRuin(Vector3 initialPos)
@@ -139,10 +138,6 @@ public sealed class ZB2Ruin : PrecachableObject, IHookable, IPausable
     }
 
     public void Deactivate() => _fsm.ChangeState(States.IDLE);
-
-    public void Retire() => Resolve<IPrecacheSystem>().ReturnToPrecache(cacheID, Node);
-
-    public override void OnReusedFromPrecache() { }
 
     public override void OnReturnToPrecache() => Deactivate();
 

@@ -29,6 +29,9 @@ public sealed partial class VI2Rada
 
     public void SwimAway() => _fsm.ChangeState(States.SWIMAWAY);
 
+    /// <summary>Gives a drifting fish the push of a beat of its tail, even in the middle of a turn.</summary>
+    public void SpeedUp() => (_swimmer as DriftingSwimmer)?.SpeedUp();
+
     public void GuardianStruggle() => _fsm.ChangeState(States.STRUGLE);
 
     public void FollowHook(Node hook, float zOrder)
@@ -142,9 +145,9 @@ public sealed partial class VI2Rada
 
     private void OnEventTrigger(TrackEntry entry, string name)
     {
-        if (name == PushEvent)
+        if (name == PushEvent && _swimmer is { IsTurning: false })
         {
-            _swimmer?.Push();
+            SpeedUp();
         }
     }
 }

@@ -1,7 +1,7 @@
 namespace Zubalo.Game.Sea;
 
 /// <summary>A fish, through all its life: it swims, bites, is tossed, is cut, and goes back to its pool.</summary>
-public sealed partial class VI2Rada : PrecachableObject, IHookable, IPausable
+public sealed partial class VI2Rada : Inhabitant, IHookable, IPausable
 {
     private const int ExtraTrack = 2;
     private const string SwimmingAnim = "idle";
@@ -47,9 +47,6 @@ public sealed partial class VI2Rada : PrecachableObject, IHookable, IPausable
     /// <summary>Rigs are baked four times as large as they are shown.</summary>
     public float fixedScale { get; init; } = 0.25f;
 
-    /// <summary>Whether it has a pool to go back to; otherwise it is destroyed when it leaves.</summary>
-    public bool IsPooled { get; init; }
-
     /// <summary>How it swims from the next <see cref="InitFish"/> on.</summary>
     public AI aitype { get; set; }
 
@@ -60,11 +57,14 @@ public sealed partial class VI2Rada : PrecachableObject, IHookable, IPausable
     public bool ignoreHook { get; set; }
 
     public FISHES fishID => type;
+    public string fishName => TextConst.SafeGet(GameConst.Fish(type).fishStrAssetName);
+    public override string cacheID => type.Key();
     public States State => _fsm.State;
     public int currentHP => _hitPoints.Left;
     public bool isFree => State == States.SWIMMING;
     public bool isStrugling => State == States.STRUGLE;
-    public override bool isActive => State != States.LIMBO;
+    public bool isUnused => State == States.LIMBO;
+    public override bool isActive => !isUnused;
     public bool alive => isActive && !_hitPoints.AreSpent;
     public bool isInPlay => alive && State == States.TOSSED;
 
@@ -73,8 +73,6 @@ public sealed partial class VI2Rada : PrecachableObject, IHookable, IPausable
         get => anim.SortingOrder;
         set => anim.SortingOrder = value;
     }
-
-    private IStage stage => field ??= Resolve<IStage>();
 
     /// <summary>Starts a new life where the fish now is.</summary>
     public void InitFish()
@@ -94,21 +92,7 @@ public sealed partial class VI2Rada : PrecachableObject, IHookable, IPausable
 
     public void LimboMode() => _fsm.ChangeState(States.LIMBO);
 
-    public void Retire()
-    {
-        if (IsPooled)
-        {
-            Resolve<IPrecacheSystem>().ReturnToPrecache(type.Key(), Node);
-            return;
-        }
-        LimboMode();
-        Node.Active = false;
-        Node.Destroy();
-    }
-
     public void SetColliderState(bool bEnable) => Body.Enabled = Mouth.Enabled = bEnable;
-
-    public override void OnReusedFromPrecache() { }
 
     public override void OnReturnToPrecache() => LimboMode();
 

@@ -37,6 +37,6 @@ internal sealed class FishPools(IPrecacheSystem pools)
     public void RecallAll() => _keys.ForEach(key => pools.RecallAll(key));
 
     /// <summary>A fish, or a ruin for the kind that stands for those.</summary>
-    public static PrecachableObject Template(FISHES kind, bool pooled) =>
-        kind == ZB2Ruin.fishID ? FindLayout.Ruin() : FishLayout.Fish(kind, pooled);
+    public static Inhabitant Template(FISHES kind, bool pooled) =>
+        kind == ZB2Ruin.fishID ? FindLayout.Ruin(pooled) : FishLayout.Fish(kind, pooled);
 }

@@ -15,17 +15,14 @@ internal sealed class DriftingSwimmer : Swimmer
     public override void Advance(float seconds)
     {
         Glide();
-        ChangeSpeed(-Drag * Time.Delta);
+        if (!IsTurning)
+        {
+            SetSpeed(MathF.Max(MathF.Abs(Velocity.X) - (Drag * Time.Delta), MinSpeed));
+        }
         TurnAtMargins(WideTurn);
     }
 
-    public override void Push() => ChangeSpeed(PushSpeed);
+    public void SpeedUp() => SetSpeed(MathF.Min(MathF.Abs(Velocity.X) + PushSpeed, MaxSpeed));
 
-    private void ChangeSpeed(float change)
-    {
-        if (!IsTurning)
-        {
-            Velocity = Velocity with { X = Facing * Math.Clamp(MathF.Abs(Velocity.X) + change, MinSpeed, MaxSpeed) };
-        }
-    }
+    private void SetSpeed(float speed) => Velocity = Velocity with { X = Facing * speed };
 }

@@ -21,8 +21,9 @@ internal abstract class Swimmer(SwimStart start)
     /// <summary>Degrees, counter-clockwise.</summary>
     public float Tilt { get; protected init; }
 
+    public bool IsTurning => _turn.IsTurning;
+
     protected SwimStart Start => start;
-    protected bool IsTurning => _turn.IsTurning;
 
     public static Swimmer For(AI behaviour, SwimStart start, VI2Rada fish, IStage stage) =>
         behaviour switch
@@ -38,9 +39,6 @@ internal abstract class Swimmer(SwimStart start)
 
     /// <param name="seconds">How long this spell has lasted.</param>
     public abstract void Advance(float seconds);
-
-    /// <summary>The fish's animation has beaten its tail.</summary>
-    public virtual void Push() { }
 
     protected static float RandomSwaySpeed() => Rng.Range(0.25f, 1f);
 

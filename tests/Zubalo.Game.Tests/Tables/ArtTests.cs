@@ -1,0 +1,146 @@
+using Zubalo.Engine.Assets;
+using Zubalo.Engine.Skeletons;
+
+namespace Zubalo.Game.Tests.Tables;
+
+/// <summary>Holds the baked art against the tables that name it.</summary>
+public sealed class ArtTests
+{
+    private const float FishScale = 0.25f;
+
+    private static readonly string[] CrewClips = ["idle", "lemparpancing"];
+
+    private static IAssetSource Art => BakedAssets.BesideExecutable;
+
+    private static IEnumerable<(FISHES Kind, FishInfo Info, string Collection)> Fish =>
+        GameConst
+            .GetCompleteFishDictionary()
+            .Where(fish => fish.Key != FISHES.POSEIDONRUINS)
+            .Select(fish => (fish.Key, fish.Value, "Fish/" + GameConst.IslandFolder(GameConst.Habitat(fish.Key))));
+
+    [Fact]
+    public void EverySpriteThatTheTablesNameIsDrawn()
+    {
+        Assert.All(
+            Fish,
+            fish => AssertDrawn(fish.Collection, Suffixed([fish.Info.spriteName], "", "_mati_kiri", "_mati_kanan"))
+        );
+        AssertDrawn(
+            "Treasures",
+            Enum.GetValues<TREASURES>().Select(kind => GameConst.Treasure(kind).spritename).Except([""])
+        );
+        AssertDrawn("Ruins", Enumerable.Range(1, 10).Select(number => $"puing_{number}"));
+        AssertDrawn("Ruins", Constants.OceanRuins.Values.Select(piece => piece.spritename).Except([""]));
+        AssertDrawn("Village/Buildings", Suffixed(Constants.BUILDING.Select(it => it.spriteId), "", "_grey"));
+        AssertDrawn("Gear", [.. Constants.slashTexture, .. Suffixed(["dynamite", "nuclear"], "_left", "_right")]);
+        AssertDrawn("Shop/Icons", [.. UpgradeRow.All.Select(row => row.Sprite), "shop_locked"]);
+        AssertDrawn(
+            "Missions/Icons",
+            Constants
+                .DailyQuest_MasterList.SelectMany(info => new[] { info.QuestIconID, info.ActionIconID })
+                .Except([""])
+                .Concat(Constants.UnlockIslandIcon.Values)
+        );
+        AssertDrawn(
+            "Story",
+            Enum.GetValues<DIALOGS>().SelectMany(it => GameConst.openingDialog(it) ?? []).Select(page => page.Picture)
+        );
+    }
+
+    [Fact]
+    public void EveryRigThatTheTablesNameHasItsClipsAndBones()
+    {
+        Assert.All(Fish, fish => AssertRigged(fish.Collection, fish.Info.spriteName, ["idle", "klepek2", "kaget"]));
+        Assert.All(
+            Constants.boatPrefabs.Values,
+            boat => AssertRigged("Boats", Path.GetFileName(boat).ToLowerInvariant(), CrewClips, "herobone")
+        );
+        Assert.All(
+            ["hero", "hero_santa"],
+            hero => AssertRigged("Hero", hero, CrewClips, "bubblebone", "zirod_fishingline")
+        );
+        Assert.All(Constants.VILLAGERSINFO, it => AssertRigged("Village/Villagers", it.spriteId, ["idle", "walk"]));
+        AssertRigged("Gear", "hook", ["kail", "drill", "dia_drill"]);
+        AssertRigged("Gear", "mine", ["idle1", "idle2", "idle3", "meledak", "slash"]);
+        Assert.All(["dynamite", "nuclear"], bomb => AssertRigged("Gear", bomb, ["idle", "meledak"]));
+
+        var temple = RigOf("Ruins/Temple", "temple");
+        var places = Constants.OceanRuins.Values.Select(piece => piece.slotname).Except([""]);
+        Assert.DoesNotContain(places, place => temple.IndexOfSlot(place) < 0);
+    }
+
+    [Fact]
+    public void NoClipMovesAFishsRootAndEveryEyelidBlinks() =>
+        Assert.All(
+            Fish.Select(fish => RigOf(fish.Collection, fish.Info.spriteName)),
+            rig =>
+            {
+                var channels = rig.Clips.SelectMany(clip => clip.Channels);
+                Assert.DoesNotContain(channels, it => it is { Kind: ChannelKind.X or ChannelKind.Y, Target: 0 });
+                Assert.Equal(rig.FindAttachment("eyelid", "eyelid") is not null, rig.FindClip("kedip") is not null);
+            }
+        );
+
+    [Fact]
+    public void EveryFishIsCommonOrLargeInLengthUnlessItIsABoss() =>
+        Assert.All(
+            Fish,
+            fish =>
+            {
+                var length = RigOf(fish.Collection, fish.Info.spriteName).Body.Width * FishScale;
+
+                // The megalodon's window is so narrow that it comes alone all the same.
+                var isBoss = fish.Info.maxSpawn == 1 || fish.Kind == FISHES.FISH_MEGALODON;
+                Assert.True(
+                    length is (>= 0.5f and <= 1.2f) or (>= 2 and <= 3) || (isBoss && length is > 3 and <= 6),
+                    $"{fish.Info.spriteName} is {length} units long"
+                );
+            }
+        );
+
+    [Theory]
+    [InlineData("Effects", "explosion", "explode")]
+    [InlineData("Effects", "explosion", "explode_green")]
+    [InlineData("Effects", "treasure_explosion", "explode")]
+    [InlineData("Effects", "treasure_celebration", "treasure")]
+    [InlineData("Effects", "treasure_celebration", "artefact")]
+    [InlineData("Effects", "secret_location_celebration", "animation")]
+    [InlineData("Effects", "splash", "splash")]
+    [InlineData("Gear", "dynamite", "meledak")]
+    [InlineData("Gear", "nuclear", "meledak")]
+    [InlineData("Gear", "mine", "meledak")]
+    [InlineData("Gear", "mine", "slash")]
+    public void AnEffectShowsAndEndsInvisible(string collection, string rig, string clip)
+    {
+        using var player = Player.InScene(_ => { });
+        var effect = player.World.Instantiate(new Node(rig)).Add(new Skeleton(collection, rig));
+        var seconds = effect.Play(clip).Clip.Duration;
+
+        effect.Advance(seconds / 3);
+        Assert.Contains(effect.Rig.Slots, Shows);
+        effect.Advance(seconds);
+        Assert.DoesNotContain(effect.Rig.Slots, Shows);
+
+        bool Shows(RigSlot slot) => effect.AttachmentIn(slot.Name) is not null && effect.SlotAlpha(slot.Name) > 0;
+    }
+
+    private static IEnumerable<string> Suffixed(IEnumerable<string> names, params string[] suffixes) =>
+        names.SelectMany(name => suffixes.Select(suffix => name + suffix));
+
+    private static Rig RigOf(string collection, string name) =>
+        Art.FindRig(collection, name) ?? throw new KeyNotFoundException($"{collection} has no rig '{name}'.");
+
+    private static void AssertDrawn(string collection, IEnumerable<string> names)
+    {
+        var sprites = Art.FindCollection(collection)!;
+        Assert.NotEmpty(names);
+        Assert.DoesNotContain(names, name => !sprites.Contains(name));
+    }
+
+    private static void AssertRigged(string collection, string name, string[] clips, params string[] bones)
+    {
+        var rig = RigOf(collection, name);
+        Assert.DoesNotContain(clips, clip => rig.FindClip(clip) is null);
+        Assert.DoesNotContain(bones, bone => rig.IndexOfBone(bone) < 0);
+    }
+}
