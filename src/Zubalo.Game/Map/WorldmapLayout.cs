@@ -1,4 +1,5 @@
 using Zubalo.Game.Missions;
+using Zubalo.Game.Shrine;
 
 namespace Zubalo.Game.Map;
 
@@ -43,6 +44,7 @@ internal static class WorldmapLayout
                 onlineVersionNotice = MapDialogLayouts.VersionNotice(dialogs, camera),
                 specialEventDialog = MapDialogLayouts.SpecialEvent(dialogs, camera),
                 getBoatDialog = MapDialogLayouts.BoatOffer(dialogs, camera),
+                sushiShrine = ShrineLayout.Create(dialogs, camera),
                 alertDlg = DialogLayouts.Alert(dialogs, camera),
                 blindfold = Skin.Dimmer(dialogs).At(0, 0, BlindfoldDepth),
             }

@@ -1,3 +1,4 @@
+using Zubalo.Game.Shrine;
 using static Zubalo.Game.Tables.ISLANDS;
 
 namespace Zubalo.Game.Map;
@@ -5,6 +6,7 @@ namespace Zubalo.Game.Map;
 public sealed partial class Worldmap_Logic
 {
     public required AlertDialog alertDlg { get; init; }
+    public required SushiShrine sushiShrine { get; init; }
     public required GetBoatDialog getBoatDialog { get; init; }
 
     /// <summary>The hidden cover that fades in before the scene changes.</summary>
@@ -49,7 +51,11 @@ public sealed partial class Worldmap_Logic
         {
             alertDlg.Open("HARBOUR CLOSED", "Online matches are not available in this version.", null);
         }
-        else if (i != ISLAND_SUSHISHRINE)
+        else if (i == ISLAND_SUSHISHRINE)
+        {
+            OpenSushiShrine();
+        }
+        else
         {
             SailTo(i, i == ISLAND_VILLAGE ? Places.NinjaVillage : Places.GamePlay);
         }

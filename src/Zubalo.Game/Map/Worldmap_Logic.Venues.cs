@@ -18,6 +18,20 @@ public sealed partial class Worldmap_Logic
     public void OpenTreasureRoom() =>
         Visit(VENUES.VENUES_TREASUREROOM, TreasureRoomLayout.Create).cloudSave = cloudSave;
 
+    public void OpenSushiShrine()
+    {
+        EnableIslands(false);
+        Data.RecordVenueVisit(VENUES.VENUES_SUSHISHRINE);
+        sushiShrine.OnClose = SushiShrineClosed;
+        sushiShrine.Open();
+    }
+
+    private void SushiShrineClosed()
+    {
+        EnableIslands(true);
+        Missions.UpdateDailyMissionButtons();
+    }
+
     /// <summary>Slides a venue in. The map is inactive while it is covered, and catches up as it is enabled again.</summary>
     private T Visit<T>(VENUES venue, Func<Node, T> layout)
         where T : Venue

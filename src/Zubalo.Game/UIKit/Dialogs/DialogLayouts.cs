@@ -23,10 +23,15 @@ public static class DialogLayouts
         return dialog;
     }
 
-    public static ConfirmationDialog Confirmation(Node parent, UiCamera background, float depth = Modal.DefaultDepth)
+    public static ConfirmationDialog Confirmation(
+        Node parent,
+        UiCamera background,
+        float depth = Modal.DefaultDepth,
+        string cancelCaption = "CANCEL"
+    )
     {
         var modal = Skin.Modal(parent, "Confirmation", "ARE YOU SURE?", WindowSize, Layers.Dialog, depth);
-        var (ok, cancel) = OkAndCancel(modal.Window);
+        var (ok, cancel) = OkAndCancel(modal.Window, cancelCaption);
         var dialog = modal.Window.Add(
             new ConfirmationDialog
             {
@@ -79,12 +84,12 @@ public static class DialogLayouts
 
     private static Label Message(Node window) => Skin.Text(window, "", 32, new Vector2(470, 240)).At(0, 36);
 
-    private static (Button Ok, Button Cancel) OkAndCancel(Node window)
+    private static (Button Ok, Button Cancel) OkAndCancel(Node window, string cancelCaption = "CANCEL")
     {
         var size = new Vector2(226, 84);
         return (
             Skin.Button(window, "OK", ButtonKind.Confirm, null, size).At(122, ButtonRow),
-            Skin.Button(window, "CANCEL", ButtonKind.Danger, null, size).At(-122, ButtonRow)
+            Skin.Button(window, cancelCaption, ButtonKind.Danger, null, size).At(-122, ButtonRow)
         );
     }
 }

@@ -1,0 +1,25 @@
+namespace Zubalo.Game.Shrine;
+
+/// <summary>Counts down to the shrine's next order, and stops at zero.</summary>
+public sealed class ShrineTimer : BaseDialogInput
+{
+    public Action? OnClose { get; set; }
+
+    public required Label timerLabel { get; init; }
+
+    public void Open()
+    {
+        MainController.Instance.UpdateNTPOffset(bForceUpdate: false);
+        SlideOpen(StockMotion.Slow);
+    }
+
+    public void Close() => SlideClosed(StockMotion.Slow, OnClose);
+
+    protected override void Update()
+    {
+        var left = ShrineOrder.TimeToNext;
+        Span<char> text = stackalloc char[24];
+        text.TryWrite($"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}", out var length);
+        timerLabel.SetText(text[..length]);
+    }
+}
