@@ -102,6 +102,11 @@ public sealed partial class VI2RadaingLogic : Component
         stage.parallaxCamera.Initialize();
         stage.cameraController.SetDefaultValue();
         stage.parallaxCamera.EnumerateWorld();
+        if (puzzleModeAvailable)
+        {
+            InitArtefakRoom();
+        }
+
         GameConfig.Instance.SyncSystemObjects();
         cloudSave.UpdateCloudKeyPairs();
         Reset(restartStage: false);

@@ -29,6 +29,9 @@ public sealed partial class GameData
         }
         _gemNetworth = Math.Max(_gemNetworth, gem);
         RepairOnlineItems();
+
+        // The game may have been saved and closed between the last artefact and its reward; the room stays shut then.
+        ClaimPoseidonPuzzleReward();
         DailyMissions.RemoveAll(mission => mission is null);
         RefreshDailyMission(bSkipCheck: DailyMissions.Count == 0);
     }
