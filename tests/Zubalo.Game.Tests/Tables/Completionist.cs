@@ -1,169 +1,160 @@
-using Zubalo.Game.Tables;
-using static Zubalo.Game.Tables.FISHES;
+using Zubalo.Game.Sea;
+using Zubalo.Game.VillageLife;
 using static Zubalo.Game.Tables.ISLANDS;
-using static Zubalo.Game.Tables.UPGRADES;
 
 namespace Zubalo.Game.Tests.Tables;
 
-/// <summary>Walks the tables from a new game with endless gold, taking all that is in reach until nothing new is.</summary>
-internal sealed class Completionist
+/// <summary>Plays by the game's rules without its scenes, with endless gold, and takes all that comes within reach.</summary>
+internal sealed class Completionist(Player player)
 {
-    private const int RuinBandMetres = 15;
-    private const int LegendaryDepth = 700;
+    // Enough for the rarest draws, a second boss and a rare treasure, to come up on every visit.
+    private const int CastsPerVisit = 60;
+    private const int ChestsPerBoat = 300;
 
-    private static readonly FISHES[] Dragons =
-    [
-        FISH_EARTHDRAGON,
-        FISH_ICEDRAGON,
-        FISH_FIREDRAGON,
-        FISH_LIGHTNINGDRAGON,
-    ];
+    /// <summary>The waters fished so far.</summary>
+    public HashSet<ISLANDS> Islands { get; } = [];
 
-    public Completionist()
+    private static GameData Data => GameData.Instance;
+
+    private int Progress =>
+        Islands.Count
+        + Data.upgrades.Sum()
+        + Data.TotalSpeciesCollected
+        + Data.TotalTreasureCollected
+        + Data.OwnedPuzzle.Count
+        + Data.TotalBuildingsBuilt;
+
+    /// <summary>Goes round the shop, the waters and the village until a round brings nothing new.</summary>
+    public void TakeEverything()
     {
         int before;
         do
         {
             before = Progress;
-            foreach (var island in ShopLists.Islands.Where(IsOpen))
+            Buy([.. ShopLists.Katanas, .. ShopLists.Specials, .. ShopLists.Fuels, .. ShopLists.Boats]);
+            foreach (var island in ShopLists.Islands.Where(CanSailTo))
             {
-                Islands.Add(island);
                 Buy([.. ShopLists.Lines(island), .. ShopLists.Weights(island)]);
-                CatchFish(island);
-                OpenChests(island);
+                Visit(island);
             }
-
-            Buy([.. ShopLists.Specials, .. ShopLists.Katanas, .. ShopLists.Fuels, .. ShopLists.Boats]);
-            FindArtefacts();
             Build();
         } while (Progress > before);
     }
 
-    public HashSet<ISLANDS> Islands { get; } = [];
-    public HashSet<UPGRADES> Upgrades { get; } = [];
-    public HashSet<FISHES> Fish { get; } = [];
-    public HashSet<TREASURES> Treasures { get; } = [];
-    public HashSet<PUZZLEPIECE> Artefacts { get; } = [];
-    public HashSet<string> Buildings { get; } = [];
-
-    private int Progress =>
-        Islands.Count + Upgrades.Count + Fish.Count + Treasures.Count + Artefacts.Count + Buildings.Count;
-    private bool SolvedPuzzle => Artefacts.Count == Constants.OceanRuins.Count - 1;
-    private static IReadOnlyList<SpawnInfo> Presolved => SpecialSpawnSets.All[SPECIALSPAWNS.SPECIAL_POSEIDON_PRESOLVED];
-
-    private int Species(ISLANDS island) => GameConst.FishList(island)!.Count(Fish.Contains);
-
-    private int Reach(ISLANDS island) =>
-        Constants
-            .Lines.Where(line => line.Value.island == island && Upgrades.Contains(line.Key))
-            .Select(line => line.Value.lineDepth)
-            .Append(Constants.INIT_LINE)
-            .Max();
-
-    private bool IsOpen(ISLANDS island) =>
-        island switch
+    /// <summary>Fishes every island in its own season, then follows the map through the twelve winter days.</summary>
+    public void KeepTheHolidays()
+    {
+        foreach (var host in IslandRow.All.Values.Where(row => row.Event != SE_TYPE.SE_NONE))
         {
-            ISLAND_DINO => Upgrades.Contains(E_SHIP_TIMEMACHINE),
-            ISLAND_COVE => Species(ISLAND_DINO) >= 10,
-            ISLAND_DRAGON => Species(ISLAND_DINO) >= 20,
-            ISLAND_FOOD => Buildings.Count >= 15,
-            ISLAND_PIXIE => IsOpen(ISLAND_FOOD) && Upgrades.Contains(E_SHIP_PIXIEBOAT),
-            ISLAND_MOREAU => IsOpen(ISLAND_PIXIE) && Upgrades.Contains(E_SHIP_MOREAUBOAT),
-            ISLAND_OPENWATER => Fish.Count >= Constants.DEFAULT_OPENWATER_REQ,
-            _ => true,
-        };
-
-    private void Buy(UPGRADES[] shelf) =>
-        Upgrades.UnionWith(
-            shelf.Where(item => Constants.UPGREQ[(int)item].All(need => need == E_NOTHING || Upgrades.Contains(need)))
-        );
-
-    private void CatchFish(ISLANDS island)
-    {
-        var spawns =
-            island != ISLAND_POSEIDON ? IslandRow.All[island].Spawns
-            : SolvedPuzzle
-                ?
-                [
-                    .. Constants.SPAWNDEFAULT_POSEIDON,
-                    .. Constants.SPAWNBOSS1_POSEIDON,
-                    .. Constants.SPAWNBOSS2_POSEIDON,
-                ]
-            : Presolved;
-        Fish.UnionWith(spawns.Where(spawn => Appears(spawn, Reach(island))).Select(spawn => spawn.fish));
-    }
-
-    private bool Appears(SpawnInfo spawn, int reach)
-    {
-        var relics = GameConst.TreasuresForBoat(E_SHIP_DRAGONBOAT)!.Count(Treasures.Contains);
-        var isSummoned =
-            spawn.fish == FISH_DRAGONKING ? Dragons.All(Fish.Contains) : !Dragons.Contains(spawn.fish) || relics >= 3;
-        // The stage walks down from the top of the window and places a fish once the densities add up to one.
-        var firstAt = spawn.minDepth + (GameConst.Fish(spawn.fish).maxSpawn == 1 ? 0 : 1 / spawn.density);
-        return isSummoned && firstAt < Math.Min(reach, spawn.maxDepth);
-    }
-
-    private void OpenChests(ISLANDS island)
-    {
-        if (island == ISLAND_OPENWATER)
-        {
-            return;
+            MainController.Instance.SetSpecialEvent(host.Event);
+            Visit(host.Island);
         }
 
-        var depth = Reach(island);
-        foreach (var list in Upgrades.Select(GameConst.TreasuresForBoat).OfType<IReadOnlyList<TREASURES>>())
+        MainController.Instance.SetSpecialEvent(SE_TYPE.SE_XMAS);
+        player.Clock.Now = new DateTime(Clock.Now.Year + 1, 12, 25, 12, 0, 0, DateTimeKind.Local);
+        while (MainController.Instance.CurrentTwelveDaysTreasure is var today and not TREASURES.T_NOTHING)
         {
-            var withinDepth = Math.Max(0, (depth - (list.Count < 8 ? 400 : 200)) / 100) + (list.Count > 10 ? 3 : 2);
-            var onOffer = list.Count(item => island == ISLAND_COVE || GameConst.Treasure(item).rank < 5);
-            Treasures.UnionWith(list.Take(Math.Min(withinDepth, onOffer)));
+            OpenChests(GameConst.TwelveDaysTreasure(today).island, Data.equipedBoat);
+            player.Clock.Now += TimeSpan.FromDays(1);
         }
-
-        if (depth >= LegendaryDepth)
-        {
-            Treasures.UnionWith(GameConst.TreasuresForBoat(GameConst.LegendaryBoat)!);
-        }
-
-        Treasures.UnionWith(
-            GameConst
-                .TreasuresForBoat(E_SHIP_12DAYS)!
-                .Where(day =>
-                    GameConst.TwelveDaysTreasure(day) is { spawnChance: > 0 } entry
-                    && entry.island == island
-                    && entry.minDepth <= depth
-                )
-        );
     }
 
-    private void FindArtefacts()
+    private static bool CanSailTo(ISLANDS island) =>
+        island == ISLAND_OPENWATER ? Data.IslandUnlocked(island) : Data.HasAccess(island);
+
+    private static int Reach(ISLANDS island) => Data.Island_maxDepth[(int)island];
+
+    private static void Buy(UPGRADES[] shelf)
     {
-        var ruins = Presolved.Single(spawn => spawn.fish == POSEIDONRUINS);
-        // The stage may draw a tenth fewer ruins than the row asks for, which ends the walk that much sooner.
-        var surelyDownTo = Math.Min(Reach(ISLAND_POSEIDON), ruins.minDepth + 0.9f * (ruins.maxDepth - ruins.minDepth));
-        foreach (var piece in Constants.OceanRuins.Values)
+        foreach (var item in shelf.Where(Data.HasPrerequisites))
         {
-            var bandTop = piece.minSpawnDepth / RuinBandMetres * RuinBandMetres;
-            if (
-                bandTop >= ruins.minDepth
-                && bandTop + RuinBandMetres <= surelyDownTo
-                && ruins.density * RuinBandMetres >= 2
-            )
+            Data.upgrades[(int)item] = GameData.UpgradeOwned;
+        }
+        Data.Sync();
+    }
+
+    private void Visit(ISLANDS island)
+    {
+        Islands.Add(island);
+        for (var cast = 0; cast < CastsPerVisit; cast++)
+        {
+            Cast(island);
+        }
+
+        if (island != ISLAND_OPENWATER)
+        {
+            foreach (var boat in ShopLists.Boats.Where(Data.HasUpgrade))
             {
-                Artefacts.Add(piece.puzzlepiece);
+                OpenChests(island, boat);
             }
         }
     }
 
-    private void Build()
+    private static void Cast(ISLANDS island)
     {
-        foreach (var building in Constants.BUILDING)
+        Data.summaryvisit = ++Data.numplay;
+        var dragon = SpawnRules.DrawDragon(island);
+        foreach (var row in SpawnRules.ListFor(island, isPuzzleOpen: !Data.completedPoseidonPuzzle))
         {
-            if (Species(ISLAND_TRANQUIL) >= 20 && Buildings.Count >= building.requirement && building.req.All(Has))
+            var depths = (
+                GameConst.Fish(row.fish).maxSpawn == 1
+                    ? [Rng.Range(row.minDepth, row.maxDepth)]
+                    : SpawnWalk.Depths(row.minDepth, row.maxDepth, row.density)
+            ).TakeWhile(depth => depth < Reach(island));
+
+            if (row.fish == FISHES.POSEIDONRUINS)
             {
-                Buildings.Add(building.name);
+                SearchRuins([.. depths.Select(depth => depth / Stage.FishGroup_Length)]);
+            }
+            else if ((row.fish == dragon || !SpawnRules.IsDragon(row.fish)) && depths.Any())
+            {
+                Data.fishopedia[(int)row.fish] = GameData.FishNew;
+                Data.totalkills[(int)row.fish]++;
             }
         }
     }
 
-    private bool Has(BuildingReqInfo material) =>
-        material.IsTreasure ? Treasures.Contains((TREASURES)material.item) : Fish.Contains((FISHES)material.item);
+    private static void SearchRuins(HashSet<int> bandsWithRuins)
+    {
+        foreach (var (piece, ruin) in Constants.OceanRuins)
+        {
+            if (!Data.hasPuzzlePiece(piece) && bandsWithRuins.Contains(ruin.minSpawnDepth / Stage.FishGroup_Length))
+            {
+                Data.OwnedPuzzle.Add(piece);
+            }
+        }
+    }
+
+    private static void OpenChests(ISLANDS island, UPGRADES boat)
+    {
+        for (var chest = 0; chest < ChestsPerBoat; chest++)
+        {
+            var mayHoldMap = Data.OpenwaterLocation == GameData.NoOpenWater;
+            var content = Utility.GetRandomTreasure(Reach(island), island, boat, mayHoldMap);
+            Data.AddTreasure(content);
+            if (content == TREASURES.T_OPENWATER_MAP)
+            {
+                Data.StartOpenwaterLocation(0);
+            }
+        }
+    }
+
+    private static void Build()
+    {
+        foreach (var building in Building.All.Where(CanBuild))
+        {
+            Construction.Start(building);
+            foreach (var item in building.Info.req.SelectMany(need => Enumerable.Repeat(need.item, need.total)))
+            {
+                Construction.Deliver(item);
+            }
+        }
+    }
+
+    private static bool CanBuild(Building building) =>
+        Data.HasAccess(ISLAND_VILLAGE)
+        && building is { IsLocked: false, IsCompleted: false }
+        && building.Info.req.All(need =>
+            need.total <= (need.IsTreasure ? Data.TreasureCount((TREASURES)need.item) : Data.totalkills[need.item])
+        );
 }

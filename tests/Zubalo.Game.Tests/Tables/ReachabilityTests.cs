@@ -1,5 +1,3 @@
-using Zubalo.Game.Tables;
-
 namespace Zubalo.Game.Tests.Tables;
 
 public sealed class ReachabilityTests
@@ -7,18 +5,25 @@ public sealed class ReachabilityTests
     [Fact]
     public void EverythingTheGameListsCanBeReachedFromANewGame()
     {
-        var player = new Completionist();
-
+        using var player = Player.Start(new() { Place = "" });
+        var completionist = new Completionist(player);
+        var data = GameData.Instance;
         var species = Constants.MAXDEPTH.Keys.SelectMany(island => GameConst.FishList(island)!);
-        var collectables = Enum.GetValues<TREASURES>()
-            .Where(item => item is >= TREASURES.T_KINGSCROWN and <= TREASURES.T_DAY12 and not TREASURES.T_RADIOACTIVE);
+        var collectables = Enumerable.Range(0, GameData.TreasureKinds).Select(Utility.JunkType);
         var forSale = UpgradeRow.All.Where(row => row.Shelves.Count > 0 && row.Price > 0).Select(row => row.Upgrade);
-        Assert.Empty(Constants.MAXDEPTH.Keys.Except(player.Islands));
-        Assert.Empty(species.Except(player.Fish));
-        Assert.Empty(collectables.Except(player.Treasures));
-        Assert.Empty(forSale.Except(player.Upgrades));
-        Assert.Empty(Constants.BUILDING.Select(building => building.name).Except(player.Buildings));
-        Assert.Equal([PUZZLEPIECE.NONE], Constants.OceanRuins.Keys.Except(player.Artefacts));
+
+        completionist.TakeEverything();
+
+        Assert.Empty(Constants.MAXDEPTH.Keys.Except(completionist.Islands));
+        Assert.DoesNotContain(species, fish => !data.FishUnlocked(fish));
+        Assert.DoesNotContain(forSale, item => !data.HasUpgrade(item));
+        Assert.Equal(GameData.BuildingCount, data.TotalBuildingsBuilt);
+        Assert.True(data.completedPoseidonPuzzle);
+
+        completionist.KeepTheHolidays();
+
+        Assert.DoesNotContain(Enum.GetValues<FISHES>(), fish => GameConst.IsSpecialFish(fish) && !data.FishUnlocked(fish));
+        Assert.Equal([TREASURES.T_RADIOACTIVE], collectables.Where(treasure => !data.HasTreasure(treasure)));
     }
 
     [Fact]

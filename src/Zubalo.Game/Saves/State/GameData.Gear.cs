@@ -51,6 +51,12 @@ public sealed partial class GameData
     /// <summary>Whether the item is owned, in use or not.</summary>
     public bool HasUpgrade(UPGRADES u) => upgrades.At((int)u) != 0;
 
+    public bool EquippedUpgrade(UPGRADES u) => upgrades.At((int)u) == UpgradeInUse;
+
+    /// <summary>Whether all that must be bought before the item is owned.</summary>
+    public bool HasPrerequisites(UPGRADES u) =>
+        Constants.UPGREQ[(int)u].All(needed => needed == UPGRADES.E_NOTHING || HasUpgrade(needed));
+
     // Only things that are worn are ever "in use", and those add nothing to the gear.
     private bool AddsToGear(UPGRADES u) => upgrades[(int)u] == UpgradeOwned;
 

@@ -63,7 +63,7 @@ public sealed class ShopEntry(UPGRADES item) : Component
     {
         var data = GameData.Instance;
         sold = data.HasUpgrade(item);
-        locked = Constants.UPGREQ[(int)item].Any(needed => needed != UPGRADES.E_NOTHING && !data.HasUpgrade(needed));
+        locked = !data.HasPrerequisites(item);
         overpowered = Constants.OVERPOWERED.TryGetValue(item, out var better) && data.HasUpgrade(better);
         UpdateObjects();
     }
