@@ -47,6 +47,16 @@ public sealed class GameConstTests
         Assert.Equal(Constants.SPAWNDEFAULT, GameConst.ActiveSpawnData(ISLAND_TRANQUIL, SE_TYPE.SE_NONE));
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void AnUnknownSetOfOnlineItemsHasNoPictures(int set)
+    {
+        using var world = Player.InScene(_ => { });
+
+        Assert.Null(GameConst.OnlineAssets.EmojiSets.Get(set));
+    }
+
     [Fact]
     public void WhatIsNotInTheTablesGetsAnEmptyAnswer()
     {

@@ -17,6 +17,8 @@ public static partial class GameConst
 
     public static SpriteCollection? MissionIcons => Collection("Missions/Icons");
 
+    public static OnlineModeAssetSO OnlineAssets => World.Current.Shared<OnlineModeAssetSO>();
+
     public static SpriteCollection? TreasureCollectionForBoat(UPGRADES boat) =>
         IsKnownBoat(boat) ? Collection(TreasureSprites) : null;
 

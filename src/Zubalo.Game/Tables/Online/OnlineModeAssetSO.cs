@@ -1,0 +1,28 @@
+namespace Zubalo.Game.Tables;
+
+/// <summary>Where the pictures of the online catalogue are. A sprite bears its item's <c>itemResName</c>.</summary>
+public sealed class OnlineModeAssetSO
+{
+    private const string Emoji = "Online/Emoji";
+
+    public SpriteSets EmojiSets { get; } = new(Emoji);
+    public SpriteSets AvatarSets { get; } = new("Online/Avatars");
+    public SpriteSets AvatarFrameSets { get; } = new("Online/Frames");
+
+    public SpriteCollection? CharacterIcons { get; } = Assets.FindCollection("Online/CharacterIcons");
+    public SpriteCollection? BoatIcons { get; } = Assets.FindCollection("Online/BoatIcons");
+
+    /// <summary>The pictures of the boat upgrade page.</summary>
+    public SpriteCollection? OnlineBoats { get; } = Assets.FindCollection("Online/BoatParts");
+
+    /// <summary>The rigs of the animated emoji.</summary>
+    public IReadOnlyList<Rig> skelmojiDataAssets { get; } =
+    [
+        .. Constants
+            .onlineUpgList.Values.Where(item => item.subType == ONLINEUPG_SUBTYPES.SKELMOJI)
+            .Select(item => Assets.FindRig(Emoji, item.itemResName))
+            .OfType<Rig>(),
+    ];
+
+    private static IAssetSource Assets => World.Current.Assets;
+}
