@@ -67,6 +67,21 @@ public sealed class NetworkClockTests
         Assert.Equal(Clock.UtcNow.AddDays(1), MainController.GlobalTime);
     }
 
+    [Theory]
+    [InlineData("2031-02-03T04:05:06", true)]
+    [InlineData("teatime", false)]
+    public async Task AWebPageSetsTheClockIfItTellsATime(string page, bool isTime)
+    {
+        await using var server = new LoopbackPage(page);
+        using var player = Player.Start(new() { Place = "" });
+
+        var query = MainController.Instance.Run(MainController.Instance.GetTestingNTP(server.Address));
+        player.WaitUntil(() => query.IsDone);
+
+        Assert.Equal(isTime ? 2031 : DeviceTime.Year, MainController.GlobalTime.Year);
+        Assert.True(MainController.NTPUpdateSuccess);
+    }
+
     // By hand, since the driver would put a clock that is always right in place of the time servers.
     private static Player Start(GameSettings settings, ITimeSource? source = null)
     {

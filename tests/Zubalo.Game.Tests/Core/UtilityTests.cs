@@ -34,6 +34,24 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal(isAccepted, new GameSettings { CipherKey = key }.FindProblem() is null);
 
     [Fact]
+    public void TheHashesGiveTheirKnownValues()
+    {
+        Assert.Equal("A9993E364706816ABA3E25717850C26C9CD0D89D", Utility.Hash("abc"));
+        Assert.Equal(0u, SuperFastHash.Hash([]));
+        Assert.Equal(0xA68C6882, SuperFastHash.Hash("hello world"u8));
+    }
+
+    [Theory]
+    [InlineData("island_tranquil", false, true)]
+    [InlineData("3", true, false)]
+    [InlineData("Atlantis", true, true)]
+    public void AnIslandCanBeAskedAboutByNameOrNumber(string island, bool locked, bool unlocked) =>
+        Assert.Equal(
+            (locked, unlocked),
+            (W1Prerequisites.TestLockedIsland(island), W1Prerequisites.TestUnlockedIsland(island))
+        );
+
+    [Fact]
     public void ASpawnListSurvivesPackingAndUnpacking()
     {
         var json = Json2Array.ToJson([new SpawnInfo((FISHES)3, 10, 90, 0.5f)]);

@@ -22,7 +22,10 @@ public sealed class ReachabilityTests
 
         completionist.KeepTheHolidays();
 
-        Assert.DoesNotContain(Enum.GetValues<FISHES>(), fish => GameConst.IsSpecialFish(fish) && !data.FishUnlocked(fish));
+        Assert.DoesNotContain(
+            Enum.GetValues<FISHES>(),
+            fish => GameConst.IsSpecialFish(fish) && !data.FishUnlocked(fish)
+        );
         Assert.Equal([TREASURES.T_RADIOACTIVE], collectables.Where(treasure => !data.HasTreasure(treasure)));
     }
 

@@ -8,6 +8,7 @@ public sealed class NetworkClock(IReadOnlyList<ITimeSource> sources) : Component
 
     private Routine? _query;
     private DateTime _lastQuery;
+    private int _answers;
 
     /// <summary>The true time minus the device's, as last measured. A failed query keeps it.</summary>
     public TimeSpan Offset { get; private set; }
@@ -29,6 +30,27 @@ public sealed class NetworkClock(IReadOnlyList<ITimeSource> sources) : Component
         }
     }
 
+    /// <summary>Steps that take the offset from one source. Without an answer nothing changes.</summary>
+    public IEnumerable<Task> Ask(ITimeSource source)
+    {
+        var answer = source.MeasureOffsetAsync(World.Services.Clock);
+        if (!answer.IsCompleted)
+        {
+            yield return answer;
+        }
+
+        if (answer.TryGetResult(out var offset))
+        {
+            Log.Info($"Updated NTP Offset. Old Value={Offset.TotalMinutes} ==> New Value={offset.TotalMinutes}");
+            (Offset, IsSynchronised) = (offset, true);
+            _answers++;
+        }
+        else
+        {
+            Log.Info(answer.Exception?.GetBaseException().Message ?? "A time server did not answer in time.");
+        }
+    }
+
     protected override void OnFocusChanged(bool hasFocus)
     {
         if (hasFocus)
@@ -39,23 +61,19 @@ public sealed class NetworkClock(IReadOnlyList<ITimeSource> sources) : Component
 
     private IEnumerator Query()
     {
-        foreach (var source in sources)
+        var answersBefore = _answers;
+        foreach (var source in sources.TakeWhile(_ => _answers == answersBefore))
         {
-            var answer = source.MeasureOffsetAsync(World.Services.Clock);
-            if (!answer.IsCompleted)
+            foreach (var wait in Ask(source))
             {
-                yield return answer;
+                yield return wait;
             }
-            if (answer.TryGetResult(out var offset))
-            {
-                Log.Info($"Updated NTP Offset. Old Value={Offset.TotalMinutes} ==> New Value={offset.TotalMinutes}");
-                (Offset, IsSynchronised) = (offset, true);
-                yield break;
-            }
-            Log.Info(answer.Exception?.GetBaseException().Message ?? "A time server did not answer in time.");
         }
 
-        IsSynchronised = false;
-        Log.Warning("Update NTP Failed!");
+        if (_answers == answersBefore)
+        {
+            IsSynchronised = false;
+            Log.Warning("Update NTP Failed!");
+        }
     }
 }

@@ -31,4 +31,7 @@ public sealed partial class MainController
 
     /// <inheritdoc cref="NetworkClock.Refresh"/>
     public void UpdateNTPOffset(bool bForceUpdate) => NetworkClock.Refresh(bForceUpdate);
+
+    /// <summary>Steps that set the clock from a web page, for trying timed features at another date.</summary>
+    public IEnumerator GetTestingNTP(Uri serverUrl) => NetworkClock.Ask(new WebTimeSource(serverUrl)).GetEnumerator();
 }

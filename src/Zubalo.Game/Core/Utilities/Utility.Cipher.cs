@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Zubalo.Game.Core;
@@ -34,6 +35,10 @@ public static partial class Utility
     /// <exception cref="FormatException">The text to decompress is not Base64.</exception>
     /// <exception cref="InvalidDataException">It holds no gzip stream, or far too long a text.</exception>
     public static string StringCompression(string str, bool decompress) => decompress ? Gunzip(str) : Gzip(str);
+
+    /// <summary>The text's SHA-1 digest in upper-case hexadecimal: a fingerprint, not a protection.</summary>
+    public static string Hash(string input) =>
+        Convert.ToHexString(CryptographicOperations.HashData(HashAlgorithmName.SHA1, Encoding.UTF8.GetBytes(input)));
 
     private static StringCipher Cipher(string? base64key) => new(base64key ?? GameSettings.Current.CipherKey);
 

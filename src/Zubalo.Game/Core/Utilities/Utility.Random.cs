@@ -17,6 +17,17 @@ public static partial class Utility
         }
     }
 
+    /// <summary>A copy of the array, shuffled that many times.</summary>
+    public static T[] ShuffleArray<T>(T[] arr, int repeat)
+    {
+        T[] copy = [.. arr];
+        for (var pass = 0; pass < repeat; pass++)
+        {
+            Shuffle(copy);
+        }
+        return copy;
+    }
+
     public static T RandomElement<T>(IReadOnlyList<T> list) => list[Rng.Range(0, list.Count)];
 
     /// <summary>Removes repeats in place, keeping each value's first occurrence.</summary>
@@ -39,4 +50,8 @@ public static partial class Utility
         }
         return values;
     }
+
+    /// <summary>The value with that name, in any case, or with that number.</summary>
+    public static T ParseEnum<T>(string? value, T defaultValue)
+        where T : struct, Enum => Enum.TryParse(value, ignoreCase: true, out T parsed) ? parsed : defaultValue;
 }

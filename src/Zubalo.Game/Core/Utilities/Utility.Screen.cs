@@ -37,6 +37,10 @@ public static partial class Utility
         return true;
     }
 
+    /// <summary>Stretches a node's sprite in the same way; false when it has none.</summary>
+    public static bool AdjustBlindfoldObject(Node obj) =>
+        obj.Find<Sprite>() is { } sprite && AdjustBlindfoldSprite(sprite);
+
     /// <summary>Where the pointer is in the world of the camera that serves an item, at the item's depth.</summary>
     public static Vector3 CalculateClickWorldPos(UiItem item) =>
         CameraServing(item.Node)?.ToWorld(World.Current.Input.Pointer).WithZ(item.Node.Position.Z) ?? Vector3.Zero;

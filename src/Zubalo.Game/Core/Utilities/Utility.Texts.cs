@@ -19,4 +19,7 @@ public static partial class Utility
         }
         return text;
     }
+
+    /// <summary>The text's UTF-16 code units in reverse order.</summary>
+    public static string ReverseString(string s) => new([.. s.Reverse()]);
 }
