@@ -8,12 +8,6 @@ public sealed class Options : Component
     private const int VolumeStep = 25;
     private const int FullVolume = 100;
 
-    public enum MODE
-    {
-        MAIN_OPTIONS,
-        INGAME_OPTIONS,
-    }
-
     public enum PAGE
     {
         OPTIONS,
@@ -32,8 +26,6 @@ public sealed class Options : Component
 
     /// <summary>The pages of the title screen's window. The pause menu has none.</summary>
     public OptionPages? Pages { get; init; }
-
-    public MODE optionMode => Pages is null ? MODE.INGAME_OPTIONS : MODE.MAIN_OPTIONS;
 
     private static GameConfig Config => GameConfig.Instance;
 

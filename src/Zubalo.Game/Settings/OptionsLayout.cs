@@ -52,7 +52,9 @@ internal static class OptionsLayout
                         ctrlParent = pages,
                         scrollCtrl = list.Scroller,
                         Hold = window.Add(new HoldGesture(list.Scroller, holdRows)),
-                        Calibration = CalibrationLayout.Create(pages, stack.UiCamera).At(OptionPages.PageStep, 0),
+                        Calibration = CalibrationLayout
+                            .Create(pages, stack.UiCamera.Camera)
+                            .At(OptionPages.PageStep, 0),
                         closeButton = Skin.Button(window, "BACK", ButtonKind.Go, () => stack.MainMenu.ExitOptions())
                             .At(0, (-Size.Y / 2) - 22, -1)
                             .Node,

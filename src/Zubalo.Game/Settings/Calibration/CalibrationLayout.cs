@@ -11,7 +11,7 @@ internal static class CalibrationLayout
     private const float HintY = -250;
     private static readonly Vector2 CardSize = new(258, 190);
 
-    public static CalibrationPage Create(Node parent, UiCamera uiCamera)
+    public static CalibrationPage Create(Node parent, Camera camera)
     {
         var root = parent.Child("Calibration");
         root.Active = false;
@@ -22,8 +22,8 @@ internal static class CalibrationLayout
 
         var speed = Lesson(root, 3, "Move the mouse", "Hold a key");
         Mouse(speed, 0, 0.45f);
-        Key(speed, "key_arrow", -1, phase: 0).Scale = new Vector2(-1, 1);
-        Key(speed, "key_arrow", 1, phase: 0.5f);
+        KeyCap(speed, "key_arrow", -1, phase: 0).Scale = new Vector2(-1, 1);
+        KeyCap(speed, "key_arrow", 1, phase: 0.5f);
         var page = root.Add(
             new CalibrationPage
             {
@@ -34,7 +34,7 @@ internal static class CalibrationLayout
                 SpeedLesson = speed,
                 calibrationHook = Hook(speed.Child("Pond").At(0, PondY), "Preview hook")
                     .Add(
-                        new CalibrationHook(uiCamera.Camera)
+                        new CalibrationHook(camera)
                         {
                             leftMargin = -HookReach,
                             rightMargin = HookReach,
@@ -48,7 +48,8 @@ internal static class CalibrationLayout
             }
         );
         page.calibrateNextBtn.Item.Clicked += page.Next;
-        root.Add(new RecalibrationInput(uiCamera, page.calibrateNextBtn.Item));
+        page.calibrateNextBtn.Node.Add(new KeyShortcut(Key.Enter));
+        page.calibrateNextBtn.Node.Add(new KeyShortcut(Key.Space));
         return page;
     }
 
@@ -67,8 +68,8 @@ internal static class CalibrationLayout
         Arrow(lesson, side, 1).At(side * 180, PondY + 30, 0.05f).Node.Add(Nudge(0.14f));
         Arrow(lesson, side, 0.5f).At(-CardX + (side * 56), CardsY + 26);
         Mouse(lesson, side * -36, 0.2f);
-        Key(lesson, "key_arrow", -1, phase: 0).Scale = new Vector2(side, 1);
-        var letter = Key(lesson, "key", 1, phase: 0.5f).Node;
+        KeyCap(lesson, "key_arrow", -1, phase: 0).Scale = new Vector2(side, 1);
+        var letter = KeyCap(lesson, "key", 1, phase: 0.5f).Node;
         Skin.Text(letter, side < 0 ? "A" : "D", 36, new Vector2(48, 54)).At(0, 6).Tinted(Palette.Ink);
         Skin.Text(lesson, "That is how you steer the hook.\nThen click NEXT, or press Enter.", 26, new Vector2(500, 80))
             .At(0, HintY + 4);
@@ -88,7 +89,7 @@ internal static class CalibrationLayout
     private static void Mouse(Node lesson, float x, float reach) =>
         Skin.Picture(lesson, Sprites, "mouse").At(-CardX + x, CardsY + 26).Node.Add(Nudge(reach));
 
-    private static Sprite Key(Node lesson, string picture, int place, float phase)
+    private static Sprite KeyCap(Node lesson, string picture, int place, float phase)
     {
         var key = Skin.Picture(lesson, Sprites, picture).At(CardX + (place * 44), CardsY + 26);
         key.Node.Add(
