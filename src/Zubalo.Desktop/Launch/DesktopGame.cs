@@ -31,7 +31,6 @@ internal static class DesktopGame
             new WorldServices
             {
                 Assets = InstalledContent.Assets,
-                Sounds = InstalledContent.Sounds,
                 AudioDevice = speakers ?? (IAudioDevice)new SilentAudioDevice(),
                 Preferences = preferences,
                 Device = window,
@@ -46,7 +45,7 @@ internal static class DesktopGame
 
     private static Speakers? OpenSpeakers(ILogger log)
     {
-        var speakers = InstalledContent.Sounds is null ? null : Speakers.Open(InstalledContent.Folder);
+        var speakers = Speakers.Open(InstalledContent.Folder);
         if (speakers is null)
         {
             log.LogInformation("Playing without sound");

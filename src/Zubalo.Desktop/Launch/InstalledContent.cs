@@ -5,5 +5,4 @@ public static class InstalledContent
 {
     public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
     public static IAssetSource Assets => BakedAssets.BesideExecutable;
-    public static SoundIndex? Sounds { get; } = SoundIndex.Load(Folder);
 }

@@ -8,17 +8,21 @@ public sealed class BakedAssets : IAssetSource
     private readonly BakedFolder _folder;
     private readonly ConcurrentDictionary<string, Lazy<LoadedCollection?>> _collections = [];
     private readonly Lazy<Font> _font;
+    private readonly Lazy<SoundIndex> _sounds;
 
     public BakedAssets(string folder)
     {
         _folder = new BakedFolder(folder);
         _font = new Lazy<Font>(ReadFont);
+        _sounds = new Lazy<SoundIndex>(() => SoundIndex.Load(folder));
     }
 
     /// <summary>What the build laid beside the running program.</summary>
     public static BakedAssets BesideExecutable { get; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
 
     public Font Font => _font.Value;
+
+    public SoundIndex Sounds => _sounds.Value;
 
     public SpriteCollection? FindCollection(string name) => Load(name)?.Sprites;
 

@@ -5,6 +5,8 @@ public interface IAssetSource
 {
     Font Font { get; }
 
+    SoundIndex Sounds { get; }
+
     /// <summary>The sprites of a folder under content/art, or null when there is none.</summary>
     SpriteCollection? FindCollection(string name);
 

@@ -1,8 +1,7 @@
 namespace Zubalo.Engine.Audio;
 
 /// <summary>Plays effects, one music track and one ambience track by id. It keeps time by frames, not by the device.</summary>
-/// <param name="index">Null when there are no baked sounds: every id is then accepted and ends at once.</param>
-public sealed class AudioMixer(IAudioDevice device, SoundIndex? index)
+public sealed class AudioMixer(IAudioDevice device, SoundIndex index)
 {
     /// <summary>Effects that may sound at once. Beyond this the oldest one gives way.</summary>
     public const int MaxEffects = 24;
@@ -92,8 +91,7 @@ public sealed class AudioMixer(IAudioDevice device, SoundIndex? index)
 
     private Sound Start(string id, AudioCategory category, float fadeInSeconds)
     {
-        var info = default(SoundInfo);
-        if (index is not null && !index.TryGet(id, out info))
+        if (!index.TryGet(id, out var info))
         {
             Log.Error($"There is no sound '{id}'.");
             return new Sound(device, id, info, category);

@@ -11,15 +11,14 @@ public sealed class SoundIndex(IReadOnlyDictionary<string, SoundInfo> sounds)
 
     public static string WavePath(string contentFolder, string id) => Path.Combine(contentFolder, Folder, id + ".wav");
 
-    /// <summary>Gives null for a content folder without sounds.</summary>
-    public static SoundIndex? Load(string contentFolder)
+    /// <summary>Without an index file it lists nothing, and every sound asked for is reported missing.</summary>
+    public static SoundIndex Load(string contentFolder)
     {
         var path = IndexPath(contentFolder);
-        if (!File.Exists(path))
-        {
-            return null;
-        }
-        return new(JsonSerializer.Deserialize<Dictionary<string, SoundInfo>>(File.ReadAllBytes(path)) ?? []);
+        var listed = File.Exists(path)
+            ? JsonSerializer.Deserialize<Dictionary<string, SoundInfo>>(File.ReadAllBytes(path))
+            : null;
+        return new(listed ?? []);
     }
 
     public void Save(string contentFolder) =>

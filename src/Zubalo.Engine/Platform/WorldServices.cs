@@ -16,9 +16,6 @@ public sealed record WorldServices
 
     public IAudioDevice AudioDevice { get; init; } = new SilentAudioDevice();
 
-    /// <summary>Null for a game without sounds.</summary>
-    public SoundIndex? Sounds { get; init; }
-
     public string DeviceModel { get; init; } = RuntimeInformation.OSDescription;
 
     /// <summary>What the owner calls the device; may be empty.</summary>

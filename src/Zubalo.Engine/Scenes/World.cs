@@ -18,7 +18,7 @@ public sealed class World : IDisposable
         Random = new Random(services.Seed);
         _birth = services.Clock.GetTimestamp();
         Scenes = new SceneDirector();
-        Audio = new AudioMixer(services.AudioDevice, services.Sounds);
+        Audio = new AudioMixer(services.AudioDevice, services.Assets.Sounds);
     }
 
     /// <summary>The world that this thread last made or stepped. Everything that looks process-wide reads it.</summary>

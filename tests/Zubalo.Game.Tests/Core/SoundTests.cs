@@ -73,7 +73,7 @@ public sealed class SoundTests
         );
 
     private static SoundInfo InfoOf(string id) =>
-        SoundIndex.Load(Content)?.TryGet(id, out var info) == true ? info : throw new FileNotFoundException(id);
+        SoundIndex.Load(Content).TryGet(id, out var info) ? info : throw new FileNotFoundException(id);
 
     private static double[][] Channels(string id)
     {

@@ -25,7 +25,6 @@ public sealed partial class Player : IDisposable
         _services = new WorldServices
         {
             Assets = InstalledContent.Assets,
-            Sounds = InstalledContent.Sounds,
             AudioDevice = Speakers,
             Preferences = new MemoryPreferenceStore(),
             Device = Device,
