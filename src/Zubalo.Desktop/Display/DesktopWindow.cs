@@ -15,6 +15,7 @@ public sealed class DesktopWindow : IDevice, IDisposable
     private readonly Xna.Game _framework;
     private readonly Presenter _presenter;
     private readonly Shake _shake = new();
+    private bool _hasAppeared;
 
     /// <exception cref="LaunchException">There is no display, or it has no OpenGL.</exception>
     public DesktopWindow()
@@ -63,7 +64,13 @@ public sealed class DesktopWindow : IDevice, IDisposable
 
         _presenter.Draw(picture, Letterbox.Fit(width, height), _shake.Transform);
         _shake.Advance();
-        Sdl.ShowWindow(Handle);
+        // Only once: showing a minimised window would bring it straight back.
+        if (!_hasAppeared)
+        {
+            _hasAppeared = true;
+            Sdl.ShowWindow(Handle);
+        }
+
         gpu.Present();
     }
 

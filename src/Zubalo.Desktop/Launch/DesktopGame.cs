@@ -88,8 +88,11 @@ internal static class DesktopGame
                 world.Step(input);
             }
 
-            world.Draw(picture);
-            window.Show(picture);
+            if (!world.Input.IsPaused)
+            {
+                world.Draw(picture);
+                window.Show(picture);
+            }
         }
     }
 }
