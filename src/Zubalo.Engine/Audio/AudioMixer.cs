@@ -111,11 +111,20 @@ public sealed class AudioMixer(IAudioDevice device, SoundIndex index)
         var copies = 0;
         foreach (var effect in _effects)
         {
-            if (effect.Id == id)
+            if (effect.Id != id)
             {
-                oldestCopy ??= effect;
-                copies++;
+                continue;
             }
+
+            // Copies that start together are in phase, and would add up to one sound several times as loud.
+            if (effect is { BeganThisFrame: true, Loops: false })
+            {
+                effect.Stop();
+                return;
+            }
+
+            oldestCopy ??= effect;
+            copies++;
         }
 
         if (copies >= MaxCopies)

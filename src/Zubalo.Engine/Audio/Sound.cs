@@ -44,6 +44,8 @@ public sealed class Sound
 
     internal bool IsFadingOut => _fadePerSecond < 0f;
 
+    internal bool BeganThisFrame => _playedSeconds == 0f;
+
     /// <summary>Ends the sound. Of several fades asked for, the fastest holds.</summary>
     public void Stop(float fadeSeconds = 0f)
     {

@@ -60,14 +60,23 @@ public sealed class AudioMixerTests
     public void AFloodOfEffectsIsCappedWithoutCuttingOffALoop()
     {
         var loop = _mixer.Play("drill");
-        for (var n = 0; n < 200; n++)
+        for (var n = 0; n < 50; n++)
         {
             _mixer.Play($"hit{Math.Min(n, 39)}");
+            Wait(1f / 60);
         }
 
         Assert.True(loop.IsPlaying);
         Assert.Equal(AudioMixer.MaxEffects, _device.Playing.Count);
         Assert.Equal(AudioMixer.MaxCopies, _device.Playing.Count(sound => sound.Id == "hit39"));
+    }
+
+    [Fact]
+    public void AnEffectAskedForTwiceInAFrameSoundsOnceButEachLoopKeepsItsOwner()
+    {
+        Sound[] sounds = [_mixer.Play("hit0"), _mixer.Play("hit0"), _mixer.Play("drill"), _mixer.Play("drill")];
+
+        Assert.Equal(sounds[1..], _device.Playing);
     }
 
     private void Wait(float seconds)
