@@ -34,7 +34,7 @@ public abstract class Renderer : Component
     /// <summary>Adds its triangles, in its node's space.</summary>
     protected internal abstract void Draw(DrawList picture);
 
-    private protected sealed override void OnPresenceChanged(bool isPresent)
+    private protected override void OnPresenceChanged(bool isPresent)
     {
         if (isPresent)
         {

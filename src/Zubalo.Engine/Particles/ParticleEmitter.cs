@@ -75,19 +75,17 @@ public sealed class ParticleEmitter(ParticleRecipe recipe) : Renderer
         }
     }
 
-    protected override void OnEnabled()
+    // Not OnEnabled: disabling only freezes it, and thawing must not set a spent or stopped emitter off again.
+    private protected override void OnPresenceChanged(bool isPresent)
     {
-        if (PlaysOnEnable && !IsPlaying)
-        {
-            Play();
-        }
-    }
-
-    protected override void OnDisabled()
-    {
-        if (!Node.IsActive)
+        base.OnPresenceChanged(isPresent);
+        if (!isPresent)
         {
             Rewind();
+        }
+        else if (PlaysOnEnable && !IsPlaying)
+        {
+            Play();
         }
     }
 
