@@ -54,10 +54,10 @@ public sealed class World : IDisposable
         return (T)value;
     }
 
-    /// <summary>Brings a template to life at the top of the active scene, then hangs it, as laid out, under <paramref name="parent"/>.</summary>
+    /// <summary>Brings a template to life at the top of its parent's scene, or else the active one, then hangs it under <paramref name="parent"/>.</summary>
     public Node Instantiate(Node template, Node? parent = null)
     {
-        template.SetParent(Scenes.Active.Root);
+        template.SetParent((parent?.Scene ?? Scenes.Active).Root);
         if (parent is not null)
         {
             template.SetParent(parent);

@@ -45,6 +45,22 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void ATemplateIsCreatedInItsParentsSceneWhichHasTheServicesItWillAskFor()
+    {
+        var scenes = _world.World.Scenes;
+        scenes.Register("older", _ => { });
+        scenes.Register("added", _ => { });
+        scenes.Load("older");
+        scenes.Load("added", LoadMode.Additive);
+        _world.Step();
+        var probe = new Probe([]) { On = (self, call) => _diary.Add($"{call} in {self.Node.Scene?.Name}") };
+
+        _world.World.Instantiate(new Node("copy").Add(probe), scenes.Loaded[1].Root.Child("shelf"));
+
+        Assert.Equal("created in added", _diary[0]);
+    }
+
+    [Fact]
     public void AComponentMayHideItsNodeWhileBeingCreated()
     {
         var probe = _world.Add(new Probe(_diary) { On = (self, call) => self.Node.Active &= call != "created" });
