@@ -26,7 +26,7 @@ public sealed class InputState
     /// <summary>This frame's turns of the wheel; positive is away from the player.</summary>
     public float Wheel { get; private set; }
 
-    /// <summary>The characters typed this frame.</summary>
+    /// <summary>The characters typed this frame, with a '\b' in its place for each Backspace.</summary>
     public string Typed { get; private set; } = "";
 
     public TiltSensor Tilt { get; } = new();
@@ -86,6 +86,7 @@ public sealed class InputState
             case InputEventKind.KeyDown:
                 _held.Add(next.Key);
                 _pressed.Add(next.Key);
+                Typed += next.Key == Key.Backspace ? "\b" : "";
                 break;
             case InputEventKind.KeyUp:
                 _held.Remove(next.Key);

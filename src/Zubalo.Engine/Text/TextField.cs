@@ -67,14 +67,13 @@ public sealed class TextField : Component
     private void ReadKeys()
     {
         var before = Text;
-        if (Input.WasPressed(Key.Backspace) && Text != "")
-        {
-            Text = Text[..^1];
-        }
-
         foreach (var character in Input.Typed)
         {
-            if (character <= LastPrintable && !char.IsControl(character))
+            if (character == '\b' && Text != "")
+            {
+                Text = Text[..^1];
+            }
+            else if (character <= LastPrintable && !char.IsControl(character))
             {
                 Text += character;
             }

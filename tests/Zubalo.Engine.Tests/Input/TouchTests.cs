@@ -72,6 +72,8 @@ public sealed class TouchTests : IDisposable
         Send((PointerDown, On), (PointerUp, On));
         Type("a\tbcdef");
         _world.Input.Add(new InputEvent(KeyDown) { Key = Key.Backspace });
+        _world.Input.Add(new InputEvent(Character) { Character = 'x' });
+        _world.Input.Add(new InputEvent(KeyDown) { Key = Key.Backspace });
         _world.Input.Add(new InputEvent(KeyDown) { Key = Key.Enter });
         _world.Step();
 
