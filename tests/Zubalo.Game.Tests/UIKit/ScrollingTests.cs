@@ -82,7 +82,10 @@ public sealed class ScrollingTests : BlankScreen
 
         Player.Click(Middle - new Vector2(100, 0)).Drag(Middle, Middle + new Vector2(300, 300));
 
-        Assert.Equal([30, 60], _clicked);
+        var knobsOuterHalf = Middle + new Vector2(220, 0);
+        Player.Drag(knobsOuterHalf, Middle);
+
+        Assert.Equal([30, 60, 40], _clicked);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Zubalo.Game.UIKit;
 
-/// <summary>A horizontal slider as wide as the box collider on its node.</summary>
+/// <summary>A horizontal slider as wide as the first box collider on its node.</summary>
 public sealed class ZB_Slider : Component
 {
     private readonly UiItem _item;

@@ -7,6 +7,7 @@ public static partial class Skin
     /// <summary>How far above a button's centre the centre of its face is, because of the lip.</summary>
     private const float FaceRise = 4;
     private const float BarRim = 5;
+    private const float KnobReach = 72;
 
     /// <summary>A glossy button, named after its caption.</summary>
     public static Button Button(Node parent, string caption, ButtonKind kind, Action? onClick, Vector2? size = null)
@@ -79,7 +80,10 @@ public static partial class Skin
     /// <summary>A slider from 0 to 1, until it is given another range.</summary>
     public static ZB_Slider Slider(Node parent, string name, float width)
     {
-        var item = TouchArea(parent, name, new Vector2(width, 72));
+        var item = TouchArea(parent, name, new Vector2(width, KnobReach));
+
+        // The first collider is the track. At either end of it, half of the knob hangs over.
+        item.Node.Add(new BoxCollider { Size = new Vector2(width + KnobReach, KnobReach) / Screen.PixelsPerUnit });
         var filling = Bar(item.Node, new Vector2(width + (2 * BarRim), 30), Palette.Leaf);
         var slider = item.Node.Add(
             new ZB_Slider(item) { button = Picture(item.Node, Sprites, "knob").Node, Filling = filling }
