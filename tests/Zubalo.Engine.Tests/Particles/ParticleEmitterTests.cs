@@ -10,7 +10,14 @@ public sealed class ParticleEmitterTests : IDisposable
     public ParticleEmitterTests()
     {
         _emitter = _world.Add(
-            new ParticleEmitter(new ParticleRecipe { Collection = "Skin", Sprites = ["knob"], Burst = 5 })
+            new ParticleEmitter(
+                new ParticleRecipe
+                {
+                    Collection = "Skin",
+                    Sprites = ["knob"],
+                    Burst = 5,
+                }
+            )
         );
         _world.Step();
     }

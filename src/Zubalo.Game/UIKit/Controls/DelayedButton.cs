@@ -55,5 +55,6 @@ public sealed class DelayedButton(Button button) : Component
         button.Icon?.Visible = state == STATE.READY;
     }
 
-    private void ShowCountdown() => button.Caption.Text = $"WAIT {(int)MathF.Ceiling(TimeRemaining)} SEC...";
+    private void ShowCountdown() =>
+        button.Caption.SetNumber((int)MathF.Ceiling(TimeRemaining), prefix: "WAIT ", suffix: " SEC...");
 }

@@ -15,7 +15,14 @@ public class ScreenCover : Renderer
     public Color color
     {
         get => Color;
-        set => Color = value;
+        set
+        {
+            Color = value;
+            if (_area.IsEmpty)
+            {
+                Rebuild();
+            }
+        }
     }
 
     public override Rect LocalBounds => _area;
