@@ -7,7 +7,7 @@ public sealed class WatersLeg : ITourLeg
 {
     private const int ZoomedOutDepth = 215;
 
-    private static readonly int[] Depths = [16, 120, 420];
+    private static readonly int[] Depths = [16, 120, 420, 1050];
 
     public void Walk(PlayerOptions options)
     {
