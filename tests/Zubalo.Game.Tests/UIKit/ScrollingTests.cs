@@ -71,6 +71,9 @@ public sealed class ScrollingTests : BlankScreen
         Assert.Equal(116, ring.currentSelected);
         Assert.Equal(new Vector3(0.75f, 0, -0.1f), ring.Node.Children[16].LocalPosition);
         Assert.Equal(8, ring.Node.Children.Count(entry => entry.Active));
+
+        Player.MoveTo(Middle).Wheel(-1).Wait(0.2f);
+        Assert.Equal(117, ring.currentSelected);
     }
 
     [Fact]

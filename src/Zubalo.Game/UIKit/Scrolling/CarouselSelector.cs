@@ -1,6 +1,6 @@
 namespace Zubalo.Game.UIKit;
 
-/// <summary>A ring of entries that a sideways drag turns, and that comes to rest on a whole entry.</summary>
+/// <summary>A ring of entries that a sideways drag or the wheel turns, and that comes to rest on a whole entry.</summary>
 public sealed class CarouselSelector : InputTrackingControl
 {
     private const float EntriesPerPixel = -0.01f;
@@ -119,10 +119,12 @@ public sealed class CarouselSelector : InputTrackingControl
 
     private void ComeToRest()
     {
-        if (!_snap.Active() && _scrollPos != Rounded(_scrollPos))
+        var turn = Input.Wheel != 0 && World.Touches.ItemAt(Input.Pointer)?.Node == Node ? -MathF.Sign(Input.Wheel) : 0;
+        var rest = Rounded(_scrollPos) + turn;
+        if (!_snap.Active() && _scrollPos != rest)
         {
             _snap.Reset();
-            _snap.Begin(_scrollPos, Rounded(_scrollPos), SnapSeconds);
+            _snap.Begin(_scrollPos, rest, SnapSeconds);
         }
 
         if (_snap.Active())
