@@ -43,7 +43,10 @@ public sealed class Polyline : Renderer
 
     private Vertex Beside(int index, (float Offset, Color Color) side)
     {
-        var along = (Points[Math.Min(index + 1, Points.Count - 1)] - Points[Math.Max(index - 1, 0)]).Normalized();
+        // Both segments count alike, however long, or a short one would thin out where it meets a long one.
+        var before = (Points[index] - Points[Math.Max(index - 1, 0)]).Normalized();
+        var after = (Points[Math.Min(index + 1, Points.Count - 1)] - Points[index]).Normalized();
+        var along = (before + after).Normalized();
         return new Vertex(Points[index] + (new Vector2(-along.Y, along.X) * side.Offset), default, side.Color);
     }
 }

@@ -78,6 +78,18 @@ public sealed class SteeringTests
         }
     }
 
+    [Fact]
+    public void InEditModeADragMovesTheCameraInsteadOfCasting()
+    {
+        var options = new PlayerOptions { Settings = new() { Developer = new() { bEditMode = true } } };
+        using var trip = new Trip(ISLAND_TRANQUIL, PreparedSaves.Early, options);
+
+        trip.Player.Press(new Vector2(320, 200)).MoveTo(new Vector2(320, 700), 0.5f).Wait(0.5f);
+
+        Assert.Equal(RunPhase.Ready, trip.Run.Phase);
+        Assert.Equal(-50, trip.Stage.mainCamera.Node.LocalY, 0.1f);
+    }
+
     /// <summary>Throws the pointer from one side to the other, and measures when the hook is there to stay.</summary>
     private static (float Settled, float Overshoot) Cross(Trip trip)
     {

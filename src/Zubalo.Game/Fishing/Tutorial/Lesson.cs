@@ -38,7 +38,7 @@ internal sealed record Lesson(string Title, string Text, Action<Node> Illustrate
 
     public static readonly Lesson Treasure = new(
         "TREASURE",
-        "Something flew out of the chest!\nSlash it before it falls, and it's yours.",
+        "Something flew out of the chest!\nSlash it before it falls\nto make it yours.",
         LessonPictures.Treasure
     );
 

@@ -17,8 +17,7 @@ public sealed class FirstRunLeg : ITourLeg
         angler.Dodge(57).Shoot("line-hint");
         angler.Dodge(70).Shoot("end-of-line");
         angler.Dodge().Hook(until: () => angler.Run.hookedList.Count >= 6).Shoot("ascent");
-        angler.Hook().Await(RunPhase.Slashing).Idle(1.4f).Shoot("toss");
-        angler.Slice(until: () => angler.Logic.summary.numfish >= 3).Shoot("slice");
+        angler.Hook().ShootAKill("slice");
         angler.Slice().AwaitSummary().Idle(4).Shoot("summary");
     }
 }

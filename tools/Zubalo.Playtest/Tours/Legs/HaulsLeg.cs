@@ -12,7 +12,7 @@ public sealed class HaulsLeg : ITourLeg
             var angler = new Angler(player);
             var name = GameConst.IslandFolder(island)?.ToLowerInvariant();
             angler.Cast().Dodge(320).Hook(until: () => angler.Run.hookedList.Count >= 5).Shoot($"{name}-water");
-            angler.Hook().Slice(until: () => angler.Logic.summary.numfish >= 3).Shoot($"{name}-sky");
+            angler.Hook().ShootAKill($"{name}-sky");
             angler.Slice().AwaitSummary();
         }
     }
