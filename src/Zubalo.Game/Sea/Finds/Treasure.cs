@@ -186,7 +186,7 @@ public sealed class Treasure : Component, ITossable, IPausable
 
     private void Fade(float seconds)
     {
-        if (Showcase.Pose(Sprite, _fsm.StateElapsed, seconds))
+        if (Showcase.Pose(Sprite, stage.cameraRect, _fsm.StateElapsed, seconds))
         {
             SwitchOff();
         }

@@ -197,7 +197,7 @@ public sealed class ZB2Ruin : Inhabitant, IHookable, IPausable
 
     private void COLLECTED_Update()
     {
-        if (Showcase.Pose(Sprite, _fsm.StateElapsed, Showcase.QuickFade))
+        if (Showcase.Pose(Sprite, stage.cameraRect, _fsm.StateElapsed, Showcase.QuickFade))
         {
             Retire();
         }

@@ -21,7 +21,8 @@ public sealed partial class Angler
     /// <summary>Lets the sky fill, then sweeps right across it until something dies, and takes a picture in mid-stroke.</summary>
     public Angler ShootAKill(string name)
     {
-        Await(RunPhase.Slashing).While(() => Run.Tosses.Left > 0 && Look(Camera.View, ZB2Katana.Slashable).Count < 3, () => player.Step());
+        Await(RunPhase.Slashing)
+            .While(() => Run.Tosses.Left > 0 && Look(Camera.View, ZB2Katana.Slashable).Count < 3, () => player.Step());
         var kills = Logic.summary.numfish;
         SlashAt(IsSafe, until: () => Logic.summary.numfish > kills, Sweep).Idle(0.1f).Shoot(name).Player.Release();
         return this;
@@ -44,7 +45,9 @@ public sealed partial class Angler
                 () =>
                 {
                     var target = Look(Camera.View, ZB2Katana.Slashable)
-                        .Where(thing => (IsPrize(thing) || Camera.View.Part(Reach).Contains(thing.Bounds.Center)) && isWanted(thing))
+                        .Where(thing =>
+                            (IsPrize(thing) || Camera.View.Part(Reach).Contains(thing.Bounds.Center)) && isWanted(thing)
+                        )
                         .MaxBy(thing => (IsPrize(thing), thing.Bounds.Center.Y));
                     if (target is null)
                     {
@@ -64,6 +67,8 @@ public sealed partial class Angler
     {
         var reach = 2.4f * HalfStroke;
         player.Release().Press(Camera.ToScreen(through - reach));
-        player.MoveTo(Camera.ToScreen(through), StrokeSeconds).MoveTo(Camera.ToScreen(through + reach), 3 * StrokeSeconds);
+        player
+            .MoveTo(Camera.ToScreen(through), StrokeSeconds)
+            .MoveTo(Camera.ToScreen(through + reach), 3 * StrokeSeconds);
     }
 }
