@@ -73,7 +73,9 @@ public sealed partial class Mainmenu_Logic : Component, ICloudUpdateListener
     {
         Log.Info("PlayButton pressed!");
         uiCamera.Enabled = false;
-        if (GameConfig.Instance.bCloudSync && cloudSave.Synchronize())
+
+        // A synchronization already under way is awaited too, or the map would send the player straight back here.
+        if (GameConfig.Instance.bCloudSync && (cloudSave.Synchronizing || cloudSave.Synchronize()))
         {
             currentState = STATE.CLOUDSYNC;
             main_Synchronize.Active = true;

@@ -116,6 +116,26 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void AnUploadThatLosesToARicherMachineIsNotReportedAsStored()
+    {
+        var account = _server.NewAccount();
+        using var player = Synchronized(account, worth: 10);
+        var rival = Encoding.ASCII.GetBytes(Utility.StringToBase64("richer"));
+        var kernel = player.World.Scenes.FindAll<AndroidKernel>()[^1];
+
+        // The snapshot is open by the time that the client falls idle, and the commit waits for the next frame.
+        Cloud(player).ForceWriteToCloud();
+        SpinWait.SpinUntil(() => !account.IsBusy);
+        _ = account.CommitSnapshot(ICloudSave.SNAPSHOT_NAME, new(0, "", 900, [], rival));
+        SpinWait.SpinUntil(() => !account.IsBusy);
+
+        Assert.False(Cloud(player.Settle()).LastUploadStored);
+        Assert.True(kernel.GetData(ICloudSave.SNAPSHOT_NAME));
+        player.Settle();
+        Assert.Equal("richer", kernel.CloudData(ICloudSave.SNAPSHOT_NAME));
+    }
+
+    [Fact]
     public void NothingIsUploadedOverACloudThatWasNeverRead()
     {
         using var line = new FaultyLine(_server);

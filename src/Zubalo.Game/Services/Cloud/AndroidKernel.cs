@@ -22,6 +22,7 @@ public sealed class AndroidKernel(ServerClient server) : Component
         IDLE,
         SYNCHRONIZE,
         UPLOADING,
+        DOWNLOADING,
     }
 
     /// <summary>Raised when a synchronization ends, however it went, with the number of snapshots that it read.</summary>
@@ -32,7 +33,7 @@ public sealed class AndroidKernel(ServerClient server) : Component
     public bool LastUploadStored { get; private set; }
 
     /// <summary>Nothing is written before the cloud has been read once, lest an unseen copy be lost.</summary>
-    public bool CanWrite => InitiallySynched && IsFree;
+    public bool IsReady => InitiallySynched && IsFree;
 
     /// <summary>The cached names, in the order in which they were added.</summary>
     public IEnumerable<string> keys => _cloudData.Keys;
@@ -62,7 +63,7 @@ public sealed class AndroidKernel(ServerClient server) : Component
     /// <param name="pnginfo">Its cover.</param>
     public bool SetData(long playTime, string filename, string data, byte[] pnginfo)
     {
-        if (!CanWrite)
+        if (!IsReady)
         {
             return false;
         }
@@ -73,13 +74,25 @@ public sealed class AndroidKernel(ServerClient server) : Component
         return true;
     }
 
+    /// <summary>Starts reading one snapshot into the cache, if it can.</summary>
+    public bool GetData(string filename)
+    {
+        if (!IsReady)
+        {
+            return false;
+        }
+
+        Begin(STATE.DOWNLOADING, Download(filename));
+        return true;
+    }
+
     public bool Delete(string filename)
     {
-        if (CanWrite)
+        if (IsReady)
         {
             Run(server.DeleteSnapshot(filename).Await("Could not delete the cloud save"));
         }
-        return CanWrite;
+        return IsReady;
     }
 
     /// <summary>Abandons the operation under way. An answer that still arrives is ignored.</summary>
@@ -101,6 +114,7 @@ public sealed class AndroidKernel(ServerClient server) : Component
             {
                 [STATE.SYNCHRONIZE] = new(OnUpdate: () => Supervise(SynchronizeTimeOutSeconds)),
                 [STATE.UPLOADING] = new(OnUpdate: () => Supervise(timeOutInSeconds)),
+                [STATE.DOWNLOADING] = new(OnUpdate: () => Supervise(timeOutInSeconds)),
             }
         );
 
@@ -138,23 +152,31 @@ public sealed class AndroidKernel(ServerClient server) : Component
 
         foreach (var snapshot in metadataList)
         {
-            byte[]? bytes = null;
-            yield return server
-                .ReadSnapshot(snapshot.Name)
-                .Await("Could not read the cloud save", reply => bytes = reply.Value);
-            if (bytes is null)
+            yield return Download(snapshot.Name);
+            if (!CloudDataExist(snapshot.Name))
             {
                 yield break;
             }
-            _cloudData[snapshot.Name] = Utility.StringFromBase64(Encoding.UTF8.GetString(bytes));
         }
+
         synchCount++;
+    }
+
+    private IEnumerator Download(string filename)
+    {
+        byte[]? bytes = null;
+        yield return server.ReadSnapshot(filename).Await("Could not read the cloud save", reply => bytes = reply.Value);
+        if (bytes is not null)
+        {
+            _cloudData[filename] = Utility.StringFromBase64(Encoding.UTF8.GetString(bytes));
+        }
     }
 
     private IEnumerator Upload(string filename, SnapshotCommit commit)
     {
         LastUploadStored = false;
-        for (var retryCount = 0; !LastUploadStored && retryCount <= maxRetryCount; retryCount++)
+        SnapshotMetadata? kept = null;
+        for (var retryCount = 0; kept is null && retryCount <= maxRetryCount; retryCount++)
         {
             SnapshotMetadata? opened = null;
             yield return server
@@ -164,8 +186,11 @@ public sealed class AndroidKernel(ServerClient server) : Component
             {
                 yield return server
                     .CommitSnapshot(filename, commit with { OpenedRevision = opened.Revision })
-                    .Await("Could not write the cloud save", reply => LastUploadStored = reply.Succeeded);
+                    .Await("Could not write the cloud save", reply => kept = reply.Value);
             }
         }
+
+        // The server keeps a richer game that another machine committed meanwhile.
+        LastUploadStored = kept?.PlayedMilliseconds == commit.PlayedMilliseconds;
     }
 }

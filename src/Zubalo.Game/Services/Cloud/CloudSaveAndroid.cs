@@ -73,7 +73,7 @@ public sealed class CloudSaveAndroid(ServerClient server) : Component, ICloudSav
 
     public bool LocalToCloud(bool netWorthTest)
     {
-        if (kernel is not { CanWrite: true } || (netWorthTest && CurrentData is not null && IsRicher(CurrentData)))
+        if (kernel is not { IsReady: true } || (netWorthTest && CurrentData is not null && IsRicher(CurrentData)))
         {
             return false;
         }

@@ -16,6 +16,9 @@ public interface ICloudSave
     /// <summary>Whether a read or an upload is under way. Each ends within a time-out.</summary>
     bool IsBusy { get; }
 
+    /// <summary>Whether the cloud is being read. Every <see cref="ICloudUpdateListener"/> will hear of the end.</summary>
+    bool Synchronizing { get; }
+
     /// <summary>Whether the server has confirmed the upload started last.</summary>
     bool LastUploadStored { get; }
 
