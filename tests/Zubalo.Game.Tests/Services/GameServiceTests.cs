@@ -42,6 +42,19 @@ public sealed class GameServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task StepsAreReportedAsAShareOfTheGoal()
+    {
+        var account = _server.NewAccount();
+        using var player = ServicePlayers.Start(account);
+
+        Instance.ReportAchievement("TREASURE_SEEKER", currentStep: 5);
+        Instance.ReportAchievement("TREASURE_SEEKER", currentStep: 1);
+        player.Settle();
+
+        Assert.Equal(25, (await account.GetAchievements()).Value!.Sum(each => each.Percent));
+    }
+
+    [Fact]
     public void AScoreReachesItsBoardAndTheListeners()
     {
         using var rival = ServicePlayers.Start(_server.NewAccount(), data => data.kotoMatchWon = 1234);

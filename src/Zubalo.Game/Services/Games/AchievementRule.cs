@@ -69,6 +69,9 @@ public sealed record AchievementRule(string Key, string Emblem, bool ShowsProgre
         Unlock("ICE_DRAGON", "ice_dragon", data => Kills(data, FISHES.FISH_ICEDRAGON) > 0),
     ];
 
+    /// <summary>The count that completes it, or none when it is not won by counting.</summary>
+    public float? Steps { get; private init; }
+
     private static AchievementRule Unlock(string key, string emblem, Func<GameData, bool> isWon) =>
         new(key, emblem, ShowsProgress: false, data => isWon(data) ? 100 : 0);
 
@@ -76,7 +79,7 @@ public sealed record AchievementRule(string Key, string Emblem, bool ShowsProgre
         new(key, emblem, ShowsProgress: true, data => data.achievement.At(entry));
 
     private static AchievementRule Progress(string key, string emblem, Func<GameData, long> count, float goal) =>
-        new(key, emblem, ShowsProgress: true, data => MathF.Min(100, count(data) / goal * 100));
+        new(key, emblem, ShowsProgress: true, data => MathF.Min(100, count(data) / goal * 100)) { Steps = goal };
 
     private static AchievementRule Threshold(string key, string emblem, Func<GameData, long> count, float goal) =>
         Progress(key, emblem, count, goal) with

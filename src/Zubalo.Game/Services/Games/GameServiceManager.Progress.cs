@@ -30,7 +30,20 @@ public sealed partial class GameServiceManager
         {
             Run(SendProgress());
         }
-        _unsentProgress[achievementId] = Math.Min(percentageCompleted, Achievement.Complete);
+        _unsentProgress[achievementId] = Math.Clamp(
+            percentageCompleted,
+            _unsentProgress.GetValueOrDefault(achievementId),
+            Achievement.Complete
+        );
+    }
+
+    /// <summary>Reports an achievement that is won by counting as being at least this far.</summary>
+    public void ReportAchievement(string achievementId, int currentStep)
+    {
+        if (AchievementRule.All.FirstOrDefault(rule => rule.Key == achievementId)?.Steps is { } steps)
+        {
+            ReportAchievement(achievementId, currentStep / steps * 100);
+        }
     }
 
     /// <summary>Works out every achievement from the saved game, stores it there and reports it. The caller saves.</summary>

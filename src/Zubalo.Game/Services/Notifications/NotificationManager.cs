@@ -21,10 +21,11 @@ public sealed class NotificationManager(GameNotificationsManager notificationSys
         string body,
         DateTime deliveryTime,
         int? badgeNumber = null,
-        string channelId = ChannelId
+        string? channelId = null
     )
     {
-        if (notificationSystem.Schedule(new(title, body, deliveryTime, badgeNumber, channelId)))
+        var group = string.IsNullOrEmpty(channelId) ? ChannelId : channelId;
+        if (notificationSystem.Schedule(new(title, body, deliveryTime, badgeNumber, group)))
         {
             Log.Info($"Queued a notification for {deliveryTime:HH:mm}");
         }
