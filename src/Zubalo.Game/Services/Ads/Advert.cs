@@ -5,6 +5,9 @@ public sealed class Advert : Component
 {
     private const float LengthSeconds = 5;
 
+    /// <summary>The advert outstays a skip, so that the second half of a double click does not reach the game.</summary>
+    private const float SecondsAfterSkip = 0.35f;
+
     // When each beat begins, in seconds.
     private const float LeapAt = 0.2f;
     private const float CutAt = 1.3f;
@@ -25,7 +28,11 @@ public sealed class Advert : Component
     public required Label Countdown { get; init; }
     public AdsCompletion Completion { get; private set; } = AdsCompletion.Unknown;
 
-    public void Skip() => End(AdsCompletion.Skipped);
+    public void Skip()
+    {
+        Completion = AdsCompletion.Skipped;
+        After(SecondsAfterSkip, () => Node.Destroy());
+    }
 
     protected override void Update()
     {
@@ -39,9 +46,10 @@ public sealed class Advert : Component
         }
 
         Countdown.SetNumber((int)MathF.Ceiling(LengthSeconds - _seconds), prefix: "Reward in ");
-        if (_seconds >= LengthSeconds)
+        if (_seconds >= LengthSeconds && Completion == AdsCompletion.Unknown)
         {
-            End(AdsCompletion.Completed);
+            Completion = AdsCompletion.Completed;
+            Node.Destroy();
         }
     }
 
@@ -78,11 +86,5 @@ public sealed class Advert : Component
             Pieces[i].LocalPosition = new((i - 1) * PieceSpacing * spread, float.Lerp(LeapTop, BoardTop, fall), 0);
             Pieces[i].Angle = (i - 1) * 40 * (1 - fall);
         }
-    }
-
-    private void End(AdsCompletion completion)
-    {
-        Completion = completion;
-        Node.Destroy();
     }
 }
