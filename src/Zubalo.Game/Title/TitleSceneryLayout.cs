@@ -1,3 +1,5 @@
+using Zubalo.Game.Sea;
+
 namespace Zubalo.Game.Title;
 
 /// <summary>What lives in front of the title's background: the fisherman in his boat, and the fish that tease him.</summary>
@@ -39,7 +41,7 @@ internal static class TitleSceneryLayout
         var boat = root.Child("Boat").At(-10, Waterline, 6).Add(new Skeleton("Boats", "boat1") { Looping = "idle" });
         var hero = boat.Node.Child("Hero", z: -0.5f).Add(new Skeleton("Hero", "hero") { Looping = "idle" });
         hero.SetAttachment("float", null);
-        hero.Node.Add(new BoneFollower(boat, "herobone"));
+        hero.Node.Add(new BoneFollower(boat, CrewRigs.HeroBone));
         boat.Node.LocalScale = new Vector3(1.12f, 1.12f, 1);
 
         var line = root.Child("Line", z: 3.5f);

@@ -5,8 +5,7 @@ namespace Zubalo.Game.Map;
 /// <param name="TitleId">Text id of the dialog's title.</param>
 /// <param name="InfoId">Text id of what the island asks for.</param>
 /// <param name="Icon">The picture of the water on the way there.</param>
-/// <param name="BoatSprite">The boat that sails on it.</param>
-internal sealed record BoatOffer(ISLANDS Island, string TitleId, string InfoId, string Icon, string BoatSprite)
+internal sealed record BoatOffer(ISLANDS Island, string TitleId, string InfoId, string Icon)
 {
     public static BoatOffer Of(GetBoatDialog.Boats boat) =>
         boat switch
@@ -15,23 +14,20 @@ internal sealed record BoatOffer(ISLANDS Island, string TitleId, string InfoId, 
                 ISLANDS.ISLAND_DINO,
                 "TIMEMACH",
                 "NEEDTIMEMACH",
-                "worldmap_tm",
-                "boat6"
+                "worldmap_tm"
             ),
             GetBoatDialog.Boats.SHIP_FLOATINGRESTO => new(
                 ISLANDS.ISLAND_FOOD,
                 "FOODPARADISETITLE",
                 "NEEDFLOATINGRESTO",
-                "worldmap_fp",
-                "boat11"
+                "worldmap_fp"
             ),
             GetBoatDialog.Boats.SHIP_PIXELSHIP => new(
                 ISLANDS.ISLAND_PIXIE,
                 "PIXIELANDTITLE",
                 "NEEDPIXIEBOAT",
-                "worldmap_px",
-                "boat12"
+                "worldmap_px"
             ),
-            _ => new(ISLANDS.ISLAND_MOREAU, "MOERAUISLANDTITLE", "NEEDSCIENTISTBOAT", "worldmap_mr", "boat13"),
+            _ => new(ISLANDS.ISLAND_MOREAU, "MOERAUISLANDTITLE", "NEEDSCIENTISTBOAT", "worldmap_mr"),
         };
 }

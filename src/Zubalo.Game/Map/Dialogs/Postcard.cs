@@ -1,3 +1,5 @@
+using Zubalo.Game.Sea;
+
 namespace Zubalo.Game.Map;
 
 /// <summary>A picture of the way to an island: its water, the island far off, and the boat that goes there.</summary>
@@ -8,6 +10,6 @@ public sealed class Postcard(Sprite iconSprite, Sprite island, Sprite boat)
         var offer = BoatOffer.Of(voyage);
         iconSprite.Show(offer.Icon);
         island.Show(ChartLayout.PictureOf(offer.Island));
-        boat.Show(offer.BoatSprite);
+        boat.Show(CrewRigs.Boat((UPGRADES)voyage));
     }
 }

@@ -30,17 +30,10 @@ internal sealed class Crew(Node sceneLayer, PhraseBox phraseBox)
         Hero?.DestroyNow();
         Boat?.DestroyNow();
 
-        var template =
-            Constants.boatPrefabs.GetValueOrDefault(data.equipedBoat) ?? Constants.boatPrefabs[UPGRADES.E_SHIP_DEF];
-        var boat = Figure("boat", "Boats", Path.GetFileName(template).ToLowerInvariant(), BoatOrder);
-        var hero = Figure(
-            "hero",
-            "Hero",
-            data.equipedOutfit == UPGRADES.E_OUTFIT_SANTA ? "hero_santa" : "hero",
-            HeroOrder
-        );
+        var boat = Figure("boat", "Boats", CrewRigs.Boat(data.equipedBoat), BoatOrder);
+        var hero = Figure("hero", "Hero", CrewRigs.Hero(data.equipedOutfit), HeroOrder);
         (Boat, Hero, RodTip) = (boat.Node, hero.Node, hero.Node.Child("Rod Tip"));
-        Hero.Add(new BoneFollower(boat, "herobone"));
+        Hero.Add(new BoneFollower(boat, CrewRigs.HeroBone));
         RodTip.Add(new BoneFollower(hero, "zirod_fishingline")).Follow();
         LetHeroSpeak(phraseBox.Node);
     }

@@ -1,3 +1,5 @@
+using Zubalo.Game.Sea;
+
 namespace Zubalo.Game.Shop;
 
 /// <summary>A view of the harbour, with the hero as he is dressed on the boat that is equipped.</summary>
@@ -36,12 +38,11 @@ public sealed class Showcase(Node mooring) : Component
 
     private Node Moor(UPGRADES boat, UPGRADES outfit)
     {
-        var prefab = Constants.boatPrefabs.GetValueOrDefault(boat) ?? Constants.boatPrefabs[UPGRADES.E_SHIP_DEF];
         var model = mooring.Child("Boat");
-        var hull = model.Add(new Skeleton("Boats", Path.GetFileName(prefab).ToLowerInvariant()) { Looping = "idle" });
+        var hull = model.Add(new Skeleton("Boats", CrewRigs.Boat(boat)) { Looping = "idle" });
         var hero = model.Child("Hero");
-        hero.Add(new Skeleton("Hero", outfit == UPGRADES.E_OUTFIT_SANTA ? "hero_santa" : "hero") { Looping = "idle" });
-        hero.Add(new BoneFollower(hull, "herobone"));
+        hero.Add(new Skeleton("Hero", CrewRigs.Hero(outfit)) { Looping = "idle" });
+        hero.Add(new BoneFollower(hull, CrewRigs.HeroBone));
         return model;
     }
 }
