@@ -15,6 +15,10 @@ public sealed partial class Worldmap_Logic
     /// <summary>Where an island is in the world; the origin when it is not on the chart.</summary>
     public Vector3 GetWorldPos(ISLANDS i) => FindIsland(i)?.Node.Position ?? Vector3.Zero;
 
+    /// <summary>Where an island is on the screen; the origin when it is not on the chart.</summary>
+    public Vector2 GetScreenPos(ISLANDS i) =>
+        FindIsland(i) is { } island ? uiCamera.Camera.ToScreen(island.Node.Position.XY) : Vector2.Zero;
+
     public void EnableIslands(bool enable)
     {
         foreach (var island in islandObjects)

@@ -15,6 +15,8 @@ public static partial class DailyMissionManager
     /// <summary>Notes an amount earned, spent or used, to be counted at the next flush.</summary>
     public static void RecordSumEvent(MISSIONS kind, int value) => CachedEvents.Add(MakeID32bit(kind, value));
 
+    public static void RecordSumEvent(MISSIONS kind, short value) => CachedEvents.Add(MakeID16bit(kind, value));
+
     public static void RecordImmediateEvent(
         MISSIONS kind,
         ushort param1 = Invalid_Param,
@@ -22,6 +24,8 @@ public static partial class DailyMissionManager
     ) => Apply(MakeID(kind, param1, param2));
 
     public static void RecordImmediateSumEvent(MISSIONS kind, int value) => Apply(MakeID32bit(kind, value));
+
+    public static void RecordImmediateSumEvent(MISSIONS kind, short value) => Apply(MakeID16bit(kind, value));
 
     public static void FlushEvents()
     {

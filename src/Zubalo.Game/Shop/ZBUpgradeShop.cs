@@ -35,14 +35,19 @@ public sealed class ZBUpgradeShop : Venue
 
     public ShopPage? Page(PAGES id) => pages.FirstOrDefault(page => page.pageID == id);
 
-    public void OpenPage(PAGES id)
-    {
-        if (Page(id) is { } page)
-        {
-            container.OpenPage(page);
-            ShowTitle(page);
-        }
-    }
+    public void LinesPage() => OpenPage(PAGES.PAGE_LINES);
+
+    public void WeightsPage() => OpenPage(PAGES.PAGE_WEIGHTS);
+
+    public void KatanaPage() => OpenPage(PAGES.PAGE_KATANA);
+
+    public void SpecialPage() => OpenPage(PAGES.PAGE_SPECIALS);
+
+    public void BoatPage() => OpenPage(PAGES.PAGE_BOATS);
+
+    public void FuelPage() => OpenPage(PAGES.PAGE_FUELS);
+
+    public void OutfitPage() => OpenPage(PAGES.PAGE_OUTFIT);
 
     public void ItemClicked(ShopEntry row)
     {
@@ -123,6 +128,15 @@ public sealed class ZBUpgradeShop : Venue
         var (island, depths) = ((int)weight.island, GameData.Instance.Island_startDepth);
         MainController.Instance.startingDepth[island] = weight.weightDepth;
         depths[island] = Math.Max(depths[island], weight.weightDepth);
+    }
+
+    private void OpenPage(PAGES id)
+    {
+        if (Page(id) is { } page)
+        {
+            container.OpenPage(page);
+            ShowTitle(page);
+        }
     }
 
     private void ShowTitle(ShopPage page) => Title.Text = page.Title;

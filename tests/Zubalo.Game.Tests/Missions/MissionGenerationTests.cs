@@ -68,6 +68,16 @@ public sealed class MissionGenerationTests : IDisposable
     }
 
     [Fact]
+    public void ADieShowsOnlyFacesThatHaveAChance()
+    {
+        var dice = new Dice().Add(7, 1).Add(8, 0).Add(9, 2);
+        Assert.Equal([7, 9], Outcomes(dice.Roll));
+
+        dice.Clear();
+        Assert.Equal(-1, dice.Roll());
+    }
+
+    [Fact]
     public void TargetsLieWhereThePlayerCanGo()
     {
         var shallows = GameConst.CompleteSpawnData(ISLAND_TRANQUIL).Where(spawn => spawn.minDepth < 100);

@@ -23,6 +23,10 @@ public sealed class WorldmapBG : Component
     public required Node openWaterRoot { get; init; }
     public required Func<Node, OpenWaterInfo, OpenwaterIsland> openWaterPrefab { get; init; }
 
+    /// <summary>Each open-water marker's habitat and position, a line each, for filling the table of spots.</summary>
+    public string OpenWaterLocationConstants =>
+        string.Join(",\n", openWaterRoot.FindAllInChildren<OpenwaterIsland>().Select(Describe));
+
     /// <summary>Takes the present positions as the designed ones.</summary>
     public void RecordPos() => originalPos = [.. islandObjects.Select(node => node.LocalPosition)];
 
@@ -58,6 +62,12 @@ public sealed class WorldmapBG : Component
             var spot = Constants.OPENWATER_INFO[location];
             Place(openWaterPrefab(openWaterRoot, spot).Node, spot.relativeIslandPos);
         }
+    }
+
+    private static string Describe(OpenwaterIsland marker)
+    {
+        var at = marker.Node.LocalPosition;
+        return FormattableString.Invariant($"{marker.habitat.Key()}, {at.X:F3}, {at.Y:F3}, {at.Z:F3}");
     }
 
     private void Place(Node node, Vector3 designed) =>

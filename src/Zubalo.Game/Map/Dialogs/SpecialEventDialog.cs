@@ -6,6 +6,8 @@ public sealed class SpecialEventDialog : BaseDialogInput
     private IReadOnlyList<EventPresentation.Page> _pages = [];
     private int currentPage = 1;
 
+    public Action? OnClosed { get; set; }
+
     public required Sprite seIcon { get; init; }
     public required Label seTitle { get; init; }
     public required Label seDescription { get; init; }
@@ -32,7 +34,7 @@ public sealed class SpecialEventDialog : BaseDialogInput
 
     public void PrevPage() => UpdatePage(currentPage - 1);
 
-    public void Close() => SlideClosed(StockMotion.Slow);
+    public void Close() => SlideClosed(StockMotion.Slow, OnClosed);
 
     /// <summary>Turns to a page; false when there is no such page.</summary>
     public bool UpdatePage(int page)

@@ -25,6 +25,10 @@ public sealed class MultiplayerSign : TimedWidget
 
     public void SetSign(int index) => Sprite.Show(spriteNames[index]);
 
+    public void ChangeToMultiplayer() => SetSign(0);
+
+    public void ChangeToCoop() => SetSign(1);
+
     public void ChangeSign()
     {
         currenUsedIndex = currenUsedIndex == 0 ? 1 : 0;

@@ -8,4 +8,12 @@ public sealed record MissionParameter(
     Predicate<ushort> Exists,
     Func<ushort, string>? Name = null,
     Action<ushort, Sprite>? Picture = null
-);
+)
+{
+    public const string InvalidName = "INVALID PARAM";
+
+    public string NameOf(ushort value) =>
+        Name is null ? ""
+        : Exists(value) ? Name(value)
+        : InvalidName;
+}

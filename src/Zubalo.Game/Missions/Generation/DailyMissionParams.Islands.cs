@@ -29,6 +29,10 @@ public static partial class DailyMissionParams
     public static int GetReachDepthTarget(ISLANDS island, QuestDifficutly difficulty) =>
         GameData.Instance.Island_maxDepth[(int)island] + ReachDepthTarget[(int)difficulty];
 
+    /// <summary>One of the difficulty's islands that the player can reach.</summary>
+    public static ushort GetTargetIsland(QuestDifficutly difficulty) =>
+        AnyOf(TgtIsland[(int)difficulty].Where(GameData.Instance.HasAccess).Cast<int>());
+
     private static ushort GetUnlockedIsland() => AnyOf(MissionIslands.Where(GameData.Instance.HasAccess).Cast<int>());
 
     private static ushort GetLockedIsland(QuestDifficutly difficulty) =>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Zubalo.Game.Missions.DailyMission;
 
 namespace Zubalo.Game.Missions;
@@ -7,6 +8,9 @@ public static partial class DailyMissionParams
 {
     /// <summary>The kinds that have a parameter.</summary>
     public static IReadOnlyDictionary<MISSIONS, MissionParameter> ByKind { get; } = Catalogue();
+
+    public static string ParamToNumber(ushort param) =>
+        param == Invalid_Param ? MissionParameter.InvalidName : param.ToString(CultureInfo.InvariantCulture);
 
     private static Dictionary<MISSIONS, MissionParameter> Catalogue()
     {

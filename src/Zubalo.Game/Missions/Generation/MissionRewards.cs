@@ -3,7 +3,8 @@ namespace Zubalo.Game.Missions;
 /// <summary>Decides what a new mission pays.</summary>
 public static class MissionRewards
 {
-    private const int GoldChancePercent = 60;
+    private const int GoldChance = 60;
+    private const int GemChance = 40;
     private const int GoldPerPoint = 100;
 
     // Each row holds from that worth up, with a band for each difficulty.
@@ -26,12 +27,10 @@ public static class MissionRewards
     ];
 
     public static MissionCurrency GetRewardType(DailyMissionInfo info) =>
-        info.Pays switch
-        {
-            MissionCurrency.GoldOrGems when Utility.RollDice(GoldChancePercent) => MissionCurrency.Gold,
-            MissionCurrency.GoldOrGems => MissionCurrency.Gems,
-            var currency => currency,
-        };
+        info.Pays == MissionCurrency.GoldOrGems
+            ? (MissionCurrency)
+                new Dice().Add((int)MissionCurrency.Gold, GoldChance).Add((int)MissionCurrency.Gems, GemChance).Roll()
+            : info.Pays;
 
     /// <summary>The amounts as a mission stores them: the gold, then the gems unless it is a share of the target.</summary>
     public static int[] Amounts(DailyMissionInfo info, MissionCurrency currency, QuestDifficutly difficulty, int count)

@@ -22,6 +22,8 @@ public sealed partial class DailyMission
     /// <summary>The id of an event that adds <paramref name="value"/> to a sum.</summary>
     public static ulong MakeID32bit(MISSIONS id, int value) => (ulong)id | (ulong)((long)value << 16);
 
+    public static ulong MakeID16bit(MISSIONS id, short value) => MakeID32bit(id, value);
+
     public static MISSIONS GetMission(ulong id)
     {
         var kind = (MISSIONS)(id & ID_NAME16);
@@ -41,6 +43,10 @@ public sealed partial class DailyMission
 
     public static int GetParamCount(ulong id) =>
         (GetParam(id, 0) == Invalid_Param ? 0 : 1) + (GetParam(id, 1) == Invalid_Param ? 0 : 1);
+
+    /// <summary>The name of what a parameter stands for; empty when it has none. No kind names its second.</summary>
+    public static string GetParamStr(ulong id, int paramIdx) =>
+        paramIdx == 0 && DailyMissionInfo.Find(id)?.param1 is { } parameter ? parameter.NameOf(GetParam(id, 0)) : "";
 
     public static short Param16Bit(ulong id) => (short)(id >> 16);
 

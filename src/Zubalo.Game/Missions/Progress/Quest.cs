@@ -20,7 +20,7 @@ public sealed class Quest
         get
         {
             var count = Utility.WithSeparators(Mission.Count);
-            var subject = Info.param1?.Name?.Invoke(Mission.param1) ?? "";
+            var subject = GetParamStr(Mission.missionID, 0);
             return Info.Kind is MISSIONS.ReachDepth or MISSIONS.UnlockIsland
                 ? TextConst.Format(Info.QuestDescID, subject, count)
                 : TextConst.Format(Info.QuestDescID, count, subject);

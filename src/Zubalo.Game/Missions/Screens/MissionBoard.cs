@@ -3,16 +3,10 @@ namespace Zubalo.Game.Missions;
 /// <summary>The day's three mission buttons and the dialog that they open.</summary>
 public sealed class MissionBoard : Component
 {
-    /// <summary>The dialog is about to slide in.</summary>
-    public event Action? Opened;
-
-    /// <summary>The dialog has gone.</summary>
-    public event Action? Closed;
-
     public required IReadOnlyList<DailyQuestButton> DailyMissionButtons { get; init; }
     public required DailyMissionPopUp DailyQuestDialog { get; init; }
 
-    public bool IsDialogOpen => DailyQuestDialog.Node.Active;
+    private bool IsDialogOpen => DailyQuestDialog.Node.Active;
 
     /// <summary>Counts what the player has done, and shows the result.</summary>
     public void UpdateDailyMissionButtons()
@@ -28,9 +22,16 @@ public sealed class MissionBoard : Component
     {
         DailyMissionManager.FlushEvents();
         button.UpdateQuest();
-        Opened?.Invoke();
-        DailyQuestDialog.OnDialogClose = QuestDialogClose;
+        DailyQuestDialog.OnDialogClose = UpdateDailyMissionButtons;
         DailyQuestDialog.Initialize(button.mission);
+    }
+
+    /// <summary>Replaces the missions now, as if their day were over.</summary>
+    public void ResetMission()
+    {
+        GameData.Instance.dailyMissionTimeStamp = DateTime.MinValue;
+        GameData.Instance.Sync();
+        UpdateDailyMissionButtons();
     }
 
     protected override void OnEnabled() => UpdateDailyMissionButtons();
@@ -44,11 +45,5 @@ public sealed class MissionBoard : Component
             data.RefreshDailyMission(bSkipCheck: false);
             UpdateDailyMissionButtons();
         }
-    }
-
-    private void QuestDialogClose()
-    {
-        UpdateDailyMissionButtons();
-        Closed?.Invoke();
     }
 }

@@ -1,5 +1,3 @@
-using static Zubalo.Game.Shop.ZBUpgradeShop.PAGES;
-
 namespace Zubalo.Game.Shop;
 
 /// <summary>Builds the shop's first page: the shopkeeper, and a card for each kind of goods.</summary>
@@ -9,28 +7,17 @@ public static class CategoryPageLayout
     private const float CardHeight = 172;
     private const float Gap = 10;
 
-    private static readonly Category[][] Rows =
-    [
-        [new("Lines", PAGE_LINES, 0x62c8ff), new("Weights", PAGE_WEIGHTS, 0x58e0c0)],
-        [
-            new("Katanas", PAGE_KATANA, 0xff8a76),
-            new("Fuel", PAGE_FUELS, 0xffc850),
-            new("Specials", PAGE_SPECIALS, 0xc29cff),
-        ],
-        [new("Boats", PAGE_BOATS, 0x7fa8ff), new("Outfits", PAGE_OUTFIT, 0xa4e468)],
-    ];
-
-    public static void Fill(ShopPage page, Action<ZBUpgradeShop.PAGES> open)
+    public static void Fill(ShopPage page, ZBUpgradeShop shop)
     {
         AddShopkeeper(page.Node.Child("Counter").At(0, -CounterHeight / 2));
         var top = CounterHeight;
-        foreach (var row in Rows)
+        foreach (var row in Rows(shop))
         {
             var step = (VenueFrame.RowWidth + Gap) / row.Length;
             foreach (var (index, category) in row.Index())
             {
                 var x = (index - ((row.Length - 1) / 2f)) * step;
-                AddCard(page.Node, category, step - Gap, open).At(x, -top - (CardHeight / 2));
+                AddCard(page.Node, category, step - Gap, phase: (top / CardHeight) + (index * 0.37f)).At(x, -top - (CardHeight / 2));
             }
 
             top += CardHeight + Gap;
@@ -38,6 +25,17 @@ public static class CategoryPageLayout
 
         page.height = top;
     }
+
+    private static Category[][] Rows(ZBUpgradeShop shop) =>
+    [
+        [new("Lines", shop.LinesPage, 0x62c8ff), new("Weights", shop.WeightsPage, 0x58e0c0)],
+        [
+            new("Katanas", shop.KatanaPage, 0xff8a76),
+            new("Fuel", shop.FuelPage, 0xffc850),
+            new("Specials", shop.SpecialPage, 0xc29cff),
+        ],
+        [new("Boats", shop.BoatPage, 0x7fa8ff), new("Outfits", shop.OutfitPage, 0xa4e468)],
+    ];
 
     private static void AddShopkeeper(Node counter)
     {
@@ -47,10 +45,10 @@ public static class CategoryPageLayout
             .At(112, 52, ShopEntryLayout.TextDepth);
     }
 
-    private static Node AddCard(Node page, Category category, float width, Action<ZBUpgradeShop.PAGES> open)
+    private static Node AddCard(Node page, Category category, float width, float phase)
     {
         var size = new Vector2(width, CardHeight);
-        var card = Skin.TouchArea(page, category.Name, size, () => open(category.Page)).Node;
+        var card = Skin.TouchArea(page, category.Name, size, category.Open).Node;
         card.Add(new ZB_UIButton1 { scaleBump = 0.06f });
         card.Child("Face")
             .Add(new SlicedSprite(ShopLayout.Scenery, "card") { Size = size, Color = Color.Hex(category.Tint) });
@@ -61,12 +59,12 @@ public static class CategoryPageLayout
                 Amplitude = new(0, 0.025f),
                 Tilt = 1.5f,
                 PeriodSeconds = 3,
-                Phase = (int)category.Page * 0.37f,
+                Phase = phase,
             }
         );
         Skin.Caption(card, category.Name, 32, new Vector2(width - 24, 44)).At(0, -50, ShopEntryLayout.TextDepth);
         return card;
     }
 
-    private sealed record Category(string Name, ZBUpgradeShop.PAGES Page, uint Tint);
+    private sealed record Category(string Name, Action Open, uint Tint);
 }

@@ -40,7 +40,7 @@ public static class ShopLayout
                 pages = [categories, confirm, .. Shelves().Select(page => Holder(content).Add(page))],
             }
         );
-        CategoryPageLayout.Fill(categories, shop.OpenPage);
+        CategoryPageLayout.Fill(categories, shop);
         frame.AddBackButton(shop.Back);
         Skin.IconButton(frame.Header, "close", ButtonKind.Danger, shop.Close, side: 68).At(268, -52, -1);
         return shop;

@@ -1,6 +1,6 @@
 namespace Zubalo.Game.Shop;
 
-/// <summary>The lines, or the weights, in a section for each island. It opens at the island last played.</summary>
+/// <summary>The lines, or the weights, in a section for each island. During a trip it opens at that island.</summary>
 public sealed class ShopPageLineWeights : ShopPage
 {
     private readonly CollapsibleColumn<ShopCollapsibleList> collapsibleItems;
