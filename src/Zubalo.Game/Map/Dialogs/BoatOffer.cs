@@ -10,12 +10,7 @@ internal sealed record BoatOffer(ISLANDS Island, string TitleId, string InfoId, 
     public static BoatOffer Of(GetBoatDialog.Boats boat) =>
         boat switch
         {
-            GetBoatDialog.Boats.SHIP_TIMEMACHINE => new(
-                ISLANDS.ISLAND_DINO,
-                "TIMEMACH",
-                "NEEDTIMEMACH",
-                "worldmap_tm"
-            ),
+            GetBoatDialog.Boats.SHIP_TIMEMACHINE => new(ISLANDS.ISLAND_DINO, "TIMEMACH", "NEEDTIMEMACH", "worldmap_tm"),
             GetBoatDialog.Boats.SHIP_FLOATINGRESTO => new(
                 ISLANDS.ISLAND_FOOD,
                 "FOODPARADISETITLE",

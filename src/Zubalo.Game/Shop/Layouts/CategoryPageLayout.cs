@@ -17,7 +17,8 @@ public static class CategoryPageLayout
             foreach (var (index, category) in row.Index())
             {
                 var x = (index - ((row.Length - 1) / 2f)) * step;
-                AddCard(page.Node, category, step - Gap, phase: (top / CardHeight) + (index * 0.37f)).At(x, -top - (CardHeight / 2));
+                AddCard(page.Node, category, step - Gap, phase: (top / CardHeight) + (index * 0.37f))
+                    .At(x, -top - (CardHeight / 2));
             }
 
             top += CardHeight + Gap;
@@ -27,15 +28,15 @@ public static class CategoryPageLayout
     }
 
     private static Category[][] Rows(ZBUpgradeShop shop) =>
-    [
-        [new("Lines", shop.LinesPage, 0x62c8ff), new("Weights", shop.WeightsPage, 0x58e0c0)],
         [
-            new("Katanas", shop.KatanaPage, 0xff8a76),
-            new("Fuel", shop.FuelPage, 0xffc850),
-            new("Specials", shop.SpecialPage, 0xc29cff),
-        ],
-        [new("Boats", shop.BoatPage, 0x7fa8ff), new("Outfits", shop.OutfitPage, 0xa4e468)],
-    ];
+            [new("Lines", shop.LinesPage, 0x62c8ff), new("Weights", shop.WeightsPage, 0x58e0c0)],
+            [
+                new("Katanas", shop.KatanaPage, 0xff8a76),
+                new("Fuel", shop.FuelPage, 0xffc850),
+                new("Specials", shop.SpecialPage, 0xc29cff),
+            ],
+            [new("Boats", shop.BoatPage, 0x7fa8ff), new("Outfits", shop.OutfitPage, 0xa4e468)],
+        ];
 
     private static void AddShopkeeper(Node counter)
     {

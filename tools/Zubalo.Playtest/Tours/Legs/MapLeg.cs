@@ -1,6 +1,6 @@
 using Zubalo.Playtest.Presets;
 
-namespace Zubalo.Playtest.Tours.Legs;
+namespace Zubalo.Playtest.Tours;
 
 /// <summary>The whole chart with its markers, a locked island and the offer of a boat.</summary>
 public sealed class MapLeg : ITourLeg
@@ -19,7 +19,10 @@ public sealed class MapLeg : ITourLeg
         player.OpenIsland(ISLANDS.ISLAND_COVE).Wait(0.6f).Screenshot("locked").Click("OK");
         player.OpenIsland(ISLANDS.ISLAND_DINO).Wait(0.6f).Screenshot("time-machine").Click("CANCEL");
         PreparedSaves.Own(player.Data, UPGRADES.E_SHIP_FLOATINGRESTO);
-        player.OpenIsland(ISLANDS.ISLAND_PIXIE).Click("BUY").Wait(0.3f).Screenshot("too-poor");
+        player.OpenIsland(ISLANDS.ISLAND_PIXIE).Click("BUY").Wait(0.3f).Screenshot("too-poor").Click("CANCEL");
+        PreparedSaves.Own(player.Data, UPGRADES.E_SHIP_PIXIEBOAT);
+        player.OpenIsland(ISLANDS.ISLAND_MOREAU).Wait(0.6f).Screenshot("scientist-ship").Click("CANCEL");
+        player.OpenIsland(ISLANDS.ISLAND_DEDEVEDO).Wait(0.6f).Screenshot("online-hub");
     }
 
     private static void WithEveryMarker(GameData data)

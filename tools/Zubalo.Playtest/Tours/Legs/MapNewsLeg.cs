@@ -1,4 +1,4 @@
-namespace Zubalo.Playtest.Tours.Legs;
+namespace Zubalo.Playtest.Tours;
 
 /// <summary>What the map announces once the server has answered.</summary>
 public sealed class MapNewsLeg : ITourLeg

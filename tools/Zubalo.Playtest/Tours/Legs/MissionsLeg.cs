@@ -3,7 +3,7 @@ using static Zubalo.Game.Missions.DailyMission;
 
 namespace Zubalo.Playtest.Tours;
 
-/// <summary>The introduction, the medals in each state, and the dialog for each way of picturing a mission.</summary>
+/// <summary>The medals in each state, and the dialog for each way of picturing a mission.</summary>
 public sealed class MissionsLeg : ITourLeg
 {
     private static readonly MISSIONS[] Pictured =
@@ -18,11 +18,7 @@ public sealed class MissionsLeg : ITourLeg
 
     public void Walk(PlayerOptions options)
     {
-        using var player = Player.InGame(Layout, options: options);
-        var camera = player.Find<UiCamera>();
-        MissionIntroductionLayout.Create(camera.Node, camera, () => { }).Open();
-        player.Wait(1).Screenshot("introduction").Click("GOT IT");
-
+        using var player = Player.OnMap(options: options);
         var missions = player.Data.DailyMissions;
         missions.Clear();
         missions.AddRange([
@@ -55,12 +51,5 @@ public sealed class MissionsLeg : ITourLeg
             ?? throw new InvalidOperationException($"{kind} is not on offer.");
         mission._collected = (int)(mission.Count * progress);
         return mission;
-    }
-
-    private static void Layout(Scene scene)
-    {
-        var camera = MainUiCamera.Create(scene.Root, Layers.UI);
-        Skin.Backdrop(camera.Node);
-        MissionBoardLayout.Create(Skin.Edge(camera.Node, Anchor.UpperCenter), camera).At(0, -80);
     }
 }

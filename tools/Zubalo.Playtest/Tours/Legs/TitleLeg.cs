@@ -1,4 +1,4 @@
-namespace Zubalo.Playtest.Tours.Legs;
+namespace Zubalo.Playtest.Tours;
 
 /// <summary>A new player's way from the title screen to the map, and back.</summary>
 public sealed class TitleLeg : ITourLeg
