@@ -5,6 +5,9 @@ namespace Zubalo.Desktop.Devices;
 /// <summary>Plays the baked sounds through the machine's sound device, loading each on first use.</summary>
 public sealed class Speakers : IAudioDevice, IDisposable
 {
+    /// <summary>Anything longer is music, at ten megabytes a minute, and is kept only while it plays.</summary>
+    private static readonly TimeSpan LongestKept = TimeSpan.FromSeconds(15);
+
     private readonly string _contentFolder;
     private readonly Dictionary<string, SoundEffect> _clips = [];
     private readonly Dictionary<Sound, SoundEffectInstance> _voices = [];
@@ -55,6 +58,10 @@ public sealed class Speakers : IAudioDevice, IDisposable
         {
             voice.Stop();
             voice.Dispose();
+
+            // MonoGame counts a voice as playing until this is called, and refuses to play more than 256.
+            Xna.FrameworkDispatcher.Update();
+            ReleaseIfLong(sound.Id);
         }
     }
 
@@ -70,6 +77,16 @@ public sealed class Speakers : IAudioDevice, IDisposable
             clip.Dispose();
         }
     }
+
+    private void ReleaseIfLong(string id)
+    {
+        if (_clips[id].Duration > LongestKept && !IsPlaying(id) && _clips.Remove(id, out var clip))
+        {
+            clip.Dispose();
+        }
+    }
+
+    private bool IsPlaying(string id) => _voices.Keys.Any(sound => sound.Id == id);
 
     private SoundEffect Clip(string id) =>
         _clips.TryGetValue(id, out var clip)

@@ -108,6 +108,8 @@ public sealed class World : IDisposable
         MakeCurrent();
         Notify(Callback.Quitting);
         Scenes.UnloadAll();
+        Audio.StopCategory(AudioCategory.BGM);
+        Audio.StopCategory(AudioCategory.SFX);
         Services.Preferences.Commit();
     }
 
