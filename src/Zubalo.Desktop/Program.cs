@@ -1,1 +1,1 @@
-return DesktopCommand.Run(args, DesktopGame.Play, Console.Out, Console.Error);
+return DesktopCommand.Run(args, options => DesktopGame.Play(options), Console.Out, Console.Error);

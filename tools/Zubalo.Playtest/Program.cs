@@ -1,6 +1,18 @@
 using System.CommandLine;
+using Zubalo.Playtest.Bench;
 using Zubalo.Playtest.Tours;
 
-return new RootCommand("Plays Zubalo through pointer and keys.") { TourCommand.Create(), SaveCommand.Create() }
+// Ahead of the parser, whose own start-up is no part of an empty window's.
+if (args is [StartProbe.Argument, .. var rest])
+{
+    return StartProbe.Run(rest);
+}
+
+return new RootCommand("Plays Zubalo through pointer and keys.")
+{
+    TourCommand.Create(),
+    SaveCommand.Create(),
+    BenchCommand.Create(),
+}
     .Parse(args)
     .Invoke();

@@ -17,13 +17,15 @@ public sealed class DesktopWindow : IDevice, IDisposable
     private readonly Shake _shake = new();
     private bool _hasAppeared;
 
+    /// <param name="size">By default as large as suits the desktop.</param>
+    /// <param name="waitsForDisplay">False shows pictures as fast as they come.</param>
     /// <exception cref="LaunchException">There is no display, or it has no OpenGL.</exception>
-    public DesktopWindow()
+    public DesktopWindow(Letterbox? size = null, bool waitsForDisplay = true)
     {
         RequireDisplay();
         try
         {
-            _framework = OpenFramework(FirstSize());
+            _framework = OpenFramework(size ?? FirstSize(), waitsForDisplay);
         }
         catch (Exception failure)
         {
@@ -32,13 +34,14 @@ public sealed class DesktopWindow : IDevice, IDisposable
 
         _presenter = new Presenter(_framework.GraphicsDevice);
         Sdl.SetWindowMinimumSize(Handle, Screen.Width / 4, Screen.Height / 4);
-        WindowIcon.Apply(Handle);
     }
 
     /// <summary>False once the player has closed the window or the game has asked to quit.</summary>
     public bool IsOpen { get; private set; } = true;
 
     private nint Handle => _framework.Window.Handle;
+
+    public void ShowIcon() => WindowIcon.Apply(Handle);
 
     /// <summary>Adds what the player has done since the last call.</summary>
     public void ReadInput(InputFrame input)
@@ -123,7 +126,7 @@ public sealed class DesktopWindow : IDevice, IDisposable
             ? Letterbox.Fit(desktop.Width, (int)(desktop.Height * DesktopShare))
             : Letterbox.Fit(Screen.Width, Screen.Height);
 
-    private static Xna.Game OpenFramework(Letterbox size)
+    private static Xna.Game OpenFramework(Letterbox size, bool waitsForDisplay)
     {
         var framework = new Xna.Game { IsMouseVisible = true, IsFixedTimeStep = false };
         var graphics = new Xna.GraphicsDeviceManager(framework)
@@ -132,6 +135,7 @@ public sealed class DesktopWindow : IDevice, IDisposable
             PreferredBackBufferWidth = size.Width,
             PreferredBackBufferHeight = size.Height,
             PreferredDepthStencilFormat = DepthFormat.None,
+            SynchronizeWithVerticalRetrace = waitsForDisplay,
         };
         framework.Window.Title = Title;
         graphics.ApplyChanges();

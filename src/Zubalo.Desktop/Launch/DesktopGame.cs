@@ -6,13 +6,15 @@ using Zubalo.Desktop.Services;
 namespace Zubalo.Desktop.Launch;
 
 /// <summary>Puts a world together from this machine's folder, window and speakers, and runs it until the window closes.</summary>
-internal static class DesktopGame
+public static class DesktopGame
 {
     private const string SaveFailed =
         "Your progress could not be saved. Is the disk full?\n"
         + "Your last save is safe, and the game will keep trying while it runs.";
 
-    public static void Play(LaunchOptions options)
+    /// <param name="options">What the command line asked for.</param>
+    /// <param name="shown">Called after each picture.</param>
+    public static void Play(LaunchOptions options, Action<World>? shown = null)
     {
         var settings = SettingsFile.Read(AppContext.BaseDirectory, options);
         using var folder = DataFolder.Open(options.DataFolder);
@@ -22,6 +24,7 @@ internal static class DesktopGame
             log.LogCritical(crash.ExceptionObject as Exception, "The game crashed");
 
         using var window = new DesktopWindow();
+        window.ShowIcon();
         using var preferences = new SqlitePreferenceStore(folder.PreferencesFile, log);
         preferences.WriteFailed += () => window.Warn(SaveFailed);
         using var server = new ServerLink(settings, folder.FullPath, log);
@@ -40,7 +43,7 @@ internal static class DesktopGame
             }
         );
         GameStartup.Start(world, server.Settings, new() { Server = server.Client, Notifications = notifications });
-        Run(world, window);
+        Run(world, window, shown);
     }
 
     private static Speakers? OpenSpeakers(ILogger log)
@@ -65,7 +68,7 @@ internal static class DesktopGame
             }
         );
 
-    private static void Run(World world, DesktopWindow window)
+    private static void Run(World world, DesktopWindow window, Action<World>? shown)
     {
         using var interrupt = QuitOn(PosixSignal.SIGINT, window);
         using var terminate = QuitOn(PosixSignal.SIGTERM, window);
@@ -92,6 +95,7 @@ internal static class DesktopGame
             {
                 world.Draw(picture);
                 window.Show(picture);
+                shown?.Invoke(world);
             }
         }
     }

@@ -17,8 +17,10 @@ public sealed partial class Player
         for (var frame = 0; frame < frames; frame++)
         {
             Clock.Tick();
+            _watcher?.FrameBegins();
             World.Step(_input);
             World.Draw(_picture);
+            _watcher?.FrameEnds(_picture);
             if (Log.TakeErrors() is { } errors)
             {
                 throw Failure($"The game logged an error:\n{errors}");

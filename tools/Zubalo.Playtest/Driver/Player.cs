@@ -14,18 +14,20 @@ public sealed partial class Player : IDisposable
     private readonly Album? _album;
     private readonly GameSettings _settings;
     private readonly ServerClient? _server;
+    private readonly IFrameWatcher? _watcher;
     private GameLaunch? _launch;
     private bool _hasFailed;
 
     private Player(PlayerOptions options)
     {
         (_album, _settings, _server) = (options.Album, options.Settings, options.Server);
+        _watcher = options.Watcher;
         Clock = new PlayClock(options.StartTime);
         Device = new PlayDevice(_album?.Window);
         _services = new WorldServices
         {
             Assets = InstalledContent.Assets,
-            AudioDevice = Speakers,
+            AudioDevice = options.Speakers ?? Speakers,
             Preferences = new MemoryPreferenceStore(),
             Device = Device,
             Logger = Log,

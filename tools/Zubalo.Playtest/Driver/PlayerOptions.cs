@@ -15,4 +15,9 @@ public sealed record PlayerOptions
 
     /// <summary>Null plays without a window, and screenshots are skipped.</summary>
     public Album? Album { get; init; }
+
+    /// <summary>A real sound device, in place of the silent one that <see cref="Player.Hears"/> listens to.</summary>
+    public IAudioDevice? Speakers { get; init; }
+
+    public IFrameWatcher? Watcher { get; init; }
 }

@@ -30,7 +30,7 @@ internal static class TourCommand
         return command;
     }
 
-    private static SortedDictionary<string, ITourLeg> FindLegs() =>
+    public static SortedDictionary<string, ITourLeg> FindLegs() =>
         new(
             typeof(ITourLeg)
                 .Assembly.GetTypes()

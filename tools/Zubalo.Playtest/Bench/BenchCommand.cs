@@ -1,0 +1,122 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Zubalo.Desktop.Devices;
+using Zubalo.Desktop.Launch;
+using Zubalo.Playtest.Tours;
+
+namespace Zubalo.Playtest.Bench;
+
+/// <summary>Measures the game in a real window against its goals, which docs/performance.md explains.</summary>
+internal static class BenchCommand
+{
+    public const double StepMs = 1000.0 / Time.StepsPerSecond;
+
+    private const int Width = 540;
+    private const int Height = 960;
+
+    public static Command Create()
+    {
+        var command = new Command(
+            "bench",
+            "Measures frames, loading, start-up and memory, and fails on a missed goal."
+        );
+        command.SetAction(_ =>
+        {
+            try
+            {
+                return Run();
+            }
+            catch (Exception failure) when (failure is LaunchException or PlaytestException)
+            {
+                Console.Error.WriteLine(failure.Message);
+                return 1;
+            }
+        });
+        return command;
+    }
+
+    private static int Run()
+    {
+        var card = new Scorecard();
+        var (empty, title) = StartProbe.Measure();
+        card.AtMost(4, "start_ratio", "x", new() { [$"{title:0} ms / {empty:0} ms ="] = title / empty });
+
+        using var window = new DesktopWindow(new Letterbox(0, 0, Width, Height), waitsForDisplay: false);
+        using var speakers = Speakers.Open(InstalledContent.Folder);
+        using var server = new LoopbackServer();
+        var meter = new FrameMeter(window);
+        var options = new PlayerOptions { Watcher = meter, Speakers = speakers };
+
+        // Before any other run, so that nothing of it is compiled or loaded yet.
+        var voyage = new BenchScenes(meter, options with { Server = server.NewAccount() }).Voyage();
+        card.Under(
+            400,
+            "load_ms",
+            "ms",
+            new() { ["first run"] = voyage.Sum(frame => Math.Max(0, frame.WholeMs - StepMs)) }
+        );
+        MeasureFrames(card, new BenchScenes(meter, options));
+        VisitEveryScreen(card, meter, options);
+        return card.HasMissed ? 1 : 0;
+    }
+
+    private static void MeasureFrames(Scorecard card, BenchScenes play)
+    {
+        var (island, depth) = BenchScenes.FindBusiestWater();
+        var water = $"{GameConst.IslandFolder(island)} at {depth} m";
+        var scenes = new Dictionary<string, List<FrameCost>>
+        {
+            [water] = play.Descent(island, depth),
+            ["slashing"] = play.Slashing(island),
+            ["map"] = play.Map(),
+            ["village"] = play.Village(),
+            ["50 m"] = play.Descent(ISLANDS.ISLAND_TRANQUIL, 50),
+            ["1300 m"] = play.Descent(ISLANDS.ISLAND_TRANQUIL, 1300),
+        };
+
+        card.AtMost(
+            1.25,
+            "frame_ratio",
+            "x",
+            Each([water, "slashing"], frames => frames.Sum(frame => frame.WholeMs) / frames.Sum(frame => frame.AgainMs))
+        );
+        card.Under(
+            16.7,
+            "frame_p99_ms",
+            "ms",
+            Each(scenes.Keys, frames => frames.Select(frame => frame.WholeMs).P99())
+        );
+        card.Under(1, "step_p99_ms", "ms", Each(scenes.Keys, frames => frames.Select(frame => frame.StepMs).P99()));
+        card.AtMost(1.2, "depth_ratio", "x", Each(["1300 m"], frames => StepRatio(frames, scenes["50 m"])));
+        card.AtMost(
+            0,
+            "alloc_bytes_per_frame",
+            "B",
+            Each(scenes.Keys, frames => frames.Select(frame => (double)frame.Bytes).Median())
+        );
+
+        Dictionary<string, double> Each(IEnumerable<string> names, Func<List<FrameCost>, double> figure) =>
+            names.ToDictionary(name => name, name => figure(scenes[name]));
+    }
+
+    /// <summary>Holds each step against that of the other frame that has most nearly as much on screen.</summary>
+    private static double StepRatio(List<FrameCost> frames, List<FrameCost> others) =>
+        frames
+            .Select(frame => frame.StepMs / others.MinBy(other => Math.Abs(other.Vertices - frame.Vertices)).StepMs)
+            .Median();
+
+    private static void VisitEveryScreen(Scorecard card, FrameMeter meter, PlayerOptions options)
+    {
+        var drawCalls = new Dictionary<string, double> { ["timed scenes"] = meter.MostDrawCalls };
+        foreach (var (name, leg) in TourCommand.FindLegs())
+        {
+            meter.MostDrawCalls = 0;
+            leg.Walk(options);
+            drawCalls[name] = meter.MostDrawCalls;
+        }
+
+        using var process = Process.GetCurrentProcess();
+        card.AtMost(30, "draw_calls", "calls", drawCalls);
+        card.Under(450, "rss_mb", "MB", new() { ["peak"] = process.PeakWorkingSet64 / (1024.0 * 1024) });
+    }
+}

@@ -1,0 +1,97 @@
+using Zubalo.Game.Fishing;
+using Zubalo.Game.VillageLife;
+
+namespace Zubalo.Playtest.Bench;
+
+/// <summary>Plays to each of the scenes that are timed, and records its frames.</summary>
+internal sealed class BenchScenes(FrameMeter meter, PlayerOptions options)
+{
+    private const int FullHook = 50;
+    private const int DiveMetres = 40;
+    private const int SurveyStepMetres = 100;
+    private const int SurveyDepth = 1000;
+
+    /// <summary>From the click on an island until the hero can cast.</summary>
+    public List<FrameCost> Voyage()
+    {
+        using var player = Player.OnMap(PreparedSaves.Rich, options).ScrollTo(ISLANDS.ISLAND_TRANQUIL).Wait(1);
+        return meter.Record(() =>
+            player
+                .Click(ISLANDS.ISLAND_TRANQUIL.Key())
+                .WaitUntil(() => player.World.Scenes.Find<VI2RadaingLogic>()?.State == VI2RadaingLogic.States.IDLE)
+        );
+    }
+
+    /// <summary>The water and the depth, of all, with the most to draw.</summary>
+    public static (ISLANDS Island, int Depth) FindBusiestWater() =>
+        ShopLists.Islands.SelectMany(Survey).MaxBy(spot => spot.Vertices).Place;
+
+    /// <summary>A descent through the forty metres round a depth.</summary>
+    public List<FrameCost> Descent(ISLANDS island, int depth)
+    {
+        var top = depth - (DiveMetres / 2);
+        using var player = Angler.Arrive(island, Gear(island, top), options);
+        var angler = new Angler(player).Cast().Await(RunPhase.Descent).Dodge(top);
+        var frames = meter.Record(() => angler.Dodge(top + DiveMetres));
+        return angler.Run.Depth >= depth ? frames : throw new PlaytestException($"The dive to {depth} m ended early.");
+    }
+
+    public List<FrameCost> Slashing(ISLANDS island)
+    {
+        using var player = Angler.Arrive(island, Gear(island, SurveyDepth), options);
+        var angler = new Angler(player).Cast().Hook();
+        return angler.Run.hookedList.Count >= FullHook
+            ? meter.Record(() => angler.Slice())
+            : throw new PlaytestException($"Only {angler.Run.hookedList.Count} fish were hooked.");
+    }
+
+    /// <summary>The chart, at rest and scrolled from end to end and back.</summary>
+    public List<FrameCost> Map()
+    {
+        using var player = Player.OnMap(PreparedSaves.Complete, options).Wait(1);
+        return meter.Record(() =>
+            player.Wait(2).ScrollTo(ISLANDS.ISLAND_MOREAU).Wait(2).ScrollTo(ISLANDS.ISLAND_TRANQUIL).Wait(2)
+        );
+    }
+
+    /// <summary>Every page of a finished village.</summary>
+    public List<FrameCost> Village()
+    {
+        var launch = new GameLaunch { Place = Places.NinjaVillage, Prepare = PreparedSaves.Complete };
+        using var player = Player.Start(launch, options).Wait(4);
+        return meter.Record(() =>
+        {
+            for (var page = 1; page < VillageManager.totalPages; page++)
+            {
+                player.Wait(1).Click("next").Wait(1);
+            }
+        });
+    }
+
+    private static List<((ISLANDS, int) Place, int Vertices)> Survey(ISLANDS island)
+    {
+        using var sea = new BareStage(island);
+        var (picture, spots) = (new DrawList(), new List<((ISLANDS, int), int)>());
+        for (var depth = SurveyStepMetres; depth <= SurveyDepth; depth += SurveyStepMetres)
+        {
+            sea.LookAt(-depth).Wait(1).World.Draw(picture);
+            spots.Add(((island, depth), picture.Vertices.Length));
+        }
+
+        return spots;
+    }
+
+    private static Action<GameData> Gear(ISLANDS island, int weight) =>
+        PreparedSaves.Equipped(
+            island,
+            line: int.MaxValue,
+            weight,
+            [
+                UPGRADES.E_HOOK35,
+                UPGRADES.E_HOOK50,
+                UPGRADES.E_DEEPSEALANTERN,
+                UPGRADES.E_DIAMONDDRILL,
+                UPGRADES.E_KUSANAGI,
+            ]
+        ) + (data => data.extraFuel = 100_000);
+}

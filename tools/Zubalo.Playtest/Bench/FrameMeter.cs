@@ -1,0 +1,54 @@
+using System.Diagnostics;
+
+namespace Zubalo.Playtest.Bench;
+
+/// <summary>Shows and times every frame while it records. At other times it shows just enough to load what is drawn.</summary>
+internal sealed class FrameMeter(DesktopWindow window) : IFrameWatcher
+{
+    private const int FramesPerGlimpse = 30;
+
+    private readonly InputFrame _dropped = new();
+    private List<FrameCost>? _recording;
+    private long _began;
+    private long _bytesBefore;
+    private long _frames;
+
+    /// <summary>The most of any frame, recorded or not, since this was last set.</summary>
+    public int MostDrawCalls { get; set; }
+
+    public List<FrameCost> Record(Action play)
+    {
+        var frames = _recording = [];
+        play();
+        _recording = null;
+        return frames;
+    }
+
+    public void FrameBegins() =>
+        (_bytesBefore, _began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+
+    public void FrameEnds(DrawList picture)
+    {
+        var step = Elapsed();
+        MostDrawCalls = Math.Max(MostDrawCalls, picture.Batches.Length);
+        if (_recording is not null)
+        {
+            Show(picture);
+            var (whole, bytes) = (Elapsed(), GC.GetAllocatedBytesForCurrentThread() - _bytesBefore);
+            window.Show(picture);
+            _recording.Add(new(step, whole, Elapsed() - whole, bytes, picture.Vertices.Length));
+        }
+        else if (++_frames % FramesPerGlimpse == 0)
+        {
+            Show(picture);
+        }
+    }
+
+    private double Elapsed() => Stopwatch.GetElapsedTime(_began).TotalMilliseconds;
+
+    private void Show(DrawList picture)
+    {
+        window.ReadInput(_dropped);
+        window.Show(picture);
+    }
+}
