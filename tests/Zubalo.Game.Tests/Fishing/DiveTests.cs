@@ -70,13 +70,13 @@ public sealed class DiveTests
         trip.Player.LoseFocus().RegainFocus();
         Assert.False(trip.Run.Drill.IsRunning || trip.HearsDrill);
 
-        trip.Player.Press(Water).Step(5).Tap(Key.Escape);
+        trip.Player.Press(Water).Step(5).Find<IngameOptions>().OpenOptions();
         var depth = trip.Run.hookPos;
         trip.Player.Wait(2).Sees("RESUME");
         Assert.False(trip.Run.Drill.IsRunning || trip.HearsDrill);
         Assert.Equal(depth, trip.Run.hookPos);
 
-        trip.Player.Release().Tap(Key.Escape).WaitUntil(() => trip.Run.hookPos != depth);
+        trip.Player.Release().Click("RESUME").WaitUntil(() => trip.Run.hookPos != depth);
     }
 
     [Theory]

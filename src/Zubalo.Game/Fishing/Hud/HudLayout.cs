@@ -31,7 +31,7 @@ public static class HudLayout
                 startDepthText = Figure(weights, 26, 130),
                 Shallower = Skin.IconButton(weights, "back", ButtonKind.Go, null).At(-138, 0).Named("Shallower"),
                 Deeper = Skin.IconButton(weights, "next", ButtonKind.Go, null).At(138, 0).Named("Deeper"),
-                pauseBtn = PauseButton(top).At(268, -52),
+                pauseBtn = Skin.IconButton(top, "pause", ButtonKind.Go, null).At(268, -52),
                 questBtn = PictureButton(Peg(bottom, "Quests", 258), "quest"),
                 artefakroomBtn = PictureButton(Peg(top, "Shrine", -320, -12), "artefact"),
             }
@@ -51,14 +51,6 @@ public static class HudLayout
     {
         Skin.Picture(plate, RunArt.Sprites, icon).At(26 - (width / 2), 2, IconDepth);
         return Figure(plate, 22, width - 74);
-    }
-
-    /// <summary>It has a key too, since reaching for it with the mouse drags the hook towards the mines.</summary>
-    private static Button PauseButton(Node parent)
-    {
-        var button = Skin.IconButton(parent, "pause", ButtonKind.Go, null);
-        button.Node.Add(new KeyShortcut(Key.Escape));
-        return button;
     }
 
     private static Button PictureButton(Node peg, string picture)

@@ -28,8 +28,7 @@ public static class PauseLayout
         menu.shopBtn.Item.Clicked += menu.OpenShop;
         Choice(window, "MAP", "chart", ButtonStep).Item.Clicked += menu.ExitToWorldmap;
         Skin.Button(window, "RESUME", ButtonKind.Confirm, menu.ResumeGame, new Vector2(500, 112))
-            .At(0, -230)
-            .Node.Add(new KeyShortcut(Key.Escape));
+            .At(0, -230);
         return menu;
     }
 

@@ -42,7 +42,7 @@ public sealed class FishingLeg : ITourLeg
     private static void PauseAndRecast(Angler angler)
     {
         var player = angler.Cast().Dodge(96).Player;
-        player.Tap(Key.Escape).Wait(0.7f).Screenshot("paused").Click("RECAST").Wait(1.5f).Screenshot("recast");
+        player.Click("pause").Wait(0.7f).Screenshot("paused").Click("RECAST").Wait(1.5f).Screenshot("recast");
     }
 
     private static void HitAMine(Angler angler) =>
