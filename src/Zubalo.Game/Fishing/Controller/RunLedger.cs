@@ -71,7 +71,7 @@ internal sealed class RunLedger(Stage stage, SUMMARYREPORT summary) : IRunLedger
 
         RecordFish(MISSIONS.CatchFish, MISSIONS.CatchAnyFish, fish);
         Earn((int)MathF.Ceiling(RemoteVariables.FishPrice(fish.type) * Data.priceMultiplier));
-        ShowTotal(fish);
+        ShowTotal(fish.Node.Position);
         SyncBuildingReq(kind);
         summary.bQuestCompleted |= ShrineOrder.Deliver(fish.type);
     }
@@ -84,7 +84,7 @@ internal sealed class RunLedger(Stage stage, SUMMARYREPORT summary) : IRunLedger
         {
             Data.treasureEarnings += chest.price;
             Earn(chest.price);
-            ShowTotal(chest);
+            ShowTotal(chest.Node.Position);
         }
     }
 
@@ -109,11 +109,11 @@ internal sealed class RunLedger(Stage stage, SUMMARYREPORT summary) : IRunLedger
         SyncBuildingReq((int)kind);
     }
 
-    public void RuinDestoyed(ZB2Ruin ruin)
+    public void RuinDestoyed(Vector3 position)
     {
         summary.numfish++;
         Pay(RuinGold);
-        ShowTotal(ruin);
+        ShowTotal(position);
     }
 
     public void ArtefactCollected(ZB2Ruin ruin)
@@ -163,10 +163,10 @@ internal sealed class RunLedger(Stage stage, SUMMARYREPORT summary) : IRunLedger
         summary.earning += gold;
     }
 
-    /// <summary>Floats the run's total over a thing, larger as the catch grows.</summary>
-    private void ShowTotal(ITossable over) =>
+    /// <summary>Floats the run's total over a place, larger as the catch grows.</summary>
+    private void ShowTotal(Vector3 position) =>
         stage.AddGoldGain(
-            over.Node.Position + (Vector3.UnitY / 2),
+            position + (Vector3.UnitY / 2),
             summary.earning,
             Math.Min(0.7f + (0.01f * summary.numfish), LargestTag)
         );

@@ -65,6 +65,7 @@ public sealed partial class FishingRun
             return false;
         }
 
+        var position = target.Node.Position;
         var hit = target.Slashed(slashID, Gear.slicingPower);
         if (target is VI2Rada slashed)
         {
@@ -73,14 +74,14 @@ public sealed partial class FishingRun
 
         if (hit)
         {
-            Settle(target);
+            Settle(target, position);
         }
 
         return hit;
     }
 
     /// <summary>Reports what a hit has finished off.</summary>
-    private void Settle(ITossable target)
+    private void Settle(ITossable target, Vector3 position)
     {
         switch (target)
         {
@@ -94,8 +95,8 @@ public sealed partial class FishingRun
             case Treasure { alive: false } treasure:
                 _ledger.TreasureCollected(treasure);
                 break;
-            case ZB2Ruin { destroyed: true, isRuin: true } ruin:
-                _ledger.RuinDestoyed(ruin);
+            case ZB2Ruin { destroyed: true, isRuin: true }:
+                _ledger.RuinDestoyed(position);
                 break;
             case ZB2Ruin { destroyed: true } artefact:
                 _ledger.ArtefactCollected(artefact);

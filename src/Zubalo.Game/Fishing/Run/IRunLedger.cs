@@ -32,7 +32,8 @@ public interface IRunLedger
 
     void TreasureCollected(Treasure treasure);
 
-    void RuinDestoyed(ZB2Ruin ruin);
+    /// <summary>Rubble has crumbled at a place. The ruin itself is already back in its pool.</summary>
+    void RuinDestoyed(Vector3 position);
 
     void ArtefactCollected(ZB2Ruin ruin);
 }
