@@ -89,6 +89,8 @@ internal sealed class TestWorld : IDisposable, ILogger, IDevice
 
     void IDevice.Vibrate() { }
 
+    void IDevice.KeepAwake(bool isAwake) { }
+
     void IDevice.Quit() { }
 
     void IDevice.OpenUrl(Uri url) { }

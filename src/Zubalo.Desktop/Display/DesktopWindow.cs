@@ -34,6 +34,8 @@ public sealed class DesktopWindow : IDevice, IDisposable
 
         _presenter = new Presenter(_framework.GraphicsDevice);
         Sdl.SetWindowMinimumSize(Handle, Screen.Width / 4, Screen.Height / 4);
+        // SDL starts with the screen saver held off.
+        KeepAwake(false);
     }
 
     /// <summary>False once the player has closed the window or the game has asked to quit.</summary>
@@ -87,6 +89,18 @@ public sealed class DesktopWindow : IDevice, IDisposable
     }
 
     public void Vibrate() => _shake.Start();
+
+    public void KeepAwake(bool isAwake)
+    {
+        if (isAwake)
+        {
+            Sdl.DisableScreenSaver();
+        }
+        else
+        {
+            Sdl.EnableScreenSaver();
+        }
+    }
 
     public void Quit() => IsOpen = false;
 

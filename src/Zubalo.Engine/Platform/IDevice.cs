@@ -5,6 +5,9 @@ public interface IDevice
 {
     void Vibrate();
 
+    /// <summary>Holds off the screen saver, or leaves it to the system's setting.</summary>
+    void KeepAwake(bool isAwake);
+
     void Quit();
 
     void OpenUrl(Uri url);

@@ -40,6 +40,12 @@ internal static partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_ShowWindow")]
     public static partial void ShowWindow(nint window);
 
+    [LibraryImport(Library, EntryPoint = "SDL_EnableScreenSaver")]
+    public static partial void EnableScreenSaver();
+
+    [LibraryImport(Library, EntryPoint = "SDL_DisableScreenSaver")]
+    public static partial void DisableScreenSaver();
+
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowSize")]
     public static partial void GetWindowSize(nint window, out int width, out int height);
 

@@ -56,6 +56,8 @@ public sealed partial class VI2RadaingLogic
         {
             Fishing.EndDrill();
         }
+
+        OnTap?.Invoke();
     }
 
     private UiItem? InGameButtonUnderPointer() =>

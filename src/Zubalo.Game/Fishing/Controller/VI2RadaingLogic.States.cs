@@ -46,7 +46,7 @@ public sealed partial class VI2RadaingLogic
         {
             [States.OPENINGDIALOG] = new(OPENINGDIALOG_Enter, OnExit: stage.PlayPhraseBox),
             [States.IDLE] = new(IDLE_Enter, TossSecretMap),
-            [States.CASTHOOK] = new(() => hud.state = IngameHUD.CASTING),
+            [States.CASTHOOK] = new(CASTHOOK_Enter),
             [States.UPSURGING] = new(() => (hud.state, summary.depthReached) = (IngameHUD.UPSURGING, Fishing.Depth)),
             [States.SLASHPREP] = new(() => hud.state = IngameHUD.SLASHING),
             [States.SLASHFISH] = new(SLASHFISH_Enter),
@@ -111,6 +111,12 @@ public sealed partial class VI2RadaingLogic
         OnBeginFishing?.Invoke();
     }
 
+    private void CASTHOOK_Enter()
+    {
+        hud.state = IngameHUD.CASTING;
+        World.Device.KeepAwake(true);
+    }
+
     private void SLASHFISH_Enter()
     {
         foreach (var (fish, marker) in Fishing.hookedList.OfType<VI2Rada>().Zip(sliceTutor))
@@ -170,6 +176,7 @@ public sealed partial class VI2RadaingLogic
     {
         Props.stageCover.Node.Active = false;
         uiCamera.Mask = Layers.UI2;
+        World.Device.KeepAwake(false);
         DailyMissionManager.RecordSumEvent(DailyMission.MISSIONS.ConsumeFuel, (int)Fishing.Drill.FuelUsage);
         if (summaryCount++ == 0)
         {

@@ -26,6 +26,9 @@ public sealed partial class VI2RadaingLogic : Component
     /// <summary>Raised when the hero is ready to cast.</summary>
     public Action? OnBeginFishing { get; set; }
 
+    /// <summary>Raised after every release over the sea, once the run has dealt with it.</summary>
+    public Action? OnTap { get; set; }
+
     public required IngameHUD hud { get; init; }
 
     /// <summary>Covers the screen, behind every button.</summary>
@@ -57,6 +60,7 @@ public sealed partial class VI2RadaingLogic : Component
 
         Enabled = gameInput.Node.Active = !bPause;
         Fishing.Pause(bPause);
+        World.Device.KeepAwake(!bPause);
     }
 
     /// <summary>Gives up a cast that is still in the water, and starts over.</summary>

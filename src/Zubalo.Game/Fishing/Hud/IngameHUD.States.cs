@@ -53,6 +53,9 @@ public sealed partial class IngameHUD
         }
     }
 
+    /// <summary>Makes the present state the one to go back to, and returns it.</summary>
+    public int pushState() => prevState = state;
+
     /// <summary>Goes back to the state before the last change, and returns it.</summary>
     public int popState() => state = prevState;
 

@@ -87,11 +87,13 @@ public sealed partial class IngameHUD : Component
             MainController.Instance.startingDepth[(int)curIsland] = value;
             startDepthText.SetNumber(value, suffix: "M");
             Shallower.Interactable = value > 0;
-            Deeper.Interactable = value < GameData.Instance.Island_startDepth[(int)curIsland];
+            Deeper.Interactable = OwnsAHeavierWeight;
         }
     }
 
     private static ISLANDS curIsland => MainController.Instance.currentIsland;
+
+    private bool OwnsAHeavierWeight => startDepth < GameData.Instance.Island_startDepth[(int)curIsland];
 
     /// <summary>Reads afresh which weights the player owns, and whether anyone is waiting for a catch.</summary>
     public void SyncHUD()
@@ -104,7 +106,7 @@ public sealed partial class IngameHUD : Component
 
     public void PrevWeight() => StepWeight(-1);
 
-    public void NextWeight() => StepWeight(1);
+    public void NextWeight() => StepWeight(OwnsAHeavierWeight ? 1 : 0);
 
     protected override void OnCreated()
     {

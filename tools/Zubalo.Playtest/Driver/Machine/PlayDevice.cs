@@ -8,6 +8,7 @@ public sealed class PlayDevice(DesktopWindow? window) : IDevice, INotificationDi
         "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAAC0lEQVR4nGNgAAIAAAUAAXpeqz8AAAAASUVORK5CYII=";
 
     public int Vibrations { get; private set; }
+    public bool IsKeptAwake { get; private set; }
     public bool WasAskedToQuit { get; private set; }
     public List<Uri> OpenedUrls { get; } = [];
 
@@ -15,6 +16,8 @@ public sealed class PlayDevice(DesktopWindow? window) : IDevice, INotificationDi
     public List<GameNotification> Notifications { get; } = [];
 
     void IDevice.Vibrate() => Vibrations++;
+
+    void IDevice.KeepAwake(bool isAwake) => IsKeptAwake = isAwake;
 
     void IDevice.Quit() => WasAskedToQuit = true;
 
