@@ -14,9 +14,9 @@ public sealed class DiveTests
     public void AFishMustBiteOnTheWayDownButIsTakenByItsBodyOnTheWayUp()
     {
         using var trip = Trip.InEmptyWater();
-        var shark = trip.PutFish(FISHES.FISH_SHARK, 0, 10);
+        var shark = trip.Angler.PutFish(FISHES.FISH_SHARK, 0, 10);
         shark.Node.Position -= new Vector3(shark.Body.Bounds.Center.X + 0.1f, 0, 0);
-        var minnow = trip.PutFish(FISHES.FISH_MINNOW, -0.1f, 20);
+        var minnow = trip.Angler.PutFish(FISHES.FISH_MINNOW, -0.1f, 20);
 
         trip.Angler.Cast().Await(RunPhase.Climb);
 
@@ -29,7 +29,7 @@ public sealed class DiveTests
     {
         using var trip = Trip.InEmptyWater();
         trip.Player.Data.extraFuel = 300;
-        var fish = trip.PutFish(FISHES.FISH_MINNOW, 0, 12);
+        var fish = trip.Angler.PutFish(FISHES.FISH_MINNOW, 0, 12);
         trip.Angler.Cast();
         var start = trip.Run.hookPos.Y;
 
@@ -48,7 +48,7 @@ public sealed class DiveTests
     public void DrilledMetresDoNotCountAsAStretchWithoutDrilling()
     {
         using var trip = Trip.InEmptyWater(E_FUEL200);
-        trip.PutFish(FISHES.FISH_MINNOW, -0.1f, 62);
+        trip.Angler.PutFish(FISHES.FISH_MINNOW, -0.1f, 62);
         trip.Angler.Cast();
         trip.SinkTo(20);
 
@@ -85,7 +85,7 @@ public sealed class DiveTests
     public void AMineEndsTheRunUnlessTheDiamondDrillCutsIt(UPGRADES gear, bool goesOff)
     {
         using var trip = Trip.InEmptyWater(gear);
-        trip.PutMine(8);
+        trip.Angler.PutMine(8);
 
         trip.Angler.Cast().Player.Press(Water).Wait(1.2f).Release();
 
@@ -99,10 +99,10 @@ public sealed class DiveTests
         using var trip = Trip.InEmptyWater();
         for (var i = 0; i < 30; i++)
         {
-            trip.PutFish(FISHES.FISH_MINNOW, 2, 60 + (i / 3));
+            trip.Angler.PutFish(FISHES.FISH_MINNOW, 2, 60 + (i / 3));
         }
 
-        trip.PutFish(FISHES.FISH_MINNOW, -0.1f, 80);
+        trip.Angler.PutFish(FISHES.FISH_MINNOW, -0.1f, 80);
         trip.Angler.Cast().Await(RunPhase.Ascent).SteerTo(2.1f);
         trip.Player.Sees("25/25");
         var full = Time.Now;
@@ -116,9 +116,9 @@ public sealed class DiveTests
     public void TheAutoReelRacesPastTheFishAndBurnsNoFuel()
     {
         using var trip = Trip.InEmptyWater(E_AUTOREEL);
-        trip.PutFish(FISHES.FISH_MINNOW, -0.1f, 60);
+        trip.Angler.PutFish(FISHES.FISH_MINNOW, -0.1f, 60);
         trip.Angler.Cast().Await(RunPhase.Ascent);
-        trip.PutFish(FISHES.FISH_SHARK, 0, 30);
+        trip.Angler.PutFish(FISHES.FISH_SHARK, 0, 30);
 
         trip.Player.Click(trip.Player.PointOf("AutoReel"))
             .Press(Water)

@@ -12,7 +12,7 @@ public sealed class PauseMenuTests
     public void TheHookWaitsWhileTheMenuIsOpenAndARecastBringsItBack()
     {
         using var player = Angler.Arrive(ISLANDS.ISLAND_TRANQUIL, PreparedSaves.Early);
-        var angler = new Angler(player).Cast().Dodge(toDepth: 3);
+        var angler = new Angler(player).CalmTheWater().Cast().Dodge(toDepth: 3);
 
         var depth = player.Click("pause").Find<VI2RadaingLogic>().Fishing.hookPos;
         Assert.False(player.Wait(2).CanClick("SHOP"));
@@ -53,7 +53,7 @@ public sealed class PauseMenuTests
     public void BothTheMenuAndTheSummaryLeadBackToTheMap(bool finishesTheRun)
     {
         using var player = Angler.Arrive(ISLANDS.ISLAND_TRANQUIL, PreparedSaves.Early);
-        var angler = new Angler(player).Cast().Dodge(toDepth: 3);
+        var angler = new Angler(player).CalmTheWater().Cast().Dodge(toDepth: 3);
 
         _ = finishesTheRun ? angler.Hook().Slice().AwaitSummary().Player : player.Click("pause");
         player.Click("MAP").ReachesMap();

@@ -34,7 +34,7 @@ public sealed class SlashingTests
     public void ABombEndsTheRunUnlessTheBladeIsMadeForIt(ISLANDS island, UPGRADES blade, bool goesOff)
     {
         using var trip = new Trip(island, PreparedSaves.Equipped(island, 0, 0, blade));
-        trip.Toss(FISHES.FISH_MINNOW, 25);
+        trip.Toss(FISHES.FISH_MINNOW, 50);
 
         trip.Angler.SliceBombs().Player.Hears("DYNAMITE");
 
@@ -47,11 +47,7 @@ public sealed class SlashingTests
     public void OneSlashHitsOnceAndEveryTurnHitsAgain()
     {
         using var trip = Trip.InEmptyWater();
-        trip.Toss(FISHES.FISH_SHARK, 1);
-        var shark = (VI2Rada)trip.Run.hookedList[0];
-        trip.Player.WaitUntil(() => shark.isInPlay).Wait(0.8f);
-        shark.Enabled = false;
-        var middle = trip.Stage.mainCamera.ToScreen(shark.Body.Bounds.Center);
+        var (shark, middle) = HangASharkInTheAir(trip);
         var reach = new Vector2(0, 200);
 
         trip.Player.Press(middle - reach).MoveTo(middle + reach, 0.3f);
@@ -86,6 +82,18 @@ public sealed class SlashingTests
     }
 
     [Fact]
+    public void RubbleShowsItsGoldWhereItCrumbled()
+    {
+        using var trip = new Trip(ISLAND_POSEIDON, PreparedSaves.Equipped(ISLAND_POSEIDON, 0, 0, E_KUSANAGI));
+        var ruins = trip.Stage.sceneLayer.FindAllInChildren<ZB2Ruin>(includeInactive: true);
+        trip.Run.TossAtOnce(ruins.First(ruin => ruin is { isFree: true, isRuin: true, IsPooled: true }));
+
+        trip.Angler.Slice(until: () => trip.Report.earning > 0);
+
+        Assert.True(trip.Stage.cameraRect.Contains(trip.Player.Find<GoldGainFX>().Node.Position.XY));
+    }
+
+    [Fact]
     public void AnAdvertsBladeIsInHandForTheVeryNextRun()
     {
         using var trip = Trip.InEmptyWater();
@@ -111,5 +119,52 @@ public sealed class SlashingTests
 
         Assert.Equal(phase, trip.Run.Phase);
         trip.Player.Wait(3);
+    }
+
+    [Fact]
+    public void AStrokeCutsOnlyWithinTheKatanasBoundsAndEndsWithTheFocus()
+    {
+        using var trip = Trip.InEmptyWater();
+        var (shark, middle) = HangASharkInTheAir(trip);
+        var (katana, reach) = (trip.Angler.Logic.Props.katana, new Vector2(0, 200));
+
+        katana.SetBounds(Rect.Around(middle + reach, new Vector2(20)));
+        trip.Player.Drag(middle + reach, middle - reach);
+        katana.SetBounds(Screen.Area);
+        trip.Player.Press(middle - reach).LoseFocus().RegainFocus().MoveTo(middle + reach, 0.3f).Release();
+        Assert.Equal(shark.health, shark.currentHP);
+
+        trip.Player.Drag(middle + reach, middle - reach);
+        Assert.Equal(shark.health - 1, shark.currentHP);
+    }
+
+    [Theory]
+    [InlineData(FISHES.FISH_MINNOW, 1, 1)]
+    [InlineData(FISHES.FISH_ICEDRAGON, 2, 2)]
+    [InlineData(FISHES.FISH_DRAGONKING, 2, 3)]
+    public void DragonsBringSeveralBombsAtOnce(FISHES kind, int fewest, int most)
+    {
+        using var trip = new Trip(ISLAND_DRAGON, PreparedSaves.Rich);
+        trip.Toss(kind, 40);
+        HashSet<Bomb> seen = [];
+        List<int> volleys = [];
+
+        while (trip.Run.Phase != RunPhase.Over)
+        {
+            trip.Player.Step();
+            volleys.Add(trip.Stage.tossedGroup.FindAllInChildren<Bomb>().Count(seen.Add));
+        }
+
+        Assert.NotEmpty(seen);
+        Assert.All(volleys.Where(bombs => bombs > 0), bombs => Assert.InRange(bombs, fewest, most));
+    }
+
+    private static (VI2Rada Shark, Vector2 OnScreen) HangASharkInTheAir(Trip trip)
+    {
+        trip.Toss(FISHES.FISH_SHARK, 1);
+        var shark = (VI2Rada)trip.Run.hookedList[0];
+        trip.Player.WaitUntil(() => shark.isInPlay).Wait(0.8f);
+        shark.Enabled = false;
+        return (shark, trip.Stage.mainCamera.ToScreen(shark.Body.Bounds.Center));
     }
 }

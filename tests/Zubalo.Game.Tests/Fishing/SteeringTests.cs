@@ -79,6 +79,21 @@ public sealed class SteeringTests
     }
 
     [Fact]
+    public void ADevelopersKeyGathersSpeedForASecondAndIgnoresTheOtherSide()
+    {
+        var options = new PlayerOptions { Settings = new() { Developer = new() { bDeveloperKeys = true } } };
+        using var trip = new Trip(ISLAND_TRANQUIL, PreparedSaves.Early, options).Emptied();
+        trip.Angler.Cast();
+
+        trip.Player.Press(Key.D).Wait(0.5f);
+        Assert.Equal(10, trip.Run.shiftSpeed, 0.1f);
+        trip.Player.Press(Key.Left).Wait(1);
+        Assert.Equal(40, trip.Run.shiftSpeed, 0.1f);
+        trip.Player.Release(Key.D);
+        Assert.Equal(0, trip.Run.shiftSpeed);
+    }
+
+    [Fact]
     public void InEditModeADragMovesTheCameraInsteadOfCasting()
     {
         var options = new PlayerOptions { Settings = new() { Developer = new() { bEditMode = true } } };

@@ -6,7 +6,7 @@ using static Zubalo.Game.Tables.UPGRADES;
 
 namespace Zubalo.Game.Tests.Fishing;
 
-/// <summary>A player on an island, with the means to stage what the run will meet.</summary>
+/// <summary>A player on an island.</summary>
 internal sealed class Trip : IDisposable
 {
     public Trip(ISLANDS island, Action<GameData> prepare, PlayerOptions? options = null) =>
@@ -25,41 +25,14 @@ internal sealed class Trip : IDisposable
 
     public Trip Emptied()
     {
-        foreach (var group in Stage.FishGroups)
-        {
-            group.FindAllInChildren<IHookable>(includeInactive: true).ForEach(thing => thing.Retire());
-            group.FindAllInChildren<UnderwaterMines>(includeInactive: true).ForEach(mine => mine.Node.Active = false);
-        }
-
+        Angler.EmptyTheWater();
         return this;
-    }
-
-    /// <summary>A fish that keeps still, with its mouth at an x.</summary>
-    public VI2Rada PutFish(FISHES kind, float x, int depth)
-    {
-        var fish = (VI2Rada)Stage.CreateFish(kind, bActive: true);
-        fish.Node.SetParent(Stage.sceneLayer);
-        fish.Node.Position = new Vector3(x, -depth, 1);
-        fish.InitFish();
-        Player.Step();
-        fish.Enabled = false;
-        fish.Node.Position += new Vector3(x - fish.Mouth.Bounds.Center.X, 0, 0);
-        return fish;
-    }
-
-    public void PutMine(int depth)
-    {
-        var mine = Stage
-            .FishGroups.SelectMany(group => group.FindAllInChildren<UnderwaterMines>(includeInactive: true))
-            .First();
-        mine.Node.SetParent(Stage.GetGroup(depth));
-        mine.Restart(new Vector3(0, -depth, 1));
     }
 
     /// <summary>Skips the water, and has some fish of one kind tossed.</summary>
     public void Toss(FISHES kind, int count)
     {
-        var shoal = Enumerable.Range(0, count).Select(_ => PutFish(kind, 0, 50)).ToList();
+        var shoal = Enumerable.Range(0, count).Select(_ => Angler.PutFish(kind, 0, 50)).ToList();
         shoal.ForEach(fish => fish.FollowHook(Angler.Logic.Props.fishingHook.Node, 1));
         Run.TossAtOnce(shoal);
     }

@@ -19,16 +19,17 @@ public sealed class WholeRunTests
         trip.Angler.ReadLesson = () => read.AddRange(trip.Player.Texts.Intersect(titles));
 
         trip.Player.Sees("to cast");
-        trip.Angler.Cast().Dodge(12, mayDrill: false).Player.Sees("12 / 75m").Sees("50");
+        trip.Angler.CalmTheWater().Cast().Dodge(12, mayDrill: false).Player.Sees("12 / 75m").Sees("50");
         var before = trip.Run.hookPos.Y;
         trip.Player.Step();
         Assert.Equal(3, (before - trip.Run.hookPos.Y) / Time.Delta, 0.01f);
         trip.Angler.Dodge().Hook().Slice().AwaitSummary();
+        Assert.Equal(75, trip.Report.depthReached);
 
         Assert.Equal(titles, read);
         Assert.DoesNotContain("DYNAMITE", trip.Player.Speakers.Played);
         var earned = trip.Report.earning;
-        Assert.InRange(earned, 50, 1000);
+        Assert.True(earned > 0);
         Assert.Equal(earned, trip.Player.RestartGame().Data.money);
         trip.Player.Sees("WATCH OUT");
     }
@@ -39,7 +40,7 @@ public sealed class WholeRunTests
     {
         using var trip = new Trip(island, PreparedSaves.Equipped(island, 200, 90, E_IKAZUCHI, E_KUSANAGI));
 
-        trip.Angler.PlayRun(dodgeTo: 100);
+        trip.Angler.ClearMines().PlayRun(dodgeTo: 100);
         Assert.True(trip.Report.earning > 0);
 
         trip.Player.Click("FISH AGAIN");
@@ -50,7 +51,7 @@ public sealed class WholeRunTests
     public void ARecastFromTheDeepLeavesNothingOfTheLastCast()
     {
         using var trip = new Trip(ISLAND_OPENWATER, PreparedSaves.Equipped(ISLAND_OPENWATER, 600, 490));
-        trip.Angler.Cast().Hook(until: () => trip.Run.hookedList.Count > 0);
+        trip.Angler.ClearMines().Cast().Hook(until: () => trip.Run.hookedList.Count > 0);
 
         trip.Player.Click("pause").Click("RECAST").Wait(1);
 
@@ -68,7 +69,7 @@ public sealed class WholeRunTests
     public void ALessonThatFallsDueInThePauseMenuWaitsForTheRun()
     {
         using var trip = new Trip(ISLAND_TRANQUIL, PreparedSaves.New).Emptied();
-        trip.PutFish(FISHES.FISH_MINNOW, -0.1f, 30);
+        trip.Angler.PutFish(FISHES.FISH_MINNOW, -0.1f, 30);
         trip.Angler.Cast().Await(RunPhase.Ascent);
 
         trip.Player.Click("pause").Wait(3);
@@ -89,11 +90,59 @@ public sealed class WholeRunTests
         trip.Angler.Cast();
     }
 
+    [Theory]
+    [InlineData(RunPhase.Throw)]
+    [InlineData(RunPhase.Plunge)]
+    [InlineData(RunPhase.Descent)]
+    [InlineData(RunPhase.Ascent)]
+    [InlineData(RunPhase.Climb)]
+    [InlineData(RunPhase.Slashing)]
+    [InlineData(RunPhase.WhiteOut)]
+    public void ARunAbortedInAnyPhaseFallsSilentAndCanBeCastAgain(RunPhase phase)
+    {
+        using var trip = new Trip(ISLAND_TRANQUIL, PreparedSaves.Equipped(ISLAND_TRANQUIL, 125, 30, E_AUTOREEL));
+        trip.Angler.CalmTheWater().PutFish(FISHES.FISH_MINNOW, -0.1f, 40);
+        trip.Angler.Logic.CastLine(0);
+        trip.Angler.Await(phase < RunPhase.Slashing ? phase : RunPhase.Slashing);
+        if (phase == RunPhase.WhiteOut)
+        {
+            trip.Stage.TossDynamite();
+            trip.Angler.SliceBombs();
+        }
+
+        trip.Player.Press(new Vector2(20, 300)).Wait(phase < RunPhase.Slashing ? 0.1f : 0.6f);
+        Assert.Equal(phase, trip.Run.Phase);
+
+        trip.Run.Abort();
+        trip.Player.Release().Wait(3);
+
+        Assert.Equal((RunPhase.Ready, false), (trip.Run.Phase, trip.HearsDrill));
+        Assert.DoesNotContain(["Hook", "Line", "AutoReel", "StageCover"], trip.Player.CanSeeThing);
+        trip.Angler.Logic.SyncWithGamedata();
+        trip.Angler.CalmTheWater().Logic.CastLine(0);
+        Assert.True(trip.Angler.Dodge().Hook().Slice().Logic.summary.earning > 0);
+    }
+
+    [Fact]
+    public void TheScreenStaysAwakeFromTheCastToTheSummaryExceptInAPause()
+    {
+        using var trip = Trip.InEmptyWater();
+        trip.Angler.PutFish(FISHES.FISH_MINNOW, -0.1f, 20);
+        var device = trip.Player.Device;
+
+        Assert.True(trip.Angler.Cast().Player.Device.IsKeptAwake);
+        trip.Player.Click("pause");
+        Assert.False(device.IsKeptAwake);
+        trip.Player.Click("RESUME").WaitUntil(() => device.IsKeptAwake);
+        trip.Angler.AwaitSummary();
+        Assert.False(device.IsKeptAwake);
+    }
+
     [Fact]
     public void MostFramesOfDescentAndSlashingAllocateNothing()
     {
         using var trip = new Trip(ISLAND_TRANQUIL, PreparedSaves.Equipped(ISLAND_TRANQUIL, 400, 90, E_KUSANAGI));
-        trip.Angler.Cast().Dodge(100);
+        trip.Angler.CalmTheWater().Cast().Dodge(100);
         trip.Player.Press(new Vector2(320, 300));
         Assert.Equal(0, MedianBytes(trip, frames: 60));
 

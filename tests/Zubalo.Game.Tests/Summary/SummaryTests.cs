@@ -115,8 +115,10 @@ public sealed class SummaryTests
         Action<GameData> prepare = PreparedSaves.Early;
         prepare += data => PreparedSaves.Own(data, ShopLists.Lines(Island)[^1], ShopLists.Weights(Island)[3]);
         using var player = Angler.Arrive(Island, prepare, new PlayerOptions { Server = server.NewAccount() });
+        var angler = new Angler(player).EmptyTheWater();
+        angler.PutFish(FISHES.FISH_MINNOW, -0.1f, depth: 300);
 
-        new Angler(player).PlayRun(dodgeTo: 200).Idle(1);
+        angler.Cast().AwaitSummary().Idle(1);
         GameServiceManager.Instance.ShowAchievements();
 
         player.Sees("1 of 29 unlocked");

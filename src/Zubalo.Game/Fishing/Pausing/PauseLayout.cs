@@ -27,8 +27,7 @@ public static class PauseLayout
         menu.recastBtn.Item.Clicked += menu.RecastLine;
         menu.shopBtn.Item.Clicked += menu.OpenShop;
         Choice(window, "MAP", "chart", ButtonStep).Item.Clicked += menu.ExitToWorldmap;
-        Skin.Button(window, "RESUME", ButtonKind.Confirm, menu.ResumeGame, new Vector2(500, 112))
-            .At(0, -230);
+        Skin.Button(window, "RESUME", ButtonKind.Confirm, menu.ResumeGame, new Vector2(500, 112)).At(0, -230);
         return menu;
     }
 

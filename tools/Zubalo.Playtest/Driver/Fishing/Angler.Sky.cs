@@ -24,7 +24,8 @@ public sealed partial class Angler
         Await(RunPhase.Slashing)
             .While(() => Run.Tosses.Left > 0 && Look(Camera.View, ZB2Katana.Slashable).Count < 3, () => player.Step());
         var kills = Logic.summary.numfish;
-        SlashAt(IsSafe, until: () => Logic.summary.numfish > kills, Sweep).Idle(0.1f).Shoot(name).Player.Release();
+        SlashAt(IsSafe, until: () => Logic.summary.numfish > kills, Sweep).Idle(0.1f);
+        Shoot(name, Logic.summary.numfish > kills).Player.Release();
         return this;
     }
 

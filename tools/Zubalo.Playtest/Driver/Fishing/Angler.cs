@@ -1,9 +1,10 @@
+using System.Runtime.CompilerServices;
 using Zubalo.Game.Fishing;
 using Zubalo.Game.Sea;
 
 namespace Zubalo.Playtest.Driver;
 
-/// <summary>Plays runs for a <see cref="Driver.Player"/>. It looks at the stage, but acts only through the pointer.</summary>
+/// <summary>Plays runs for a <see cref="Driver.Player"/>. It looks at the stage, but plays only through the pointer.</summary>
 /// <remarks>Every step reads and closes any lesson that opens, and ends early when the run moves on.</remarks>
 public sealed partial class Angler(Player player)
 {
@@ -67,6 +68,10 @@ public sealed partial class Angler(Player player)
         player.Screenshot(name);
         return this;
     }
+
+    /// <summary>Takes a picture, and fails if its subject is not there.</summary>
+    public Angler Shoot(string name, bool showsIt, [CallerArgumentExpression(nameof(showsIt))] string subject = "") =>
+        showsIt ? Shoot(name) : throw new PlaytestException($"The picture '{name}' would miss its subject: {subject}.");
 
     /// <summary>Moves the pointer over a world x, for one frame.</summary>
     public void SteerTo(float x) => player.MoveTo(PointAbove(x));

@@ -1,4 +1,5 @@
 using Zubalo.Game.Fishing;
+using Zubalo.Game.Sea;
 using static Zubalo.Game.Tables.ISLANDS;
 
 namespace Zubalo.Playtest.Tours.Legs;
@@ -33,10 +34,14 @@ public sealed class LessonsLeg : ITourLeg
     private static void OpenTheFirstChest(PlayerOptions options)
     {
         using var player = Angler.Arrive(ISLAND_TRANQUIL, data => data.numplay = 2, options);
-        var angler = new Angler(player) { ReadLesson = () => player.Screenshot("treasure") };
-        var chest = angler.Logic.stage.treasureChest ?? throw new PlaytestException("The water holds no chest.");
-        chest.InitChest(TREASURES.T_OLDBOOT, chest.Node.LocalPosition, slicingPower: 1);
-        angler.Cast().Dodge().Hook().Slice();
+        var wasTaught = false;
+        var angler = new Angler(player)
+        {
+            ReadLesson = () => wasTaught = player.Screenshot("treasure").CanSee("chest"),
+        };
+        var chest = angler.EmptyTheWater().PutChest(TREASURES.T_OLDBOOT, depth: 10);
+        angler.Cast().Chase<TreasureChest>(until: () => !chest.isFree).Hook().Slice();
+        player.WaitUntil(() => wasTaught);
     }
 
     private static void TellTheStory(PlayerOptions options)

@@ -26,7 +26,7 @@ public sealed class PauseLeg : ITourLeg
             .Wait(0.1f)
             .Screenshot("to-shop")
             .Click("close");
-        angler.Cast().Dodge(toDepth: 10);
+        angler.CalmTheWater().Cast().Dodge(toDepth: 10);
         player.Click("pause").Wait(0.7f).Screenshot("under-water").Click("RESUME").Wait(0.6f);
 
         angler.Hook().Slice().Logic.summary.openWaterLocationFound = 3;
