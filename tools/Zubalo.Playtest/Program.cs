@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Zubalo.Playtest.Bench;
+using Zubalo.Playtest.Careers;
 using Zubalo.Playtest.Tours;
 
 // Ahead of the parser, whose own start-up is no part of an empty window's.
@@ -12,6 +13,7 @@ return new RootCommand("Plays Zubalo through pointer and keys.")
 {
     TourCommand.Create(),
     SaveCommand.Create(),
+    CareerCommand.Create(),
     BenchCommand.Create(),
 }
     .Parse(args)

@@ -19,29 +19,18 @@ public sealed class HumbleHouseTests
         var angler = new Angler(player).PlayRun();
         for (var run = 1; Construction.Site is not null && run < MostRuns; run++)
         {
-            ClickThrough(player, "FISH AGAIN");
+            angler.LeaveSummary("FISH AGAIN");
             angler.PlayRun();
         }
 
         Assert.Null(Construction.Site);
-        ClickThrough(player, "MAP");
+        angler.LeaveSummary("MAP");
         player.ReachesMap().Clock.Now += TimeSpan.FromMinutes(61);
         player.OpenIsland(ISLANDS.ISLAND_VILLAGE).Sees("Get gold and villagers").Click("Continue");
 
         var (gold, residents) = (player.Data.money, player.Data.villager.Sum());
         player.Click(House).Sees("COLLECT IN");
         Assert.Equal((gold + 40, residents + 1), (player.Data.money, player.Data.villager.Sum()));
-    }
-
-    /// <summary>Closes the summary's popups until one of its buttons can be clicked.</summary>
-    private static void ClickThrough(Player player, string button)
-    {
-        while (!player.Wait(1.5f).CanClick(button))
-        {
-            player.Click(player.CanClick("OK") ? "OK" : "Continue");
-        }
-
-        player.Click(button);
     }
 
     private static void WithAnEmptyVillage(GameData data)

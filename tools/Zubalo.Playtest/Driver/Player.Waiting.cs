@@ -19,7 +19,11 @@ public sealed partial class Player
             Clock.Tick();
             _watcher?.FrameBegins();
             World.Step(_input);
-            World.Draw(_picture);
+            if (_draws)
+            {
+                World.Draw(_picture);
+            }
+
             _watcher?.FrameEnds(_picture);
             if (Log.TakeErrors() is { } errors)
             {

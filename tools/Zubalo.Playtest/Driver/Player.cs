@@ -15,6 +15,7 @@ public sealed partial class Player : IDisposable
     private readonly GameSettings _settings;
     private readonly ServerClient? _server;
     private readonly IFrameWatcher? _watcher;
+    private readonly bool _draws;
     private GameLaunch? _launch;
     private bool _hasFailed;
 
@@ -22,13 +23,14 @@ public sealed partial class Player : IDisposable
     {
         (_album, _settings, _server) = (options.Album, options.Settings, options.Server);
         _watcher = options.Watcher;
+        _draws = options.Draws;
         Clock = new PlayClock(options.StartTime);
         Device = new PlayDevice(_album?.Window);
         _services = new WorldServices
         {
             Assets = InstalledContent.Assets,
             AudioDevice = options.Speakers ?? Speakers,
-            Preferences = new MemoryPreferenceStore(),
+            Preferences = options.Preferences ?? new MemoryPreferenceStore(),
             Device = Device,
             Logger = Log,
             DataFolder = Directory.CreateTempSubdirectory("zubalo-").FullName,

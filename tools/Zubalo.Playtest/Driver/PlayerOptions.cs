@@ -13,6 +13,12 @@ public sealed record PlayerOptions
     /// <summary>An account of a <see cref="LoopbackServer"/>. Null plays as if there were no network.</summary>
     public ServerClient? Server { get; init; }
 
+    /// <summary>Where the game is saved. Null keeps it in memory.</summary>
+    public IPreferenceStore? Preferences { get; init; }
+
+    /// <summary>Whether each frame's picture is built, which finds faults in drawing but takes most of the time.</summary>
+    public bool Draws { get; init; } = true;
+
     /// <summary>Null plays without a window, and screenshots are skipped.</summary>
     public Album? Album { get; init; }
 

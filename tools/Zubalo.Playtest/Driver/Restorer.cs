@@ -28,6 +28,19 @@ public sealed class Restorer(Player player)
         return this;
     }
 
+    /// <summary>Enters the room, places every piece of the tray, and goes back to the boat.</summary>
+    public void PlaceAll()
+    {
+        Enter();
+        foreach (var piece in player.Data.CollectedPuzzle.ToList())
+        {
+            Drop(piece).TakeReward();
+        }
+
+        _ = player.Data.completedPoseidonPuzzle ? player.Wait(3).Click(Middle) : player.Click("close");
+        player.Wait(1.5f);
+    }
+
     /// <summary>Drops a piece on its own place, or on that of another.</summary>
     public Restorer Drop(PUZZLEPIECE piece, PUZZLEPIECE? on = null)
     {

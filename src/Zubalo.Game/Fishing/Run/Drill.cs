@@ -8,7 +8,8 @@ public sealed class Drill(FishingHook hook, IRunLedger ledger)
     /// <summary>How much fuel makes one of the units that the player sees.</summary>
     public const float FuelPerUnit = 10;
 
-    private const float SpeedFactor = 3;
+    public const float SpeedFactor = 3;
+
     private const float SpinUpSeconds = 0.4f;
 
     private Sound? drillSound;

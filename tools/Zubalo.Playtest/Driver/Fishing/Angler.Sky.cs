@@ -5,7 +5,6 @@ namespace Zubalo.Playtest.Driver;
 
 public sealed partial class Angler
 {
-    private const float StrokeSeconds = 0.07f;
     private const float BombClearance = 1.3f;
 
     /// <summary>The part of the screen in which it slashes: below the HUD, and high enough to have seen a fish coming.</summary>
@@ -29,6 +28,8 @@ public sealed partial class Angler
         return this;
     }
 
+    private float StrokeSeconds => Reflexes.StrokeSeconds;
+
     private static bool IsBomb(Collider thing) => thing.Node.FindInParents<Bomb>() is not null;
 
     private static bool IsPrize(Collider thing) =>
@@ -49,14 +50,14 @@ public sealed partial class Angler
                         .Where(thing =>
                             (IsPrize(thing) || Camera.View.Part(Reach).Contains(thing.Bounds.Center)) && isWanted(thing)
                         )
-                        .MaxBy(thing => (IsPrize(thing), thing.Bounds.Center.Y));
+                        .MaxBy(thing => (IsPrize(thing), IsQuarry(thing), thing.Bounds.Center.Y));
                     if (target is null)
                     {
                         player.Step();
                     }
                     else
                     {
-                        slash(target.Bounds.Center);
+                        slash(target.Bounds.Center + new Vector2(Tremor(), Tremor()));
                     }
                 }
             );

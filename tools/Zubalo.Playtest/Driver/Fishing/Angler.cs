@@ -14,11 +14,17 @@ public sealed partial class Angler(Player player)
     private const float SteeringHeight = 300;
 
     private readonly List<Collider> _seen = [];
+    private readonly Random _tremor = new(player.World.Services.Seed);
 
     public Player Player => player;
 
     /// <summary>Called for each lesson before it is closed.</summary>
     public Action? ReadLesson { get; set; }
+
+    public Reflexes Reflexes { get; init; } = Reflexes.Perfect;
+
+    /// <summary>What it goes out of its way for, in the water and in the air, besides chests and artefacts.</summary>
+    public IReadOnlySet<FISHES> Quarry { get; set; } = new HashSet<FISHES>();
 
     public VI2RadaingLogic Logic => field = field.IsAlive() ? field : player.Find<VI2RadaingLogic>();
     public FishingRun Run => Logic.Fishing;
@@ -43,11 +49,28 @@ public sealed partial class Angler(Player player)
     /// <summary>Casts, dodges to a depth, hooks all it can, slices, and waits for the summary.</summary>
     public Angler PlayRun(float dodgeTo = float.MaxValue) => Cast().Dodge(dodgeTo).Hook().Slice().AwaitSummary();
 
+    /// <summary>Clicks through any opening dialog, until the boat is ready for a cast.</summary>
+    public Angler Board() =>
+        While(() => Logic.State != VI2RadaingLogic.States.IDLE, () => player.Click(PointAbove(0)).Wait(0.3f))
+            .Idle(0.6f);
+
+    /// <summary>Picks the heaviest weight that stops at or above a depth.</summary>
+    public Angler ChooseWeight(int depth)
+    {
+        var island = Board().Logic.stage.island;
+        var deepest = Math.Min(depth, player.Data.Island_startDepth[(int)island]);
+        var wanted = Utility.WeightList(island).LastOrDefault(weight => weight <= deepest);
+        int Chosen() => MainController.Instance.startingDepth[(int)island];
+        return While(
+            () => Chosen() != wanted,
+            () => player.Click(Chosen() < wanted ? "Deeper" : "Shallower").Wait(0.2f)
+        );
+    }
+
     /// <summary>Clicks through any opening dialog, casts at a world x, and waits for the hook to land.</summary>
     public Angler Cast(float x = 0)
     {
-        While(() => Logic.State != VI2RadaingLogic.States.IDLE, () => player.Click(PointAbove(x)).Wait(0.3f));
-        Idle(0.6f);
+        Board();
         player.Click(PointAbove(x));
         return Await(RunPhase.Plunge);
     }
@@ -56,6 +79,24 @@ public sealed partial class Angler(Player player)
     public Angler Await(RunPhase phase) => While(() => Run.Phase < phase, () => player.Step());
 
     public Angler AwaitSummary() => While(() => Logic.State != VI2RadaingLogic.States.SUMMARY, SkipToSummary);
+
+    /// <summary>Closes the summary's popups, and clicks one of its buttons.</summary>
+    public Angler LeaveSummary(string button)
+    {
+        ReadSummary().Player.Click(button);
+        return this;
+    }
+
+    /// <summary>Closes the summary's popups, until its buttons take clicks.</summary>
+    public Angler ReadSummary()
+    {
+        while (!player.Wait(1.5f).CanClick("MAP"))
+        {
+            player.Click(player.CanClick("OK") ? "OK" : "Continue");
+        }
+
+        return this;
+    }
 
     public Angler Idle(float seconds)
     {
@@ -73,8 +114,13 @@ public sealed partial class Angler(Player player)
     public Angler Shoot(string name, bool showsIt, [CallerArgumentExpression(nameof(showsIt))] string subject = "") =>
         showsIt ? Shoot(name) : throw new PlaytestException($"The picture '{name}' would miss its subject: {subject}.");
 
-    /// <summary>Moves the pointer over a world x, for one frame.</summary>
-    public void SteerTo(float x) => player.MoveTo(PointAbove(x));
+    /// <summary>Moves the pointer over a world x, as fast and as truly as its reflexes allow.</summary>
+    public void SteerTo(float x) => player.MoveTo(PointAbove(x + Tremor()), Reflexes.ReactionSeconds);
+
+    private float Tremor() => Reflexes.Scatter * (_tremor.NextSingle() - _tremor.NextSingle());
+
+    private bool IsQuarry(Collider thing) =>
+        thing.Node.FindInParents<VI2Rada>() is { } fish && Quarry.Contains(fish.type);
 
     private Vector2 PointAbove(float x) => new(Camera.ToScreen(new Vector2(x, 0)).X, SteeringHeight);
 
