@@ -95,13 +95,13 @@ public sealed partial class Mainmenu_Logic : Component, ICloudUpdateListener
     public void OnSynchronizationFinished()
     {
         Log.Info("Received event : ICloudUpdateListener.OnSynchronizationFinished");
-        if (main_AdvOptions.Node.Active)
+
+        // Signing in reads the cloud whatever the options say; in the advanced ones the player moves the copies.
+        if (GameConfig.Instance.bCloudSync && !main_AdvOptions.Node.Active)
         {
-            // There the player chooses which copy goes where.
-            return;
+            Log.Info($"Data Exchange result = {cloudSave.CloudDataExchange()}");
         }
 
-        Log.Info($"Data Exchange result = {cloudSave.CloudDataExchange()}");
         if (currentState == STATE.CLOUDSYNC)
         {
             main_Synchronize.Active = false;

@@ -7,6 +7,8 @@ public sealed class BackupTests
 {
     private const long Fortune = 3_001_234_567;
 
+    private static readonly Action<GameData> WithoutCloud = _ => GameConfig.Instance.bCloudSync = false;
+
     [Fact]
     public void BackingUpResettingAndRestoringReturnsTheGame()
     {
@@ -70,6 +72,22 @@ public sealed class BackupTests
         Choose(second, "reset game").Click("ERASE");
         Choose(second, "cloud restore").Sees("There is no Cloud Save found!").ReachesTitle();
         Assert.Equal(0, second.Data.money);
+    }
+
+    [Fact]
+    public void WithTheCloudTurnedOffNoCopyMovesEitherWay()
+    {
+        using var server = new LoopbackServer();
+        var options = new PlayerOptions { Server = server.NewAccount() };
+        using var wealthy = Player.OnTitle(WithoutCloud + Wealthy, options);
+        Choose(wealthy, "local restore").Click("REPLACE").Sees("Replaced Game Data").ReachesTitle();
+        GameConfig.Instance.bCloudSync = true;
+        Choose(wealthy, "cloud restore").Sees("There is no Cloud Save found!");
+        Choose(wealthy, "cloud backup").Sees("Cloud backup updated!").ReachesTitle();
+
+        using var poor = Player.OnTitle(WithoutCloud + PreparedSaves.Early, options).Wait(2);
+
+        Assert.Equal(600, poor.Data.money);
     }
 
     [Fact]

@@ -44,7 +44,20 @@ public sealed class GameServiceDialogTests
     }
 
     [Fact]
-    public void ThePanelAsksAgainUntilItIsAnswered()
+    public void ASignInThatIsNeverAnsweredTimesOut()
+    {
+        using var server = new LoopbackServer();
+        using var line = new FaultyLine(server) { Fault = FaultyLine.Faults.HangsUp };
+        using var player = Player.OnTitle(options: new() { Server = line.Account });
+        (line.Fault, player.BackgroundPatience) = (FaultyLine.Faults.Silent, TimeSpan.Zero);
+
+        player.Click("games service").Sees("Connection timed out!").ReachesTitle();
+    }
+
+    [Theory]
+    [InlineData(9, "#1")]
+    [InlineData(45, "No Score")]
+    public void ThePanelAsksAgainUntilItIsAnsweredOrGivesUp(float outage, string shown)
     {
         using var server = new LoopbackServer();
         using var line = new FaultyLine(server);
@@ -53,9 +66,9 @@ public sealed class GameServiceDialogTests
         player.Settle();
 
         line.Fault = FaultyLine.Faults.HangsUp;
-        player.Click("games service").Wait(9).Sees("N/A");
+        player.Click("games service").Wait(outage).Sees("N/A");
         line.Fault = FaultyLine.Faults.None;
 
-        player.Sees("#1", seconds: 4.5f);
+        Assert.True(player.Wait(4.5f).CanSee(shown));
     }
 }

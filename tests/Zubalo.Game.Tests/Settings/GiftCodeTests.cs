@@ -48,6 +48,20 @@ public sealed class GiftCodeTests
     }
 
     [Fact]
+    public void AReplyThatIsNoNumberPaysNothing()
+    {
+        using var server = new LoopbackServer();
+        using var line = new FaultyLine(server);
+        using var player = Player.OnTitle(options: new() { Server = line.Account });
+        Enter(player, Code);
+
+        line.Fault = FaultyLine.Faults.Garbage;
+
+        player.Click("SUBMIT").Sees("Error processing code!").ReachesTitle();
+        Assert.Equal(0, player.Data.money);
+    }
+
+    [Fact]
     public void AnUnknownRefusalIsAProcessingErrorAndNotAnAmount()
     {
         var messages = new RedemptionMessages();

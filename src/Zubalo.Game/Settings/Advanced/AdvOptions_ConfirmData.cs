@@ -46,7 +46,11 @@ public sealed class AdvOptions_ConfirmData(WindowStack stack) : AdvOptionsWindow
             return ($"Restore Failed.\n{AdvancedOptions.NoBackup}", false);
         }
 
-        cloudSave.LocalToCloud(netWorthTest: true);
+        if (GameConfig.Instance.bCloudSync)
+        {
+            cloudSave.LocalToCloud(netWorthTest: true);
+        }
+
         return ("Replaced Game Data with Local Backup!", true);
     }
 }
