@@ -82,6 +82,20 @@ public sealed class ArtefakRoomTests
         Assert.Equal(rest, player.Find<PuzzleDashboard>().scrollPos, 0.001f);
     }
 
+    [Fact]
+    public void TheTrayClosesTheGapThatARemovedPieceLeaves()
+    {
+        using var player = RoomAlone();
+        var tray = player.Find<PuzzleDashboard>();
+        var (removed, next) = (tray.Items[1], tray.Items[2]);
+        var gap = removed.Node.Position;
+
+        tray.RemoveItem(removed);
+
+        Assert.Equal(gap, next.Node.Position);
+        Assert.False(player.Step().CanSeeThing(removed.PieceID.Key()));
+    }
+
     [Theory]
     [InlineData(0, 0, 0, 1.25f)]
     [InlineData(-3.2f, 0, -2.45f, 1)]

@@ -59,7 +59,7 @@ internal static class RewardLayout
         Skin.Rays(prize, 440);
         var chest = prize.Child("Chest").At(0, -70).Add(new Skeleton(ArtefakRoomLayout.Art, "reward_chest"));
         var coins = Emitter(prize.Child("Coins").At(0, 30), Coins);
-        Skin.Caption(prize, "Tap to continue", 28).At(0, -164);
+        Skin.Caption(prize, PopupLayouts.ClickPrompt, 28).At(0, -164);
         return node.Add(
             new ArtefakAnimEvt
             {

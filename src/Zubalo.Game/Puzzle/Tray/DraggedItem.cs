@@ -13,6 +13,9 @@ public sealed class DraggedItem : Component
     public required Sprite Sprite { get; init; }
     public required Node checkMark { get; init; }
 
+    /// <summary>Its place in the tray, which carries it, its tile and its tick.</summary>
+    public required Node Slot { get; init; }
+
     /// <summary>Stays in the tray while the piece is dragged.</summary>
     public required Sprite Tile { get; init; }
 

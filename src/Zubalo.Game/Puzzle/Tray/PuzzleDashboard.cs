@@ -7,6 +7,7 @@ public sealed class PuzzleDashboard : Component
     public const float ItemGapVal = 1.5f;
 
     private const float dashboardWidth = 6.3f;
+    private const float FirstItemX = -2.5f;
 
     private readonly ScrollMotion _motion = new();
     private readonly axisSnap asnap = new() { snapInterval = ItemGapVal };
@@ -14,7 +15,7 @@ public sealed class PuzzleDashboard : Component
 
     public required BoxCollider Area { get; init; }
     public required Node ItemsRoot { get; init; }
-    public required IReadOnlyList<DraggedItem> Items { get; init; }
+    public required List<DraggedItem> Items { get; init; }
 
     /// <summary>Says what there is to do.</summary>
     public required Label Hint { get; init; }
@@ -33,7 +34,16 @@ public sealed class PuzzleDashboard : Component
     {
         (_motion.Min, asnap.snapMinInterval, _isSnapping) = (-scrollMax, -Items.Count, false);
         _motion.JumpTo(0);
+        RepositionItems();
         SyncItemSlot();
+    }
+
+    /// <summary>Takes a piece out of the tray with its tile, and closes the gap.</summary>
+    public void RemoveItem(DraggedItem item)
+    {
+        Items.Remove(item);
+        item.Slot.Destroy();
+        RepositionItems();
     }
 
     public void SyncItemSlot()
@@ -57,6 +67,10 @@ public sealed class PuzzleDashboard : Component
     {
         (tappedItem, _isSnapping) = (GetSelected(worldPoint), false);
         _motion.BeginDrag();
+        if (tappedItem is not null)
+        {
+            Log.Info($"Tapped = {tappedItem.PieceID}");
+        }
     }
 
     /// <summary>Follows a finger that is <paramref name="travel"/> to the right of where it came down.</summary>
@@ -105,4 +119,12 @@ public sealed class PuzzleDashboard : Component
         World.Colliders.Raycast(worldPoint, Layers.UI4)?.Node.Find<DraggedItem>() is { IsDraggable: true } item
             ? item
             : null;
+
+    private void RepositionItems()
+    {
+        foreach (var (index, item) in Items.Index())
+        {
+            item.Slot.LocalX = FirstItemX + (index * ItemGapVal);
+        }
+    }
 }

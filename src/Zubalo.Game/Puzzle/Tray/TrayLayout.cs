@@ -6,7 +6,6 @@ internal static class TrayLayout
     /// <summary>Above the strip that the settings keep free, in design pixels.</summary>
     private const float Height = 210;
 
-    private const float FirstItemX = -2.5f;
     private const float TileSide = 136;
     private const float PieceSide = 112;
 
@@ -30,16 +29,16 @@ internal static class TrayLayout
                 // It reaches far out, so that a finger which runs off the screen's side goes on scrolling.
                 Area = panel.Node.Add(BoxCollider.Over(Rect.Anchored(Anchor.UpperCenter, 3 * Screen.SizeInUnits))),
                 ItemsRoot = items,
-                Items = [.. ArtefakRoom.SlotID.Values.Order().Select((piece, index) => Item(items, piece, index))],
+                Items = [.. ArtefakRoom.SlotID.Values.Order().Select(piece => Item(items, piece))],
                 Hint = Skin.Caption(node, "", 26, new Vector2(490, 36), Anchor.MiddleLeft).At(-302, 181),
                 PlacedCount = Skin.Caption(node, "", 30, anchor: Anchor.MiddleRight).At(302, 181).Tinted(Palette.Gold),
             }
         );
     }
 
-    private static DraggedItem Item(Node items, PUZZLEPIECE piece, int index)
+    private static DraggedItem Item(Node items, PUZZLEPIECE piece)
     {
-        var slot = items.Child("Slot", FirstItemX + (index * PuzzleDashboard.ItemGapVal));
+        var slot = items.Child("Slot");
         var tile = Skin.Tile(slot, TileSide);
         var node = slot.Child("Holder", z: PieceDepth).Child(piece.Key());
         node.Add(new BoxCollider { Size = DraggedItem.Size });
@@ -50,6 +49,7 @@ internal static class TrayLayout
             {
                 PieceID = piece,
                 Sprite = sprite,
+                Slot = slot,
                 Tile = tile,
                 dashScale = sprite.Scale.X,
                 checkMark = Skin.Icon(slot, "check").At(42, -42, CheckDepth).Node,
