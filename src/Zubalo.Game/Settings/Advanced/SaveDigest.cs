@@ -13,7 +13,7 @@ internal static class SaveDigest
         string.Join(
             '\n',
             LoginDate(copy.lastLoginDate),
-            copy.lastPlayTime > 0 ? Utility.ConvertFromUnixTimestamp(copy.lastPlayTime).ToShortDateString() : "-",
+            copy.lastPlayTime > 0 ? Day(Utility.ConvertFromUnixTimestamp(copy.lastPlayTime)) : "-",
             $"{copy.money:N0} ~",
             $"{copy.totalEarnings:N0} ~",
             $"{copy.TotalIslandUnlocked:N0}",
@@ -22,11 +22,14 @@ internal static class SaveDigest
             (long)MathF.Round(copy.extraFuel / FuelUnit)
         );
 
+    /// <summary>Names the month: the game has no locale to tell 05/12 from 12/05.</summary>
+    private static string Day(DateTime date) => $"{date:d MMM yyyy}";
+
     private static string LoginDate(uint packed)
     {
         try
         {
-            return Utility.UIntToDate(packed).ToShortDateString();
+            return Day(Utility.UIntToDate(packed));
         }
         catch (ArgumentOutOfRangeException)
         {
