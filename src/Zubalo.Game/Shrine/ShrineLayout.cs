@@ -59,7 +59,7 @@ public static class ShrineLayout
                     .Child("Coins")
                     .At(0, ButtonRow, CoinDepth)
                     .Add(new ParticleEmitter(Coins) { PlaysOnEnable = false }),
-                confirmationDlg = DialogLayouts.Confirmation(parent, camera, Modal.DefaultDepth - 5, "KEEP IT"),
+                confirmationDlg = DialogLayouts.Forfeit(parent, camera),
                 shrineTimer = Timer(parent, background),
             }
         );

@@ -7,10 +7,6 @@ namespace Zubalo.Game.Shrine;
 public sealed class SushiShrine : BaseDialogInput
 {
     private const float CoinSeconds = 2;
-    private const ulong ReturnMilliseconds = 100;
-
-    /// <summary>Where the window waits while the player is asked to confirm.</summary>
-    private static readonly Vector3 Aside = new(-10, 0, 1);
 
     public Action? OnClose { get; set; }
 
@@ -53,13 +49,13 @@ public sealed class SushiShrine : BaseDialogInput
 
     public void Cancel()
     {
-        Node.Move(StockMotion.Rest, Aside, StockMotion.Quick);
+        Node.StepAside();
         confirmationDlg.Open(
             TextConst.SafeGet("CANCELDAILYQUEST"),
             TextConst.SafeGet("CANCELDAILYQUESTDESC"),
             "CANCEL QUEST",
             GiveUp,
-            () => Node.Move(Aside, StockMotion.Rest, ReturnMilliseconds)
+            Node.StepBack
         );
     }
 

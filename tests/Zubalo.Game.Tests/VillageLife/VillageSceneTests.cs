@@ -81,10 +81,10 @@ public sealed class VillageSceneTests
         player.Click(House).Click("START");
         Construction.Deliver(new Building(BUILDINGS.B_HUMBLEHOUSE).Info.req[0].item);
 
-        player.Click(House).Sees("1/5").Click("STOP").Sees("Stop building the Humble House?").Click("CANCEL");
+        player.Click(House).Sees("1/5").Click("STOP").Sees("Stop building the Humble House?").Click("KEEP IT");
         Assert.NotNull(Construction.Site);
 
-        player.Click("STOP").Click("OK").DoesNotSee("MATERIALS LEFT").Click($"build {House}").Sees("x5");
+        player.Click("STOP").Click("GIVE UP").DoesNotSee("MATERIALS LEFT").Click($"build {House}").Sees("x5");
     }
 
     [Theory]

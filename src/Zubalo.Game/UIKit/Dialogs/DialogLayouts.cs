@@ -23,29 +23,18 @@ public static class DialogLayouts
         return dialog;
     }
 
-    public static ConfirmationDialog Confirmation(
-        Node parent,
-        UiCamera background,
-        float depth = Modal.DefaultDepth,
-        string cancelCaption = "CANCEL"
-    )
+    public static ConfirmationDialog Confirmation(Node parent, UiCamera background, float depth = Modal.DefaultDepth)
     {
-        var modal = Skin.Modal(parent, "Confirmation", "ARE YOU SURE?", WindowSize, Layers.Dialog, depth);
-        var (ok, cancel) = OkAndCancel(modal.Window, cancelCaption);
-        var dialog = modal.Window.Add(
-            new ConfirmationDialog
-            {
-                backgroundUICamera = background,
-                dialogUICamera = modal.AddCamera(background),
-                overlay = modal.Dimmer,
-                titleText = modal.Title,
-                confirmationText = Message(modal.Window),
-                okBtnText = ok.Caption,
-            }
-        );
-        ok.Item.Clicked += dialog.Ok;
-        cancel.Item.Clicked += dialog.Close;
-        return dialog;
+        var modal = QuestionWindow(parent, depth);
+        return Ask(modal, background, OkAndCancel(modal.Window), modal.Dimmer);
+    }
+
+    /// <summary>Asks whether to give something up, in place of a window that has stepped aside and left its dimmer.</summary>
+    public static ConfirmationDialog Forfeit(Node parent, UiCamera background)
+    {
+        var modal = QuestionWindow(parent, Modal.DefaultDepth - 5);
+        var answers = Answers(modal.Window, ButtonKind.Danger, "KEEP IT", ButtonKind.Go);
+        return Ask(modal, background, answers, dimmer: null);
     }
 
     public static SimpleConfirm SimpleConfirm(Node parent, float depth = Modal.DefaultDepth)
@@ -63,7 +52,7 @@ public static class DialogLayouts
 
     public static ConnectingDialog Connecting(Node parent, float depth = Modal.DefaultDepth)
     {
-        var modal = Skin.Modal(parent, "Connecting", "PLEASE WAIT", new Vector2(500, 320), Layers.Dialog, depth);
+        var modal = Skin.Modal(parent, "Connecting", "CONNECTION", new Vector2(500, 320), Layers.Dialog, depth);
         var waiting = modal.Window.Child("Waiting");
         Skin.Spinner(waiting).At(0, 18);
         Skin.Text(waiting, "", 30, new Vector2(400, 44))
@@ -84,12 +73,36 @@ public static class DialogLayouts
 
     private static Label Message(Node window) => Skin.Text(window, "", 32, new Vector2(470, 240)).At(0, 36);
 
-    private static (Button Ok, Button Cancel) OkAndCancel(Node window, string cancelCaption = "CANCEL")
+    private static Modal QuestionWindow(Node parent, float depth) =>
+        Skin.Modal(parent, "Confirmation", "ARE YOU SURE?", WindowSize, Layers.Dialog, depth);
+
+    private static ConfirmationDialog Ask(Modal modal, UiCamera background, (Button Ok, Button Cancel) answers, Node? dimmer)
+    {
+        var dialog = modal.Window.Add(
+            new ConfirmationDialog
+            {
+                backgroundUICamera = background,
+                dialogUICamera = modal.AddCamera(background),
+                overlay = dimmer,
+                titleText = modal.Title,
+                confirmationText = Message(modal.Window),
+                okBtnText = answers.Ok.Caption,
+            }
+        );
+        answers.Ok.Item.Clicked += dialog.Ok;
+        answers.Cancel.Item.Clicked += dialog.Close;
+        return dialog;
+    }
+
+    private static (Button Ok, Button Cancel) OkAndCancel(Node window) =>
+        Answers(window, ButtonKind.Confirm, "CANCEL", ButtonKind.Danger);
+
+    private static (Button Ok, Button Cancel) Answers(Node window, ButtonKind okKind, string cancel, ButtonKind cancelKind)
     {
         var size = new Vector2(226, 84);
         return (
-            Skin.Button(window, "OK", ButtonKind.Confirm, null, size).At(122, ButtonRow),
-            Skin.Button(window, cancelCaption, ButtonKind.Danger, null, size).At(-122, ButtonRow)
+            Skin.Button(window, "OK", okKind, null, size).At(122, ButtonRow),
+            Skin.Button(window, cancel, cancelKind, null, size).At(-122, ButtonRow)
         );
     }
 }

@@ -9,9 +9,14 @@ public static class StockMotion
     public const ulong Slow = 500;
     public const float DimmerAlpha = 180f / 255;
 
+    private const ulong Snap = 100;
+
     /// <summary>Where a sliding window rests. Any offset belongs on its parent.</summary>
     public static readonly Vector3 Rest = new(0, 0, 1);
     public static readonly Vector3 OffScreen = new(10, 0, 1);
+
+    /// <summary>Where a window waits while the player is asked to confirm something in it.</summary>
+    public static readonly Vector3 Aside = new(-10, 0, 1);
 
     extension(Node node)
     {
@@ -23,6 +28,10 @@ public static class StockMotion
 
         public void SlideOut(ulong milliseconds = Slow, Action? then = null) =>
             node.Move(Rest, OffScreen, milliseconds, HideThen(node, then));
+
+        public void StepAside() => node.Move(Rest, Aside, Quick);
+
+        public void StepBack() => node.Move(Aside, Rest, Snap);
 
         public void Move(Vector3 from, Vector3 to, ulong milliseconds, Action? then = null) =>
             Utility.CreateUITranslator(node, 0, from, to, 0, milliseconds, Ease.CubicEaseOut, _ => then?.Invoke());

@@ -101,7 +101,8 @@ internal static class BuildingPopupLayouts
 
     private static ConfirmationDialog StopQuestion(UiCamera camera)
     {
-        var dialog = DialogLayouts.Confirmation(camera.Node, camera, Modal.DefaultDepth - 5);
+        var dialog = DialogLayouts.Forfeit(camera.Node, camera);
+        dialog.okBtnText.Text = "GIVE UP";
 
         // The building's name is in gold, which needs an outline on parchment.
         var question = dialog.confirmationText;

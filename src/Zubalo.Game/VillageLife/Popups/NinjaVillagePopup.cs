@@ -3,10 +3,6 @@ namespace Zubalo.Game.VillageLife;
 /// <summary>A building that does not stand yet: its materials, and a way to start or stop it, or why there is none.</summary>
 public sealed class NinjaVillagePopup : BuildingPopup
 {
-    private const ulong ReturnMilliseconds = 100;
-
-    /// <summary>Where it waits while the player is asked to confirm.</summary>
-    private static readonly Vector3 Aside = new(-10, 0, 1);
 
     public required IReadOnlyList<MaterialCell> materialList { get; init; }
     public required Label infoLabel { get; init; }
@@ -29,11 +25,11 @@ public sealed class NinjaVillagePopup : BuildingPopup
 
     public void StopBuilding()
     {
-        Node.Move(StockMotion.Rest, Aside, StockMotion.Quick);
+        Node.StepAside();
         confirmDlg.Open(
             TextConst.Format("BUILDINGSTOPCONFIRMATION", targetBuilding.Building.Name),
             CancelConstruction,
-            () => Node.Move(Aside, StockMotion.Rest, ReturnMilliseconds)
+            Node.StepBack
         );
     }
 
@@ -60,6 +56,6 @@ public sealed class NinjaVillagePopup : BuildingPopup
     {
         Construction.Cancel();
         OnSyncBuilding?.Invoke(targetBuilding);
-        Leave(Aside, StockMotion.Quick);
+        Leave(StockMotion.Aside, StockMotion.Quick);
     }
 }

@@ -31,7 +31,7 @@ public sealed class VillageLeg : ITourLeg
         }
 
         player.Wait(1).Screenshot("rising").Click("B_HUMBLEHOUSE").Wait(1).Screenshot("delivered");
-        player.Click("STOP").Wait(1).Screenshot("stop").Click("CANCEL").Click("CLOSE");
+        player.Click("STOP").Wait(1).Screenshot("stop").Click("KEEP IT").Click("CLOSE");
         player.Click("B_RAMENYA").Wait(1).Screenshot("refused").Click("CLOSE");
         player.Click("finish B_HUMBLEHOUSE").Click("BUY").Wait(0.3f).Screenshot("too-dear");
         player.Data.money += 5_000;
