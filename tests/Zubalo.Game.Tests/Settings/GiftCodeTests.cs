@@ -41,10 +41,10 @@ public sealed class GiftCodeTests
 
         Enter(player, Code);
         (line.Fault, player.BackgroundPatience) = (FaultyLine.Faults.Silent, TimeSpan.Zero);
-        player.Click("SUBMIT").Click(outside).Click("CANCEL").Wait(1);
+        player.Click("SUBMIT").Click(outside).Wait(1);
 
         Assert.True(player.CanSee("Submitting code..."));
-        Assert.False(player.CanClick("SUBMIT"));
+        Assert.False(player.CanClick("SUBMIT") || player.CanClick("CANCEL"));
     }
 
     [Fact]

@@ -4,6 +4,7 @@ namespace Zubalo.Game.Settings;
 internal static class RedeemLayout
 {
     private static readonly Vector2 Size = new(560, 640);
+    private static readonly Vector2 ButtonSize = new(226, 88);
 
     public static RedeemWindow Create(WindowStack stack)
     {
@@ -21,12 +22,13 @@ internal static class RedeemLayout
                 inputText = Skin.TextField(window, "code", "Click here to type", 440, RedeemWindow.CodeLength)
                     .At(0, -30),
                 statusText = Skin.Text(window, "", 30, new Vector2(490, 76)).At(0, -120),
-                SubmitButton = Skin.Button(window, "SUBMIT", ButtonKind.Confirm, null, new Vector2(226, 88))
+                SubmitButton = Skin.Button(window, "SUBMIT", ButtonKind.Confirm, null, ButtonSize)
                     .At(122, -220),
+                CancelButton = Skin.Button(window, "CANCEL", ButtonKind.Go, null, ButtonSize).At(-122, -220),
             }
         );
-        Skin.Button(window, "CANCEL", ButtonKind.Go, redeem.OnTap, new Vector2(226, 88)).At(-122, -220);
         outside.Clicked += redeem.OnTap;
+        redeem.CancelButton.Item.Clicked += redeem.OnTap;
         redeem.inputText.Edited += redeem.UpdateText;
         redeem.inputText.Submitted += _ => redeem.SubmitCode();
         redeem.SubmitButton.Item.Clicked += redeem.SubmitCode;

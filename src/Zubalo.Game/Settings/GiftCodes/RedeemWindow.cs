@@ -12,11 +12,12 @@ public sealed class RedeemWindow(WindowStack stack) : Component
         ProcessingError: "Error processing code!"
     );
 
-    private bool _isRequesting;
-
     public required TextField inputText { get; init; }
     public required Label statusText { get; init; }
     public required Button SubmitButton { get; init; }
+
+    /// <summary>Greyed while a request is under way.</summary>
+    public required Button CancelButton { get; init; }
 
     public void Open()
     {
@@ -29,7 +30,7 @@ public sealed class RedeemWindow(WindowStack stack) : Component
     /// <summary>Closes the window, but not before the player has been told the server's answer.</summary>
     public void OnTap()
     {
-        if (!_isRequesting)
+        if (CancelButton.Interactable)
         {
             StopRoutines();
             Close();
@@ -52,10 +53,10 @@ public sealed class RedeemWindow(WindowStack stack) : Component
         if (code.Length == CodeLength)
         {
             ShowStatus("Submitting code...", Palette.Text);
-            _isRequesting = true;
+            CancelButton.Interactable = false;
             var request = Run(MainController.Instance.RedeemCode2(code, Messages));
             yield return request;
-            _isRequesting = false;
+            CancelButton.Interactable = true;
             outcome = request.Current as string ?? Messages.ProcessingError;
         }
 
