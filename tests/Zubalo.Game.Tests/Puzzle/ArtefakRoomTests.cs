@@ -1,11 +1,15 @@
 using Zubalo.Game.Fishing;
 using Zubalo.Game.Puzzle;
+using Zubalo.Game.Sea;
+using Zubalo.Playtest.Presets;
 using static Zubalo.Game.Tables.PUZZLEPIECE;
 
 namespace Zubalo.Game.Tests.Puzzle;
 
 public sealed class ArtefakRoomTests
 {
+    private const int MostRuns = 8;
+
     [Fact]
     public void ElevenArtefactsDraggedHomePayTheirPricesThenTheRewardAndCalmTheIsland()
     {
@@ -28,6 +32,30 @@ public sealed class ArtefakRoomTests
         new Angler(player).PlayRun(dodgeTo: 10);
         var afterRun = player.Data.money;
         Assert.Equal(afterRun, player.RestartGame().Wait(1).Data.money);
+    }
+
+    [Fact]
+    public void APieceCutFromARuinAtSeaWaitsInTheTray()
+    {
+        var save = PreparedSaves.Equipped(ISLANDS.ISLAND_POSEIDON, line: 250, weight: 0, [.. ShopLists.Katanas]);
+        using var player = Angler.Arrive(ISLANDS.ISLAND_POSEIDON, save);
+        var (angler, found) = (new Angler(player), player.Data.CollectedPuzzle);
+
+        for (var run = 0; run < MostRuns && found.Count == 0; run++)
+        {
+            angler
+                .Cast()
+                .Dodge(150)
+                .Chase<ZB2Ruin>(until: () => false, only: ruin => !ruin.isRuin)
+                .Slice()
+                .AwaitSummary();
+            player.Click("FISH AGAIN").Wait(1);
+        }
+
+        var piece = found[0];
+        new Restorer(player).Enter().Drop(piece);
+
+        Assert.Equal([piece], player.Data.OwnedPuzzle);
     }
 
     [Fact]

@@ -78,14 +78,18 @@ public sealed class BackupTests
     public void WithTheCloudTurnedOffNoCopyMovesEitherWay()
     {
         using var server = new LoopbackServer();
-        var options = new PlayerOptions { Server = server.NewAccount() };
+        using var line = new FaultyLine(server);
+        var options = new PlayerOptions { Server = line.Account };
         using var wealthy = Player.OnTitle(WithoutCloud + Wealthy, options);
         Choose(wealthy, "local restore").Click("REPLACE").Sees("Replaced Game Data").ReachesTitle();
         GameConfig.Instance.bCloudSync = true;
         Choose(wealthy, "cloud restore").Sees("There is no Cloud Save found!");
         Choose(wealthy, "cloud backup").Sees("Cloud backup updated!").ReachesTitle();
 
-        using var poor = Player.OnTitle(WithoutCloud + PreparedSaves.Early, options).Wait(2);
+        line.Fault = FaultyLine.Faults.HangsUp;
+        using var poor = Player.OnTitle(WithoutCloud + PreparedSaves.Early, options);
+        line.Fault = FaultyLine.Faults.None;
+        poor.Click("games service").Wait(2).Click("games service").Sees("Signed in as:");
 
         Assert.Equal(600, poor.Data.money);
     }

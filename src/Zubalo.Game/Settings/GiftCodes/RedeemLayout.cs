@@ -22,8 +22,7 @@ internal static class RedeemLayout
                 inputText = Skin.TextField(window, "code", "Click here to type", 440, RedeemWindow.CodeLength)
                     .At(0, -30),
                 statusText = Skin.Text(window, "", 30, new Vector2(490, 76)).At(0, -120),
-                SubmitButton = Skin.Button(window, "SUBMIT", ButtonKind.Confirm, null, ButtonSize)
-                    .At(122, -220),
+                SubmitButton = Skin.Button(window, "SUBMIT", ButtonKind.Confirm, null, ButtonSize).At(122, -220),
                 CancelButton = Skin.Button(window, "CANCEL", ButtonKind.Go, null, ButtonSize).At(-122, -220),
             }
         );

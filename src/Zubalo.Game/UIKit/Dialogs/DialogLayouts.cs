@@ -76,7 +76,12 @@ public static class DialogLayouts
     private static Modal QuestionWindow(Node parent, float depth) =>
         Skin.Modal(parent, "Confirmation", "ARE YOU SURE?", WindowSize, Layers.Dialog, depth);
 
-    private static ConfirmationDialog Ask(Modal modal, UiCamera background, (Button Ok, Button Cancel) answers, Node? dimmer)
+    private static ConfirmationDialog Ask(
+        Modal modal,
+        UiCamera background,
+        (Button Ok, Button Cancel) answers,
+        Node? dimmer
+    )
     {
         var dialog = modal.Window.Add(
             new ConfirmationDialog
@@ -97,7 +102,12 @@ public static class DialogLayouts
     private static (Button Ok, Button Cancel) OkAndCancel(Node window) =>
         Answers(window, ButtonKind.Confirm, "CANCEL", ButtonKind.Danger);
 
-    private static (Button Ok, Button Cancel) Answers(Node window, ButtonKind okKind, string cancel, ButtonKind cancelKind)
+    private static (Button Ok, Button Cancel) Answers(
+        Node window,
+        ButtonKind okKind,
+        string cancel,
+        ButtonKind cancelKind
+    )
     {
         var size = new Vector2(226, 84);
         return (

@@ -3,7 +3,6 @@ namespace Zubalo.Game.VillageLife;
 /// <summary>A building that does not stand yet: its materials, and a way to start or stop it, or why there is none.</summary>
 public sealed class NinjaVillagePopup : BuildingPopup
 {
-
     public required IReadOnlyList<MaterialCell> materialList { get; init; }
     public required Label infoLabel { get; init; }
     public required Button buildBtn { get; init; }

@@ -81,14 +81,14 @@ public sealed partial class Angler
         );
 
     /// <summary>Steers at the nearest thing of a kind that is ahead, and otherwise dodges, until a condition holds.</summary>
-    public Angler Chase<T>(Func<bool> until)
+    public Angler Chase<T>(Func<bool> until, Func<T, bool>? only = null)
         where T : Component =>
         While(
             () => Run.IsSteerable && !until(),
             () =>
                 SteerTo(
                     Look(Ahead(), LayerMask.All.Without(Layers.Interface))
-                        .FindAll(seen => seen.Node.FindInParents<T>() is not null)
+                        .FindAll(seen => seen.Node.FindInParents<T>() is { } thing && only?.Invoke(thing) != false)
                         .MinBy(Lead)
                         ?.Bounds.Center.X
                         ?? BestLane(Bites, cost: 1)
