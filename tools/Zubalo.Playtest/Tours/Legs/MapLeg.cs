@@ -16,13 +16,13 @@ public sealed class MapLeg : ITourLeg
         }
 
         using var player = Player.OnMap(data => data.numplay = data.summaryvisit = 5, options);
+        player.OpenIsland(ISLANDS.ISLAND_DEDEVEDO).Wait(0.6f).Screenshot("online-hub").Click("OK");
         player.OpenIsland(ISLANDS.ISLAND_COVE).Wait(0.6f).Screenshot("locked").Click("OK");
         player.OpenIsland(ISLANDS.ISLAND_DINO).Wait(0.6f).Screenshot("time-machine").Click("CANCEL");
         PreparedSaves.Own(player.Data, UPGRADES.E_SHIP_FLOATINGRESTO);
         player.OpenIsland(ISLANDS.ISLAND_PIXIE).Click("BUY").Wait(0.3f).Screenshot("too-poor").Click("CANCEL");
         PreparedSaves.Own(player.Data, UPGRADES.E_SHIP_PIXIEBOAT);
-        player.OpenIsland(ISLANDS.ISLAND_MOREAU).Wait(0.6f).Screenshot("scientist-ship").Click("CANCEL");
-        player.OpenIsland(ISLANDS.ISLAND_DEDEVEDO).Wait(0.6f).Screenshot("online-hub");
+        player.OpenIsland(ISLANDS.ISLAND_MOREAU).Wait(0.6f).Screenshot("scientist-ship");
     }
 
     private static void WithEveryMarker(GameData data)
