@@ -47,7 +47,7 @@ internal static class MapDialogLayouts
                 overlay = modal.Dimmer,
                 seTitle = modal.Title,
                 seIcon = icon,
-                seDescription = Skin.Text(window, "", 26, new Vector2(524, 230)).At(0, -110),
+                seDescription = Skin.Text(window, "", 25, new Vector2(524, 230)).At(0, -110),
                 prevButton = previous.Node,
                 nextButton = next.Node,
             }
