@@ -2,6 +2,7 @@ using System.CommandLine;
 using Zubalo.Playtest.Bench;
 using Zubalo.Playtest.Careers;
 using Zubalo.Playtest.Tours;
+using Zubalo.Playtest.Trials;
 
 // Ahead of the parser, whose own start-up is no part of an empty window's.
 if (args is [StartProbe.Argument, .. var rest])
@@ -15,6 +16,11 @@ return new RootCommand("Plays Zubalo through pointer and keys.")
     SaveCommand.Create(),
     CareerCommand.Create(),
     BenchCommand.Create(),
+    MonkeyCommand.Create(),
+    MutantsCommand.Create(),
+    KillsCommand.Create(),
+    KillsCommand.CreateVictim(),
+    SoakCommand.Create(),
 }
     .Parse(args)
     .Invoke();

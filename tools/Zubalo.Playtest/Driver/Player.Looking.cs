@@ -5,7 +5,7 @@ public sealed partial class Player
     /// <summary>Every text on screen, from the top down.</summary>
     public IReadOnlyList<string> Texts => [.. View.Texts.Select(shown => shown.Text)];
 
-    private View View
+    internal View View
     {
         get
         {

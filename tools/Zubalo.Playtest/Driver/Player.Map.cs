@@ -28,7 +28,7 @@ public sealed partial class Player
             Find<ChartScroller>().Node.Subtree().FirstOrDefault(node => node.Name == island.Key())
             ?? throw Failure($"{island} is not on the chart.");
         MoveTo(Screen.Size / 2)
-            .WaitUntil(() => World.Touches.ItemAt(Pointer)?.Node.Name == "Sea", description: "the chart to take input");
+            .WaitUntil(ChartTakesInput, description: "the chart to take input");
         for (var notch = 0; notch < NotchesAcrossTheChart && MathF.Abs(spot.Position.X) > 1.7f; notch++)
         {
             Wheel(-MathF.Sign(spot.Position.X)).Wait(0.35f);
@@ -39,6 +39,17 @@ public sealed partial class Player
 
     /// <summary>Scrolls to an island and clicks it. Venues open by their buttons: SHOP, FUEL, TROPHIES and TREASURES.</summary>
     public Player OpenIsland(ISLANDS island) => ScrollTo(island).Click(island.Key());
+
+    /// <summary>Dismisses the map's notices until the chart takes input.</summary>
+    public Player ReachesChart() => DismissNotices(until: ChartTakesInput);
+
+    /// <summary>Goes from the map to an island that is open, whatever the map has to say first.</summary>
+    public Player SailTo(ISLANDS island) =>
+        ReachesChart()
+            .OpenIsland(island)
+            .WaitUntil(() => World.Scenes.Loaded is [{ Name: SceneNames.GamePlay or SceneNames.NinjaVillage }]);
+
+    private bool ChartTakesInput() => World.Touches.ItemAt(Screen.Size / 2)?.Node.Name == "Sea";
 
     private static void AfterFirstRun(GameData data)
     {

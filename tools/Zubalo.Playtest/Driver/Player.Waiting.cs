@@ -7,6 +7,9 @@ public sealed partial class Player
     /// <summary>How many seconds a player waits for something to appear or to take input.</summary>
     private const float Patience = 10f;
 
+    private const float NoticeSeconds = 1.5f;
+    private const int MostNotices = 60;
+
     private readonly HashSet<Task> _givenUpOn = [];
 
     /// <summary>How long, in real time, the game is held for one piece of background work.</summary>
@@ -43,6 +46,26 @@ public sealed partial class Player
         float seconds = Patience,
         [CallerArgumentExpression(nameof(condition))] string description = ""
     ) => TryWaitUntil(condition, seconds) ? this : throw Failure($"Waited {seconds} s in vain for {description}.");
+
+    /// <summary>Answers whatever notices and lessons come up, until a condition holds.</summary>
+    public Player DismissNotices(
+        Func<bool> until,
+        [CallerArgumentExpression(nameof(until))] string description = ""
+    )
+    {
+        for (var attempt = 0; !TryWaitUntil(until, NoticeSeconds); attempt++)
+        {
+            if (attempt == MostNotices)
+            {
+                throw Failure($"Dismissing notices did not lead to {description}.");
+            }
+
+            var buttons = View.Buttons.ToList();
+            Click(buttons.Count > 0 ? buttons[attempt % buttons.Count].Point : Screen.Size / 2);
+        }
+
+        return this;
+    }
 
     private static int FramesIn(float seconds) => (int)MathF.Round(seconds * Time.StepsPerSecond);
 

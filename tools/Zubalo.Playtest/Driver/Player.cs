@@ -7,6 +7,7 @@ namespace Zubalo.Playtest.Driver;
 public sealed partial class Player : IDisposable
 {
     private const string OwnScene = "Playtest";
+    private const int LinesQuoted = 12;
 
     private readonly InputFrame _input = new();
     private readonly DrawList _picture = new();
@@ -153,10 +154,10 @@ public sealed partial class Player : IDisposable
         World.Scenes.Load(OwnScene);
     }
 
-    private PlaytestException Failure(string what)
+    internal PlaytestException Failure(string what)
     {
         _hasFailed = true;
         Screenshot("FAILED");
-        return new PlaytestException($"{what}\n{View}");
+        return new PlaytestException($"{what}\n{View}\nThe log ends:\n{string.Join('\n', Log.Lines.TakeLast(LinesQuoted))}");
     }
 }

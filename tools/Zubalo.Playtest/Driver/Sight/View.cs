@@ -14,12 +14,11 @@ internal sealed partial class View(World world)
         orderby -area.Top, area.Left
         select (text, new Target(world, label.Node, area.Center));
 
-    /// <summary>The names of the items that a click would reach.</summary>
-    public IEnumerable<string> Buttons =>
-        world
-            .Scenes.FindAll<UiItem>()
-            .Where(item => TargetOf(item.Node) is { Obstacle: null })
-            .Select(item => item.Node.Name);
+    /// <summary>The items on screen, whether or not they take input now.</summary>
+    public IEnumerable<Target> Items => world.Scenes.FindAll<UiItem>().Select(item => TargetOf(item.Node)).OfType<Target>();
+
+    /// <summary>The items that a click would reach.</summary>
+    public IEnumerable<Target> Buttons => Items.Where(item => item.Obstacle is null);
 
     /// <summary>What on screen has that name or text; failing both, the texts that contain it.</summary>
     public List<Target> Find(string nameOrText)
@@ -38,7 +37,7 @@ internal sealed partial class View(World world)
         $"""
             Scenes: {string.Join(", ", world.Scenes.Loaded.Select(scene => scene.Name))}
             Texts: {string.Join(", ", Texts.Select(shown => $"\"{shown.Text}\""))}
-            Can be clicked: {string.Join(", ", Buttons)}
+            Can be clicked: {string.Join(", ", Buttons.Select(button => button.Node.Name))}
             """;
 
     private static bool Mentions(string shown, string text) => shown.Contains(text, StringComparison.OrdinalIgnoreCase);
