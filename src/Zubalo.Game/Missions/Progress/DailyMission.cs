@@ -35,7 +35,7 @@ public sealed partial class DailyMission
     public int Count
     {
         get => countType == COUNT_TYPE.TreasureCount ? TreasureSet(missionID).Count : _count;
-        set => _count = value;
+        set => _count = countType == COUNT_TYPE.TreasureCount ? 0 : value;
     }
 
     public MISSIONS mission => GetMission(missionID);

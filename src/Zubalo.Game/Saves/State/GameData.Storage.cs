@@ -32,5 +32,6 @@ public sealed partial class GameData
         openwaterStart = BinaryDate.Read(_openWaterStart);
         openwaterEnd = BinaryDate.Read(_openWaterEnd);
         dailyMissionTimeStamp = BinaryDate.Read(_dailyMissionTimeStamp);
+        LimitStoredValues();
     }
 }

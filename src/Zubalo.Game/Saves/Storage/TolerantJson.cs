@@ -45,7 +45,9 @@ internal static class TolerantJson
 
             try
             {
-                access.SetValue(target, stored.ToObject(type, serializer));
+                // An empty text converts to null, whatever was asked for.
+                var value = stored.ToObject(type, serializer);
+                access.SetValue(target, value ?? throw new JsonException($"'{key}' holds no {type.Name}."));
             }
             catch (Exception error)
                 when (error

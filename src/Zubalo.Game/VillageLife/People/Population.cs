@@ -10,6 +10,10 @@ public sealed class Population(Node villagerRoot)
 
     private static readonly Rect WholeVillage = new(WestEdge, 0, (pageWidth * totalPages) - 1, 0);
 
+    /// <summary>Everyone there is room for. Only a damaged save counts more, and the rest stay indoors.</summary>
+    private static readonly int Capacity =
+        (SettlersPerPage * totalPages) + Building.All.Sum(building => building.Info.maxOccupant);
+
     private static GameData Data => GameData.Instance;
 
     /// <summary>Places everyone at the start of a visit. One building that still stands empty gets its first occupant.</summary>
@@ -17,7 +21,7 @@ public sealed class Population(Node villagerRoot)
     {
         var residents = Enumerable
             .Range(0, Constants.VILLAGERSINFO.Count)
-            .SelectMany(kind => Enumerable.Repeat((VILLAGERS)kind, Math.Max(Data.villager[kind], 0)))
+            .SelectMany(kind => Enumerable.Repeat((VILLAGERS)kind, Math.Clamp(Data.villager[kind], 0, Capacity)))
             .ToList();
         if (residents.Count > 0)
         {
@@ -45,7 +49,7 @@ public sealed class Population(Node villagerRoot)
     private void SpawnVillager(List<VILLAGERS> residents)
     {
         Utility.Shuffle(residents);
-        foreach (var kind in residents)
+        foreach (var kind in residents.Take(Capacity))
         {
             Place(kind, SpotIn(WholeVillage), WholeVillage);
         }
