@@ -54,6 +54,18 @@ public sealed class DialogTests : BlankScreen
     }
 
     [Fact]
+    public void AWaitLeavesOffTheCamerasThatWereOff()
+    {
+        var idle = Root.Child("Hidden screen").Add(new UiCamera(Camera.Camera) { Enabled = false });
+        var wait = DialogLayouts.Connecting(Root);
+
+        wait.Open();
+        wait.EndDialog();
+
+        Assert.Equal((true, false), (Camera.Enabled, idle.Enabled));
+    }
+
+    [Fact]
     public void AButtonLockedByACountdownComesBackWithItsCaption()
     {
         var button = Skin.Button(Root, "RESET", ButtonKind.Danger, () => _diary.Add("reset"));

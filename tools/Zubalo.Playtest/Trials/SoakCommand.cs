@@ -49,6 +49,6 @@ internal static class SoakCommand
         new Angler(player.SailTo(island)).Cast().Dodge(DiveMetres).Hook().Slice().AwaitSummary();
         player.DismissNotices(until: () => player.CanClick("MAP")).Click("MAP").ReachesMap();
         player.SailTo(ISLANDS.ISLAND_VILLAGE).DismissNotices(until: () => player.CanClick("BACK")).Click("BACK").ReachesMap();
-        player.ReachesChart().Click(venue).Click("close").ReachesChart();
+        player.ReachesChart().Click(venue).Click("BACK").ReachesChart();
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zubalo.Game.Saves;
 
 public sealed partial class GameData
@@ -8,37 +10,43 @@ public sealed partial class GameData
     private const int MostCount = 10_000_000;
     private const float MostFuel = 1e12f;
     private const double LatestUnixTime = 32e9;
-    private static readonly TimeSpan LongestPlay = TimeSpan.FromDays(100 * 365);
+    private const long MostPlayTicks = 100 * 365 * TimeSpan.TicksPerDay;
 
-    /// <summary>Brings what was read within the range that the game calculates with. No real save is changed.</summary>
-    private void LimitStoredValues()
+    /// <summary>Zeroes the amounts read that are negative, absurdly large or no number. True when there were none.</summary>
+    internal bool DropImpossibleValues()
     {
-        money = Limit(money, MostGold);
-        netWorth = Limit(netWorth, MostGold);
-        totalEarnings = Limit(totalEarnings, MostGold);
-        treasureEarnings = Limit(treasureEarnings, MostGold);
-        gem = Limit(gem, MostGems);
-        extraFuel = Limit(extraFuel, MostFuel);
-        numplay = Limit(numplay, MostCount);
-        summaryvisit = Limit(summaryvisit, MostCount);
-        dailyQuestReward = Limit(dailyQuestReward, int.MaxValue);
-        playTime = TimeSpan.FromTicks(Limit(playTime.Ticks, LongestPlay.Ticks));
-        LimitEach(buildingStartBuildTime, LatestUnixTime);
-        LimitEach(totalkills, MostCount);
-        LimitEach(treasurecount, MostCount);
-        LimitEach(buildingCompletionRequirement, MostCount);
-    }
+        var isSound = true;
+        money = Possible(money, MostGold);
+        netWorth = Possible(netWorth, MostGold);
+        totalEarnings = Possible(totalEarnings, MostGold);
+        treasureEarnings = Possible(treasureEarnings, MostGold);
+        gem = Possible(gem, MostGems);
+        extraFuel = Possible(extraFuel, MostFuel);
+        numplay = Possible(numplay, MostCount);
+        summaryvisit = Possible(summaryvisit, MostCount);
+        dailyQuestReward = Possible(dailyQuestReward, int.MaxValue);
+        playTime = new(Possible(playTime.Ticks, MostPlayTicks));
+        CheckEach(buildingStartBuildTime, LatestUnixTime);
+        CheckEach(totalkills, MostCount);
+        CheckEach(treasurecount, MostCount);
+        CheckEach(buildingCompletionRequirement, MostCount);
+        return isSound;
 
-    /// <summary>Between zero and <paramref name="most"/>; zero for what is not a number.</summary>
-    private static T Limit<T>(T value, T most)
-        where T : INumber<T> => value > T.Zero ? T.Min(value, most) : T.Zero;
-
-    private static void LimitEach<T>(List<T> values, T most)
-        where T : INumber<T>
-    {
-        for (var i = 0; i < values.Count; i++)
+        T Possible<T>(T value, T most)
+            where T : INumber<T>
         {
-            values[i] = Limit(values[i], most);
+            var isPossible = value >= T.Zero && value <= most;
+            isSound &= isPossible;
+            return isPossible ? value : T.Zero;
+        }
+
+        void CheckEach<T>(List<T> values, T most)
+            where T : INumber<T>
+        {
+            foreach (ref var value in CollectionsMarshal.AsSpan(values))
+            {
+                value = Possible(value, most);
+            }
         }
     }
 }

@@ -32,6 +32,5 @@ public sealed partial class GameData
         openwaterStart = BinaryDate.Read(_openWaterStart);
         openwaterEnd = BinaryDate.Read(_openWaterEnd);
         dailyMissionTimeStamp = BinaryDate.Read(_dailyMissionTimeStamp);
-        LimitStoredValues();
     }
 }

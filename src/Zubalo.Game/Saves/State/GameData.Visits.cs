@@ -5,9 +5,10 @@ namespace Zubalo.Game.Saves;
 
 public sealed partial class GameData
 {
-    /// <summary>The play time, the open session included.</summary>
+    /// <summary>The play time, the open session included. A clock that was set back takes none away.</summary>
     [JsonProperty(Order = 11)]
-    public TimeSpan CurrentPlayTime => startPlay == default ? playTime : playTime + (Clock.Now - startPlay);
+    public TimeSpan CurrentPlayTime =>
+        startPlay == default || startPlay > Clock.Now ? playTime : playTime + (Clock.Now - startPlay);
 
     /// <summary>Closes the open session; false when there was none.</summary>
     public bool ClaimPlayTime()

@@ -36,6 +36,7 @@ public static class SaveJson
         var data = new GameData();
         isComplete = TolerantJson.Populate(data, document);
         data.OnDeserializedMethod();
+        isComplete &= data.DropImpossibleValues();
         return data;
     }
 }

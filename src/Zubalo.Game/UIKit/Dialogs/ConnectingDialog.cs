@@ -6,7 +6,7 @@ public sealed class ConnectingDialog : Component
     private const float Never = -1;
     private const float TimeOutMessageSeconds = 2;
 
-    private List<UiCamera> UICameras = [];
+    private readonly List<UiCamera> UICameras = [];
     private Action? timeoutCallback;
     private string timeOutMsg = "";
     private float finishTime = Never;
@@ -20,7 +20,8 @@ public sealed class ConnectingDialog : Component
 
     public void Open()
     {
-        UICameras = World.Scenes.FindAll<UiCamera>();
+        // Only those that take touches now: one that is off must stay off afterwards.
+        UICameras.AddRange(World.Touches.Cameras);
         UICameras.ForEach(camera => camera.Enabled = false);
         Show(true);
         Reset();

@@ -14,8 +14,13 @@ internal sealed partial class View(World world)
         orderby -area.Top, area.Left
         select (text, new Target(world, label.Node, area.Center));
 
-    /// <summary>The items on screen, whether or not they take input now.</summary>
-    public IEnumerable<Target> Items => world.Scenes.FindAll<UiItem>().Select(item => TargetOf(item.Node)).OfType<Target>();
+    /// <summary>What on screen is meant to be clicked, whether or not it takes input now.</summary>
+    public IEnumerable<Target> Items =>
+        world
+            .Scenes.FindAll<Collider>()
+            .Where(collider => collider.Node.Layer == Layers.Scrolled || collider.Node.Find<UiItem>() is not null)
+            .Select(collider => TargetOf(collider.Node))
+            .OfType<Target>();
 
     /// <summary>The items that a click would reach.</summary>
     public IEnumerable<Target> Buttons => Items.Where(item => item.Obstacle is null);

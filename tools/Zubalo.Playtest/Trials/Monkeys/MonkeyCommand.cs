@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Zubalo.Server.Publisher;
 
 namespace Zubalo.Playtest.Trials;
 
@@ -26,7 +25,7 @@ internal static class MonkeyCommand
                 var dice = new Random((seed * PreparedSaves.ByName.Count) + index);
                 var hasServer = (seed + index) % 2 == 0;
                 var title = $"seed {seed}, {name}, {(hasServer ? "with" : "no")} server";
-                if (Trial.Passes(title, () => Play(preset, dice, hasServer, frames / PreparedSaves.ByName.Count, met)))
+                if (Trial.Passes(title, () => met.UnionWith(MonkeySitting.Play(preset, dice, hasServer, frames / PreparedSaves.ByName.Count))))
                 {
                     Console.WriteLine($"{title}: ok");
                 }
@@ -41,19 +40,5 @@ internal static class MonkeyCommand
         Console.WriteLine($"Reached: {string.Join(", ", reached[true])}");
         Console.WriteLine($"Not reached: {string.Join(", ", reached[false].DefaultIfEmpty("none"))}");
         return failures == 0 ? 0 : 1;
-    }
-
-    private static void Play(Action<GameData> preset, Random dice, bool hasServer, int frames, HashSet<Type> met)
-    {
-        using var server = hasServer
-            ? new LoopbackServer(new() { ForcedEvent = dice.Pick(Enum.GetValues<SeasonalEvent>()), GiftCodes = [new(Monkey.GiftCode, 1_000)] })
-            : null;
-        var options = new PlayerOptions { Seed = dice.Next(), Server = server?.NewAccount() };
-
-        // The game seeds its own random numbers from the time at which it starts.
-        using var player = Player.Start(new() { Prepare = preset }, options with { StartTime = options.StartTime.AddMinutes(dice.Next(365 * 24 * 60)) });
-        var monkey = new Monkey(player, dice);
-        monkey.Play(frames);
-        met.UnionWith(monkey.Met);
     }
 }
