@@ -39,7 +39,13 @@ public sealed class DamagedSaveTests
     [Fact]
     public void TheVillageShowsNoMoreVillagersThanItHasRoomFor()
     {
-        using var player = Player.Start(new() { Place = Places.NinjaVillage, Prepare = data => data.villager.Fill(GameData.SAVECOUNT_VILLAGER, 9_999) });
+        using var player = Player.Start(
+            new()
+            {
+                Place = Places.NinjaVillage,
+                Prepare = data => data.villager.Fill(GameData.SAVECOUNT_VILLAGER, 9_999),
+            }
+        );
 
         player.Find<Villager>();
 

@@ -27,8 +27,7 @@ public sealed partial class Player
         var spot =
             Find<ChartScroller>().Node.Subtree().FirstOrDefault(node => node.Name == island.Key())
             ?? throw Failure($"{island} is not on the chart.");
-        MoveTo(Screen.Size / 2)
-            .WaitUntil(ChartTakesInput, description: "the chart to take input");
+        MoveTo(Screen.Size / 2).WaitUntil(ChartTakesInput, description: "the chart to take input");
         for (var notch = 0; notch < NotchesAcrossTheChart && MathF.Abs(spot.Position.X) > 1.7f; notch++)
         {
             Wheel(-MathF.Sign(spot.Position.X)).Wait(0.35f);

@@ -48,10 +48,7 @@ public sealed partial class Player
     ) => TryWaitUntil(condition, seconds) ? this : throw Failure($"Waited {seconds} s in vain for {description}.");
 
     /// <summary>Answers whatever notices and lessons come up, until a condition holds.</summary>
-    public Player DismissNotices(
-        Func<bool> until,
-        [CallerArgumentExpression(nameof(until))] string description = ""
-    )
+    public Player DismissNotices(Func<bool> until, [CallerArgumentExpression(nameof(until))] string description = "")
     {
         for (var attempt = 0; !TryWaitUntil(until, NoticeSeconds); attempt++)
         {

@@ -158,6 +158,8 @@ public sealed partial class Player : IDisposable
     {
         _hasFailed = true;
         Screenshot("FAILED");
-        return new PlaytestException($"{what}\n{View}\nLatest in the log, without repeats:\n{string.Join('\n', Log.Lines.Distinct().TakeLast(LinesQuoted))}");
+        return new PlaytestException(
+            $"{what}\n{View}\nLatest in the log, without repeats:\n{string.Join('\n', Log.Lines.Distinct().TakeLast(LinesQuoted))}"
+        );
     }
 }

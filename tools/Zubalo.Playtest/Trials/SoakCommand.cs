@@ -32,11 +32,15 @@ internal static class SoakCommand
             heap.Add(GC.GetTotalMemory(forceFullCollection: true) / Megabyte);
             if (run % 10 == 0)
             {
-                Console.WriteLine($"run {run}: heap {heap[^1]:F2} MB, process {Environment.WorkingSet / Megabyte:F0} MB");
+                Console.WriteLine(
+                    $"run {run}: heap {heap[^1]:F2} MB, process {Environment.WorkingSet / Megabyte:F0} MB"
+                );
             }
         }
 
-        var growth = heap[^1] - heap[runs / 2];
+        // The heap differs a little with the venue last visited, so like is compared with like.
+        double LeastBefore(int run) => heap.Take(run).TakeLast(VenueButtons.Length).Min();
+        var growth = LeastBefore(runs) - LeastBefore((runs + 1) / 2);
         Console.WriteLine($"The heap grew by {growth:F2} MB in the second half");
         if (growth > MostGrowthMegabytes)
         {
@@ -46,9 +50,13 @@ internal static class SoakCommand
 
     private static void PlayRound(Player player, ISLANDS island, string venue)
     {
-        new Angler(player.SailTo(island)).Cast().Dodge(DiveMetres).Hook().Slice().AwaitSummary();
-        player.DismissNotices(until: () => player.CanClick("MAP")).Click("MAP").ReachesMap();
-        player.SailTo(ISLANDS.ISLAND_VILLAGE).DismissNotices(until: () => player.CanClick("BACK")).Click("BACK").ReachesMap();
+        new Angler(player.SailTo(island)).Cast().Dodge(DiveMetres).Hook().Slice().AwaitSummary().LeaveSummary("MAP");
+        player.ReachesMap();
+        player
+            .SailTo(ISLANDS.ISLAND_VILLAGE)
+            .DismissNotices(until: () => player.CanClick("BACK"))
+            .Click("BACK")
+            .ReachesMap();
         player.ReachesChart().Click(venue).Click("BACK").ReachesChart();
     }
 }

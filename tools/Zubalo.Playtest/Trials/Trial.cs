@@ -6,7 +6,12 @@ namespace Zubalo.Playtest.Trials;
 internal static class Trial
 {
     public static Option<int> Number(string name, int byDefault, string description) =>
-        new(name) { Description = description, HelpName = "N", DefaultValueFactory = _ => byDefault };
+        new(name)
+        {
+            Description = description,
+            HelpName = "N",
+            DefaultValueFactory = _ => byDefault,
+        };
 
     /// <summary>Plays one case, and prints why it failed if it did.</summary>
     public static bool Passes(string name, Action play)

@@ -1,4 +1,5 @@
 using Zubalo.Game.Fishing;
+using Zubalo.Game.Sea;
 using Zubalo.Game.Settings;
 
 namespace Zubalo.Playtest.Trials;
@@ -24,7 +25,8 @@ internal sealed class Monkey(Player player, Random dice)
     public HashSet<Type> Met { get; } = [];
 
     private bool IsFishing =>
-        player.World.Scenes.Find<VI2RadaingLogic>() is { Enabled: true, Fishing.Phase: > RunPhase.Ready and < RunPhase.Over };
+        player.World.Scenes.Find<VI2RadaingLogic>()
+            is { Enabled: true, Fishing.Phase: > RunPhase.Ready and < RunPhase.Over };
 
     public void Play(int frames)
     {
@@ -63,11 +65,12 @@ internal sealed class Monkey(Player player, Random dice)
         _keeper.Inspect(_buttons);
     }
 
-    /// <summary>Steers, drills or slashes, clear of the buttons at the top and the bottom.</summary>
+    /// <summary>Steers, drills or slashes, clear of the buttons at the top and the bottom. A chest draws it.</summary>
     private void Fish()
     {
         Vector2 Water() => Screen.Size * new Vector2(dice.NextSingle(), 0.25f + (dice.NextSingle() / 2));
-        player.Press(Water()).MoveTo(Water(), 0.1f).MoveTo(Water(), dice.NextSingle() / 3).Release();
+        var aim = player.World.Scenes.Find<TreasureChest>() is { } chest ? player.View.TargetOf(chest.Node) : null;
+        player.Press(Water()).MoveTo(Water(), 0.1f).MoveTo(aim?.Point ?? Water(), dice.NextSingle() / 3).Release();
     }
 
     private Player Press(Vector2 point)
@@ -110,13 +113,18 @@ internal sealed class Monkey(Player player, Random dice)
     private TimeSpan Absence() => TimeSpan.FromMinutes(dice.Next(-LongestAbsenceMinutes / 8, LongestAbsenceMinutes));
 
     /// <summary>A drag can end outside the window, so the area is a little larger than the screen.</summary>
-    private Vector2 Anywhere() => Screen.Size * ((1.1f * new Vector2(dice.NextSingle(), dice.NextSingle())) - new Vector2(0.05f));
+    private Vector2 Anywhere() =>
+        Screen.Size * ((1.1f * new Vector2(dice.NextSingle(), dice.NextSingle())) - new Vector2(0.05f));
 
-    private Vector2 AnyItem() => player.View.Items.ToList() is { Count: > 0 } items ? dice.Pick(items).Point : Anywhere();
+    private Vector2 AnyItem() =>
+        player.View.Items.ToList() is { Count: > 0 } items ? dice.Pick(items).Point : Anywhere();
 
     private Vector2 Button()
     {
-        if (_buttons.MinBy(button => (1 + _clicks.GetValueOrDefault(button.Node.Name)) * dice.NextDouble()) is not { } chosen)
+        if (
+            _buttons.MinBy(button => (1 + _clicks.GetValueOrDefault(button.Node.Name)) * dice.NextDouble())
+            is not { } chosen
+        )
         {
             return AnyItem();
         }

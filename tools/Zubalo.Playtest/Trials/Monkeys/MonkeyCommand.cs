@@ -11,7 +11,9 @@ internal static class MonkeyCommand
         var seeds = Trial.Number("--seeds", 1, "How many seeds to play.");
         var frames = Trial.Number("--frames", 100_000, "Frames for each seed, shared among the prepared saves.");
         var command = new Command("monkey", "Plays at random, and fails if the game breaks.") { seed, seeds, frames };
-        command.SetAction(parsed => Run(Enumerable.Range(parsed.GetValue(seed), parsed.GetValue(seeds)), parsed.GetValue(frames)));
+        command.SetAction(parsed =>
+            Run(Enumerable.Range(parsed.GetValue(seed), parsed.GetValue(seeds)), parsed.GetValue(frames))
+        );
         return command;
     }
 
@@ -25,7 +27,15 @@ internal static class MonkeyCommand
                 var dice = new Random((seed * PreparedSaves.ByName.Count) + index);
                 var hasServer = (seed + index) % 2 == 0;
                 var title = $"seed {seed}, {name}, {(hasServer ? "with" : "no")} server";
-                if (Trial.Passes(title, () => met.UnionWith(MonkeySitting.Play(preset, dice, hasServer, frames / PreparedSaves.ByName.Count))))
+                if (
+                    Trial.Passes(
+                        title,
+                        () =>
+                            met.UnionWith(
+                                MonkeySitting.Play(preset, dice, hasServer, frames / PreparedSaves.ByName.Count)
+                            )
+                    )
+                )
                 {
                     Console.WriteLine($"{title}: ok");
                 }

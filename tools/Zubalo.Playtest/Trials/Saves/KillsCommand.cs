@@ -41,14 +41,18 @@ internal static class KillsCommand
                 var next = Live(folder);
                 if (next.Loaded != begun && next.Loaded != begun - 1)
                 {
-                    throw new PlaytestException($"Kill {kill} came during save {begun}, but the restart has save {next.Loaded}.");
+                    throw new PlaytestException(
+                        $"Kill {kill} came during save {begun}, but the restart has save {next.Loaded}."
+                    );
                 }
 
                 finished += next.Loaded == begun ? 1 : 0;
                 begun = next.Begun;
             }
 
-            Console.WriteLine($"{count} kills: {finished} restarts had the last save, {count - finished} the one before");
+            Console.WriteLine(
+                $"{count} kills: {finished} restarts had the last save, {count - finished} the one before"
+            );
         }
         finally
         {
@@ -76,7 +80,10 @@ internal static class KillsCommand
 
         game.Kill();
         game.WaitForExit();
-        var begun = game.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault(loaded);
+        var begun = game
+            .StandardOutput.ReadToEnd()
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .LastOrDefault(loaded);
         return (long.Parse(loaded, CultureInfo.InvariantCulture), long.Parse(begun, CultureInfo.InvariantCulture));
     }
 

@@ -17,7 +17,9 @@ internal static class MutantsCommand
 
     private static int Run(int firstSeed, int count, int frames)
     {
-        var passed = Enumerable.Range(firstSeed, count).Count(seed => Trial.Passes($"seed {seed}", () => Play(new Random(seed), frames)));
+        var passed = Enumerable
+            .Range(firstSeed, count)
+            .Count(seed => Trial.Passes($"seed {seed}", () => Play(new Random(seed), frames)));
         Console.WriteLine($"{passed} of {count} damaged saves played");
         return passed == count ? 0 : 1;
     }
