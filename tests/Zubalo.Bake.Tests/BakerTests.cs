@@ -21,7 +21,7 @@ public sealed class BakerTests : IDisposable
         Dot("Shop/a", 6);
         Assert.Equal(["Shop"], _studio.Bake());
 
-        File.Delete(Directory.GetFiles(_studio.Output, "Icons*.page", SearchOption.AllDirectories).Single());
+        File.Delete(Directory.GetFiles(_studio.Output, "Icons*.texels", SearchOption.AllDirectories).Single());
         Assert.Equal(["Shop/Icons"], _studio.Bake());
     }
 
@@ -61,11 +61,11 @@ public sealed class BakerTests : IDisposable
     public void TexelsAreNotReadUntilTheyAreAskedFor()
     {
         var assets = _studio.BakeAndLoad();
-        Array.ForEach(Directory.GetFiles(_studio.Output, "*.page", SearchOption.AllDirectories), File.Delete);
+        Array.ForEach(Directory.GetFiles(_studio.Output, "*.texels", SearchOption.AllDirectories), File.Delete);
 
         var frame = assets.Collection("Shop")["a"]!;
 
-        Assert.Throws<FileNotFoundException>(frame.Texture.ReadPixels);
+        Assert.Throws<FileNotFoundException>(() => frame.Texture.ReadPixels());
     }
 
     public void Dispose() => _studio.Dispose();

@@ -32,7 +32,7 @@ public sealed class DesktopWindow : IDevice, IDisposable
             throw new LaunchException($"Cannot open an OpenGL window: {failure.GetBaseException().Message}", failure);
         }
 
-        _presenter = new Presenter(_framework.GraphicsDevice);
+        _presenter = new Presenter(_framework.GraphicsDevice, new TextureCache(_framework.GraphicsDevice));
         Sdl.SetWindowMinimumSize(Handle, Screen.Width / 4, Screen.Height / 4);
         // SDL starts with the screen saver held off.
         KeepAwake(false);
@@ -60,6 +60,9 @@ public sealed class DesktopWindow : IDevice, IDisposable
             SdlInput.Translate(next, area, input);
         }
     }
+
+    /// <summary>Does all that showing a picture does short of drawing it, and gives the number of its draw calls.</summary>
+    public int Prepare(DrawList picture) => _presenter.Prepare(picture);
 
     public void Show(DrawList picture)
     {

@@ -1,12 +1,11 @@
 using System.Buffers.Binary;
-using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Texture = Zubalo.Engine.Drawing.Texture;
 
 namespace Zubalo.Desktop.Display;
 
-/// <summary>Draws a <see cref="DrawList"/> on the GPU, one call to a batch.</summary>
-internal sealed class Presenter(GraphicsDevice gpu) : IDisposable
+/// <summary>Draws a <see cref="DrawList"/> on the GPU.</summary>
+internal sealed class Presenter(GraphicsDevice gpu, TextureCache textures) : IDisposable
 {
     private const int PngWidthOffset = 16;
     private const int PngHeightOffset = 20;
@@ -20,21 +19,26 @@ internal sealed class Presenter(GraphicsDevice gpu) : IDisposable
         new(new Xna.Vector3(-Screen.Width, 4 * Screen.Height, 0), Xna.Color.Black, default),
     ];
 
-    private readonly TextureCache _textures = new(gpu);
-    private readonly BasicEffect _effect = new(gpu) { TextureEnabled = true, VertexColorEnabled = true };
+    private readonly DrawCalls _calls = new(textures);
+    private readonly BasicEffect _effect = new(gpu) { VertexColorEnabled = true };
     private readonly RasterizerState _clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
-    // Leaning towards the larger mipmap keeps outlines and text crisp between two levels.
+    // Always the larger of two mipmap levels: outlines and text stay crisp, and it costs a fifth less than blending both.
     private readonly SamplerState _sampler = new()
     {
-        Filter = TextureFilter.Linear,
+        Filter = TextureFilter.LinearMipPoint,
         AddressU = TextureAddressMode.Clamp,
         AddressV = TextureAddressMode.Clamp,
         MipMapLevelOfDetailBias = -0.5f,
+        MaxMipLevel = TextureCache.LastLevel,
     };
 
-    private VertexPositionColorTexture[] _vertices = [];
-    private short[] _indices = [];
+    /// <summary>Uploads what a picture shows, and gives the number of calls that will draw it.</summary>
+    public int Prepare(DrawList picture)
+    {
+        _calls.Build(picture);
+        return _calls.All.Length;
+    }
 
     /// <summary>Draws into a part of the window, through a transform of the screen, and blacks out the rest.</summary>
     public void Draw(DrawList picture, Letterbox area, Matrix3x2 transform)
@@ -82,7 +86,7 @@ internal sealed class Presenter(GraphicsDevice gpu) : IDisposable
             using var image = Texture2D.FromStream(gpu, new MemoryStream(png), DefaultColorProcessors.PremultiplyAlpha);
             var pixels = new byte[image.Width * image.Height * Pixels.BytesEach];
             image.GetData(pixels);
-            return new Texture("PNG image", image.Width, image.Height, () => [.. pixels]);
+            return new Texture(image.Width, image.Height, buffer => pixels.CopyTo(buffer));
         }
         catch (InvalidOperationException)
         {
@@ -92,24 +96,15 @@ internal sealed class Presenter(GraphicsDevice gpu) : IDisposable
 
     public void Dispose()
     {
-        _textures.Dispose();
+        textures.Dispose();
         _effect.Dispose();
         _clipped.Dispose();
         _sampler.Dispose();
     }
 
-    private static void CopyInto<T>(ref T[] buffer, ReadOnlySpan<T> items)
-    {
-        if (buffer.Length < items.Length)
-        {
-            buffer = new T[2 * items.Length];
-        }
-
-        items.CopyTo(buffer);
-    }
-
     private void Submit(DrawList picture, Letterbox area, Matrix3x2 transform)
     {
+        Prepare(picture);
         gpu.Viewport = new Viewport(area.Left, area.Top, area.Width, area.Height);
         gpu.BlendState = BlendState.AlphaBlend;
         gpu.DepthStencilState = DepthStencilState.None;
@@ -121,14 +116,11 @@ internal sealed class Presenter(GraphicsDevice gpu) : IDisposable
 
         _effect.World = new Matrix4x4(transform);
         _effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1);
-        CopyInto(ref _vertices, MemoryMarshal.Cast<ScreenVertex, VertexPositionColorTexture>(picture.Vertices));
-        CopyInto(ref _indices, picture.Indices);
-        foreach (ref readonly var batch in picture.Batches)
+        foreach (ref readonly var call in _calls.All)
         {
-            Submit(batch, area.ToWindow(batch.Clip.Transformed(transform)));
+            Select(call.Page, area.ToWindow(call.Clip.Transformed(transform)));
+            gpu.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _calls.Vertices, call.FirstVertex, call.VertexCount, _calls.Indices, call.FirstIndex, call.IndexCount / 3);
         }
-
-        _textures.EndPicture();
     }
 
     private void BlackOut(Xna.Rectangle bar)
@@ -141,29 +133,10 @@ internal sealed class Presenter(GraphicsDevice gpu) : IDisposable
         }
     }
 
-    private void Select(Texture? texture, Xna.Rectangle clip)
+    private void Select(Texture2D? page, Xna.Rectangle clip)
     {
         gpu.ScissorRectangle = clip;
-        _effect.Texture = _textures[texture];
+        (_effect.Texture, _effect.TextureEnabled) = (page, page is not null);
         _effect.CurrentTechnique.Passes[0].Apply();
-    }
-
-    private void Submit(in DrawBatch batch, Xna.Rectangle clip)
-    {
-        if (batch.IndexCount == 0)
-        {
-            return;
-        }
-
-        Select(batch.Texture, clip);
-        gpu.DrawUserIndexedPrimitives(
-            PrimitiveType.TriangleList,
-            _vertices,
-            batch.FirstVertex,
-            batch.VertexCount,
-            _indices,
-            batch.FirstIndex,
-            batch.IndexCount / 3
-        );
     }
 }

@@ -1,6 +1,6 @@
 namespace Zubalo.Desktop.Display;
 
-/// <summary>Gives a window the game's icon, straight from its atlas page.</summary>
+/// <summary>Gives a window the game's icon, straight from its texture.</summary>
 internal static class WindowIcon
 {
     public static unsafe void Apply(nint window)
@@ -10,8 +10,8 @@ internal static class WindowIcon
             throw new LaunchException($"The game's content is missing from '{InstalledContent.Folder}'.");
         }
 
-        var page = new Vector2(icon.Texture.Width, icon.Texture.Height);
-        var texels = Rect.Between(Vector2.Round(icon.UvLowerLeft * page), Vector2.Round(icon.UvUpperRight * page));
+        var size = new Vector2(icon.Texture.Width, icon.Texture.Height);
+        var texels = Rect.Between(Vector2.Round(icon.UvLowerLeft * size), Vector2.Round(icon.UvUpperRight * size));
         var pitch = icon.Texture.Width * Pixels.BytesEach;
         var pixels = icon.Texture.ReadPixels();
         Pixels.Unpremultiply(pixels);

@@ -5,18 +5,8 @@ internal sealed class LoadedCollection
 {
     public LoadedCollection(BakedFolder folder, string name, BakedCollection baked)
     {
-        var textures = baked
-            .Pages.Select(
-                (page, index) =>
-                    new Texture(
-                        $"{name} page {index}",
-                        page.Width,
-                        page.Height,
-                        () => folder.ReadPage(name, index, page)
-                    )
-            )
-            .ToList();
-        var frames = baked.Sprites.ToDictionary(sprite => sprite.Name, sprite => Frame(sprite, textures[sprite.Page]));
+        var textures = Array.ConvertAll(baked.Cells, cell => new Texture(cell.Width, cell.Height, texels => folder.ReadCell(name, cell, texels)));
+        var frames = baked.Sprites.ToDictionary(sprite => sprite.Name, sprite => Frame(sprite, textures[sprite.Cell]));
         Sprites = new SpriteCollection(name, frames.Values.Where(frame => !BakedRig.IsAttachment(frame.Name)));
         Rigs = baked.Rigs.ToDictionary(rig => rig.Name, rig => new Rig(rig, Sprites, frames));
     }
@@ -27,15 +17,15 @@ internal sealed class LoadedCollection
     private static SpriteFrame Frame(BakedSprite sprite, Texture texture)
     {
         var texels = sprite.Texels.ToRect();
-        var page = new Vector2(texture.Width, texture.Height);
+        var cell = new Vector2(texture.Width, texture.Height);
         return new SpriteFrame
         {
             Name = sprite.Name,
             Texture = texture,
             Bounds = sprite.Trimmed.ToRect(),
             UntrimmedBounds = sprite.Untrimmed.ToRect(),
-            UvLowerLeft = new Vector2(texels.Min.X, texels.Max.Y) / page,
-            UvUpperRight = new Vector2(texels.Max.X, texels.Min.Y) / page,
+            UvLowerLeft = new Vector2(texels.Min.X, texels.Max.Y) / cell,
+            UvUpperRight = new Vector2(texels.Max.X, texels.Min.Y) / cell,
             Borders = sprite.Slice is [var left, var top, var right, var bottom]
                 ? new(left, top, right, bottom)
                 : default,

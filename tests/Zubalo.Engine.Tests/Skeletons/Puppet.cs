@@ -38,7 +38,7 @@ internal static class Puppet
         var folder = Directory.CreateTempSubdirectory("zubalo-rig");
         new BakedFolder(folder.FullName).WriteCollection(
             "Toys",
-            new([new(64, 64)], [.. sprites], [new("puppet", bones, slots, clips, box)])
+            new([new(64, 64, 0)], [.. sprites], [new("puppet", bones, slots, clips, box)])
         );
         var rig = new BakedAssets(folder.FullName).Rig("Toys", "puppet");
         folder.Delete(recursive: true);

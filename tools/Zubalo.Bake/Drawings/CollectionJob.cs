@@ -35,7 +35,7 @@ public sealed class CollectionJob(string art, string folder) : IBakeJob
             throw new BakeException(Path.Combine(folder, $"{taken}.svg"), 1, "a fish's half already has this name");
         }
 
-        return Atlas.Write(output, Name, pictures, [.. works.Select(work => work.Rig).OfType<BakedRig>()]);
+        return CollectionWriter.Write(output, Name, pictures, [.. works.Select(work => work.Rig).OfType<BakedRig>()]);
     }
 
     private static string[] Files(string folder, string pattern) =>

@@ -23,9 +23,9 @@ public sealed partial class Drawing
             throw Fault(root, "the viewBox's size and data-density must be positive");
         }
 
-        if (Math.Max(box[2], box[3]) * Density > Atlas.MaxPictureSide)
+        if (Math.Max(box[2], box[3]) * Density > AtlasCell.MaxPictureSide)
         {
-            throw Fault(root, $"the drawing is over {Atlas.MaxPictureSide} texels long: lower its data-density");
+            throw Fault(root, $"the drawing is over {AtlasCell.MaxPictureSide} texels long: lower its data-density");
         }
 
         CheckStandsAlone();

@@ -63,7 +63,7 @@ public sealed class FontJob(string art) : IBakeJob
         {
             var letters = Letters.SelectMany(letter => Layers(font, letter, size / Em));
             var pictures = letters.Concat(icons.Select(icon => Icon(icon.Key, icon.Value, capHeight, size / Em)));
-            files.AddRange(Atlas.Write(output, BakedFont.CollectionName(size), [.. pictures], []));
+            files.AddRange(CollectionWriter.Write(output, BakedFont.CollectionName(size), [.. pictures], []));
         }
 
         return files;

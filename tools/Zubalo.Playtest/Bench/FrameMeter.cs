@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Zubalo.Playtest.Bench;
 
-/// <summary>Shows and times every frame while it records. At other times it shows just enough to load what is drawn.</summary>
+/// <summary>Shows and times every frame while it records. At other times it prepares them all, but shows few.</summary>
 internal sealed class FrameMeter(DesktopWindow window) : IFrameWatcher
 {
     private const int FramesPerGlimpse = 30;
@@ -30,7 +30,6 @@ internal sealed class FrameMeter(DesktopWindow window) : IFrameWatcher
     public void FrameEnds(DrawList picture)
     {
         var step = Elapsed();
-        MostDrawCalls = Math.Max(MostDrawCalls, picture.Batches.Length);
         if (_recording is not null)
         {
             Show(picture);
@@ -42,6 +41,8 @@ internal sealed class FrameMeter(DesktopWindow window) : IFrameWatcher
         {
             Show(picture);
         }
+
+        MostDrawCalls = Math.Max(MostDrawCalls, window.Prepare(picture));
     }
 
     private double Elapsed() => Stopwatch.GetElapsedTime(_began).TotalMilliseconds;

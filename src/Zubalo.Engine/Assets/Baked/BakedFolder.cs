@@ -9,10 +9,8 @@ namespace Zubalo.Engine.Assets;
 /// </summary>
 public sealed class BakedFolder(string root)
 {
-    private const int BytesPerTexel = 4;
-
     /// <summary>Higher levels take several times as long to shrink flat-shaded art by a tenth.</summary>
-    private const int PageCompression = 2;
+    private const int TexelCompression = 2;
 
     public string Root => root;
 
@@ -28,29 +26,34 @@ public sealed class BakedFolder(string root)
 
     public string WriteFont(BakedFont font) => Write(FontPath, font, BakedJson.Default.BakedFont);
 
-    /// <summary>A page's texels: premultiplied RGBA, top row first.</summary>
-    public byte[] ReadPage(string collection, int index, BakedPage page)
+    /// <summary>Fills a buffer with a cell's texels: premultiplied RGBA, top row first.</summary>
+    public void ReadCell(string collection, BakedCell cell, Span<byte> texels)
     {
-        var texels = GC.AllocateUninitializedArray<byte>(page.Width * page.Height * BytesPerTexel);
-        using var stream = new ZLibStream(File.OpenRead(PagePath(collection, index)), CompressionMode.Decompress);
+        using var file = File.OpenRead(TexelPath(collection));
+        file.Position = cell.Offset;
+        using var stream = new DeflateStream(file, CompressionMode.Decompress);
         stream.ReadExactly(texels);
-        return texels;
     }
 
-    public string WritePage(string collection, int index, ReadOnlySpan<byte> texels)
+    /// <summary>Compresses each cell by itself, and also gives where each begins.</summary>
+    public (string Path, List<int> Offsets) WriteCells(string collection, IEnumerable<byte[]> cells)
     {
-        var path = PagePath(collection, index);
-        using var stream = new ZLibStream(
-            Create(path),
-            new ZLibCompressionOptions { CompressionLevel = PageCompression }
-        );
-        stream.Write(texels);
-        return path;
+        var (path, offsets) = (TexelPath(collection), new List<int>());
+        var compression = new ZLibCompressionOptions { CompressionLevel = TexelCompression };
+        using var file = Create(path);
+        foreach (var texels in cells)
+        {
+            offsets.Add((int)file.Position);
+            using var stream = new DeflateStream(file, compression, leaveOpen: true);
+            stream.Write(texels);
+        }
+
+        return (path, offsets);
     }
 
     private string CollectionPath(string name) => Path.Combine(root, "art", $"{name}.json");
 
-    private string PagePath(string collection, int index) => Path.Combine(root, "art", $"{collection}.{index}.page");
+    private string TexelPath(string collection) => Path.Combine(root, "art", $"{collection}.texels");
 
     private static T? Read<T>(string path, JsonTypeInfo<T> type)
         where T : class => File.Exists(path) ? JsonSerializer.Deserialize(File.ReadAllBytes(path), type) : null;

@@ -1,6 +1,6 @@
 namespace Zubalo.Engine.Drawing;
 
-/// <summary>One draw call. Its indices count from <paramref name="FirstVertex"/>; no texture means plain white.</summary>
+/// <summary>Triangles with one texture and one mask. Its indices count from <paramref name="FirstVertex"/>; no texture means plain white.</summary>
 public record struct DrawBatch(
     Texture? Texture,
     Rect Clip,

@@ -1,6 +1,6 @@
 namespace Zubalo.Engine.Drawing;
 
-/// <summary>The sprites of one atlas, by name.</summary>
+/// <summary>The sprites of one folder of drawings, by name.</summary>
 public sealed class SpriteCollection(string name, IEnumerable<SpriteFrame> frames)
 {
     private readonly Dictionary<string, SpriteFrame> _frames = frames.ToDictionary(frame => frame.Name);

@@ -1,12 +1,12 @@
 namespace Zubalo.Engine.Drawing;
 
-/// <summary>One picture in an atlas. Its rectangles are world units about its pivot.</summary>
+/// <summary>One picture of a collection. Its rectangles are world units about its pivot.</summary>
 public sealed record SpriteFrame
 {
     public required string Name { get; init; }
     public required Texture Texture { get; init; }
 
-    /// <summary>The part that has ink, which is all that the atlas holds.</summary>
+    /// <summary>The part that has ink, which is all that the texture holds.</summary>
     public required Rect Bounds { get; init; }
 
     /// <summary>The whole drawing, with its empty margins.</summary>

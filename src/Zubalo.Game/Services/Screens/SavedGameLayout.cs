@@ -54,7 +54,7 @@ internal static class SavedGameLayout
         var bounds = Rect.Around(Vector2.Zero, CoverSize / Screen.PixelsPerUnit);
         return new()
         {
-            Name = cover.Name,
+            Name = "cover",
             Texture = cover,
             Bounds = bounds,
             UntrimmedBounds = bounds,

@@ -1,0 +1,10 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Zubalo.Desktop.Display;
+
+/// <summary>Where a picture lies on the GPU: a part of a page, in fractions from its top left.</summary>
+internal sealed record TextureSlot(Texture2D Page, Rect Area)
+{
+    /// <summary>The number of the last picture that showed it.</summary>
+    public long LastUse { get; set; }
+}
