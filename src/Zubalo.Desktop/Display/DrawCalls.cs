@@ -37,7 +37,12 @@ internal sealed class DrawCalls(TextureCache textures)
     private void Add(in DrawBatch batch, TextureSlot? slot)
     {
         var end = batch.FirstVertex + batch.VertexCount;
-        if (All is not [.., var last] || last.Page != slot?.Page || last.Clip != batch.Clip || end - last.FirstVertex > short.MaxValue)
+        if (
+            All is not [.., var last]
+            || last.Page != slot?.Page
+            || last.Clip != batch.Clip
+            || end - last.FirstVertex > short.MaxValue
+        )
         {
             _calls.Add(new DrawCall(slot?.Page, batch.Clip, batch.FirstVertex, 0, batch.FirstIndex, 0));
         }

@@ -119,7 +119,15 @@ internal sealed class Presenter(GraphicsDevice gpu, TextureCache textures) : IDi
         foreach (ref readonly var call in _calls.All)
         {
             Select(call.Page, area.ToWindow(call.Clip.Transformed(transform)));
-            gpu.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _calls.Vertices, call.FirstVertex, call.VertexCount, _calls.Indices, call.FirstIndex, call.IndexCount / 3);
+            gpu.DrawUserIndexedPrimitives(
+                PrimitiveType.TriangleList,
+                _calls.Vertices,
+                call.FirstVertex,
+                call.VertexCount,
+                _calls.Indices,
+                call.FirstIndex,
+                call.IndexCount / 3
+            );
         }
     }
 

@@ -5,7 +5,10 @@ internal sealed class LoadedCollection
 {
     public LoadedCollection(BakedFolder folder, string name, BakedCollection baked)
     {
-        var textures = Array.ConvertAll(baked.Cells, cell => new Texture(cell.Width, cell.Height, texels => folder.ReadCell(name, cell, texels)));
+        var textures = Array.ConvertAll(
+            baked.Cells,
+            cell => new Texture(cell.Width, cell.Height, texels => folder.ReadCell(name, cell, texels))
+        );
         var frames = baked.Sprites.ToDictionary(sprite => sprite.Name, sprite => Frame(sprite, textures[sprite.Cell]));
         Sprites = new SpriteCollection(name, frames.Values.Where(frame => !BakedRig.IsAttachment(frame.Name)));
         Rigs = baked.Rigs.ToDictionary(rig => rig.Name, rig => new Rig(rig, Sprites, frames));
