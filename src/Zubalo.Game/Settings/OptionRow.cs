@@ -19,7 +19,6 @@ internal sealed class OptionRow
         Node = Skin.Row(parent, _size).Named($"{name} row").Node;
         Name = name;
 
-        // Like things share a depth, so that a whole list takes a draw call for each kind.
         Skin.Picture(Node, Sprites, picture).At(48 - (width / 2), 2, -0.1f).FitInto(new Vector2(66));
         var left = 92 - (width / 2);
         Skin.Text(Node, name, 28, new Vector2(250, 40), Anchor.MiddleLeft).At(left, hint is null ? 2 : 15, -0.2f);

@@ -55,7 +55,7 @@ public sealed class DressingTests : IDisposable
         new BakedFolder(folder).WriteCollection(
             "Mannequin",
             new(
-                [new(8, 8)],
+                [new(8, 8, 0)],
                 [.. sprites.Select(name => new BakedSprite(name, 0, box, box, box, null))],
                 [new("ninja", [new("root", -1, 0, 0)], slots, [new("idle", 1, [], [])], box)]
             )

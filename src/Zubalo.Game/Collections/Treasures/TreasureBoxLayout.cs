@@ -7,7 +7,6 @@ public static class TreasureBoxLayout
     private const float StarSpacing = 22;
     private const float IconY = 18;
 
-    // All boxes share these, so that a room's treasures, stars and names take one draw call each.
     private const float AuraDepth = -0.05f;
     private const float IconDepth = -0.1f;
     private const float StarDepth = -0.15f;

@@ -9,7 +9,6 @@ public static class FishTrophyLayout
     /// <summary>How much of the width, from the left, belongs to the fish.</summary>
     private const float SwimWidth = 280;
 
-    // All cells share these, so that a list's tanks, fish and texts take one draw call each.
     private const float FishDepth = -0.1f;
     private const float TextDepth = -0.2f;
 

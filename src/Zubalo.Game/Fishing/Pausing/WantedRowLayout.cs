@@ -5,7 +5,6 @@ internal static class WantedRowLayout
 {
     public const float Width = 520;
 
-    // All rows share these, so that the pictures and the texts take a draw call each.
     public const float TextDepth = -0.2f;
     private const float PictureDepth = -0.1f;
 

@@ -1,6 +1,6 @@
 namespace Zubalo.Game.Map;
 
-/// <summary>An island with its name board. The same depths on every island keep the draw calls few.</summary>
+/// <summary>An island with its name board.</summary>
 internal static class IslandLayout
 {
     private const string Art = WorldmapLayout.Art;

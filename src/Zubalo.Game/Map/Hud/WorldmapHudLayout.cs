@@ -8,7 +8,6 @@ internal sealed class WorldmapHudLayout
     private const float BarMiddle = -WorldmapHud.TopBarHeight / 2;
     private const float DockPitch = 154;
 
-    // Pictures of one atlas share a depth, and so do the texts.
     private const float PictureZ = -0.1f;
     private const float TextZ = -0.2f;
 

@@ -9,7 +9,6 @@ internal static class TrayLayout
     private const float TileSide = 136;
     private const float PieceSide = 112;
 
-    // Each kind shares a depth, and with that a draw call.
     private const float PieceDepth = -0.1f;
     private const float CheckDepth = -0.2f;
 

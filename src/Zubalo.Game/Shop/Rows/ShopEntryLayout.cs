@@ -9,7 +9,6 @@ public static class ShopEntryLayout
     public const float Height = 180;
     public const float HeadingHeight = 56;
 
-    // All rows share these, so that a page's cards, icons and texts take one draw call each.
     public const float IconDepth = -0.1f;
     public const float TextDepth = -0.2f;
 

@@ -1,6 +1,6 @@
 namespace Zubalo.Game.VillageLife;
 
-/// <summary>The village's planes, from far to near. Each draws from one atlas, so that it takes one draw call.</summary>
+/// <summary>The village's planes, from far to near.</summary>
 internal static class Depths
 {
     public const float Sky = 12;
