@@ -51,7 +51,7 @@ public sealed class FishingLeg : ITourLeg
     private static void HitAMine(Angler angler)
     {
         angler.Cast().Dodge(46).PutMine(depth: 54);
-        angler.Chase<UnderwaterMines>(until: () => false).Idle(0.2f);
+        angler.Dodge(51).Shoot("mine-ahead").Chase<UnderwaterMines>(until: () => false).Idle(0.2f);
         angler.Shoot("mine", angler.Run.Phase == RunPhase.WhiteOut).AwaitSummary();
     }
 

@@ -9,6 +9,21 @@ public sealed class SummaryLeg : ITourLeg
     {
         EarlyRuns(options);
         LateRuns(options);
+        LostRunBetweenInsets(options);
+    }
+
+    private static void LostRunBetweenInsets(PlayerOptions options)
+    {
+        Action<GameData> prepare = PreparedSaves.Rich;
+        prepare += _ => GameConfig.Instance.TopNotch = GameConfig.Instance.BottomPadding = true;
+        using var player = Angler.Arrive(ISLANDS.ISLAND_TRANQUIL, prepare, options);
+        var angler = new Angler(player).EmptyTheWater().Cast().Shoot("hud-with-insets").AwaitSummary().Idle(1.5f);
+
+        var offer = player.Find<AdsButton>();
+        offer.state = AdsButton.STATE.STATE_LOADING;
+        angler.Idle(0.2f).Shoot("empty-with-insets");
+        offer.state = AdsButton.STATE.STATE_NOADS;
+        angler.Idle(0.2f).Shoot("no-ads");
     }
 
     private static void EarlyRuns(PlayerOptions options)
