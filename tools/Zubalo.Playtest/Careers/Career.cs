@@ -11,6 +11,10 @@ public sealed class Career : IDisposable
     private static readonly TimeSpan Sitting = TimeSpan.FromMinutes(45);
     private static readonly TimeSpan Away = TimeSpan.FromHours(23);
 
+    /// <summary>What closes the notices that the map may open with.</summary>
+    private static readonly string[] NoticeButtons = ["GOT IT", "SHOW ME", "OK"];
+
+    private readonly LoopbackServer _server = new();
     private readonly Player _player;
     private readonly Angler _angler;
     private readonly Planner _planner;
@@ -28,7 +32,7 @@ public sealed class Career : IDisposable
             {
                 Seed = seed,
                 StartTime = Diary.Now,
-                Preferences = store,
+                Server = _server.NewAccount(), Preferences = store,
                 Draws = false,
             }
         );
@@ -57,7 +61,11 @@ public sealed class Career : IDisposable
         }
     }
 
-    public void Dispose() => _player.Dispose();
+    public void Dispose()
+    {
+        _player.Dispose();
+        _server.Dispose();
+    }
 
     private void PlayASitting(Func<bool> isOver)
     {
@@ -78,7 +86,11 @@ public sealed class Career : IDisposable
 
     private void DoChores(bool isFirst)
     {
-        _player.Wait(1);
+        while (Array.Find(NoticeButtons, _player.Wait(1.5f).CanClick) is { } button)
+        {
+            _player.Click(button);
+        }
+
         _claimant.ClaimMissions();
         _claimant.VisitShrine();
         _builder.Visit(forIncome: isFirst);
