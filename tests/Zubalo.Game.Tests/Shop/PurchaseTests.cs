@@ -15,13 +15,13 @@ public sealed class PurchaseTests
         player.Click("Lines").Click("Tranquil Island").Sees("Purchase 125m fishing line to unlock");
         Assert.False(player.CanClick("ELINE_200M"));
 
-        player.Click("Line Upgrade (125m) - 120~").Sees("Buy Line Upgrade (125m) for 120~ ?").Click("accept");
-        player.Hears("UPGRADE_SOUND").Sees("4,880~").Wait(1);
+        player.Click("Line Upgrade (125m) - 60~").Sees("Buy Line Upgrade (125m) for 60~ ?").Click("accept");
+        player.Hears("UPGRADE_SOUND").Sees("4,940~").Wait(1);
         Assert.False(player.CanClick("ELINE_125M"));
         Assert.True(player.CanClick("ELINE_200M"));
 
         player.RestartGame();
-        Assert.Equal((4_880, 125), (player.Data.money, player.Data.Island_maxDepth[Tranquil]));
+        Assert.Equal((4_940, 125), (player.Data.money, player.Data.Island_maxDepth[Tranquil]));
     }
 
     [Fact]

@@ -32,7 +32,8 @@ public sealed class Career : IDisposable
             {
                 Seed = seed,
                 StartTime = Diary.Now,
-                Server = _server.NewAccount(), Preferences = store,
+                Server = _server.NewAccount(),
+                Preferences = store,
                 Draws = false,
             }
         );
