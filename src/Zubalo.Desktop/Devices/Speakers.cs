@@ -1,16 +1,15 @@
 using Microsoft.Xna.Framework.Audio;
+using AudioCategory = Zubalo.Engine.Audio.AudioCategory;
 
 namespace Zubalo.Desktop.Devices;
 
-/// <summary>Plays the baked sounds through the machine's sound device, loading each on first use.</summary>
+/// <summary>Plays the baked sounds through the machine's sound device. An effect is loaded on first use; music streams.</summary>
 public sealed class Speakers : IAudioDevice, IDisposable
 {
-    /// <summary>Anything longer is music, at ten megabytes a minute, and is kept only while it plays.</summary>
-    private static readonly TimeSpan LongestKept = TimeSpan.FromSeconds(15);
-
     private readonly string _contentFolder;
     private readonly Dictionary<string, SoundEffect> _clips = [];
     private readonly Dictionary<Sound, SoundEffectInstance> _voices = [];
+    private readonly Dictionary<Sound, WaveLoop> _loops = [];
 
     private Speakers(string contentFolder) => _contentFolder = contentFolder;
 
@@ -32,8 +31,7 @@ public sealed class Speakers : IAudioDevice, IDisposable
     {
         try
         {
-            var voice = _voices[sound] = Clip(sound.Id).CreateInstance();
-            voice.IsLooped = sound.Loops;
+            var voice = _voices[sound] = NewVoice(sound);
             Adjust(sound);
             voice.Play();
         }
@@ -58,10 +56,21 @@ public sealed class Speakers : IAudioDevice, IDisposable
         {
             voice.Stop();
             voice.Dispose();
+        }
 
-            // MonoGame counts a voice as playing until this is called, and refuses to play more than 256.
-            Xna.FrameworkDispatcher.Update();
-            ReleaseIfLong(sound.Id);
+        if (_loops.Remove(sound, out var loop))
+        {
+            loop.Dispose();
+        }
+    }
+
+    public void Advance()
+    {
+        // Without this MonoGame counts every voice as playing for ever, and refuses to play more than 256.
+        Xna.FrameworkDispatcher.Update();
+        foreach (var loop in _loops.Values)
+        {
+            loop.TopUp();
         }
     }
 
@@ -78,15 +87,17 @@ public sealed class Speakers : IAudioDevice, IDisposable
         }
     }
 
-    private void ReleaseIfLong(string id)
+    private SoundEffectInstance NewVoice(Sound sound)
     {
-        if (_clips[id].Duration > LongestKept && !IsPlaying(id) && _clips.Remove(id, out var clip))
+        if (sound is { Category: AudioCategory.BGM, Loops: true })
         {
-            clip.Dispose();
+            return (_loops[sound] = new WaveLoop(SoundIndex.WavePath(_contentFolder, sound.Id))).Voice;
         }
-    }
 
-    private bool IsPlaying(string id) => _voices.Keys.Any(sound => sound.Id == id);
+        var voice = Clip(sound.Id).CreateInstance();
+        voice.IsLooped = sound.Loops;
+        return voice;
+    }
 
     private SoundEffect Clip(string id) =>
         _clips.TryGetValue(id, out var clip)

@@ -23,6 +23,7 @@ public sealed class DesktopWindow : IDevice, IDisposable
     public DesktopWindow(Letterbox? size = null, bool waitsForDisplay = true)
     {
         RequireDisplay();
+        Malloc.ReturnLargeBlocksWhenFreed();
         try
         {
             _framework = OpenFramework(size ?? FirstSize(), waitsForDisplay);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using Zubalo.Desktop.Services;
@@ -16,8 +17,10 @@ public static class DesktopGame
     /// <param name="shown">Called after each picture.</param>
     public static void Play(LaunchOptions options, Action<World>? shown = null)
     {
-        var settings = SettingsFile.Read(AppContext.BaseDirectory, options);
         using var folder = DataFolder.Open(options.DataFolder);
+        CompileAhead(folder);
+        var tables = GameStartup.Preload(InstalledContent.Assets);
+        var settings = SettingsFile.Read(AppContext.BaseDirectory, options);
         using var logs = FileLog.Open(folder.LogFile);
         var log = logs.CreateLogger("Zubalo");
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
@@ -42,8 +45,16 @@ public static class DesktopGame
                 Seed = Random.Shared.Next(),
             }
         );
+        tables.Wait();
         GameStartup.Start(world, server.Settings, new() { Server = server.Client, Notifications = notifications });
         Run(world, window, shown);
+    }
+
+    /// <summary>Has the runtime note what this start compiles, and compile on another core what the last one did.</summary>
+    private static void CompileAhead(DataFolder folder)
+    {
+        ProfileOptimization.SetProfileRoot(folder.FullPath);
+        ProfileOptimization.StartProfile("startup.profile");
     }
 
     private static Speakers? OpenSpeakers(ILogger log)

@@ -84,6 +84,7 @@ public sealed class AudioMixer(IAudioDevice device, SoundIndex index)
             sound.Advance(seconds);
         }
         _sounds.RemoveAll(static sound => !sound.IsPlaying);
+        device.Advance();
     }
 
     private static string? CurrentId(Sound? track) =>

@@ -10,4 +10,7 @@ public interface IAudioDevice
 
     /// <summary>Called once for every started sound, also for one that has played to its end.</summary>
     void Stop(Sound sound);
+
+    /// <summary>Called once a frame.</summary>
+    void Advance() { }
 }

@@ -1,8 +1,24 @@
+using System.Runtime.CompilerServices;
+
 namespace Zubalo.Game.Core;
 
 /// <summary>The one way in: turns an empty world into a running game.</summary>
 public static class GameStartup
 {
+    private static readonly string[] TitleArt = ["Skin", "Title", "Fish/Tranquil", "Boats", "Hero", "Map"];
+
+    /// <summary>Reads what every start needs, on other threads, for a host that has a window to open meanwhile.</summary>
+    /// <returns>The reading of the tables, which must be over before <see cref="Start"/>.</returns>
+    public static Task Preload(IAssetSource assets)
+    {
+        _ = Task.Run(() => (assets.Sounds, assets.Font, Array.ConvertAll(TitleArt, assets.FindCollection)));
+        return Task.Run(() =>
+        {
+            RuntimeHelpers.RunClassConstructor(typeof(Constants).TypeHandle);
+            RuntimeHelpers.RunClassConstructor(typeof(TextConst).TypeHandle);
+        });
+    }
+
     public static void Start(World world, GameSettings settings, GameLaunch? launch = null)
     {
         launch ??= new();

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Zubalo.Game.Tables;
 
@@ -10,31 +11,41 @@ public static class EnumKeys
 {
     /// <summary>The value's string form, or its digits when it has no name.</summary>
     public static string Key<T>(this T value)
-        where T : struct, Enum => Names<T>.ByValue.TryGetValue(value, out var name) ? name : value.ToString("D");
+        where T : struct, Enum => Names<T>.Table.ByValue.TryGetValue(Unsafe.BitCast<T, int>(value), out var name) ? name : value.ToString("D");
 
     /// <summary>Accepts every name, aliases included, and nothing else.</summary>
     public static bool TryParse<T>(string name, out T value)
-        where T : struct, Enum => Names<T>.ByName.TryGetValue(name, out value);
+        where T : struct, Enum
+    {
+        var isName = Names<T>.Table.ByName.TryGetValue(name, out var number);
+        value = Unsafe.BitCast<int, T>(number);
+        return isName;
+    }
 
     public static T Parse<T>(string name)
         where T : struct, Enum =>
         TryParse(name, out T value) ? value : throw new FormatException($"'{name}' is not a name of {typeof(T).Name}");
 
     private static class Names<T>
-        where T : struct, Enum
     {
-        private static readonly (string Name, T Value)[] Declared =
-        [
-            .. typeof(T)
-                .GetFields(BindingFlags.Public | BindingFlags.Static)
-                .OrderBy(member => member.MetadataToken)
-                .Select(member => (member.Name, (T)member.GetValue(null)!)),
-        ];
+        public static readonly NameTable Table = new(typeof(T));
+    }
 
-        public static readonly Dictionary<string, T> ByName = Declared.ToDictionary();
+    // Not generic: collections of each enumeration's own would all have to be compiled while the game starts.
+    private sealed class NameTable
+    {
+        public NameTable(Type enumeration)
+        {
+            var members = enumeration.GetFields(BindingFlags.Public | BindingFlags.Static);
+            foreach (var member in members.OrderBy(member => member.MetadataToken))
+            {
+                var value = (int)member.GetRawConstantValue()!;
+                ByName[member.Name] = value;
+                ByValue.TryAdd(value, member.Name);
+            }
+        }
 
-        public static readonly Dictionary<T, string> ByValue = Declared
-            .DistinctBy(entry => entry.Value)
-            .ToDictionary(entry => entry.Value, entry => entry.Name);
+        public Dictionary<string, int> ByName { get; } = [];
+        public Dictionary<int, string> ByValue { get; } = [];
     }
 }
