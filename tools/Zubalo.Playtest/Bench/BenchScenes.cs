@@ -8,6 +8,8 @@ internal sealed class BenchScenes(FrameMeter meter, PlayerOptions options)
 {
     private const int FullHook = 50;
     private const int DiveMetres = 40;
+    private const int LeastDescentFrames = 700;
+    private const int MostDives = 20;
     private const int SurveyStepMetres = 100;
     private const int SurveyDepth = 1000;
 
@@ -26,14 +28,23 @@ internal sealed class BenchScenes(FrameMeter meter, PlayerOptions options)
     public static (ISLANDS Island, int Depth) FindBusiestWater() =>
         ShopLists.Islands.SelectMany(Survey).MaxBy(spot => spot.Vertices).Place;
 
-    /// <summary>A descent through the forty metres round a depth.</summary>
+    /// <summary>Descents through the forty metres round a depth. A bite ends one early, so it may take several.</summary>
     public List<FrameCost> Descent(ISLANDS island, int depth)
     {
-        var top = depth - (DiveMetres / 2);
-        using var player = Angler.Arrive(island, Gear(island, top), options);
-        var angler = new Angler(player).Cast().Await(RunPhase.Descent).Dodge(top);
-        var frames = meter.Record(() => angler.Dodge(top + DiveMetres));
-        return angler.Run.Depth >= depth ? frames : throw new PlaytestException($"The dive to {depth} m ended early.");
+        var (top, frames) = (depth - (DiveMetres / 2), new List<FrameCost>());
+        for (var dive = 1; frames.Count < LeastDescentFrames; dive++)
+        {
+            if (dive > MostDives)
+            {
+                throw new PlaytestException($"No dive gets down to {depth} m.");
+            }
+
+            using var player = Angler.Arrive(island, Gear(island, top), OnDay(dive));
+            var angler = new Angler(player).Cast().Await(RunPhase.Descent).Dodge(top);
+            frames.AddRange(meter.Record(() => angler.Dodge(top + DiveMetres)));
+        }
+
+        return frames;
     }
 
     public List<FrameCost> Slashing(ISLANDS island)
@@ -80,6 +91,9 @@ internal sealed class BenchScenes(FrameMeter meter, PlayerOptions options)
 
         return spots;
     }
+
+    /// <summary>The game seeds its chances from the time of its start.</summary>
+    private PlayerOptions OnDay(int day) => options with { StartTime = options.StartTime.AddDays(day) };
 
     private static Action<GameData> Gear(ISLANDS island, int weight) =>
         PreparedSaves.Equipped(
