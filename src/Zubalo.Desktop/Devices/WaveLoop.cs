@@ -22,7 +22,10 @@ internal sealed class WaveLoop : IDisposable
     {
         _file = File.OpenRead(path);
         _file.ReadExactly(_chunk, 0, HeaderLength);
-        Voice = new(BinaryPrimitives.ReadInt32LittleEndian(_chunk.AsSpan(SampleRateOffset)), (AudioChannels)_chunk[ChannelsOffset]);
+        Voice = new(
+            BinaryPrimitives.ReadInt32LittleEndian(_chunk.AsSpan(SampleRateOffset)),
+            (AudioChannels)_chunk[ChannelsOffset]
+        );
         TopUp();
     }
 

@@ -11,7 +11,8 @@ public static class EnumKeys
 {
     /// <summary>The value's string form, or its digits when it has no name.</summary>
     public static string Key<T>(this T value)
-        where T : struct, Enum => Names<T>.Table.ByValue.TryGetValue(Unsafe.BitCast<T, int>(value), out var name) ? name : value.ToString("D");
+        where T : struct, Enum =>
+        Names<T>.Table.ByValue.TryGetValue(Unsafe.BitCast<T, int>(value), out var name) ? name : value.ToString("D");
 
     /// <summary>Accepts every name, aliases included, and nothing else.</summary>
     public static bool TryParse<T>(string name, out T value)
