@@ -8,7 +8,6 @@ internal static class WorldmapLayout
 {
     public const string Art = "Map";
 
-    private const float BlindfoldDepth = -40;
 
     public static void Create(Node parent, UiCamera camera)
     {
@@ -46,7 +45,7 @@ internal static class WorldmapLayout
                 getBoatDialog = MapDialogLayouts.BoatOffer(dialogs, camera),
                 sushiShrine = ShrineLayout.Create(dialogs, camera),
                 alertDlg = DialogLayouts.Alert(dialogs, camera),
-                blindfold = Skin.Dimmer(dialogs).At(0, 0, BlindfoldDepth),
+                blindfold = Skin.Blindfold(dialogs),
             }
         );
 

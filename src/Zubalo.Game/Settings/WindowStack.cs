@@ -34,14 +34,14 @@ public sealed class WindowStack
     public void Open(Node window)
     {
         Blindfold.DimIn();
-        BringIn(window, WindowSlides.Right, null);
+        BringIn(window, StockMotion.Right);
     }
 
     /// <summary>Pushes the window shown out to the right with the next one.</summary>
-    public void Replace(Node shown, Node next, Action? then = null)
+    public void Replace(Node shown, Node next)
     {
-        shown.SlideTo(WindowSlides.Right);
-        BringIn(next, WindowSlides.Left, then);
+        shown.SlideTo(StockMotion.Right);
+        BringIn(next, StockMotion.Left);
     }
 
     /// <summary>Takes the window shown away, and gives the touches back to the title screen.</summary>
@@ -49,12 +49,12 @@ public sealed class WindowStack
     {
         UiCamera.Enabled = false;
         Blindfold.DimOut();
-        shown.SlideTo(side, MainMenu.EnableInput);
+        shown.SlideTo(side, then: MainMenu.EnableInput);
     }
 
-    private void BringIn(Node window, Vector3 side, Action? then)
+    private void BringIn(Node window, Vector3 side)
     {
         UiCamera.Enabled = false;
-        window.SlideFrom(side, new Action(() => UiCamera.Enabled = true) + then);
+        window.SlideFrom(side, then: () => UiCamera.Enabled = true);
     }
 }

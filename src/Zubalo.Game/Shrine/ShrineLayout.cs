@@ -33,18 +33,13 @@ public static class ShrineLayout
     public static SushiShrine Create(Node parent, UiCamera background)
     {
         var modal = Window(parent, "SushiShrine", 1010);
-        var (window, camera) = (modal.Window, modal.AddCamera(background));
+        var window = modal.Window;
         var master = Counter(window.Child("Counter").At(0, 318));
         Skin.Well(window, new Vector2(536, 456)).At(0, -62);
         var reward = window.Child("Reward").At(0, -333);
         Skin.Plank(reward, new Vector2(420, 68));
         Skin.Caption(reward, "REWARD", 30, anchor: Anchor.MiddleLeft).At(-184, 2).OutlineColor = Palette.GoEdge;
-        var shrine = window.Add(
-            new SushiShrine
-            {
-                backgroundUICamera = background,
-                dialogUICamera = camera,
-                overlay = modal.Dimmer,
+        var shrine = modal.Host(background, new SushiShrine {
                 Master = master,
                 objectivesObj = Skin.ScrollList(window, "Objectives", new Vector2(546, 440)).At(0, 158),
                 RewardRow = reward,
@@ -59,7 +54,7 @@ public static class ShrineLayout
                     .Child("Coins")
                     .At(0, ButtonRow, CoinDepth)
                     .Add(new ParticleEmitter(Coins) { PlaysOnEnable = false }),
-                confirmationDlg = DialogLayouts.Forfeit(parent, camera),
+                confirmationDlg = DialogLayouts.Forfeit(parent, modal.CameraOver(background)),
                 shrineTimer = Timer(parent, background),
             }
         );
@@ -78,12 +73,7 @@ public static class ShrineLayout
         Counter(window.Child("Counter").At(0, 153)).Doze();
         Skin.Text(window, "The next order is ready in", 30, new Vector2(500, 44)).At(0, -30);
         var plank = Skin.Plank(window, new Vector2(400, 108)).At(0, -120).Node;
-        var timer = window.Add(
-            new ShrineTimer
-            {
-                backgroundUICamera = background,
-                dialogUICamera = modal.AddCamera(background),
-                overlay = modal.Dimmer,
+        var timer = modal.Host(background, new ShrineTimer {
                 timerLabel = Skin.Caption(plank, "", 72).At(0, 3).Tinted(Palette.Gold),
             }
         );

@@ -23,7 +23,7 @@ public sealed partial class Mainmenu_Logic
         OpenOptions(PAGE.TILT_CALIBRATION);
     }
 
-    public void ExitOptions() => Windows.Close(main_Options.Node, WindowSlides.Right);
+    public void ExitOptions() => Windows.Close(main_Options.Node, StockMotion.Right);
 
     public void AdvanceOptions()
     {
@@ -31,7 +31,7 @@ public sealed partial class Mainmenu_Logic
         main_AdvOptions.Refresh();
     }
 
-    public void ExitAdvOptions() => Windows.Close(main_AdvOptions.Node, WindowSlides.Left);
+    public void ExitAdvOptions() => Windows.Close(main_AdvOptions.Node, StockMotion.Left);
 
     public void Redeem()
     {
@@ -39,7 +39,7 @@ public sealed partial class Mainmenu_Logic
         main_Redeem.Open();
     }
 
-    public void ExitRedeem() => Windows.Close(main_Redeem.Node, WindowSlides.Left);
+    public void ExitRedeem() => Windows.Close(main_Redeem.Node, StockMotion.Left);
 
     public void OpenGameService() => gameserviceDlg.Open();
 

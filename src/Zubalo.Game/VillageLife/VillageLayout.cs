@@ -3,7 +3,6 @@ namespace Zubalo.Game.VillageLife;
 /// <summary>The village scene: a strip of pages that scrolls under a header and a footer.</summary>
 internal static class VillageLayout
 {
-    private const float BlindfoldDepth = -40;
 
     public static void Build(Scene scene)
     {
@@ -25,7 +24,7 @@ internal static class VillageLayout
             {
                 uiCamera = camera,
                 goldLabel = Skin.Counter(header.Child("Gold").At(180, -50), "", 250),
-                blindfold = Skin.Dimmer(root).At(0, 0, BlindfoldDepth),
+                blindfold = Skin.Blindfold(root),
                 Population = new Population(strip.Child("Villagers", z: Depths.Villagers)),
                 clouds = SceneryLayout.Clouds(root),
                 buildingObj = plots,

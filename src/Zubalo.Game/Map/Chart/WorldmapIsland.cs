@@ -16,7 +16,7 @@ public sealed class WorldmapIsland : Component
     public required Node TwelveDaysBanner { get; init; }
 
     /// <summary>Answers a tap.</summary>
-    public void Bounce() => Picture.Add(new ZB_UIBounceScale()).Initialize(0, BounceMilliseconds, BounceDepth, null);
+    public void Bounce() => Picture.Bounce(BounceMilliseconds, BounceDepth);
 
     public void Refresh()
     {

@@ -34,12 +34,7 @@ public static class MissionDialogLayout
         var clock = Skin.Text(window, "", 32, new Vector2(170, 44), Anchor.MiddleLeft).At(52, -236);
         clock.Node.Add(new MissionCountdown(clock));
 
-        var dialog = window.Add(
-            new DailyMissionPopUp
-            {
-                backgroundUICamera = background,
-                dialogUICamera = modal.AddCamera(background),
-                overlay = modal.Dimmer,
+        var dialog = modal.Host(background, new DailyMissionPopUp {
                 IconObj = Icon(window),
                 backgroundClose = EmptyBottle(window),
                 ClaimedSeal = Skin.Picture(window, Sprites, "seal").At(-196, StageY - 74).Node,

@@ -26,7 +26,7 @@ public static class MissionIntroductionLayout
             depth
         );
         var window = modal.Window;
-        modal.AddCamera(background);
+        modal.CameraOver(background);
         var stage = Skin.Picture(window, Sprites, "stage").At(0, 172).Node;
         var medals = stage.Child("Medals").At(0, 30);
         medals.LocalScale = new Vector3(MedalScale);

@@ -35,14 +35,12 @@ public sealed class MissionProgressBar(SlicedProgressBar progressBar, Label coun
         Draw();
         if (_elapsed >= animateSec)
         {
-            Bounce(counterText, 0.5f);
-            Bounce(progressBar, 0.1f);
+            counterText.Node.Bounce(BounceMilliseconds, 0.5f);
+            progressBar.Node.Bounce(BounceMilliseconds, 0.1f);
             Audio.Play("COUNTDOWN");
         }
     }
 
-    private static void Bounce(Component part, float scalar) =>
-        part.Node.Add(new ZB_UIBounceScale()).Initialize(0, BounceMilliseconds, scalar, null);
 
     private void Draw()
     {

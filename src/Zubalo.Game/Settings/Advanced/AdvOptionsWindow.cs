@@ -5,7 +5,7 @@ public abstract class AdvOptionsWindow(WindowStack stack) : Component
 {
     protected ICloudSave cloudSave => field ??= Resolve<ICloudSave>();
 
-    public void Exit() => stack.Close(Node, WindowSlides.Left);
+    public void Exit() => stack.Close(Node, StockMotion.Left);
 
     protected void SlideOver(Node curDialog) => stack.Replace(curDialog, Node);
 }

@@ -36,7 +36,7 @@ public sealed class GameServiceDialog : BaseDialogInput, IGameServiceListener
     {
         DisableInput();
         main_Blindfold.DimOut();
-        dialogWindow.SlideTo(WindowSlides.Right, () => EndDialogInput(false));
+        dialogWindow.SlideTo(StockMotion.Right, then: () => EndDialogInput(false));
     }
 
     public void ShowAchievements() => Service.ShowAchievements();
@@ -73,6 +73,6 @@ public sealed class GameServiceDialog : BaseDialogInput, IGameServiceListener
         DisableInput();
         userLabel.Text = $"Signed in as:\n^cff0f{ColorCode.Escape(Service.GetUser())}";
         main_Blindfold.DimIn();
-        dialogWindow.SlideFrom(WindowSlides.Right, BeginDialogInput);
+        dialogWindow.SlideFrom(StockMotion.Right, then: BeginDialogInput);
     }
 }

@@ -17,7 +17,7 @@ internal static class GameServiceLayout
             new GameServiceDialog
             {
                 backgroundUICamera = background,
-                dialogUICamera = modal.AddCamera(background),
+                dialogUICamera = modal.CameraOver(background),
                 dialogWindow = window,
                 main_Blindfold = modal.Dimmer,
                 userLabel = Skin.Caption(badge, "", 30, new Vector2(440, 88)),

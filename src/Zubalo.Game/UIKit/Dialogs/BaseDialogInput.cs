@@ -7,7 +7,7 @@ public abstract class BaseDialogInput : Component
     public UiCamera? dialogUICamera { get; set; }
 
     /// <summary>The dimmer, a sibling of the dialog.</summary>
-    public Node? overlay { get; init; }
+    public Node? overlay { get; set; }
 
     /// <summary>While the dialog moves, nothing takes touches.</summary>
     public virtual void DisableInput() => Switch(background: false, dialog: false);

@@ -9,12 +9,7 @@ public static class DialogLayouts
     public static AlertDialog Alert(Node parent, UiCamera background, float depth = Modal.DefaultDepth)
     {
         var modal = Skin.Modal(parent, "Alert", "NOTICE", WindowSize, Layers.Dialog, depth);
-        var dialog = modal.Window.Add(
-            new AlertDialog
-            {
-                backgroundUICamera = background,
-                dialogUICamera = modal.AddCamera(background),
-                overlay = modal.Dimmer,
+        var dialog = modal.Host(background, new AlertDialog {
                 titleText = modal.Title,
                 confirmationText = Message(modal.Window),
             }
@@ -26,7 +21,7 @@ public static class DialogLayouts
     public static ConfirmationDialog Confirmation(Node parent, UiCamera background, float depth = Modal.DefaultDepth)
     {
         var modal = QuestionWindow(parent, depth);
-        return Ask(modal, background, OkAndCancel(modal.Window), modal.Dimmer);
+        return Ask(modal, background, OkAndCancel(modal.Window));
     }
 
     /// <summary>Asks whether to give something up, in place of a window that has stepped aside and left its dimmer.</summary>
@@ -34,7 +29,9 @@ public static class DialogLayouts
     {
         var modal = QuestionWindow(parent, Modal.DefaultDepth - 5);
         var answers = Answers(modal.Window, ButtonKind.Danger, "KEEP IT", ButtonKind.Go);
-        return Ask(modal, background, answers, dimmer: null);
+        var dialog = Ask(modal, background, answers);
+dialog.overlay = null;
+return dialog;
     }
 
     public static SimpleConfirm SimpleConfirm(Node parent, float depth = Modal.DefaultDepth)
@@ -79,16 +76,9 @@ public static class DialogLayouts
     private static ConfirmationDialog Ask(
         Modal modal,
         UiCamera background,
-        (Button Ok, Button Cancel) answers,
-        Node? dimmer
-    )
+        (Button Ok, Button Cancel) answers)
     {
-        var dialog = modal.Window.Add(
-            new ConfirmationDialog
-            {
-                backgroundUICamera = background,
-                dialogUICamera = modal.AddCamera(background),
-                overlay = dimmer,
+        var dialog = modal.Host(background, new ConfirmationDialog {
                 titleText = modal.Title,
                 confirmationText = Message(modal.Window),
                 okBtnText = answers.Ok.Caption,

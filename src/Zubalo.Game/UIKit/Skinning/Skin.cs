@@ -66,6 +66,9 @@ public static partial class Skin
         return node;
     }
 
+    /// <summary>A hidden veil in front of a screen and its dialogs, to fade in before the scene changes.</summary>
+    public static Node Blindfold(Node parent) => Dimmer(parent).At(0, 0, 2 * UIKit.Modal.DefaultDepth);
+
     /// <summary>Keeps touches from everything behind a node.</summary>
     public static void Blocker(Node node) => node.Add(new BoxCollider { Size = 2 * Screen.SizeInUnits });
 

@@ -18,16 +18,24 @@ public static class StockMotion
     /// <summary>Where a window waits while the player is asked to confirm something in it.</summary>
     public static readonly Vector3 Aside = new(-10, 0, 1);
 
+    // Just out of sight, for windows that push one another along.
+    public static readonly Vector3 Left = Rest with { X = -Screen.SizeInUnits.X };
+    public static readonly Vector3 Right = Rest with { X = Screen.SizeInUnits.X };
+
     extension(Node node)
     {
-        public void SlideIn(ulong milliseconds = Slow, Action? then = null)
+        public void SlideIn(ulong milliseconds = Slow, Action? then = null) => node.SlideFrom(OffScreen, milliseconds, then);
+
+        public void SlideOut(ulong milliseconds = Slow, Action? then = null) => node.SlideTo(OffScreen, milliseconds, then);
+
+        public void SlideFrom(Vector3 side, ulong milliseconds = Quick, Action? then = null)
         {
             node.Active = true;
-            node.Move(OffScreen, Rest, milliseconds, then);
+            node.Move(side, Rest, milliseconds, then);
         }
 
-        public void SlideOut(ulong milliseconds = Slow, Action? then = null) =>
-            node.Move(Rest, OffScreen, milliseconds, HideThen(node, then));
+        public void SlideTo(Vector3 side, ulong milliseconds = Quick, Action? then = null) =>
+            node.Move(Rest, side, milliseconds, HideThen(node, then));
 
         public void StepAside() => node.Move(Rest, Aside, Quick);
 
