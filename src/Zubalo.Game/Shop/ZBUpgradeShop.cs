@@ -5,7 +5,6 @@ namespace Zubalo.Game.Shop;
 /// <summary>Sells upgrades for gold, on a stack of pages.</summary>
 public sealed class ZBUpgradeShop : Venue
 {
-    private long? _shownGold;
 
     public enum PAGES
     {
@@ -83,21 +82,13 @@ public sealed class ZBUpgradeShop : Venue
     {
         base.Start();
         GameData.Instance.shopvisit++;
+goldDisplay.FollowGold(gold => $"{gold:N0}~");
         confirmPage.onConfirmed += PurchaseConfirmed;
         container.onPageChanged += ShowTitle;
         scrollView.Adjust();
         OpenPage(initialPage);
     }
 
-    protected override void LateUpdate()
-    {
-        var gold = GameData.Instance.money;
-        if (_shownGold != gold)
-        {
-            _shownGold = gold;
-            goldDisplay.SetNumber(gold, "N0", suffix: "~");
-        }
-    }
 
     private static bool CanBuy(UPGRADES item) =>
         !GameData.Instance.HasUpgrade(item) && GameData.Instance.money >= Utility.UpgPrice(item);
@@ -112,7 +103,7 @@ public sealed class ZBUpgradeShop : Venue
             {
                 ["upgradeName"] = item.Key(),
                 ["currentGold"] = GameData.Instance.money,
-                ["playTime"] = GameData.Instance.CurrentPlayTime.ToString("c"),
+                ["playTime"] = GameData.Instance.CurrentPlayTime.ToString(),
             }
         );
 

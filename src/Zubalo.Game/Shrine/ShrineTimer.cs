@@ -15,11 +15,5 @@ public sealed class ShrineTimer : BaseDialogInput
 
     public void Close() => SlideClosed(StockMotion.Slow, OnClose);
 
-    protected override void Update()
-    {
-        var left = ShrineOrder.TimeToNext;
-        Span<char> text = stackalloc char[24];
-        text.TryWrite($"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}", out var length);
-        timerLabel.SetText(text[..length]);
-    }
+    protected override void Update() => timerLabel.SetCountdown(ShrineOrder.TimeToNext);
 }

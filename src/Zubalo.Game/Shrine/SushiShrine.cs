@@ -80,7 +80,7 @@ public sealed class SushiShrine : BaseDialogInput
         claimBtn.Node.Active = state == OrderState.Filled;
         RewardRow.Active = state != OrderState.None;
         NoOrderNote.Active = !RewardRow.Active;
-        rewardText.Text = string.Create(CultureInfo.InvariantCulture, $"{ShrineOrder.Reward:N0} ~");
+        rewardText.SetGold(ShrineOrder.Reward);
         Master.Greet(state);
         objectivesObj.Clear();
         foreach (var objective in ShrineOrder.Objectives)

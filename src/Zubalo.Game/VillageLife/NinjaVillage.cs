@@ -62,7 +62,8 @@ public sealed partial class NinjaVillage : Component
     protected override void Start()
     {
         MainController.Instance.UpdateNTPOffset(bForceUpdate: false);
-        incompleteBuildingPopup.OnSyncBuilding = OnSyncBuilding;
+        goldLabel.FollowGold(gold => $"{gold:N0} ~");
+incompleteBuildingPopup.OnSyncBuilding = OnSyncBuilding;
         instaBuildPopup.OnSyncBuilding = SyncAllBuildings;
         WireBuildings();
         Population.Settle(buildingObj);
@@ -73,7 +74,6 @@ public sealed partial class NinjaVillage : Component
         Audio.PlayMusic(Utility.RollDice(50) ? "gameplay" : "gameplay2");
     }
 
-    protected override void Update() => goldLabel.SetNumber(Data.money, "N0", suffix: " ~");
 
     private static void RecordVisit() =>
         AnalyticsManager.Instance.LogEvent(
@@ -81,7 +81,7 @@ public sealed partial class NinjaVillage : Component
             parameters: new()
             {
                 ["visitCount"] = ++Data.ninjaVillageVisit,
-                ["playTime"] = Data.CurrentPlayTime.ToString("c", CultureInfo.InvariantCulture),
+                ["playTime"] = Data.CurrentPlayTime.ToString(),
             }
         );
 

@@ -10,13 +10,11 @@ public static partial class Utility
     public static string KiloFormat(long num) =>
         num switch
         {
-            >= 10_000_000 => WithSeparators(num / 1_000_000) + "M",
-            >= 10_000 => WithSeparators(num / 1_000) + "K",
-            _ => WithSeparators(num),
+            >= 10_000_000 => $"{num / 1_000_000:N0}M",
+            >= 10_000 => $"{num / 1_000:N0}K",
+            _ => $"{num:N0}",
         };
 
-    /// <summary>A count in full: 1,234,567.</summary>
-    public static string WithSeparators(long num) => num.ToString("N0", CultureInfo.InvariantCulture);
 
     /// <summary>Rounds to a multiple of <paramref name="denomination"/>, halves to the even multiple.</summary>
     public static int RoundTo(int number, int denomination) =>

@@ -11,7 +11,6 @@ public sealed partial class IngameHUD : Component
 
     private string _depthSuffix = "";
     private string _hookSuffix = "";
-    private long _goldShown = -1;
     private int[] weightSelection = [0];
     private bool hasQuest;
     private bool hasWeight;
@@ -110,7 +109,8 @@ public sealed partial class IngameHUD : Component
 
     protected override void OnCreated()
     {
-        Shallower.Item.Clicked += PrevWeight;
+        goldText.FollowGold(gold => Utility.KiloFormat(gold) + "~");
+Shallower.Item.Clicked += PrevWeight;
         Deeper.Item.Clicked += NextWeight;
         foreach (var element in Elements())
         {
@@ -120,14 +120,6 @@ public sealed partial class IngameHUD : Component
         pauseable = false;
     }
 
-    protected override void LateUpdate()
-    {
-        if (_goldShown != GameData.Instance.money)
-        {
-            _goldShown = GameData.Instance.money;
-            goldText.Text = Utility.KiloFormat(_goldShown) + "~";
-        }
-    }
 
     private static void ShowFuel(Label label, float fuel) =>
         label.SetNumber((int)MathF.Round(MathF.Round(fuel) / Drill.FuelPerUnit));

@@ -67,7 +67,7 @@ public sealed class WorldmapBG : Component
     private static string Describe(OpenwaterIsland marker)
     {
         var at = marker.Node.LocalPosition;
-        return FormattableString.Invariant($"{marker.habitat.Key()}, {at.X:F3}, {at.Y:F3}, {at.Z:F3}");
+        return $"{marker.habitat.Key()}, {at.X:F3}, {at.Y:F3}, {at.Z:F3}";
     }
 
     private void Place(Node node, Vector3 designed) =>

@@ -11,7 +11,6 @@ public sealed class GetBoatDialog : BaseDialogInput
 
     private Boats boats;
     private float noGoldTick;
-    private long? _goldShown;
 
     public enum Boats
     {
@@ -31,7 +30,7 @@ public sealed class GetBoatDialog : BaseDialogInput
     public required Node notEnoughGold { get; init; }
 
     private static GameData Data => GameData.Instance;
-    private static string PlayTime => Data.CurrentPlayTime.ToString("c", CultureInfo.InvariantCulture);
+    private static string PlayTime => Data.CurrentPlayTime.ToString();
     private UPGRADES Boat => (UPGRADES)boats;
 
     public void Open(Boats boatToShow)
@@ -39,7 +38,7 @@ public sealed class GetBoatDialog : BaseDialogInput
         boats = boatToShow;
         var offer = BoatOffer.Of(boats);
         notEnoughGold.Active = false;
-        price.SetNumber(Utility.UpgPrice(Boat), "N0", suffix: " ~");
+        price.SetGold(Utility.UpgPrice(Boat));
         titleText.Text = TextConst.SafeGet(offer.TitleId);
         infoText.Text = TextConst.SafeGet(offer.InfoId);
         Picture.Show(boats);
@@ -75,13 +74,10 @@ public sealed class GetBoatDialog : BaseDialogInput
         SlideClosed(StockMotion.Slow, OnClose + SetSail);
     }
 
+    protected override void OnCreated() => curGold.FollowGold(gold => TextConst.Format("YOUHAVE", gold));
+
     protected override void Update()
     {
-        if (_goldShown != Data.money)
-        {
-            _goldShown = Data.money;
-            curGold.Text = TextConst.Format("YOUHAVE", Data.money);
-        }
 
         if (notEnoughGold.Active)
         {

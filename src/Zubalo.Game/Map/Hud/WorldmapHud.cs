@@ -6,7 +6,6 @@ public sealed class WorldmapHud : Component
     /// <summary>In design pixels, without the strip that the settings keep free.</summary>
     public const float TopBarHeight = 100;
 
-    private (long Gold, long Gems)? _shown;
 
     public required SlicedSprite topDashboard { get; init; }
     public required Label worldMapGoldLabel { get; init; }
@@ -32,19 +31,11 @@ public sealed class WorldmapHud : Component
             card.Active = index == (int)specialEvent - 1;
         }
 
-        ShowPurse();
-    }
-
-    protected override void Update() => ShowPurse();
-
-    private void ShowPurse()
-    {
-        var data = GameData.Instance;
-        if (_shown != (data.money, data.gem))
-        {
-            _shown = (data.money, data.gem);
-            worldMapGoldLabel.Text = Utility.KiloFormat(data.money) + "~";
-            worldMapGemLabel.Text = Utility.KiloFormat(data.gem) + "`";
         }
+
+    protected override void OnCreated()
+    {
+        worldMapGoldLabel.FollowGold(gold => Utility.KiloFormat(gold) + "~");
+        worldMapGemLabel.Follow(() => GameData.Instance.gem, gems => Utility.KiloFormat(gems) + "`");
     }
 }

@@ -21,7 +21,7 @@ public sealed class OpenwaterIsland : Component
     protected override void Update()
     {
         var remaining = GameData.Instance.OpenWaterRemaining;
-        displayTimer.SetNumber(remaining, @"hh\:mm\:ss");
+        displayTimer.SetCountdown(remaining);
         Node.Active = remaining > TimeSpan.Zero;
     }
 }

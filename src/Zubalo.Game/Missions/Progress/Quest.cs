@@ -19,7 +19,7 @@ public sealed class Quest
     {
         get
         {
-            var count = Utility.WithSeparators(Mission.Count);
+            var count = $"{Mission.Count:N0}";
             var subject = GetParamStr(Mission.missionID, 0);
             return Info.Kind is MISSIONS.ReachDepth or MISSIONS.UnlockIsland
                 ? TextConst.Format(Info.QuestDescID, subject, count)
@@ -33,10 +33,7 @@ public sealed class Quest
     {
         get
         {
-            var (gold, gems) = (
-                Utility.WithSeparators(GoldRewardVal) + "~",
-                Utility.WithSeparators(GemRewardVal) + "`"
-            );
+            var (gold, gems) = ($"{GoldRewardVal:N0}~", $"{GemRewardVal:N0}`");
             return (MissionCurrency)Mission.rewardType switch
             {
                 MissionCurrency.Gems => gems,

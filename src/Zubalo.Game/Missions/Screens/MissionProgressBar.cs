@@ -47,7 +47,7 @@ public sealed class MissionProgressBar(SlicedProgressBar progressBar, Label coun
         var fraction = float.Lerp(_fraction.From, _fraction.To, Ease.SineEaseOut.At(_elapsed / animateSec));
         var collected = (int)MathF.Round(fraction * _target);
         Span<char> text = stackalloc char[32];
-        text.TryWrite(CultureInfo.InvariantCulture, $"{collected}{_unit}/{_target}{_unit}", out var length);
+        text.TryWrite( $"{collected}{_unit}/{_target}{_unit}", out var length);
         counterText.SetText(text[..length]);
         progressBar.pctValue = fraction;
     }

@@ -41,8 +41,8 @@ public sealed partial class GameData
             {
                 ["venueName"] = v.Key(),
                 ["visitCount"] = venueVisit(v),
-                ["playTime"] = CurrentPlayTime.ToString("c", CultureInfo.InvariantCulture),
-                ["timeSinceLastVisit"] = (now - lastVenueVisit(v)).ToString("c", CultureInfo.InvariantCulture),
+                ["playTime"] = CurrentPlayTime.ToString(),
+                ["timeSinceLastVisit"] = (now - lastVenueVisit(v)).ToString(),
             }
         );
         venueVisitCount.Put((int)v, venueVisit(v) + 1);

@@ -1,4 +1,3 @@
-using static System.FormattableString;
 
 namespace Zubalo.Game.Shop;
 
@@ -18,7 +17,7 @@ public sealed class ShopPageConfirm : ShopPage
     public override void Initialize()
     {
         var (name, price) = (TextConst.TEXT[upgradeType.Key()], Utility.UpgPrice(upgradeType));
-        confirmQuestion.Text = price == 0 ? $"Get {name} for \nFREE ?" : Invariant($"Buy {name} for \n{price:N0}~ ?");
+        confirmQuestion.Text = price == 0 ? $"Get {name} for \nFREE ?" : $"Buy {name} for \n{price:N0}~ ?";
         Description.Text = TextConst.SafeGet(upgradeType.Key() + "_DESC");
         confirmItem.Show(Constants.UPGSPRITE[(int)upgradeType]);
         confirmItem.FitInto(IconBox, float.MaxValue);

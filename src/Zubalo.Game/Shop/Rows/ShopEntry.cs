@@ -1,4 +1,3 @@
-using static System.FormattableString;
 
 namespace Zubalo.Game.Shop;
 
@@ -91,7 +90,7 @@ public sealed class ShopEntry(UPGRADES item) : Component
     {
         if (TextConst.TEXT.TryGetValue(item.Key(), out var name))
         {
-            entryTitle.Text = price == 0 ? $"{name} - FREE" : Invariant($"{name} - {price:N0}~");
+            entryTitle.Text = price == 0 ? $"{name} - FREE" : $"{name} - {price:N0}~";
         }
 
         var suffix =

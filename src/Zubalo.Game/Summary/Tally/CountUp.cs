@@ -4,7 +4,6 @@ namespace Zubalo.Game.Summary;
 public sealed class CountUp : Component
 {
     private const float Seconds = 1;
-    private const string Grouped = "N0";
     private const string Gold = " ~";
 
     /// <summary>How much the figure being counted has grown by the time it lands.</summary>
@@ -32,7 +31,7 @@ public sealed class CountUp : Component
         (_tally, elapsed) = (tally, Seconds);
         depthTxt.Text = "0 M";
         earnTxt.Text = bonusTxt.Text = careerTxt.Text = "0 ~";
-        moneyTxt.SetNumber(GameData.Instance.money - tally.totalGold, Grouped, suffix: Gold);
+        moneyTxt.SetGold(GameData.Instance.money - tally.totalGold);
         MultTxt.SetNumber(tally.bonusMultiplier, suffix: "x");
         Creel.Show(tally.Earning > 0 ? "creel" : "creel_empty");
         BestCatchBadge.Active = DeepestBadge.Active = false;
@@ -45,7 +44,7 @@ public sealed class CountUp : Component
         Coins.Pour(_tally?.totalGold ?? 0);
     }
 
-    public void ShowBalance() => moneyTxt.SetNumber(GameData.Instance.money, Grouped, suffix: Gold);
+    public void ShowBalance() => moneyTxt.SetGold(GameData.Instance.money);
 
     protected override void Update()
     {
@@ -71,17 +70,17 @@ public sealed class CountUp : Component
         var counted = Part(tally.totalGold, share);
         var toCome = tally.totalGold - counted;
         depthTxt.SetNumber(Part(tally.Depth, share), suffix: " M");
-        moneyTxt.SetNumber(data.money - toCome, Grouped, suffix: Gold);
+        moneyTxt.SetGold(data.money - toCome);
         if (tally.bonusMultiplier > 1)
         {
             earnTxt.SetNumber(tally.Earning, suffix: Gold);
-            bonusTxt.SetNumber(counted, Grouped, suffix: Gold);
-            careerTxt.SetNumber(data.totalEarnings - toCome, Grouped, suffix: Gold);
+            bonusTxt.SetGold(counted);
+            careerTxt.SetGold(data.totalEarnings - toCome);
         }
         else
         {
             earnTxt.SetNumber(counted, suffix: Gold);
-            careerTxt.SetNumber(Part(data.totalEarnings, share), Grouped, suffix: Gold);
+            careerTxt.SetGold(Part(data.totalEarnings, share));
         }
         earnTxt.Node.LocalScale = new Vector3(tally.totalGold > 0 ? 1 + (Swell * share) : 1);
     }
