@@ -19,7 +19,7 @@ public static class TreasureBoxLayout
         return box.Add(
             new TreasureBox
             {
-                icon = box.Child("Icon").At(0, IconY, IconDepth).Add(new Sprite { Anchor = Anchor.MiddleCenter }),
+                icon = Skin.BlankPicture(box, "Icon").At(0, IconY, IconDepth),
                 newIcon = NewMark.Create(box, 26, 66),
                 starsObj = [.. Enumerable.Range(1, MostStars).Select(count => StarRow(box, count))],
             }

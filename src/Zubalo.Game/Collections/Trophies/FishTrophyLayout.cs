@@ -19,8 +19,7 @@ public static class FishTrophyLayout
     {
         var cell = Build(row, VenueFrame.RowWidth, depth);
         cell.infoIcon = Skin.Picture(row, TrophyRoomLayout.Scenery, "hint").At(228, 38).Node;
-        row.Add(new BoxCollider { Size = new Vector2(VenueFrame.RowWidth, Height) / Screen.PixelsPerUnit });
-        row.Add(new UiItem()).Clicked += () =>
+        Skin.Touchable(row, new Vector2(VenueFrame.RowWidth, Height)).Clicked += () =>
         {
             if (cell.specialDesc != "")
             {

@@ -11,7 +11,7 @@ public static class TrophyRoomLayout
     {
         var frame = VenueFrame.Create(root, "TROPHIES", Scenery);
         var room = root.Add(new TrophyRoom(frame) { Total = frame.AddCounter(220), specialDesc = HintWindow(root) });
-        Skin.Picture(frame.Header, Scenery, "cup")
+        Skin.Icon(frame.Header, "trophies")
             .At(-118, -50, -2)
             .Node.Add(new Bob { Amplitude = default, Tilt = 6 });
         frame.AddBackButton(room.Exit);

@@ -14,7 +14,7 @@ internal static class WantedRowLayout
     {
         var row = list.AddRow(wanted.Name, Height);
         Skin.Row(row, new Vector2(Width, Height - 4)).Show(wanted.IsComplete ? "row_chosen" : "row");
-        Skin.Tile(row, 76).At(-196, 2).Size = new Vector2(108, 76);
+        Skin.Tile(row, new Vector2(108, 76)).At(-196, 2);
         row.Child("matSp")
             .At(-196, 2, PictureDepth)
             .Add(new Sprite { Frame = wanted.Picture, Anchor = Anchor.MiddleCenter })

@@ -14,7 +14,7 @@ internal static class LessonPictures
         Fish(root, FISHES.FISH_PARROT, 158, 30, 116);
         var swaying = Sway(root.Child("Swaying"), 56, 0, 2.4f);
         Tackle(swaying, "kail", 66);
-        Own(swaying, "mouse").At(0, -70);
+        Skin.Picture(swaying, Skin.Sprites, "mouse").At(0, -70);
         Own(root, "keys").At(-150, -92).FitInto(new Vector2(120));
     }
 
@@ -26,7 +26,7 @@ internal static class LessonPictures
         Sway(Fitted(root, "Fish/Tranquil", fish + "_mati_kanan", 100).At(14, -66), -6, 4).Angle = -20;
         Skin.Picture(root, "Effects", "drill_hit").At(-56, -50);
         Tackle(Sway(root.Child("Drill").At(-56, 0), 2, 0, 0.12f), "drill", 40);
-        Pulsing(Own(root, "mouse_pressed").At(120, 24));
+        Pulsing(Skin.Picture(root, Skin.Sprites, "mouse_pressed").At(120, 24));
         Skin.Caption(root, "HOLD", 32).At(120, -66);
     }
 
@@ -47,7 +47,7 @@ internal static class LessonPictures
         Own(root, Sky);
         Fish(root, FISHES.FISH_PARROT, 0, 10, 170).Angle = -20;
         Slash(root);
-        Pulsing(Own(root, "mouse_pressed").At(178, -70));
+        Pulsing(Skin.Picture(root, Skin.Sprites, "mouse_pressed").At(178, -70));
     }
 
     public static void ChestsAndBombs(Node root)
@@ -126,8 +126,9 @@ internal static class LessonPictures
     private static void Slash(Node root)
     {
         Pulsing(Skin.Picture(root, "Effects", "slash")).Angle = 28;
-        Sway(root.Child("Hand").At(0, -6), 110, 58, 1.1f)
-            .Add(new Sprite(RunArt.Sprites, "hand") { Scale = new Vector2(0.8f) });
+        var hand = Sway(root.Child("Hand").At(0, -6), 110, 58, 1.1f).Add(new Skeleton(Skin.Sprites, "pointer"));
+        hand.SetAttachment("ring", null);
+        hand.Node.LocalScale = new Vector3(0.65f);
     }
 
     private static Node Pulsing(Sprite sprite) =>

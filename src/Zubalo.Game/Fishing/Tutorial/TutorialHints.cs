@@ -12,7 +12,7 @@ public sealed class TutorialHints(Stage stage, FishingHook hook)
     /// <summary>The hero's invitation to cast.</summary>
     public Node CastBubble { get; } =
         Hint(stage.sceneLayer, "CastBubble", 0, node => SpeechBubble.AddTo(node, "Click the water\nto cast the line!"));
-    public Node CastPointer { get; } = Hint(stage.sceneLayer, "CastPointer", -190, Pointer);
+    public Node CastPointer { get; } = Hint(stage.sceneLayer, "CastPointer", -190, node => Skin.Pointer(node).At(130, 0));
     public Node Avoid { get; } =
         Hint(hook.Node, "AvoidHint", 70, node => Sign(node, "DODGE!", Palette.Coral, stage.mainCamera));
     public Node Catch { get; } =
@@ -32,22 +32,6 @@ public sealed class TutorialHints(Stage stage, FishingHook hook)
         return node;
     }
 
-    private static void Pointer(Node node)
-    {
-        Skin.Picture(node, "Effects", "ring")
-            .At(130, 0)
-            .Node.Add(
-                new PulseScaleGameObject
-                {
-                    Interval = 0.9f,
-                    DisplayTick = 0,
-                    Scale = 0.5f,
-                }
-            );
-        var hand = node.Child("Hand").At(130, -12);
-        hand.Add(new Sprite(RunArt.Sprites, "hand"));
-        hand.Add(new Bob { Amplitude = new Vector2(0, 0.12f), PeriodSeconds = 0.9f });
-    }
 
     private static void Sign(Node node, string word, Color color, Camera camera)
     {

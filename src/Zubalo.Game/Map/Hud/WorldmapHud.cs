@@ -22,7 +22,7 @@ public sealed class WorldmapHud : Component
     {
         topDashboard.Size = topDashboard.Size with { Y = TopBarHeight + GameConfig.Instance.TopOffset };
         shopButton.Interactable = GameData.Instance.numplay > 0;
-        shopButton.Icon?.Show(shopButton.Interactable ? "dock_shop" : "dock_shop_closed");
+        shopButton.Icon?.Show(shopButton.Interactable ? "icon_shop" : "icon_shop_closed");
 
         var specialEvent = MainController.Instance.SpecialEventState;
         notificationIcon.Active = EventPresentation.Of(specialEvent) is not null;

@@ -29,11 +29,11 @@ internal sealed class WorldmapHudLayout
 
         _dock = Skin.Edge(hud, Anchor.LowerCenter);
         Skin.Blocker(Skin.Plank(_dock, new Vector2(BarWidth, 150)).At(0, 20, 0.4f));
-        var shop = DockButton(0, "SHOP", "dock_shop", ButtonKind.Confirm);
+        var shop = DockButton(0, "SHOP", ButtonKind.Confirm);
         Shop = shop.Item;
-        Fuel = DockButton(1, "FUEL", "dock_fuel", ButtonKind.Go).Item;
-        Trophies = DockButton(2, "TROPHIES", "dock_trophies", ButtonKind.Info).Item;
-        Treasures = DockButton(3, "TREASURES", "dock_treasures", ButtonKind.Info).Item;
+        Fuel = DockButton(1, "FUEL", ButtonKind.Go).Item;
+        Trophies = DockButton(2, "TROPHIES", ButtonKind.Info).Item;
+        Treasures = DockButton(3, "TREASURES", ButtonKind.Info).Item;
 
         EventCard = Skin.TouchArea(Top, "EventCard", new Vector2(132, 136)).At(-240, -304);
         Hud = hud.Add(
@@ -84,10 +84,10 @@ internal sealed class WorldmapHudLayout
         return label.At(0, 0, TextZ);
     }
 
-    private Button DockButton(int place, string name, string icon, ButtonKind kind)
+    private Button DockButton(int place, string name, ButtonKind kind)
     {
         var button = Skin.Button(_dock, name, kind, null, new Vector2(146, 100)).At((place - 1.5f) * DockPitch, 58);
-        button.Icon = Skin.Picture(button.Face.Node, Art, icon).At(0, 34, PictureZ);
+        button.Icon = Skin.Icon(button.Face.Node, name.ToLowerInvariant()).At(0, 34, PictureZ);
         button.Caption.At(0, -20, TextZ).Size = 23;
         button.Caption.Box = new Vector2(134, 32);
         return button;

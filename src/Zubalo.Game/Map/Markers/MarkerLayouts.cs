@@ -45,7 +45,7 @@ internal static class MarkerLayouts
     {
         var hint = island.Child("TapHere").At(40, 30, MarkerZ - 0.2f);
         hint.Active = false;
-        hint.Add(new Skeleton(Art, "pointer") { Looping = "idle" });
+        Skin.Pointer(hint);
         Skin.Caption(hint, "START HERE!", 48).At(52, 178, -0.1f).Tinted(Palette.Gold).Node.Add(new Bob());
         return hint;
     }

@@ -73,7 +73,7 @@ public static class MissionDialogLayout
             {
                 objectIcon = picture,
                 Fitter = picture.Node.Add(new SpriteScalerClipper(picture) { xSize = 2, ySize = 1.25f }),
-                actionIcon = pair.Child("Action").Add(new Sprite { Anchor = Anchor.MiddleCenter }),
+                actionIcon = Skin.BlankPicture(pair, "Action"),
                 counterTxt = Skin.Caption(node, "", 52, new Vector2(260, 64), Anchor.MiddleRight).At(230, -90),
             }
         );

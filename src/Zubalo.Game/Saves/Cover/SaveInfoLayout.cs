@@ -47,7 +47,7 @@ internal static class SaveInfoLayout
         new(text)
         {
             Style = TextStyle.Plain,
-            Color = Color.Hex(0x4a2a12),
+            Color = Palette.Text,
             Anchor = anchor,
             Box = new(255, 50),
         };

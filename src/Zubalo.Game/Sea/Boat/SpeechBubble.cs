@@ -40,7 +40,7 @@ public sealed class SpeechBubble : Component
         var message = new Label
         {
             Style = TextStyle.Plain,
-            Color = Label.Ink,
+            Color = Palette.Ink,
             Size = 28,
             Box = TextBox,
             Wrap = true,

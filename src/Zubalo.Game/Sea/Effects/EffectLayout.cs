@@ -30,7 +30,7 @@ internal static class EffectLayout
             Size = 52,
             Color = Color.Hex(0xfff07a),
             GradientColor = Color.Hex(0xffb81f),
-            OutlineColor = Color.Hex(0x5a2f08),
+            OutlineColor = Palette.GoEdge,
             SortingOrder = Stage.SORTORDER_GOLDGAIN_TAG,
         };
         var coins = new ParticleEmitter(Recipes.Coins) { SortingOrder = Stage.SORTORDER_FISH_GIBLET };

@@ -87,7 +87,7 @@ internal static class CalibrationLayout
     }
 
     private static void Mouse(Node lesson, float x, float reach) =>
-        Skin.Picture(lesson, Sprites, "mouse").At(-CardX + x, CardsY + 26).Node.Add(Nudge(reach));
+        Skin.Picture(lesson, Skin.Sprites, "mouse").At(-CardX + x, CardsY + 26).Node.Add(Nudge(reach));
 
     private static Sprite KeyCap(Node lesson, string picture, int place, float phase)
     {

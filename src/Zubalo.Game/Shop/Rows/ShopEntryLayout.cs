@@ -46,9 +46,8 @@ public static class ShopEntryLayout
 
     private static UiItem Touch(Node row)
     {
-        row.Add(new BoxCollider { Size = Size / Screen.PixelsPerUnit });
         row.Add(new ZB_UIButton1 { scaleBump = 0.03f });
-        return row.Add(new UiItem());
+        return Skin.Touchable(row, Size);
     }
 
     private static ShopEntry Create(UiItem touch, UPGRADES item, UiToggle? equipBtn, bool isForSale)

@@ -67,9 +67,8 @@ internal sealed class FindsLayout(Node parent)
     private static Node Showcase(Node row)
     {
         const float Height = 188;
-        var tile = Skin.Tile(row, Height).At(PictureX, 2);
+        var tile = Skin.Tile(row, new Vector2(260, Height)).At(PictureX, 2);
         tile.Show("tile_gold");
-        tile.Size = new Vector2(260, Height);
         Skin.Rays(tile.Node, Height).Color = Color.White;
         var node = tile.Node.Child("Find");
         node.Add(new Bob());

@@ -79,7 +79,7 @@ public static class SummaryLayout
     private static Button RoomButton(Node parent, string caption, string picture, Action onClick)
     {
         var button = Skin.Button(parent, caption, ButtonKind.Info, onClick, new Vector2(188, 70));
-        Skin.Picture(button.Face.Node, Sprites, picture).At(-61, 4).FitInto(new Vector2(44));
+        Skin.Icon(button.Face.Node, picture).At(-61, 4).FitInto(new Vector2(44));
         button.Caption.At(23, 4).Size = 21;
         return button;
     }

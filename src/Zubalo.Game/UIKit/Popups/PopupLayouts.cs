@@ -24,7 +24,7 @@ public static class PopupLayouts
             new BuildingCompleteDialog
             {
                 uiCamera = camera,
-                Picture = window.Child("Building").At(0, 120).Add(new Sprite { Anchor = Anchor.MiddleCenter }),
+                Picture = Skin.BlankPicture(window, "Building").At(0, 120),
                 info = Skin.Caption(
                     Skin.Plank(window, new Vector2(490, 150)).At(0, -98).Node,
                     "",

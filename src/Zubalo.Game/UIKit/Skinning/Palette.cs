@@ -3,7 +3,7 @@ namespace Zubalo.Game.UIKit;
 /// <summary>The colours that code needs; the rest are in the skin's drawings.</summary>
 public static class Palette
 {
-    public static readonly Color Ink = Color.Hex(0x1b2447);
+    public static readonly Color Ink = Label.Ink;
     public static readonly Color Gold = Color.Hex(0xffdf52);
     public static readonly Color Leaf = Color.Hex(0x8ee83f);
     public static readonly Color Sky = Color.Hex(0x5fcfff);

@@ -44,7 +44,10 @@ public static partial class Skin
     public static Sprite Picture(Node parent, string collection, string sprite) =>
         parent.Child(sprite).Add(new Sprite(collection, sprite) { Anchor = Anchor.MiddleCenter });
 
-    /// <summary>One of the skin's own: close, check, back, next, down, pause, play, plus, info, again, gear, lock, star or cloud.</summary>
+    /// <summary>A centred sprite whose picture is chosen later.</summary>
+    public static Sprite BlankPicture(Node parent, string name) => parent.Child(name).Add(new Sprite { Anchor = Anchor.MiddleCenter });
+
+    /// <summary>One of the skin's drawings named <c>icon_*</c>.</summary>
     public static Sprite Icon(Node parent, string name) => Picture(parent, Sprites, $"icon_{name}");
 
     /// <summary>A figure on a plate, such as the player's gold.</summary>
@@ -58,6 +61,9 @@ public static partial class Skin
         label.OutlineColor = Palette.DangerEdge;
         return label;
     }
+
+    /// <summary>A hand that keeps tapping the spot where it is placed.</summary>
+    public static Skeleton Pointer(Node parent) => parent.Child("Pointer").Add(new Skeleton(Sprites, "pointer") { Looping = "idle" });
 
     public static Sprite Spinner(Node parent) => Turning(Picture(parent, Sprites, "spinner"), -300);
 

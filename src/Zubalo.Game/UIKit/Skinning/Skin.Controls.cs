@@ -53,11 +53,16 @@ public static partial class Skin
     /// <summary>An invisible, silent item.</summary>
     public static UiItem TouchArea(Node parent, string name, Vector2 size, Action? onClick = null)
     {
-        var node = parent.Child(name);
-        node.Add(new BoxCollider { Size = size / Screen.PixelsPerUnit });
-        var item = node.Add(new UiItem());
+        var item = Touchable(parent.Child(name), size);
         item.Clicked += onClick;
         return item;
+    }
+
+    /// <summary>Makes an item of a node that is there already, such as a row of a list.</summary>
+    public static UiItem Touchable(Node node, Vector2 size)
+    {
+        node.Add(new BoxCollider { Size = size / Screen.PixelsPerUnit });
+        return node.Add(new UiItem());
     }
 
     public static UiToggle Toggle(Node parent, string name, bool isOn, string sound = ZB_UIButton.StockClick)

@@ -84,8 +84,10 @@ public static partial class Skin
     /// <summary>A sunken area on parchment.</summary>
     public static SlicedSprite Well(Node parent, Vector2 size) => Panel(parent, "well", size);
 
-    /// <summary>A blue square behind an icon. Show "tile_locked" or "tile_gold" on it for those states.</summary>
-    public static SlicedSprite Tile(Node parent, float side) => Panel(parent, "tile", new Vector2(side));
+    /// <summary>A blue ground for a picture. Show "tile_locked" or "tile_gold" on it for those states.</summary>
+    public static SlicedSprite Tile(Node parent, Vector2 size) => Panel(parent, "tile", size);
+
+    public static SlicedSprite Tile(Node parent, float side) => Tile(parent, new Vector2(side));
 
     /// <summary>A wooden bar, for headers and shelves.</summary>
     public static SlicedSprite Plank(Node parent, Vector2 size) => Panel(parent, "plank", size);

@@ -57,9 +57,7 @@ internal static class PlotLayout
     {
         var hint = parent.Child("Hint");
         hint.Active = false;
-        hint.Child("Hand")
-            .Add(new Sprite("Fishing", "hand"))
-            .Node.Add(new Bob { Amplitude = new Vector2(0.04f, -0.1f), PeriodSeconds = 0.8f });
+        Skin.Pointer(hint);
         return hint;
     }
 

@@ -89,10 +89,10 @@ internal static class BuildingPopupLayouts
     {
         var face = Skin.Row(window, new Vector2(172, 250)).At(x, -200);
         var cell = face.Node;
-        Skin.Tile(cell, 92).At(0, 66).Size = new Vector2(148, 92);
+        Skin.Tile(cell, new Vector2(148, 92)).At(0, 66);
         return new MaterialCell(
             face,
-            cell.Child("matSprite").At(0, 66, -0.1f).Add(new Sprite { Anchor = Anchor.MiddleCenter }),
+            Skin.BlankPicture(cell, "matSprite").At(0, 66, -0.1f),
             Skin.Text(cell, "", 22, new Vector2(156, 60)).At(0, -12, -0.2f),
             Skin.Text(cell, "", 20, new Vector2(160, 28)).At(0, -54, -0.2f).Tinted(Palette.FaintText),
             Skin.Text(cell, "", 34, new Vector2(150, 46)).At(0, -90, -0.2f)
