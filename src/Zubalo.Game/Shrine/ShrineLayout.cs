@@ -12,22 +12,7 @@ public static class ShrineLayout
 
     private static readonly Vector2 ButtonSize = new(300, 88);
 
-    private static readonly ParticleRecipe Coins = new()
-    {
-        Collection = "Effects",
-        Sprites = ["coin", "coin", "coin", "star"],
-        Burst = 24,
-        PerSecond = 50,
-        Duration = 0.7f,
-        Area = new Vector2(1.6f, 0.3f),
-        Lifetime = new(1, 1.4f),
-        Speed = new(7, 14),
-        Direction = new(70, 110),
-        Scale = new(1, 1.6f),
-        Spin = new(-300, 300),
-        Gravity = new Vector2(0, -16),
-        FadeOut = 0.2f,
-    };
+    private static readonly ParticleRecipe Coins = Showers.Coins with { Sprites = ["coin", "coin", "coin", "star"], Burst = 24, PerSecond = 50, Duration = 0.7f, Area = new(1.6f, 0.3f), Lifetime = new(1, 1.4f), Speed = new(7, 14), Direction = new(70, 110), Scale = new(1, 1.6f), FadeOut = 0.2f };
 
     /// <summary>Adds the windows, hidden, over a screen whose touches go through <paramref name="background"/>.</summary>
     public static SushiShrine Create(Node parent, UiCamera background)
@@ -53,7 +38,7 @@ public static class ShrineLayout
                 coinBurstFX = window
                     .Child("Coins")
                     .At(0, ButtonRow, CoinDepth)
-                    .Add(new ParticleEmitter(Coins) { PlaysOnEnable = false }),
+                    .AddShower(Coins),
                 confirmationDlg = DialogLayouts.Forfeit(parent, modal.CameraOver(background)),
                 shrineTimer = Timer(parent, background),
             }

@@ -8,19 +8,7 @@ public static class MissionDialogLayout
     private const float StageY = 218;
     private const float ButtonRow = -326;
 
-    private static readonly ParticleRecipe Coins = new()
-    {
-        Collection = "Effects",
-        Sprites = ["coin", "coin", "sparkle"],
-        Burst = 40,
-        Area = new Vector2(1.6f, 0.2f),
-        Lifetime = new(0.9f, 1.5f),
-        Speed = new(4, 10),
-        Direction = new(65, 115),
-        Scale = new(0.8f, 1.3f),
-        Spin = new(-240, 240),
-        Gravity = new Vector2(0, -13),
-    };
+    private static readonly ParticleRecipe Coins = Showers.Coins with { Sprites = ["coin", "coin", "sparkle"], Burst = 40, Area = new(1.6f, 0.2f), Lifetime = new(0.9f, 1.5f), Speed = new(4, 10) };
 
     public static DailyMissionPopUp Create(Node parent, UiCamera background, float depth = Modal.DefaultDepth)
     {
@@ -52,7 +40,7 @@ public static class MissionDialogLayout
                 CoinFX = window
                     .Child("Coins")
                     .At(104, ButtonRow, -1)
-                    .Add(new ParticleEmitter(Coins) { PlaysOnEnable = false }),
+                    .AddShower(Coins),
             }
         );
         dialog.ClaimButton.Item.Clicked += dialog.ClaimReward;

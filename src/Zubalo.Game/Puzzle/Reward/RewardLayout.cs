@@ -3,22 +3,7 @@ namespace Zubalo.Game.Puzzle;
 /// <summary>The reward chest, and the sparks and confetti that go with it.</summary>
 internal static class RewardLayout
 {
-    private static readonly ParticleRecipe Coins = new()
-    {
-        Collection = "Effects",
-        Sprites = ["coin"],
-        Burst = 14,
-        PerSecond = 30,
-        Duration = 0.5f,
-        Area = new Vector2(1, 0.1f),
-        Lifetime = new(0.8f, 1.1f),
-        Speed = new(4.5f, 8),
-        Direction = new(60, 120),
-        Scale = new(0.8f, 1.3f),
-        Spin = new(-300, 300),
-        Gravity = new Vector2(0, -14),
-        FadeOut = 0.2f,
-    };
+    private static readonly ParticleRecipe Coins = Showers.Coins with { PerSecond = 30, Duration = 0.5f, Area = new(1, 0.1f), FadeOut = 0.2f };
 
     private static readonly ParticleRecipe Sparks = new()
     {
@@ -58,7 +43,7 @@ internal static class RewardLayout
         Skin.Picture(prize, ArtefakRoomLayout.Art, "shade").At(0, -40).Scale = new Vector2(1.1f, 0.8f);
         Skin.Rays(prize, 440);
         var chest = prize.Child("Chest").At(0, -70).Add(new Skeleton(ArtefakRoomLayout.Art, "reward_chest"));
-        var coins = Emitter(prize.Child("Coins").At(0, 30), Coins);
+        var coins = prize.Child("Coins").At(0, 30).AddShower(Coins);
         Skin.Caption(prize, PopupLayouts.ClickPrompt, 28).At(0, -164);
         return node.Add(
             new ArtefakAnimEvt
@@ -73,11 +58,9 @@ internal static class RewardLayout
     }
 
     public static ParticleEmitter SolveEffect(Node room, float depth) =>
-        Emitter(room.Child("Sparks", z: depth), Sparks);
+        room.Child("Sparks", z: depth).AddShower(Sparks);
 
     public static ParticleEmitter CompleteEffect(Node room, float depth) =>
-        Emitter(room.Child("Confetti", z: depth), Confetti);
+        room.Child("Confetti", z: depth).AddShower(Confetti);
 
-    private static ParticleEmitter Emitter(Node node, ParticleRecipe recipe) =>
-        node.Add(new ParticleEmitter(recipe) { PlaysOnEnable = false });
 }

@@ -7,19 +7,7 @@ public static class ShopLayout
 {
     public const string Scenery = "Shop/Stall";
 
-    private static readonly ParticleRecipe Confetti = new()
-    {
-        Collection = "Effects",
-        Sprites = ["coin", "star"],
-        Burst = 28,
-        Duration = 0,
-        Lifetime = new(0.7f, 1.1f),
-        Speed = new(3, 8),
-        Direction = new(20, 160),
-        Scale = new(0.8f, 1.4f),
-        Spin = new(-360, 360),
-        Gravity = new(0, -14),
-    };
+    private static readonly ParticleRecipe Coins = Showers.Coins with { Sprites = ["coin", "star"], Burst = 28, Speed = new(3, 8), Direction = new(20, 160) };
 
     public static ZBUpgradeShop Create(Node root)
     {
@@ -35,7 +23,7 @@ public static class ShopLayout
                 goldDisplay = frame.AddCounter(260),
                 Title = frame.Title,
                 Celebration = root.Child("Celebration", y: 1.5f, z: -2)
-                    .Add(new ParticleEmitter(Confetti) { PlaysOnEnable = false }),
+                    .AddShower(Coins),
                 confirmPage = confirm,
                 pages = [categories, confirm, .. Shelves().Select(page => Holder(content).Add(page))],
             }

@@ -63,7 +63,7 @@ internal sealed record FiguresLayout(Node Root, Node BonusRow, Node LowerRows, C
                 Confetti = effects
                     .Child("Confetti")
                     .At(0, 200)
-                    .Add(new ParticleEmitter(Confetti) { PlaysOnEnable = false }),
+                    .AddShower(Confetti),
             }
         );
         return new(root, bonus.Row, lower, figures);

@@ -3,19 +3,7 @@ namespace Zubalo.Game.VillageLife;
 /// <summary>The bursts that play over a building and then remove themselves.</summary>
 internal static class VillageEffects
 {
-    private static readonly ParticleRecipe Coins = new()
-    {
-        Collection = "Effects",
-        Sprites = ["coin"],
-        Burst = 16,
-        InWorldSpace = false,
-        Lifetime = new(0.8f, 1.1f),
-        Speed = new(3.5f, 6),
-        Direction = new(62, 118),
-        Scale = new(0.8f, 1.2f),
-        Spin = new(-300, 300),
-        Gravity = new Vector2(0, -11),
-    };
+    private static readonly ParticleRecipe Coins = Showers.Coins with { InWorldSpace = false, Speed = new(3.5f, 6), Gravity = new(0, -11) };
 
     private static readonly ParticleRecipe Dust = new()
     {
