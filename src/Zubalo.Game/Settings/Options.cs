@@ -6,7 +6,6 @@ public sealed class Options : Component
 {
     /// <summary>In percent.</summary>
     private const int VolumeStep = 25;
-    private const int FullVolume = 100;
 
     public enum PAGE
     {
@@ -95,7 +94,7 @@ public sealed class Options : Component
         Config.Save();
     }
 
-    private void Step(ref int volume, int change) => Change(ref volume, Math.Clamp(volume + change, 0, FullVolume));
+    private void Step(ref int volume, int change) => Change(ref volume, Math.Clamp(volume + change, 0, GameConfig.FullVolume));
 
     private void Change<T>(ref T setting, T value)
     {

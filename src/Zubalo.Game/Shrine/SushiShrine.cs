@@ -85,7 +85,7 @@ public sealed class SushiShrine : BaseDialogInput
         objectivesObj.Clear();
         foreach (var objective in ShrineOrder.Objectives)
         {
-            WantedRowLayout.Add(objectivesObj, Wanted.For(objective), showsProgress: state == OrderState.Accepted);
+            WantedRowLayout.Add(objectivesObj, objective.Wanted, showsProgress: state == OrderState.Accepted);
         }
     }
 

@@ -5,33 +5,29 @@ namespace Zubalo.Game.Title;
 /// <summary>What lives in front of the title's background: the fisherman in his boat, and the fish that tease him.</summary>
 internal static class TitleSceneryLayout
 {
-    private const string FishArt = "Fish/Tranquil";
     private const float Waterline = -95;
     private const float LineLength = 290;
 
-    /// <summary>Fish rigs are baked four times as large as drawn.</summary>
-    private const float AsDrawn = 0.25f;
 
     /// <summary>Where each starts, in pixels, and its speed in units a second.</summary>
-    private static readonly (string Species, float X, float Y, float Speed)[] Swimmers =
+    private static readonly (FISHES Species, float X, float Y, float Speed)[] Swimmers =
     [
-        ("minnow", -60, -190, -0.5f),
-        ("minnow", 10, -215, -0.5f),
-        ("minnow", 50, -175, -0.5f),
-        ("parrot", -200, -225, 0.36f),
-        ("puffer", 200, -425, -0.22f),
-        ("turtle", -110, -465, 0.27f),
+        (FISHES.FISH_MINNOW, -60, -190, -0.5f),
+        (FISHES.FISH_MINNOW, 10, -215, -0.5f),
+        (FISHES.FISH_MINNOW, 50, -175, -0.5f),
+        (FISHES.FISH_PARROT, -200, -225, 0.36f),
+        (FISHES.FISH_PUFFER, 200, -425, -0.22f),
+        (FISHES.FISH_TURTLE, -110, -465, 0.27f),
     ];
 
     public static void Create(Node root)
     {
         Fisherman(root);
-        Fish(root, "tuna").At(-215, Waterline - 70, 6.5f).Add(new Leap());
+        FishLayout.Ornament(root, FISHES.FISH_TUNA).Node.At(-215, Waterline - 70, 6.5f).Add(new Leap());
         root.Child("Water", z: 4).Add(new Skeleton(TitleLayout.Art, "water") { Looping = "idle" });
         foreach (var (species, x, y, speed) in Swimmers)
         {
-            var fish = Fish(root, species).At(x, y, 3);
-            fish.Get<Skeleton>().FlipX = speed > 0;
+            var fish = FishLayout.Ornament(root, species, facesRight: speed > 0).Node.At(x, y, 3);
             fish.Add(new Drift(speed, -5.2f, 5.2f));
         }
     }
@@ -50,11 +46,4 @@ internal static class TitleSceneryLayout
         line.Child("Hook").At(0, -LineLength - 20).Add(new Skeleton("Gear", "hook") { Looping = "kail" });
     }
 
-    private static Node Fish(Node root, string species)
-    {
-        var node = root.Child(species);
-        node.LocalScale = new Vector3(AsDrawn, AsDrawn, 1);
-        node.Add(new Skeleton(FishArt, species) { Looping = "idle" });
-        return node;
-    }
 }

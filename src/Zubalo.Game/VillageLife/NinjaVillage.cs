@@ -71,7 +71,7 @@ incompleteBuildingPopup.OnSyncBuilding = OnSyncBuilding;
         BeginTutorial();
         SyncAllBuildings();
         RecordVisit();
-        Audio.PlayMusic(Utility.RollDice(50) ? "gameplay" : "gameplay2");
+        Audio.PlayMusic(Chance.CoinToss() ? "gameplay" : "gameplay2");
     }
 
 

@@ -138,6 +138,9 @@ public sealed partial class Node(string name)
         Parent = null;
     }
 
+    /// <summary>Empties the node at once, for it to be filled anew.</summary>
+    public void DestroyChildren() => Array.ForEach([.. _children], child => child.DestroyNow());
+
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
     internal void Forget(Component component) => _components.Remove(component);

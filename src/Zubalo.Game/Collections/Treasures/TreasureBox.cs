@@ -36,22 +36,18 @@ public sealed class TreasureBox : Component
             return;
         }
 
-        var info = GameConst.Treasure(treasure);
         var isLocked = !bForceUnlock && !GameData.Instance.HasTreasure(treasure);
         SetNew(!bForceUnlock && GameData.Instance.NewTresure(treasure));
-        if (GameConst.TreasureCollectionForTreasure(info.spritename) is { } sprites)
-        {
-            icon.Show(sprites, info.spritename);
-        }
+        icon.Frame = GameConst.PictureOf(treasure);
 
         icon.FitInto(IconBox, IconEnlargement).Color = isLocked ? Color.Black : Color.White;
-        NameLabel?.Text = isLocked ? "???" : TextConst.SafeGet(info.strassetname);
+        NameLabel?.Text = isLocked ? "???" : GameConst.NameOf(treasure);
         if (isLocked)
         {
             return;
         }
 
-        starsObj[Math.Clamp(info.rank - 1, 0, starsObj.Count - 1)].Active = true;
+        starsObj[Math.Clamp(GameConst.Treasure(treasure).rank - 1, 0, starsObj.Count - 1)].Active = true;
         if (treasure is TREASURES.T_KINGSCROWN or TREASURES.T_DEADPIRATE)
         {
             var isCrown = treasure == TREASURES.T_KINGSCROWN;

@@ -13,7 +13,7 @@ public sealed class TreasureShelf : Component
 
     public void AddTreasure(TREASURES treasure)
     {
-        if (boxes.Count == Capacity || treasure is < TREASURES.T_KINGSCROWN or > TREASURES.T_DAY12)
+        if (boxes.Count == Capacity || !GameData.IsCollectable(treasure))
         {
             return;
         }

@@ -25,16 +25,13 @@ public sealed class FishTrophy : Component
     /// <param name="bForceUnlock">Shows it as caught and not new, whatever the saved game says.</param>
     public void SetFishType(FISHES type, bool bForceUnlock)
     {
-        var (data, info) = (GameData.Instance, GameConst.Fish(type));
+        var data = GameData.Instance;
         (fishType, IsLocked) = (type, !bForceUnlock && !data.FishUnlocked(type));
-        if (GameConst.FishIcons(type) is { } sprites)
-        {
-            fishSp.Show(sprites, info.spriteName);
-        }
+        fishSp.Frame = GameConst.PictureOf(type);
 
         fishSp.FitInto(FishBox, FishEnlargement).Color = IsLocked ? Color.Black : Color.White;
-        Node.Name = fishName.Text = TextConst.SafeGet(info.fishStrAssetName);
-        fishReward.SetNumber((int)MathF.Ceiling(RemoteVariables.FishPrice(type) * data.priceMultiplier), suffix: "~");
+        Node.Name = fishName.Text = GameConst.NameOf(type);
+        fishReward.SetNumber(data.SalePrice(type), suffix: "~");
         (fishUnkown.Visible, fishName.Visible, fishReward.Visible) = (IsLocked, !IsLocked, !IsLocked);
         SetNew(!bForceUnlock && data.fishopedia[(int)type] == GameData.FishNew);
 

@@ -10,11 +10,11 @@ public sealed class GameConfig
     public const float defAcclLeft = -1;
     public const float defAcclRight = 1;
     public const float defAccSpeed = 40;
+    public const int FullVolume = 100;
 
     // In design pixels. A window has no notch to measure, so the insets are the smallest that a phone would get.
     private const float NotchInset = 45;
     private const float PaddingInset = 20;
-    private const int FullVolume = 100;
 
     // In percent.
     public int musicVolume = 75;

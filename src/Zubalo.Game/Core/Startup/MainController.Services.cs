@@ -33,8 +33,7 @@ public sealed partial class MainController
             return refusal;
         }
 
-        gameData.AddGold(reply);
-        gameData.netWorth += reply;
+        gameData.EarnGold(reply);
         gameData.Save();
         return RedemptionMessages.Success;
     }

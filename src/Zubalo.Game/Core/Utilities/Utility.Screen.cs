@@ -27,8 +27,7 @@ public static partial class Utility
     /// <summary>Stretches a cover over the view of the main interface camera, or else the first; false without any.</summary>
     public static bool AdjustBlindfoldSprite(Sprite blindfold)
     {
-        var scenes = World.Current.Scenes;
-        if ((scenes.FindTagged(Tags.MainUICamera)?.Find<Camera>() ?? scenes.Find<Camera>()) is not { } camera)
+        if ((MainUiCamera.Find() ?? World.Current.Scenes.Find<Camera>()) is not { } camera)
         {
             return false;
         }

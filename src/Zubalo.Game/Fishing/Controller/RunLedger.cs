@@ -70,7 +70,7 @@ internal sealed class RunLedger(Stage stage, SUMMARYREPORT summary) : IRunLedger
         }
 
         RecordFish(MISSIONS.CatchFish, MISSIONS.CatchAnyFish, fish);
-        Earn((int)MathF.Ceiling(RemoteVariables.FishPrice(fish.type) * Data.priceMultiplier));
+        Earn(Data.SalePrice(fish.type));
         ShowTotal(fish.Node.Position);
         SyncBuildingReq(kind);
         summary.bQuestCompleted |= ShrineOrder.Deliver(fish.type);
@@ -157,8 +157,7 @@ internal sealed class RunLedger(Stage stage, SUMMARYREPORT summary) : IRunLedger
 
     private void Pay(int gold)
     {
-        Data.money += gold;
-        Data.netWorth += gold;
+        Data.EarnGold(gold);
         Data.totalEarnings += gold;
         summary.earning += gold;
     }

@@ -138,7 +138,7 @@ public sealed partial class VI2RadaingLogic : Component
         Audio.StopAmbience();
     }
 
-    private static void PlayRunMusic() => Audio.PlayMusic(Utility.RollDice(50) ? "gameplay2" : "gameplay3");
+    private static void PlayRunMusic() => Audio.PlayMusic(Chance.CoinToss() ? "gameplay2" : "gameplay3");
 
     private void AnimateCrew(string clip, bool loop)
     {

@@ -122,7 +122,7 @@ Shallower.Item.Clicked += PrevWeight;
 
 
     private static void ShowFuel(Label label, float fuel) =>
-        label.SetNumber((int)MathF.Round(MathF.Round(fuel) / Drill.FuelPerUnit));
+        label.SetNumber((int)MathF.Round(MathF.Round(fuel) / Constants.FuelPerUnit));
 
     private void StepWeight(int steps)
     {

@@ -17,7 +17,7 @@ public sealed class InGameMaterialList : RunPanel
             MaterialListLayout.AddHeading(List, site.Name);
             foreach (var (material, missing) in site.Info.req.Zip(Construction.Missing))
             {
-                WantedRowLayout.Add(List, Wanted.For(material, missing));
+                WantedRowLayout.Add(List, Wanted.Material(material, missing));
             }
         }
         if (ShrineOrder.State == OrderState.Accepted)
@@ -25,7 +25,7 @@ public sealed class InGameMaterialList : RunPanel
             MaterialListLayout.AddHeading(List, TextConst.ISLAND_NAMES[(int)ISLANDS.ISLAND_SUSHISHRINE]);
             foreach (var objective in ShrineOrder.Objectives)
             {
-                WantedRowLayout.Add(List, Wanted.For(objective));
+                WantedRowLayout.Add(List, objective.Wanted);
             }
         }
         MaterialListLayout.FitToRows(this);

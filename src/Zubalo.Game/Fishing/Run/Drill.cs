@@ -5,8 +5,6 @@ public sealed class Drill(FishingHook hook, IRunLedger ledger)
 {
     public const float DRILL_FUEL_PERSEC = 400;
 
-    /// <summary>How much fuel makes one of the units that the player sees.</summary>
-    public const float FuelPerUnit = 10;
 
     public const float SpeedFactor = 3;
 
@@ -41,7 +39,7 @@ public sealed class Drill(FishingHook hook, IRunLedger ledger)
     /// <summary>Takes fuel from the tank, and what that lacks from the reserve.</summary>
     public void BurnFuel(float amount)
     {
-        FuelUsage += Math.Min(amount, FuelLeft) / FuelPerUnit;
+        FuelUsage += Math.Min(amount, FuelLeft) / Constants.FuelPerUnit;
         var shortfall = amount - drillFuel;
         drillFuel = Math.Max(0, -shortfall);
         if (shortfall > 0)

@@ -40,7 +40,7 @@ public sealed class TossScheduler(Stage stage, List<IHookable> hookedList)
         var kinds = stage.island == ISLANDS.ISLAND_DRAGON ? hookedList.OfType<VI2Rada>().Select(fish => fish.type) : [];
         bDragonHooked = kinds.Any(SpawnRules.Dragons.Contains);
         bDragonKingHooked = kinds.Contains(FISHES.FISH_DRAGONKING);
-        (_meetsBombs, _isSteady) = (meetsBombs, Utility.RollDice(50));
+        (_meetsBombs, _isSteady) = (meetsBombs, Chance.CoinToss());
         (tossCount, tossTick) = (Rng.Range(3, 5), RandomGap());
         (nextToss, bombCounter) = (0, BOMB_INTERVALMIN);
     }
@@ -61,7 +61,7 @@ public sealed class TossScheduler(Stage stage, List<IHookable> hookedList)
 
         TossCatch();
         bombCounter = Math.Max(0, bombCounter - 1);
-        if (bombCounter == 0 && _meetsBombs && Utility.RollDice(50))
+        if (bombCounter == 0 && _meetsBombs && Chance.CoinToss())
         {
             TossEscort();
         }
@@ -107,7 +107,7 @@ public sealed class TossScheduler(Stage stage, List<IHookable> hookedList)
     {
         for (var count = DrawBombs(); count > 0; count--)
         {
-            var (start, velocity) = (BelowScreen(Utility.RollDice(50) ? -Reach : Reach), Launch(20, 480, 540));
+            var (start, velocity) = (BelowScreen(Chance.CoinToss() ? -Reach : Reach), Launch(20, 480, 540));
             if (IsNuclear)
             {
                 stage.TossNuclear(start, velocity);
@@ -138,7 +138,7 @@ public sealed class TossScheduler(Stage stage, List<IHookable> hookedList)
             return;
         }
 
-        _isSteady = Utility.RollDice(50);
+        _isSteady = Chance.CoinToss();
         tossCount = _isSteady ? Rng.Range(6, 9) : Rng.Range(3, 6);
         tossTick += VolleyPause;
     }

@@ -102,15 +102,7 @@ internal static class LessonPictures
             .Node;
 
     private static Node Fish(Node parent, FISHES fish, float x, float y, float width)
-    {
-        var collection = $"Fish/{GameConst.IslandFolder(GameConst.Habitat(fish))}";
-        return Sway(
-            Fitted(parent, collection, GameConst.Fish(fish).spriteName, width).At(x, y),
-            0,
-            4,
-            1.4f + (width / 200)
-        );
-    }
+    => Sway(Fitted(parent, GameConst.ArtOf(fish), GameConst.Fish(fish).spriteName, width).At(x, y), 0, 4, 1.4f + (width / 200));
 
     private static void Prize(Node parent, TREASURES treasure, float x, float y) =>
         Sway(Fitted(parent, "Treasures", GameConst.Treasure(treasure).spritename, 124).At(x, y), 0, 6, 2 + (x / 500));

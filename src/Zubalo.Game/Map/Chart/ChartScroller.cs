@@ -3,9 +3,6 @@ namespace Zubalo.Game.Map;
 /// <summary>Scrolls the chart on its node by drags and wheel turns, and tells a tap on an island from a drag.</summary>
 public sealed class ChartScroller : Component
 {
-    /// <summary>A press during which the chart moves less than this, in world units, is a tap.</summary>
-    private const float TapDistance = 0.1f;
-    private const float UnitsPerNotch = 1.4f;
     private const float AutoScrollSecondsPerUnit = 0.1f;
 
     private readonly ScrollMotion _motion = new();
@@ -69,7 +66,7 @@ public sealed class ChartScroller : Component
         }
         else if (Input.Wheel != 0 && World.Touches.ItemAt(Input.Pointer) == worldMapUIItem)
         {
-            _motion.GlideBy(Input.Wheel * UnitsPerNotch);
+            _motion.GlideBy(Input.Wheel * ScrollMotion.UnitsPerNotch);
         }
 
         _motion.Advance();
@@ -96,7 +93,7 @@ public sealed class ChartScroller : Component
         }
 
         TrackScroll();
-        var isTap = Input.Phase == TouchPhase.Ended && MathF.Abs(lastScrollPos - scrollPos) < TapDistance;
+        var isTap = Input.Phase == TouchPhase.Ended && MathF.Abs(lastScrollPos - scrollPos) < ScrollMotion.TapDistance;
         _motion.EndDrag();
         if (isTap && curClick != ISLANDS.ISLAND_UNKNOWN && RaycastIsland(Input.Pointer) == curClick)
         {

@@ -29,13 +29,7 @@ public static partial class DailyMissionParams
     private static bool IsFish(ushort param) => GameConst.FishDataExist((FISHES)param);
 
     private static string ParamToFishName(ushort param) =>
-        TextConst.SafeGet(GameConst.Fish((FISHES)param).fishStrAssetName);
+        GameConst.NameOf((FISHES)param);
 
-    private static void ParamToFishSprite(ushort param, Sprite sprite)
-    {
-        if (GameConst.FishIcons((FISHES)param) is { } icons)
-        {
-            sprite.Show(icons, GameConst.Fish((FISHES)param).spriteName);
-        }
-    }
+    private static void ParamToFishSprite(ushort param, Sprite sprite) => sprite.Frame = GameConst.PictureOf((FISHES)param);
 }

@@ -27,14 +27,7 @@ public static partial class DailyMissionParams
     private static bool IsTreasure(ushort param) => GameConst.TryFind(Utility.JunkType(param), out _);
 
     private static string ParamToTreasureName(ushort param) =>
-        TextConst.SafeGet(GameConst.Treasure(Utility.JunkType(param)).strassetname);
+        GameConst.NameOf(Utility.JunkType(param));
 
-    private static void ParamToTreasureSprite(ushort param, Sprite sprite)
-    {
-        var name = GameConst.Treasure(Utility.JunkType(param)).spritename;
-        if (GameConst.TreasureCollectionForTreasure(name) is { } treasures)
-        {
-            sprite.Show(treasures, name);
-        }
-    }
+    private static void ParamToTreasureSprite(ushort param, Sprite sprite) => sprite.Frame = GameConst.PictureOf(Utility.JunkType(param));
 }

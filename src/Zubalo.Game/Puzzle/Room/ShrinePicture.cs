@@ -13,7 +13,6 @@ public sealed class ShrinePicture : Component
     /// <summary>How much of the screen's height the tray hides, in world units.</summary>
     private const float TrayCover = 2;
 
-    private const float UnitsPerNotch = 1.4f;
 
     private readonly ScrollMotion _x = new()
     {
@@ -55,7 +54,7 @@ public sealed class ShrinePicture : Component
         _y.EndDrag();
     }
 
-    public void Wheel(float notches) => _y.GlideBy(-notches * UnitsPerNotch);
+    public void Wheel(float notches) => _y.GlideBy(-notches * ScrollMotion.UnitsPerNotch);
 
     /// <summary>At 0 the view is as scrolled; at 1 the picture is as wide as the screen, and centred.</summary>
     public void ZoomOut(float progress) => _zoom = progress;

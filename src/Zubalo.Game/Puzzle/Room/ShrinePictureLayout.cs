@@ -1,3 +1,5 @@
+using Zubalo.Game.Sea;
+
 namespace Zubalo.Game.Puzzle;
 
 /// <summary>The sunken shrine with its drop targets, and the sea life around it.</summary>
@@ -58,10 +60,8 @@ internal static class ShrinePictureLayout
     {
         foreach (var (species, x, depth, speed) in Swimmers)
         {
-            var info = GameConst.Fish(species);
-            var fish = parent.Child("Swimmer", x, -depth);
-            fish.LocalScale = new Vector3(0.25f);
-            fish.Add(new Skeleton("Fish/Tranquil", info.spriteName) { Looping = "idle", FlipX = speed > 0 });
+            var fish = FishLayout.Ornament(parent, species, facesRight: speed > 0).Node;
+fish.LocalPosition = new Vector3(x, -depth, 0);
             fish.Add(new Drift(speed, -LaneMargin, width + LaneMargin));
         }
     }

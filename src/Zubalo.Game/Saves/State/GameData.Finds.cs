@@ -99,5 +99,5 @@ public sealed partial class GameData
         }
     }
 
-    private static bool IsCollectable(TREASURES t) => t is >= TREASURES.T_KINGSCROWN and <= TREASURES.T_DAY12;
+    public static bool IsCollectable(TREASURES t) => t is >= TREASURES.T_KINGSCROWN and <= TREASURES.T_DAY12;
 }

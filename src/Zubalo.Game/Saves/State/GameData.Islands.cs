@@ -9,11 +9,12 @@ public sealed partial class GameData
     public const int UnlockAnnounced = 2;
     public const int NoOpenWater = -1;
 
-    private const int RunsForDino = 5;
+    public const int RunsForDino = 5;
+    public const int BuildingsForFood = 15;
+
     private const int DinoSpeciesForCove = 10;
     private const int DinoSpeciesForDragon = 20;
     private const int TranquilSpeciesForVillage = 20;
-    private const int BuildingsForFood = 15;
 
     // Each needs the one before it, and they are announced in this order.
     private static readonly (ISLANDS Island, UPGRADES Boat)[] BoatIslands =

@@ -24,6 +24,12 @@ public sealed partial class GameData
     /// <summary>Adds or takes gold, never below zero.</summary>
     public void AddGold(long amount) => money = Math.Max(0, money + amount);
 
+    /// <summary>Adds gold that also counts towards the game's worth.</summary>
+    public void EarnGold(long amount) => (money, netWorth) = (money + amount, netWorth + amount);
+
+    /// <summary>What a fish fetches, with the player's selling aids.</summary>
+    public int SalePrice(FISHES fish) => (int)MathF.Ceiling(RemoteVariables.FishPrice(fish) * priceMultiplier);
+
     /// <summary>Adds or takes gems, never below zero.</summary>
     public void AddGem(int amount)
     {

@@ -55,10 +55,7 @@ public sealed class Treasure : Component, ITossable, IPausable
         {
             openWaterLocation = DrawReachableSpot();
         }
-        if (GameConst.TreasureCollectionForTreasure(record.spritename) is { } pictures)
-        {
-            Sprite.Show(pictures, record.spritename);
-        }
+        Sprite.Frame = GameConst.PictureOf(kind) ?? Sprite.Frame;
         (Collider.Offset, Collider.Size) = (Sprite.LocalBounds.Center, Sprite.LocalBounds.Size);
     }
 

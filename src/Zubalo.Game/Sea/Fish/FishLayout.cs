@@ -3,6 +3,9 @@ namespace Zubalo.Game.Sea;
 /// <summary>The template of every kind of fish, made from its row and its drawing.</summary>
 public static class FishLayout
 {
+    /// <summary>Rigs are baked four times as large as they are drawn.</summary>
+    public const float AsDrawn = 0.25f;
+
     /// <summary>The health from which a one-off fish falls faster as it weakens.</summary>
     private const int HeavyweightHealth = 100;
 
@@ -14,7 +17,7 @@ public static class FishLayout
         var info = GameConst.Fish(kind);
         var node = Node.Template(kind.Key());
         var skeleton = node.Add(
-            new Skeleton("Fish/" + GameConst.IslandFolder(GameConst.Habitat(kind)), info.spriteName)
+            new Skeleton(GameConst.ArtOf(kind), info.spriteName)
         );
         if (skeleton.Rig.FindClip(VI2RadaBlink.Clip) is not null)
         {
@@ -39,5 +42,14 @@ public static class FishLayout
         };
         node.LocalScale = new Vector3(fish.fixedScale);
         return node.Add(fish);
+    }
+
+    /// <summary>A fish that only swims on the spot, as large as drawn, to enliven a screen.</summary>
+    public static Skeleton Ornament(Node parent, FISHES kind, bool facesRight = false)
+    {
+        var rig = GameConst.Fish(kind).spriteName;
+        var node = parent.Child(rig);
+        node.LocalScale = new Vector3(AsDrawn, AsDrawn, 1);
+        return node.Add(new Skeleton(GameConst.ArtOf(kind), rig) { Looping = "idle", FlipX = facesRight });
     }
 }

@@ -44,8 +44,7 @@ public sealed partial class VI2Rada : Inhabitant, IHookable, IPausable
     /// <summary>How much heavier it falls as it weakens: 0 not at all, 1 somewhat, 2 a lot.</summary>
     public int CustomGravityFX { get; init; }
 
-    /// <summary>Rigs are baked four times as large as they are shown.</summary>
-    public float fixedScale { get; init; } = 0.25f;
+    public float fixedScale { get; init; } = FishLayout.AsDrawn;
 
     /// <summary>How it swims from the next <see cref="InitFish"/> on.</summary>
     public AI aitype { get; set; }
@@ -57,7 +56,7 @@ public sealed partial class VI2Rada : Inhabitant, IHookable, IPausable
     public bool ignoreHook { get; set; }
 
     public FISHES fishID => type;
-    public string fishName => TextConst.SafeGet(GameConst.Fish(type).fishStrAssetName);
+    public string fishName => GameConst.NameOf(type);
     public override string cacheID => type.Key();
     public States State => _fsm.State;
     public int currentHP => _hitPoints.Left;

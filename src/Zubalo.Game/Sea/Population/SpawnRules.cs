@@ -3,7 +3,8 @@ namespace Zubalo.Game.Sea;
 /// <summary>Which fish an island holds for a cast, going by the player's progress.</summary>
 public static class SpawnRules
 {
-    private const int RelicsToWakeDragons = 3;
+    public const int RelicsToWakeDragons = 3;
+
     private const int GodsToWakeSecondBoss = 5;
     private const int BossChoices = 3;
 

@@ -5,8 +5,8 @@ namespace Zubalo.Game.Services;
 /// <summary>The copy of the saved game that follows the player between machines. The richer of the two wins.</summary>
 public interface ICloudSave
 {
-    const string DATAKEY = "SAVEDATA";
-    const string VERSIONKEY = "ZB2SaveVersion";
+    const string DATAKEY = SaveStore.DataKey;
+    const string VERSIONKEY = SaveStore.VersionKey;
     const string SNAPSHOT_NAME = "ZBv2-snapshot";
     const string DESC_TAG = "Zubalo Savegame";
 

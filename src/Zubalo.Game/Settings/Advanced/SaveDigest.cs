@@ -6,8 +6,6 @@ internal static class SaveDigest
     public const string Headings =
         "Last login\nLast played\nGold\nTotal earnings\nIslands\nSpecies\nTreasures\nExtra fuel";
 
-    /// <summary>Fuel is stored in tenths of what the player is shown.</summary>
-    private const float FuelUnit = 10;
 
     public static string Figures(GameData copy) =>
         string.Join(
@@ -19,7 +17,7 @@ internal static class SaveDigest
             $"{copy.TotalIslandUnlocked:N0}",
             $"{copy.TotalSpeciesCollected:N0}",
             $"{copy.TotalTreasureCollected:N0}",
-            (long)MathF.Round(copy.extraFuel / FuelUnit)
+            (long)MathF.Round(copy.extraFuel / Constants.FuelPerUnit)
         );
 
     /// <summary>Names the month: the game has no locale to tell 05/12 from 12/05.</summary>

@@ -14,11 +14,7 @@ public abstract class ShopListPage : ShopPage
 
     public override void Initialize()
     {
-        foreach (var row in Node.Children.ToArray())
-        {
-            row.DestroyNow();
-        }
-
+        Node.DestroyChildren();
         _bottom = Margin;
         AddRows();
         height = _bottom + Margin;

@@ -4,4 +4,6 @@ namespace Zubalo.Game.Shrine;
 public readonly record struct Objective(FISHES Fish, int Count, int Progress = 0)
 {
     public bool IsMet => Progress >= Count;
+
+    public Wanted Wanted => Wanted.Fish(Fish, GameConst.Habitat(Fish), Progress, Count);
 }

@@ -111,8 +111,7 @@ public static class ShrineOrder
         }
 
         Report(EventNames.DailyQuestCompleted, "completedTime");
-        Data.money += Reward;
-        Data.netWorth += Reward;
+        Data.EarnGold(Reward);
         DailyMissionManager.RecordSumEvent(MISSIONS.EarnGold, Reward);
         DailyMissionManager.RecordImmediateEvent(MISSIONS.CompleteSushiOrder);
         Clear();

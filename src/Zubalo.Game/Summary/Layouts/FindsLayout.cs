@@ -18,11 +18,7 @@ internal sealed class FindsLayout(Node parent)
     /// <summary>Replaces the rows under a node, and returns their height.</summary>
     public static float Fill(Node parent, RunTally tally, SummaryDialog summary)
     {
-        foreach (var row in parent.Children.ToArray())
-        {
-            row.DestroyNow();
-        }
-
+        parent.DestroyChildren();
         var rows = new FindsLayout(parent);
         if (tally.NewTreasure is { } treasure)
         {

@@ -1,3 +1,4 @@
+using Zubalo.Game.Sea;
 using Zubalo.Game.Fishing;
 using Zubalo.Game.Missions;
 using Zubalo.Game.Shrine;
@@ -8,10 +9,7 @@ namespace Zubalo.Game.Summary;
 public sealed class PopupQueue : Component
 {
     private const int ShopHintRun = 2;
-    private const int DinoIslandRun = 5;
-    private const int RelicsForDragons = 3;
     private const int AdventGiftsForOutfit = 8;
-    private const int BuildingsForFoodIsland = 15;
 
     private readonly Queue<Action> dlgDelegates = [];
 
@@ -80,7 +78,7 @@ public sealed class PopupQueue : Component
         {
             Queue(Notice.SpendGold);
         }
-        else if (Data is { summaryvisit: DinoIslandRun, numplay: >= DinoIslandRun })
+        else if (Data is { summaryvisit: GameData.RunsForDino, numplay: >= GameData.RunsForDino })
         {
             Queue(Notice.DinoIsland, onOpen: () => MarkUnlocked(ISLANDS.ISLAND_DINO));
         }
@@ -98,7 +96,7 @@ public sealed class PopupQueue : Component
 
     private void QueueCollections()
     {
-        if (Data.showDragonTutor == 0 && Found(TREASURES.T_DHELM, TREASURES.T_DIDOL) >= RelicsForDragons)
+        if (Data.showDragonTutor == 0 && Found(TREASURES.T_DHELM, TREASURES.T_DIDOL) >= SpawnRules.RelicsToWakeDragons)
         {
             Queue(Notice.Relics, onOpen: () => Data.showDragonTutor++);
         }
@@ -116,7 +114,7 @@ public sealed class PopupQueue : Component
     {
         if (report.buildingCompleted != GameData.NoBuilding)
         {
-            if (Data.TotalBuildingsBuilt >= BuildingsForFoodIsland && Data.HasUpgrade(UPGRADES.E_SHIP_FLOATINGRESTO))
+            if (Data.TotalBuildingsBuilt >= GameData.BuildingsForFood && Data.HasUpgrade(UPGRADES.E_SHIP_FLOATINGRESTO))
             {
                 MarkUnlocked(ISLANDS.ISLAND_FOOD);
             }

@@ -66,8 +66,7 @@ public sealed class RunTally
         if (bonusGold > 0)
         {
             _data.totalEarnings += bonusGold;
-            _data.netWorth += bonusGold;
-            _data.money += bonusGold;
+            _data.EarnGold(bonusGold);
             DailyMissionManager.RecordImmediateSumEvent(MISSIONS.EarnGold, int.CreateSaturating(bonusGold));
         }
     }

@@ -32,6 +32,9 @@ public static partial class Constants
     /// <summary>Design pixels per second.</summary>
     public const int INIT_DESCENT = 300;
 
+    /// <summary>How much stored fuel makes one of the units that the player sees.</summary>
+    public const float FuelPerUnit = 10;
+
     // Low-pass factors of the tilt filter.
     public const float ACCEL_LPF_NORMAL = 0.17f;
     public const float ACCEL_LPF_HI = 0.5f;

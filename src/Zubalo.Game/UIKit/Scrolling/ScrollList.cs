@@ -39,11 +39,7 @@ public sealed class ScrollList : Component
     /// <summary>Destroys the rows and goes back to the top.</summary>
     public void Clear()
     {
-        foreach (var row in Content.Children.ToArray())
-        {
-            row.DestroyNow();
-        }
-
+        Content.DestroyChildren();
         (ContentHeight, Scroller.scrollPos) = (0, 0);
     }
 

@@ -3,6 +3,12 @@ namespace Zubalo.Game.UIKit;
 /// <summary>The feel of every scroll surface: drag, rubber band, drift, bounce and glide of one position between two limits.</summary>
 public sealed class ScrollMotion
 {
+    /// <summary>A touch that moves less than this, in world units, is a tap.</summary>
+    public const float TapDistance = 0.1f;
+
+    /// <summary>How far one notch of the wheel scrolls.</summary>
+    public const float UnitsPerNotch = 1.4f;
+
     private const float BounceSeconds = 0.3f;
 
     private readonly axisDrift _drift = new();

@@ -4,9 +4,6 @@ namespace Zubalo.Game.UIKit;
 /// <remarks>The node sits at minus the scroll position. Its items lie on its layer, which the UI camera must ignore.</remarks>
 public sealed class ScrollingControl : Component
 {
-    /// <summary>A touch that ends nearer than this to where it began, in world units, is a tap.</summary>
-    private const float TapDistance = 0.1f;
-    private const float UnitsPerNotch = 1.4f;
 
     private readonly List<Collider> _hits = [];
     private readonly UiItem uiItem;
@@ -97,7 +94,7 @@ public sealed class ScrollingControl : Component
         else if (FollowsWheel && Input.Wheel != 0 && IsFedBy(World.Touches.ItemAt(Input.Pointer)))
         {
             // Turning the wheel towards the player shows what is further down, or further right.
-            Motion.GlideBy(Input.Wheel * (sa == ScrollAxis.Y ? UnitsPerNotch : -UnitsPerNotch));
+            Motion.GlideBy(Input.Wheel * (sa == ScrollAxis.Y ? ScrollMotion.UnitsPerNotch : -ScrollMotion.UnitsPerNotch));
         }
 
         Motion.Advance();
@@ -137,7 +134,7 @@ public sealed class ScrollingControl : Component
         OnFinishScrolling?.Invoke(this);
         var isTap =
             Input.Phase == TouchPhase.Ended
-            && Vector2.Distance(PointerInWorld, startScroll) < TapDistance
+            && Vector2.Distance(PointerInWorld, startScroll) < ScrollMotion.TapDistance
             && IsFedBy(World.Touches.ItemAt(Input.Pointer));
         if (isTap)
         {

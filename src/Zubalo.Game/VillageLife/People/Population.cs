@@ -44,7 +44,7 @@ public sealed class Population(Node villagerRoot)
     public void SpawnNewVillager(VILLAGERS kind, Vector2 spot) => Place(kind, spot, WholeVillage);
 
     private static Vector2 SpotIn(Rect area) =>
-        new(Rng.Range(area.Left, area.Right), Utility.RollDice(50) ? PlotLayout.UpperRoad : PlotLayout.LowerRoad);
+        new(Rng.Range(area.Left, area.Right), Chance.CoinToss() ? PlotLayout.UpperRoad : PlotLayout.LowerRoad);
 
     private void SpawnVillager(List<VILLAGERS> residents)
     {

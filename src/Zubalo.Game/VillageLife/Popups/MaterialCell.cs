@@ -11,7 +11,7 @@ public sealed record MaterialCell(SlicedSprite Face, Sprite matSprite, Label Nam
     /// <param name="missing">How many are still to be brought; null before construction has begun.</param>
     public void Show(BuildingReqInfo material, int? missing)
     {
-        var wanted = Wanted.For(material, missing ?? material.total);
+        var wanted = Wanted.Material(material, missing ?? material.total);
         Face.Show(wanted.IsComplete ? "row_chosen" : "row");
         matSprite.Frame = wanted.Picture;
         matSprite.FitInto(PictureBox, maxScale: 1.3f);

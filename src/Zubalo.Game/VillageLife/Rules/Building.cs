@@ -44,8 +44,7 @@ public readonly record struct Building(BUILDINGS Kind)
     /// <summary>Pays one income, however long it waited, and returns the villager who moves in if there is room.</summary>
     public VILLAGERS? Collect()
     {
-        Data.money += Info.earning;
-        Data.netWorth += Info.earning;
+        Data.EarnGold(Info.earning);
         RestartIncome();
         DailyMissionManager.RecordImmediateSumEvent(MISSIONS.CollectVillageGold, Info.earning);
 

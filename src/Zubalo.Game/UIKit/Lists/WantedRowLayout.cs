@@ -1,4 +1,4 @@
-namespace Zubalo.Game.Fishing;
+namespace Zubalo.Game.UIKit;
 
 /// <summary>A list row for something wanted: its picture, where to find it, and how many are asked for or brought.</summary>
 internal static class WantedRowLayout

@@ -1,6 +1,6 @@
-namespace Zubalo.Game.Sea;
+namespace Zubalo.Game.Core;
 
-/// <summary>Draws that the inhabitants share.</summary>
+/// <summary>Draws at even odds.</summary>
 internal static class Chance
 {
     public static bool CoinToss() => Utility.RollDice(50);
