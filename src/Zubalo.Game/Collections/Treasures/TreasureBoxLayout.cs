@@ -15,7 +15,7 @@ public static class TreasureBoxLayout
     public static TreasureBox Create(Node parent)
     {
         var box = parent.Child("Treasure");
-        Skin.Picture(box, TreasureRoomLayout.Scenery, "niche");
+        Skin.Picture(box, TreasureRoomLayout.Art, "niche");
         return box.Add(
             new TreasureBox
             {
@@ -63,7 +63,7 @@ public static class TreasureBoxLayout
         row.Active = false;
         for (var star = 0; star < count; star++)
         {
-            Skin.Picture(row, TreasureRoomLayout.Scenery, "star").At((star - ((count - 1) / 2f)) * StarSpacing, 0);
+            Skin.Picture(row, TreasureRoomLayout.Art, "star").At((star - ((count - 1) / 2f)) * StarSpacing, 0);
         }
 
         return row;

@@ -5,13 +5,13 @@ namespace Zubalo.Game.Collections;
 /// <summary>Builds the treasure room: a cabinet in a vault.</summary>
 public static class TreasureRoomLayout
 {
-    public const string Scenery = "TreasureRoom";
+    public const string Art = "TreasureRoom";
 
     public static TreasureRoom Create(Node root)
     {
-        var frame = VenueFrame.Create(root, "TREASURES", Scenery);
+        var frame = VenueFrame.Create(root, "TREASURES", Art);
         var room = root.Add(new TreasureRoom(frame) { totalStarsLabel = frame.AddCounter(220) });
-        Skin.Picture(frame.Header, Scenery, "great_star")
+        Skin.Picture(frame.Header, Art, "great_star")
             .At(-116, -50, -2)
             .Node.Add(new Bob { Amplitude = default, Tilt = 8 });
         frame.AddBackButton(room.Exit);
@@ -26,7 +26,7 @@ public static class TreasureRoomLayout
             GameConst.LegendaryBoat => ("Legendary Treasures", "bar_legend"),
             _ => (TextConst.SafeGet(boat.Key()), "bar"),
         };
-        var header = SectionHeader.Create(parent, title, Scenery, bar);
+        var header = SectionHeader.Create(parent, title, Art, bar);
         if (ShopLists.Boats.Contains(boat))
         {
             Skin.Picture(header.Bar, ShopEntryLayout.Icons, Constants.UPGSPRITE[(int)boat])
@@ -39,7 +39,7 @@ public static class TreasureRoomLayout
 
     public static TreasureShelf Shelf(Node row)
     {
-        Skin.Picture(row, Scenery, "shelf");
+        Skin.Picture(row, Art, "shelf");
         return row.Add(new TreasureShelf());
     }
 }

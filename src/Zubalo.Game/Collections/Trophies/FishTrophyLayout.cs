@@ -18,7 +18,7 @@ public static class FishTrophyLayout
     public static FishTrophy InRoom(Node row, int depth, Action<string> showHint)
     {
         var cell = Build(row, VenueFrame.RowWidth, depth);
-        cell.infoIcon = Skin.Picture(row, TrophyRoomLayout.Scenery, "hint").At(228, 38).Node;
+        cell.infoIcon = Skin.Picture(row, TrophyRoomLayout.Art, "hint").At(228, 38).Node;
         Skin.Touchable(row, new Vector2(VenueFrame.RowWidth, Height)).Clicked += () =>
         {
             if (cell.specialDesc != "")
@@ -31,7 +31,7 @@ public static class FishTrophyLayout
 
     private static FishTrophy Build(Node cell, float width, int depth)
     {
-        cell.Child("Water").Add(new SlicedSprite(TrophyRoomLayout.Scenery, Tank(depth)) { Size = new(width, Height) });
+        cell.Child("Water").Add(new SlicedSprite(TrophyRoomLayout.Art, Tank(depth)) { Size = new(width, Height) });
         var fish = cell.Child("Fish").At((SwimWidth - width) / 2, 2, FishDepth);
         fish.Add(
             new Bob

@@ -5,11 +5,11 @@ namespace Zubalo.Game.Collections;
 /// <summary>Builds the trophy room: an aquarium hall.</summary>
 public static class TrophyRoomLayout
 {
-    public const string Scenery = "TrophyRoom";
+    public const string Art = "TrophyRoom";
 
     public static TrophyRoom Create(Node root)
     {
-        var frame = VenueFrame.Create(root, "TROPHIES", Scenery);
+        var frame = VenueFrame.Create(root, "TROPHIES", Art);
         var room = root.Add(new TrophyRoom(frame) { Total = frame.AddCounter(220), specialDesc = HintWindow(root) });
         Skin.Icon(frame.Header, "trophies")
             .At(-118, -50, -2)

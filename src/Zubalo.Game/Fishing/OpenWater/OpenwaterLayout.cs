@@ -5,7 +5,7 @@ namespace Zubalo.Game.Fishing;
 /// <summary>The dialog that shows a newly found stretch of open water.</summary>
 public static class OpenwaterLayout
 {
-    private const string Sprites = "OpenWater";
+    private const string Art = "OpenWater";
 
     /// <summary>At which the chart is shown.</summary>
     private const float SCALE = 0.6f;
@@ -45,7 +45,7 @@ public static class OpenwaterLayout
         var window = new Vector2(Side / Screen.PixelsPerUnit / SCALE);
         node.Add(new ClipMask { Area = Rect.At(Vector2.Zero, window) });
         var sea = node.Child("Sea")
-            .Add(new ClippedSprWOffset(Sprites, "sea_chart") { clipTopRight = window / OpenwaterLocationMap.MAPSIZE });
+            .Add(new ClippedSprWOffset(Art, "sea_chart") { clipTopRight = window / OpenwaterLocationMap.MAPSIZE });
         var landmarks = node.Child("Landmarks");
         foreach (var (_, rig, position) in ChartLayout.Sites)
         {
@@ -56,10 +56,10 @@ public static class OpenwaterLayout
         }
 
         var pin = node.Child("Pin");
-        Skin.Picture(pin, Sprites, "spot").Node.Add(new PulseScaleGameObject { Interval = 1.2f, DisplayTick = 0 });
+        Skin.Picture(pin, Art, "spot").Node.Add(new PulseScaleGameObject { Interval = 1.2f, DisplayTick = 0 });
         pin.Child("Marker")
             .At(0, 12)
-            .Add(new Sprite(Sprites, "pin"))
+            .Add(new Sprite(Art, "pin"))
             .Node.Add(new Bob { Amplitude = new(0, 0.12f), PeriodSeconds = 1.2f });
         return node.Add(
             new OpenwaterLocationMap

@@ -32,5 +32,5 @@ public static class PauseLayout
     }
 
     private static Button Choice(Node window, string caption, string picture, float x) =>
-        Skin.PictureButton(window, caption, SummaryLayout.Sprites, picture, null, ButtonWidth).At(x, -94);
+        Skin.PictureButton(window, caption, SummaryLayout.Art, picture, null, ButtonWidth).At(x, -94);
 }

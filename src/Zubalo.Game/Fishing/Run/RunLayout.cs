@@ -66,7 +66,7 @@ public static class RunLayout
     private static UiItem AutoReelButton(Node hook)
     {
         var button = Skin.TouchArea(hook, "AutoReel", new Vector2(150, 110)).At(0, 100);
-        var face = Skin.Picture(button.Node, RunArt.Sprites, "auto_reel");
+        var face = Skin.Picture(button.Node, GameplayLayout.Art, "auto_reel");
         face.SortingOrder = AutoReelOrder;
         face.Node.Add(new PulseScaleGameObject { Interval = 0.8f, DisplayTick = 0 });
         (button.Node.Active, button.Node.Layer) = (false, Layers.InGameButtons);

@@ -3,7 +3,7 @@ namespace Zubalo.Game.Missions;
 /// <summary>The three mission buttons, side by side on a rail that is 340 by 130 pixels with them.</summary>
 public static class MissionBoardLayout
 {
-    public const string Sprites = "Missions";
+    public const string Art = "Missions";
 
     /// <summary>From one medal to the next.</summary>
     public const float Pitch = 108;
@@ -12,7 +12,7 @@ public static class MissionBoardLayout
     public static MissionBoard Create(Node parent, UiCamera background, float dialogDepth = Modal.DefaultDepth)
     {
         var node = parent.Child("Missions");
-        Skin.Picture(node, Sprites, "rail").At(0, 52);
+        Skin.Picture(node, Art, "rail").At(0, 52);
         var board = new MissionBoard
         {
             DailyMissionButtons = [.. Enum.GetValues<QuestDifficutly>().Select(difficulty => Medal(node, difficulty))],
@@ -32,9 +32,9 @@ public static class MissionBoardLayout
         var node = Skin.TouchArea(parent, $"{metal} mission", new Vector2(Pitch - 4, 124))
             .At(((int)difficulty - 1) * Pitch, 0)
             .Node;
-        var shine = Skin.Picture(node, Sprites, "shine").At(0, -12).Node;
+        var shine = Skin.Picture(node, Art, "shine").At(0, -12).Node;
         shine.Add(new Spin(-40));
-        var medal = node.Child("Medal").Add(new Skeleton(Sprites, "medal"));
+        var medal = node.Child("Medal").Add(new Skeleton(Art, "medal"));
         node.Add(new ZB_UIButton { scaleGameObject = medal.Node, scaleOnButtonDown = 1.1f });
         return node.Add(new DailyQuestButton(difficulty, medal) { Shine = shine });
     }

@@ -14,7 +14,7 @@ public static class MissionDialogLayout
     {
         var modal = Skin.Modal(parent, "MissionDialog", "", new Vector2(580, 830), Layers.Dialog, depth);
         var window = modal.Window;
-        Skin.Picture(window, Sprites, "stage").At(0, StageY);
+        Skin.Picture(window, Art, "stage").At(0, StageY);
         Skin.Well(window, new Vector2(500, 88)).At(0, -154);
         Skin.Text(window, "Reward", 28, new Vector2(110, 40), Anchor.MiddleLeft)
             .At(-228, -154)
@@ -25,7 +25,7 @@ public static class MissionDialogLayout
         var dialog = modal.Host(background, new DailyMissionPopUp {
                 IconObj = Icon(window),
                 backgroundClose = EmptyBottle(window),
-                ClaimedSeal = Skin.Picture(window, Sprites, "seal").At(-196, StageY - 74).Node,
+                ClaimedSeal = Skin.Picture(window, Art, "seal").At(-196, StageY - 74).Node,
                 QuestTittle = modal.Title,
                 QuestDesc = Skin.Text(window, "", 34, new Vector2(490, 96)).At(0, 26),
                 ProgressBar = Progress(window),
@@ -69,7 +69,7 @@ public static class MissionDialogLayout
 
     private static Node EmptyBottle(Node window)
     {
-        var bottle = Skin.Picture(window, Sprites, "empty_bottle").At(0, StageY).Node;
+        var bottle = Skin.Picture(window, Art, "empty_bottle").At(0, StageY).Node;
         bottle.Add(new Bob { Tilt = 5, PeriodSeconds = 3.4f });
         return bottle;
     }

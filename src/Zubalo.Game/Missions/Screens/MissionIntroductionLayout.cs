@@ -27,16 +27,16 @@ public static class MissionIntroductionLayout
         );
         var window = modal.Window;
         modal.CameraOver(background);
-        var stage = Skin.Picture(window, Sprites, "stage").At(0, 172).Node;
+        var stage = Skin.Picture(window, Art, "stage").At(0, 172).Node;
         var medals = stage.Child("Medals").At(0, 30);
         medals.LocalScale = new Vector3(MedalScale);
-        Skin.Picture(medals, Sprites, "rail").At(0, 52);
+        Skin.Picture(medals, Art, "rail").At(0, 52);
         foreach (var (index, metal) in DailyQuestButton.animNames.Index())
         {
             medals
                 .Child(metal)
                 .At((index - 1) * Pitch, 0)
-                .Add(new Skeleton(Sprites, "medal") { Looping = metal + "_ready" });
+                .Add(new Skeleton(Art, "medal") { Looping = metal + "_ready" });
             Skin.Caption(stage, Difficulties[index], 28).At((index - 1) * Pitch * MedalScale, -88);
         }
 

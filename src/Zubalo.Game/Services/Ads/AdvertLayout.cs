@@ -3,7 +3,7 @@ namespace Zubalo.Game.Services;
 /// <summary>The sushi bar in which the <see cref="Advert"/> plays.</summary>
 public static class AdvertLayout
 {
-    private const string Sprites = "Advert";
+    private const string Art = "Advert";
 
     public static Advert Create()
     {
@@ -68,5 +68,5 @@ public static class AdvertLayout
     }
 
     private static Sprite Place(Node root, string sprite, float x, float y) =>
-        root.Child(sprite).Add(new Sprite(Sprites, sprite)).At(x, y);
+        root.Child(sprite).Add(new Sprite(Art, sprite)).At(x, y);
 }

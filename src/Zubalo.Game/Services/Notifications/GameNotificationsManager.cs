@@ -8,7 +8,6 @@ public sealed class GameNotificationsManager(INotificationDisplay? display) : Co
     private NotificationChannel[] _channels = [];
 
     public bool Initialized => _channels.Length > 0;
-    public IReadOnlyList<GameNotification> Pending => _pending;
 
     public void Initialize(params NotificationChannel[] channels) => _channels = channels;
 

@@ -19,7 +19,7 @@ internal static class AchievementsLayout
     private static void Fill(ServiceWindow window, Achievement[] all)
     {
         var won = all.Count(IsWon);
-        Skin.Picture(window.Body, ServiceWindow.Sprites, "trophy").FitInto(new(68)).At(-222, 374);
+        Skin.Picture(window.Body, ServiceWindow.Art, "trophy").FitInto(new(68)).At(-222, 374);
         var total = Skin.Bar(window.Body, new(436, 40), Palette.Gold).At(42, 374);
         total.pctValue = won / (float)Math.Max(1, all.Length);
         Skin.Caption(total.Node, $"{won} of {all.Length} unlocked", 26);
@@ -45,7 +45,7 @@ internal static class AchievementsLayout
 
         if (isWon)
         {
-            Skin.Picture(row, ServiceWindow.Sprites, "tick").FitInto(new(32)).At(TextLeft + 16, -30);
+            Skin.Picture(row, ServiceWindow.Art, "tick").FitInto(new(32)).At(TextLeft + 16, -30);
             Skin.Text(row, "UNLOCKED", 24, new(200, 32), Anchor.MiddleLeft)
                 .At(TextLeft + 40, -30)
                 .Tinted(Palette.GoodText);
@@ -61,10 +61,10 @@ internal static class AchievementsLayout
 
     private static void Medal(Node parent, string id, bool isWon)
     {
-        Skin.Picture(parent, ServiceWindow.Sprites, isWon ? "medal_won" : "medal_open");
+        Skin.Picture(parent, ServiceWindow.Art, isWon ? "medal_won" : "medal_open");
         if (AchievementRule.All.FirstOrDefault(rule => rule.Key == id) is { } known)
         {
-            Skin.Picture(parent, ServiceWindow.Sprites, $"emblem_{known.Emblem}")
+            Skin.Picture(parent, ServiceWindow.Art, $"emblem_{known.Emblem}")
                 .FitInto(new(60))
                 .Tinted(isWon ? Color.White : Color.Hex(0xb4bdd6));
         }

@@ -79,7 +79,7 @@ internal static class LeaderboardsLayout
         Skin.Row(row, new(ServiceWindow.InnerWidth - 8, RowHeight - 2)).Show(isOwn ? "row_chosen" : "row");
         if (score.Rank is > 0 and <= Podium)
         {
-            Skin.Picture(row, ServiceWindow.Sprites, $"rank_{score.Rank}").FitInto(new(50)).At(-222, 0);
+            Skin.Picture(row, ServiceWindow.Art, $"rank_{score.Rank}").FitInto(new(50)).At(-222, 0);
         }
         Skin.Text(row, $"{score.Rank}", 26, new(68, 34)).At(-222, 2);
         Skin.Text(row, score.Player, 26, new(210, 34), Anchor.MiddleLeft).At(-180, 2).ColorCodes = false;

@@ -37,7 +37,7 @@ internal static class SavedGameLayout
         }
         else
         {
-            Skin.Picture(frame, ServiceWindow.Sprites, "cloud");
+            Skin.Picture(frame, ServiceWindow.Art, "cloud");
         }
 
         Vector2 line = new(ServiceWindow.InnerWidth, 44);

@@ -3,7 +3,7 @@ namespace Zubalo.Game.Services;
 /// <summary>A window over the game that waits for the server, then shows what it sent or why it did not.</summary>
 internal sealed class ServiceWindow : Component
 {
-    public const string Sprites = "Services";
+    public const string Art = "Services";
     public const float Width = 604;
 
     /// <summary>The width left for content inside the frame.</summary>
@@ -59,7 +59,7 @@ internal sealed class ServiceWindow : Component
     /// <summary>Fills a place that has nothing to show with a picture and a line of text.</summary>
     public static void Explain(Node parent, string picture, string text)
     {
-        Skin.Picture(parent, Sprites, picture).At(0, 70).Node.Add(new Bob());
+        Skin.Picture(parent, Art, picture).At(0, 70).Node.Add(new Bob());
         Skin.Text(parent, text, 30, new(InnerWidth - 60, 120)).At(0, -70);
     }
 

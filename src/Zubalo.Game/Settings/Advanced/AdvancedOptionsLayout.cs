@@ -3,7 +3,7 @@ namespace Zubalo.Game.Settings;
 /// <summary>The advanced options, their two confirmations and their message box.</summary>
 internal static class AdvancedOptionsLayout
 {
-    private const string Sprites = OptionRow.Sprites;
+    private const string Art = OptionRow.Art;
     private const float RowWidth = 532;
     private const int ResetDelaySeconds = 5;
     private static readonly Vector2 Size = new(604, 760);
@@ -60,7 +60,7 @@ internal static class AdvancedOptionsLayout
         return window.Add(
             new AdvOptions_Message(stack)
             {
-                Verdict = Skin.Picture(window, Sprites, "success").At(0, 66).FitInto(new Vector2(104), 1.5f),
+                Verdict = Skin.Picture(window, Art, "success").At(0, 66).FitInto(new Vector2(104), 1.5f),
                 txtMessage = Skin.Text(window, "", 32, new Vector2(480, 130)).At(0, -68),
             }
         );
@@ -96,7 +96,7 @@ internal static class AdvancedOptionsLayout
     private static AdvOptions_ConfirmReset ResetConfirmation(WindowStack stack)
     {
         var (window, _) = stack.Add("ConfirmReset", "RESET GAME?", new Vector2(604, 660));
-        Skin.Picture(window, Sprites, "wreck").At(0, 160).Node.Add(new Bob { Tilt = 2, PeriodSeconds = 3 });
+        Skin.Picture(window, Art, "wreck").At(0, 160).Node.Add(new Bob { Tilt = 2, PeriodSeconds = 3 });
         Skin.Text(
                 window,
                 "Your gold, gear, islands and village will be lost, and so will the copy in the cloud.",

@@ -3,7 +3,7 @@ namespace Zubalo.Game.Settings;
 /// <summary>The calibration page: a hook in a pond that answers the tilt, over pictures of how to give it.</summary>
 internal static class CalibrationLayout
 {
-    private const string Sprites = OptionRow.Sprites;
+    private const string Art = OptionRow.Art;
     private const float PondY = 168;
     private const float HookReach = 2.15f;
     private const float CardsY = -100;
@@ -15,7 +15,7 @@ internal static class CalibrationLayout
     {
         var root = parent.Child("Calibration");
         root.Active = false;
-        Skin.Picture(root, Sprites, "pond").At(0, PondY);
+        Skin.Picture(root, Art, "pond").At(0, PondY);
         Skin.Row(root, CardSize).At(-CardX, CardsY);
         Skin.Row(root, CardSize).At(CardX, CardsY);
         Skin.Badge(root.Child("Or").At(0, CardsY + 14, -0.5f), "OR", 60);
@@ -81,7 +81,7 @@ internal static class CalibrationLayout
 
     private static Sprite Arrow(Node parent, int side, float scale)
     {
-        var arrow = Skin.Picture(parent, Sprites, "arrow");
+        var arrow = Skin.Picture(parent, Art, "arrow");
         arrow.Scale = new Vector2(side * scale, scale);
         return arrow;
     }
@@ -91,7 +91,7 @@ internal static class CalibrationLayout
 
     private static Sprite KeyCap(Node lesson, string picture, int place, float phase)
     {
-        var key = Skin.Picture(lesson, Sprites, picture).At(CardX + (place * 44), CardsY + 26);
+        var key = Skin.Picture(lesson, Art, picture).At(CardX + (place * 44), CardsY + 26);
         key.Node.Add(
             new Bob
             {

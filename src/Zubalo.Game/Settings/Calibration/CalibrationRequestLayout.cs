@@ -16,7 +16,7 @@ internal static class CalibrationRequestLayout
         card.Add(new Bob { Amplitude = new Vector2(0, 0.04f) });
         Skin.Window(card, new Vector2(580, 230));
         var tile = Skin.Tile(card, 140).At(-176, 0).Node;
-        Skin.Picture(tile, OptionRow.Sprites, "steering")
+        Skin.Picture(tile, OptionRow.Art, "steering")
             .FitInto(new Vector2(108), 1.5f)
             .Node.Add(
                 new Bob

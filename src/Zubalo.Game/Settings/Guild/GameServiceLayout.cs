@@ -3,7 +3,7 @@ namespace Zubalo.Game.Settings;
 /// <summary>The games service's window, and the wait screen of its sign-in.</summary>
 internal static class GameServiceLayout
 {
-    private const string Sprites = "Services";
+    private const string Art = ServiceWindow.Art;
     private const string GoldFormat = "{0:N0} ~";
     private static readonly Vector2 Size = new(580, 800);
 
@@ -38,7 +38,7 @@ internal static class GameServiceLayout
     {
         var button = Skin.Button(window, caption, ButtonKind.Info, onClick, new Vector2(500, 92));
         button.Caption.Node.LocalX += 0.3f;
-        Skin.Picture(button.Face.Node, Sprites, picture).At(-190, 4).FitInto(new Vector2(80, 64), 1.2f);
+        Skin.Picture(button.Face.Node, Art, picture).At(-190, 4).FitInto(new Vector2(80, 64), 1.2f);
         return button;
     }
 }

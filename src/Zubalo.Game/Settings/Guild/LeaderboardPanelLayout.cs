@@ -3,7 +3,7 @@ namespace Zubalo.Game.Settings;
 /// <summary>A card with the player's standing on one leaderboard.</summary>
 public static class LeaderboardPanelLayout
 {
-    private const string Sprites = "Services";
+    private const string Art = ServiceWindow.Art;
 
     /// <summary>The card is 500 by 140 design pixels. The formats are those of a score of one and of more.</summary>
     public static LeaderboardHandler Create(
@@ -25,13 +25,13 @@ public static class LeaderboardPanelLayout
                 scoreToggle = card.Add(
                     new ToggleControl
                     {
-                        onStateGO = Skin.Picture(card, Sprites, "trophy").At(-182, 2).FitInto(new Vector2(104)).Node,
-                        offStateGO = Skin.Picture(card, Sprites, "emblem_time").At(-182, 2).Node,
+                        onStateGO = Skin.Picture(card, Art, "trophy").At(-182, 2).FitInto(new Vector2(104)).Node,
+                        offStateGO = Skin.Picture(card, Art, "emblem_time").At(-182, 2).Node,
                     }
                 ),
                 userScore = Skin.Text(card, "", 34, new Vector2(220, 48), Anchor.MiddleLeft).At(-116, -16),
                 userRank = Skin.Caption(
-                    Skin.Picture(card, Sprites, "medal_won").At(180, 2).Node,
+                    Skin.Picture(card, Art, "medal_won").At(180, 2).Node,
                     "",
                     32,
                     new Vector2(76, 46)

@@ -40,8 +40,8 @@ public static class CategoryPageLayout
 
     private static void AddShopkeeper(Node counter)
     {
-        Skin.Picture(counter, ShopLayout.Scenery, "counter");
-        counter.Child("Shopkeeper").At(-150, -78).Add(new Skeleton(ShopLayout.Scenery, "keeper") { Looping = "idle" });
+        Skin.Picture(counter, ShopLayout.Art, "counter");
+        counter.Child("Shopkeeper").At(-150, -78).Add(new Skeleton(ShopLayout.Art, "keeper") { Looping = "idle" });
         Skin.Text(counter, "Welcome, angler!\nWhat will it be today?", 25, new Vector2(250, 76))
             .At(112, 52, ShopEntryLayout.TextDepth);
     }
@@ -52,8 +52,8 @@ public static class CategoryPageLayout
         var card = Skin.TouchArea(page, category.Name, size, category.Open).Node;
         card.Add(new ZB_UIButton1 { scaleBump = 0.06f });
         card.Child("Face")
-            .Add(new SlicedSprite(ShopLayout.Scenery, "card") { Size = size, Color = Color.Hex(category.Tint) });
-        var goods = Skin.Picture(card, ShopLayout.Scenery, category.Name.ToLowerInvariant()).At(0, 24);
+            .Add(new SlicedSprite(ShopLayout.Art, "card") { Size = size, Color = Color.Hex(category.Tint) });
+        var goods = Skin.Picture(card, ShopLayout.Art, category.Name.ToLowerInvariant()).At(0, 24);
         goods.Node.Add(
             new Bob
             {

@@ -5,13 +5,13 @@ namespace Zubalo.Game.Shop;
 /// <summary>Builds the shop: a market stall with its pages in the window.</summary>
 public static class ShopLayout
 {
-    public const string Scenery = "Shop/Stall";
+    public const string Art = "Shop/Stall";
 
     private static readonly ParticleRecipe Coins = Showers.Coins with { Sprites = ["coin", "star"], Burst = 28, Speed = new(3, 8), Direction = new(20, 160) };
 
     public static ZBUpgradeShop Create(Node root)
     {
-        var frame = VenueFrame.Create(root, "", Scenery);
+        var frame = VenueFrame.Create(root, "", Art);
         var content = frame.List.Content;
         var confirm = ConfirmPageLayout.Create(Holder(content));
         var categories = Holder(content).Add(new ShopPage { pageID = PAGE_CATEGORY, Title = "UPGRADES" });

@@ -37,7 +37,7 @@ public abstract class ShopListPage : ShopPage
     protected void AddHeading(string text) =>
         ShopEntryLayout.Heading(AddSlot("Heading", ShopEntryLayout.HeadingHeight), text);
 
-    protected void AddShowcase() => Showcase.Create(AddSlot("Showcase", Showcase.Height));
+    protected void AddHarbourView() => HarbourView.Create(AddSlot("HarbourView", HarbourView.Height));
 
     private Node AddSlot(string name, float slotHeight)
     {

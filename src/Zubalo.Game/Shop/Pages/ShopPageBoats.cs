@@ -7,7 +7,7 @@ public sealed class ShopPageBoats : ShopListPage
 
     protected override void AddRows()
     {
-        AddShowcase();
+        AddHarbourView();
         AddHeading("YOUR BOATS");
         _owned.Clear();
         foreach (var boat in entries.Where(Data.HasUpgrade))

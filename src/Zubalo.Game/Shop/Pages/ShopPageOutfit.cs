@@ -7,7 +7,7 @@ public sealed class ShopPageOutfit : ShopListPage
 
     protected override void AddRows()
     {
-        AddShowcase();
+        AddHarbourView();
         AddHeading("YOUR WARDROBE");
         _owned.Clear();
         foreach (var outfit in entries)

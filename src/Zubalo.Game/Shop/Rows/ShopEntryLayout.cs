@@ -40,7 +40,7 @@ public static class ShopEntryLayout
 
     public static void Heading(Node row, string text)
     {
-        Skin.Picture(row, ShopLayout.Scenery, "heading").At(0, 0, IconDepth);
+        Skin.Picture(row, ShopLayout.Art, "heading").At(0, 0, IconDepth);
         Skin.Text(row, text, 26, new Vector2(290, 40)).At(0, 0, TextDepth);
     }
 

@@ -9,14 +9,14 @@ internal static class AdOfferLayout
     public static Summary_Ads Create(Node parent)
     {
         var node = parent.Child("AdOffer");
-        var card = Skin.Picture(node, SummaryLayout.Sprites, "offer_card").Node;
+        var card = Skin.Picture(node, SummaryLayout.Art, "offer_card").Node;
 
         var loading = card.Child("Loading");
         Skin.Spinner(loading).At(PrizeX, 0);
         Words(loading, "Finding you a bonus...", 30).At(WordsX, 0);
 
         var noAds = card.Child("NoAds");
-        Skin.Picture(noAds, "Services", "cloud_sad").At(PrizeX, 0);
+        Skin.Picture(noAds, ServiceWindow.Art, "cloud_sad").At(PrizeX, 0);
         Words(noAds, "No bonus right now", 30).At(WordsX, 0);
 
         var ready = card.Child("Ready");
@@ -38,7 +38,7 @@ internal static class AdOfferLayout
                         ReadyStateAnim = ready
                             .Child("Prize")
                             .At(PrizeX, 0)
-                            .Add(new Skeleton(SummaryLayout.Sprites, "prize")),
+                            .Add(new Skeleton(SummaryLayout.Art, "prize")),
                     }
                 ),
             }

@@ -28,14 +28,14 @@ internal sealed record FiguresLayout(Node Root, Node BonusRow, Node LowerRows, C
     public static FiguresLayout Create(Node list, Node screen, Label purse)
     {
         var root = list.Child("Details");
-        var card = Skin.Picture(root, SummaryLayout.Sprites, "sea_card").At(0, -88).Node;
+        var card = Skin.Picture(root, SummaryLayout.Art, "sea_card").At(0, -88).Node;
         Skin.Rays(card, 150).At(-180, 0);
-        var creel = Skin.Picture(card, SummaryLayout.Sprites, "creel").At(-180, 2);
+        var creel = Skin.Picture(card, SummaryLayout.Art, "creel").At(-180, 2);
         creel.Node.Add(new Bob { Amplitude = new(0, 0.02f), Tilt = 1.5f });
         Skin.Caption(card, "YOU EARNED", 24).At(84, 44);
 
         var bonus = Line(root, "Bonus total", -190);
-        var star = Skin.Picture(bonus.Row, SummaryLayout.Sprites, "multiplier")
+        var star = Skin.Picture(bonus.Row, SummaryLayout.Art, "multiplier")
             .At(-238, 0)
             .FitInto(new Vector2(60))
             .Node;
@@ -74,7 +74,7 @@ internal sealed record FiguresLayout(Node Root, Node BonusRow, Node LowerRows, C
         var row = Skin.Well(parent, new Vector2(540, 46)).Named(name).At(0, y).Node;
         if (icon is not null)
         {
-            Skin.Picture(row, SummaryLayout.Sprites, icon).At(-238, 0).FitInto(new Vector2(42));
+            Skin.Picture(row, SummaryLayout.Art, icon).At(-238, 0).FitInto(new Vector2(42));
         }
         Skin.Text(row, name, 26, new Vector2(220, 40), Anchor.MiddleLeft).At(-200, 0);
         return (row, Skin.Text(row, "", 32, new Vector2(220, 44), Anchor.MiddleRight).At(254, 0));

@@ -29,7 +29,7 @@ internal sealed class FindsLayout(Node parent)
             rows.AddDiscovery(
                 "SECRET SPOT",
                 "Open water! Sail there from the map before the fish move on.",
-                SummaryLayout.Sprites,
+                SummaryLayout.Art,
                 "chart"
             );
         }
@@ -99,7 +99,7 @@ internal sealed class FindsLayout(Node parent)
     private void AddNothing()
     {
         var row = Add("Nothing", FishHeight, onClick: null);
-        Skin.Picture(row, SummaryLayout.Sprites, "quiet_sea")
+        Skin.Picture(row, SummaryLayout.Art, "quiet_sea")
             .At(PictureX, 2)
             .Node.Add(new Bob { Amplitude = new(0, 0.03f) });
         Words(row, "Nothing new this time", 30, 36);

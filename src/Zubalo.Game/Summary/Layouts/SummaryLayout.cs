@@ -3,7 +3,7 @@ namespace Zubalo.Game.Summary;
 /// <summary>The screen after a run.</summary>
 public static class SummaryLayout
 {
-    public const string Sprites = "Summary";
+    public const string Art = "Summary";
 
     /// <summary>In front of the run's own displays.</summary>
     private const float Depth = -10;
@@ -43,8 +43,8 @@ public static class SummaryLayout
             }
         );
         summary.FishAgain.Node.Add(new PulseScaleGameObject { Scale = 0.04f });
-        Skin.PictureButton(footer, "MAP", Sprites, "chart", summary.WorldMap).At(-242, 0);
-        Skin.PictureButton(footer, "SHOP", Sprites, "shop", summary.Shop).At(-100, 0);
+        Skin.PictureButton(footer, "MAP", Art, "chart", summary.WorldMap).At(-242, 0);
+        Skin.PictureButton(footer, "SHOP", Art, "shop", summary.Shop).At(-100, 0);
         RoomButton(header, "TROPHIES", "trophies", summary.OpenTrophyRoom).At(-220, -48);
         RoomButton(header, "TREASURES", "treasures", summary.OpenTreasureRoom).At(-24, -48);
         return summary;

@@ -64,7 +64,7 @@ internal static class SummaryPopupsLayout
             new DailyQuestCompleteDialog { uiCamera = camera },
             out var showcase
         );
-        Skin.Picture(showcase, SummaryLayout.Sprites, "sushi");
+        Skin.Picture(showcase, SummaryLayout.Art, "sushi");
         return popup;
     }
 

@@ -5,7 +5,7 @@ namespace Zubalo.Game.Summary;
 /// <summary>A piece of news after a run, and the picture that goes with it.</summary>
 public sealed record Notice(string Title, string TextId, string Collection, string Picture)
 {
-    public static Notice SpendGold { get; } = new("GO SHOPPING!", "SPENDGOLD", SummaryLayout.Sprites, "shop");
+    public static Notice SpendGold { get; } = new("GO SHOPPING!", "SPENDGOLD", SummaryLayout.Art, "shop");
     public static Notice DinoIsland { get; } = NewIsland("UNLOCKEDDINO", ISLANDS.ISLAND_DINO);
     public static Notice Village { get; } = NewIsland("UNLOCKEDNINJAVILLAGE", ISLANDS.ISLAND_VILLAGE);
     public static Notice Cove { get; } = NewIsland("UNLOCKEDSHIPWRECK", ISLANDS.ISLAND_COVE);

@@ -3,7 +3,7 @@ using Zubalo.Game.Sea;
 namespace Zubalo.Game.Shop;
 
 /// <summary>A view of the harbour, with the hero as he is dressed on the boat that is equipped.</summary>
-public sealed class Showcase(Node mooring) : Component
+public sealed class HarbourView(Node mooring) : Component
 {
     /// <summary>With the gap below it, in design pixels.</summary>
     public const float Height = 300;
@@ -16,11 +16,11 @@ public sealed class Showcase(Node mooring) : Component
 
     public static void Create(Node row)
     {
-        Skin.Picture(row, ShopLayout.Scenery, "harbour");
+        Skin.Picture(row, ShopLayout.Art, "harbour");
         var mooring = row.Child("Mooring").At(-10, Waterline, -0.02f);
         mooring.LocalScale = new Vector3(ModelScale, ModelScale, 1);
-        Skin.Picture(row, ShopLayout.Scenery, "harbour_front").At(0, 0, ShopEntryLayout.IconDepth);
-        row.Add(new Showcase(mooring));
+        Skin.Picture(row, ShopLayout.Art, "harbour_front").At(0, 0, ShopEntryLayout.IconDepth);
+        row.Add(new HarbourView(mooring));
     }
 
     protected override void Start() => Update();

@@ -3,7 +3,7 @@ namespace Zubalo.Game.Settings;
 /// <summary>A card with a picture and a setting's name, and room on its right for one control.</summary>
 internal sealed class OptionRow
 {
-    public const string Sprites = "Settings";
+    public const string Art = "Settings";
 
     /// <summary>From one row to the next.</summary>
     public const float Step = 98;
@@ -19,7 +19,7 @@ internal sealed class OptionRow
         Node = Skin.Row(parent, _size).Named($"{name} row").Node;
         Name = name;
 
-        Skin.Picture(Node, Sprites, picture).At(48 - (width / 2), 2, -0.1f).FitInto(new Vector2(66));
+        Skin.Picture(Node, Art, picture).At(48 - (width / 2), 2, -0.1f).FitInto(new Vector2(66));
         var left = 92 - (width / 2);
         Skin.Text(Node, name, 28, new Vector2(250, 40), Anchor.MiddleLeft).At(left, hint is null ? 2 : 15, -0.2f);
         if (hint is not null)
