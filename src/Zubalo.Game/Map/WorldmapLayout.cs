@@ -8,7 +8,6 @@ internal static class WorldmapLayout
 {
     public const string Art = "Map";
 
-
     public static void Create(Node parent, UiCamera camera)
     {
         var root = parent.Child("WorldMap");

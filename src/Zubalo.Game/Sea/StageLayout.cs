@@ -1,6 +1,7 @@
 namespace Zubalo.Game.Sea;
 
-/// <summary>Lays out a stage with its three cameras. The scene installs a <see cref="StageInstaller"/> and later calls <see cref="Stage.Initialize"/>.</summary>
+/// <summary>Lays out a stage with its three cameras.</summary>
+/// <remarks>The scene installs a <see cref="StageInstaller"/>, and later calls <see cref="Stage.Initialize"/>.</remarks>
 public static class StageLayout
 {
     /// <summary>The depth of the main camera. The backdrop's lie below it, and an interface camera goes above.</summary>

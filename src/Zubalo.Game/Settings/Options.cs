@@ -94,7 +94,8 @@ public sealed class Options : Component
         Config.Save();
     }
 
-    private void Step(ref int volume, int change) => Change(ref volume, Math.Clamp(volume + change, 0, GameConfig.FullVolume));
+    private void Step(ref int volume, int change) =>
+        Change(ref volume, Math.Clamp(volume + change, 0, GameConfig.FullVolume));
 
     private void Change<T>(ref T setting, T value)
     {

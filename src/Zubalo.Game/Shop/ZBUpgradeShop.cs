@@ -5,7 +5,6 @@ namespace Zubalo.Game.Shop;
 /// <summary>Sells upgrades for gold, on a stack of pages.</summary>
 public sealed class ZBUpgradeShop : Venue
 {
-
     public enum PAGES
     {
         PAGE_CATEGORY = 0,
@@ -82,13 +81,12 @@ public sealed class ZBUpgradeShop : Venue
     {
         base.Start();
         GameData.Instance.shopvisit++;
-goldDisplay.FollowGold(gold => $"{gold:N0}~");
+        goldDisplay.FollowGold(gold => $"{gold:N0}~");
         confirmPage.onConfirmed += PurchaseConfirmed;
         container.onPageChanged += ShowTitle;
         scrollView.Adjust();
         OpenPage(initialPage);
     }
-
 
     private static bool CanBuy(UPGRADES item) =>
         !GameData.Instance.HasUpgrade(item) && GameData.Instance.money >= Utility.UpgPrice(item);

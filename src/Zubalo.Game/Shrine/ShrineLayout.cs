@@ -12,7 +12,19 @@ public static class ShrineLayout
 
     private static readonly Vector2 ButtonSize = new(300, 88);
 
-    private static readonly ParticleRecipe Coins = Showers.Coins with { Sprites = ["coin", "coin", "coin", "star"], Burst = 24, PerSecond = 50, Duration = 0.7f, Area = new(1.6f, 0.3f), Lifetime = new(1, 1.4f), Speed = new(7, 14), Direction = new(70, 110), Scale = new(1, 1.6f), FadeOut = 0.2f };
+    private static readonly ParticleRecipe Coins = Showers.Coins with
+    {
+        Sprites = ["coin", "coin", "coin", "star"],
+        Burst = 24,
+        PerSecond = 50,
+        Duration = 0.7f,
+        Area = new(1.6f, 0.3f),
+        Lifetime = new(1, 1.4f),
+        Speed = new(7, 14),
+        Direction = new(70, 110),
+        Scale = new(1, 1.6f),
+        FadeOut = 0.2f,
+    };
 
     /// <summary>Adds the windows, hidden, over a screen whose touches go through <paramref name="background"/>.</summary>
     public static SushiShrine Create(Node parent, UiCamera background)
@@ -24,7 +36,10 @@ public static class ShrineLayout
         var reward = window.Child("Reward").At(0, -333);
         Skin.Plank(reward, new Vector2(420, 68));
         Skin.Caption(reward, "REWARD", 30, anchor: Anchor.MiddleLeft).At(-184, 2).OutlineColor = Palette.GoEdge;
-        var shrine = modal.Host(background, new SushiShrine {
+        var shrine = modal.Host(
+            background,
+            new SushiShrine
+            {
                 Master = master,
                 objectivesObj = Skin.ScrollList(window, "Objectives", new Vector2(546, 440)).At(0, 158),
                 RewardRow = reward,
@@ -35,10 +50,7 @@ public static class ShrineLayout
                 startBtn = MainButton(window, "ACCEPT", ButtonKind.Confirm),
                 cancelBtn = MainButton(window, "GIVE UP", ButtonKind.Danger),
                 claimBtn = MainButton(window, "CLAIM", ButtonKind.Confirm),
-                coinBurstFX = window
-                    .Child("Coins")
-                    .At(0, ButtonRow, CoinDepth)
-                    .AddShower(Coins),
+                coinBurstFX = window.Child("Coins").At(0, ButtonRow, CoinDepth).AddShower(Coins),
                 confirmationDlg = DialogLayouts.Forfeit(parent, modal.CameraOver(background)),
                 shrineTimer = Timer(parent, background),
             }
@@ -58,9 +70,9 @@ public static class ShrineLayout
         Counter(window.Child("Counter").At(0, 153)).Doze();
         Skin.Text(window, "The next order is ready in", 30, new Vector2(500, 44)).At(0, -30);
         var plank = Skin.Plank(window, new Vector2(400, 108)).At(0, -120).Node;
-        var timer = modal.Host(background, new ShrineTimer {
-                timerLabel = Skin.Caption(plank, "", 72).At(0, 3).Tinted(Palette.Gold),
-            }
+        var timer = modal.Host(
+            background,
+            new ShrineTimer { timerLabel = Skin.Caption(plank, "", 72).At(0, 3).Tinted(Palette.Gold) }
         );
         Skin.Button(window, "OK", ButtonKind.Go, timer.Close).At(0, -248);
         return timer;

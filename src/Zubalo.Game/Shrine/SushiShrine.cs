@@ -1,6 +1,3 @@
-using System.Globalization;
-using Zubalo.Game.Fishing;
-
 namespace Zubalo.Game.Shrine;
 
 /// <summary>The shrine's window: it shows the order, and lets the player accept it, give it up or claim its gold.</summary>

@@ -8,7 +8,6 @@ internal static class TitleSceneryLayout
     private const float Waterline = -95;
     private const float LineLength = 290;
 
-
     /// <summary>Where each starts, in pixels, and its speed in units a second.</summary>
     private static readonly (FISHES Species, float X, float Y, float Speed)[] Swimmers =
     [
@@ -45,5 +44,4 @@ internal static class TitleSceneryLayout
         line.Add(new Fill { Size = new Vector2(2.5f, LineLength), Anchor = Anchor.UpperCenter });
         line.Child("Hook").At(0, -LineLength - 20).Add(new Skeleton("Gear", "hook") { Looping = "kail" });
     }
-
 }

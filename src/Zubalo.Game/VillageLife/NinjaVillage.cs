@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zubalo.Game.VillageLife;
 
 /// <summary>Runs the village: wires the buildings to their popups, shows the gold, and leaves for the map.</summary>
@@ -63,7 +61,7 @@ public sealed partial class NinjaVillage : Component
     {
         MainController.Instance.UpdateNTPOffset(bForceUpdate: false);
         goldLabel.FollowGold(gold => $"{gold:N0} ~");
-incompleteBuildingPopup.OnSyncBuilding = OnSyncBuilding;
+        incompleteBuildingPopup.OnSyncBuilding = OnSyncBuilding;
         instaBuildPopup.OnSyncBuilding = SyncAllBuildings;
         WireBuildings();
         Population.Settle(buildingObj);
@@ -73,7 +71,6 @@ incompleteBuildingPopup.OnSyncBuilding = OnSyncBuilding;
         RecordVisit();
         Audio.PlayMusic(Chance.CoinToss() ? "gameplay" : "gameplay2");
     }
-
 
     private static void RecordVisit() =>
         AnalyticsManager.Instance.LogEvent(

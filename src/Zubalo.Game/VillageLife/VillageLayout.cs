@@ -3,7 +3,6 @@ namespace Zubalo.Game.VillageLife;
 /// <summary>The village scene: a strip of pages that scrolls under a header and a footer.</summary>
 internal static class VillageLayout
 {
-
     public static void Build(Scene scene)
     {
         var camera = MainUiCamera.Create(scene.Root, Layers.UI2);

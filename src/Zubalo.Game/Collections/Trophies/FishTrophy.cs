@@ -21,7 +21,6 @@ public sealed class FishTrophy : Component
     /// <summary>Where to look for the fish; empty when there is nothing to tell.</summary>
     public string specialDesc { get; private set; } = "";
 
-    /// <param name="type">The fish to show.</param>
     /// <param name="bForceUnlock">Shows it as caught and not new, whatever the saved game says.</param>
     public void SetFishType(FISHES type, bool bForceUnlock)
     {

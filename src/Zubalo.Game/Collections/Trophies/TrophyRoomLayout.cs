@@ -11,9 +11,7 @@ public static class TrophyRoomLayout
     {
         var frame = VenueFrame.Create(root, "TROPHIES", Art);
         var room = root.Add(new TrophyRoom(frame) { Total = frame.AddCounter(220), specialDesc = HintWindow(root) });
-        Skin.Icon(frame.Header, "trophies")
-            .At(-118, -50, -2)
-            .Node.Add(new Bob { Amplitude = default, Tilt = 6 });
+        Skin.Icon(frame.Header, "trophies").At(-118, -50, -2).Node.Add(new Bob { Amplitude = default, Tilt = 6 });
         frame.AddBackButton(room.Exit);
         return room;
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zubalo.Game.Core;
 
 public static partial class Utility
@@ -14,7 +12,6 @@ public static partial class Utility
             >= 10_000 => $"{num / 1_000:N0}K",
             _ => $"{num:N0}",
         };
-
 
     /// <summary>Rounds to a multiple of <paramref name="denomination"/>, halves to the even multiple.</summary>
     public static int RoundTo(int number, int denomination) =>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zubalo.Game.Core;
 
 public static partial class Utility

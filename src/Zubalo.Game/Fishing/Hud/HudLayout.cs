@@ -3,7 +3,6 @@ namespace Zubalo.Game.Fishing;
 /// <summary>Lays out the run's HUD. Each piece hangs from a peg on an edge of the screen, about which the HUD slides it.</summary>
 public static class HudLayout
 {
-    /// <summary>Lifts every text above every plate, so that each kind is drawn in one go.</summary>
     private const float TextDepth = -0.2f;
     private const float IconDepth = -0.1f;
 

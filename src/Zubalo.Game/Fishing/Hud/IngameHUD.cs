@@ -110,7 +110,7 @@ public sealed partial class IngameHUD : Component
     protected override void OnCreated()
     {
         goldText.FollowGold(gold => Utility.KiloFormat(gold) + "~");
-Shallower.Item.Clicked += PrevWeight;
+        Shallower.Item.Clicked += PrevWeight;
         Deeper.Item.Clicked += NextWeight;
         foreach (var element in Elements())
         {
@@ -119,7 +119,6 @@ Shallower.Item.Clicked += PrevWeight;
 
         pauseable = false;
     }
-
 
     private static void ShowFuel(Label label, float fuel) =>
         label.SetNumber((int)MathF.Round(MathF.Round(fuel) / Constants.FuelPerUnit));

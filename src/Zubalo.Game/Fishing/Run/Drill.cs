@@ -5,7 +5,6 @@ public sealed class Drill(FishingHook hook, IRunLedger ledger)
 {
     public const float DRILL_FUEL_PERSEC = 400;
 
-
     public const float SpeedFactor = 3;
 
     private const float SpinUpSeconds = 0.4f;

@@ -1,8 +1,6 @@
 namespace Zubalo.Game.Fishing;
 
 /// <summary>One window of the tutorial.</summary>
-/// <param name="Title">On its ribbon.</param>
-/// <param name="Text">Under its picture.</param>
 /// <param name="Illustrate">Builds the picture about a node, within 480 × 280 design pixels.</param>
 internal sealed record Lesson(string Title, string Text, Action<Node> Illustrate)
 {

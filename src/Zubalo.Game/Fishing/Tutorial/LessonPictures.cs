@@ -101,8 +101,13 @@ internal static class LessonPictures
             .FitInto(new Vector2(width, Math.Min(width, 110 + (width / 4))), float.MaxValue)
             .Node;
 
-    private static Node Fish(Node parent, FISHES fish, float x, float y, float width)
-    => Sway(Fitted(parent, GameConst.ArtOf(fish), GameConst.Fish(fish).spriteName, width).At(x, y), 0, 4, 1.4f + (width / 200));
+    private static Node Fish(Node parent, FISHES fish, float x, float y, float width) =>
+        Sway(
+            Fitted(parent, GameConst.ArtOf(fish), GameConst.Fish(fish).spriteName, width).At(x, y),
+            0,
+            4,
+            1.4f + (width / 200)
+        );
 
     private static void Prize(Node parent, TREASURES treasure, float x, float y) =>
         Sway(Fitted(parent, "Treasures", GameConst.Treasure(treasure).spritename, 124).At(x, y), 0, 6, 2 + (x / 500));

@@ -12,7 +12,8 @@ public sealed class TutorialHints(Stage stage, FishingHook hook)
     /// <summary>The hero's invitation to cast.</summary>
     public Node CastBubble { get; } =
         Hint(stage.sceneLayer, "CastBubble", 0, node => SpeechBubble.AddTo(node, "Click the water\nto cast the line!"));
-    public Node CastPointer { get; } = Hint(stage.sceneLayer, "CastPointer", -190, node => Skin.Pointer(node).At(130, 0));
+    public Node CastPointer { get; } =
+        Hint(stage.sceneLayer, "CastPointer", -190, node => Skin.Pointer(node).At(130, 0));
     public Node Avoid { get; } =
         Hint(hook.Node, "AvoidHint", 70, node => Sign(node, "DODGE!", Palette.Coral, stage.mainCamera));
     public Node Catch { get; } =
@@ -31,7 +32,6 @@ public sealed class TutorialHints(Stage stage, FishingHook hook)
         node.FindAllInChildren<Renderer>().ForEach(renderer => renderer.SortingOrder = order);
         return node;
     }
-
 
     private static void Sign(Node node, string word, Color color, Camera camera)
     {

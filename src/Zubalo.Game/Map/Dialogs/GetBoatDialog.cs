@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zubalo.Game.Missions;
 
 namespace Zubalo.Game.Map;
@@ -78,7 +77,6 @@ public sealed class GetBoatDialog : BaseDialogInput
 
     protected override void Update()
     {
-
         if (notEnoughGold.Active)
         {
             noGoldTick += Time.Delta;

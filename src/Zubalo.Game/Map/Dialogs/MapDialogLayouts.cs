@@ -10,7 +10,10 @@ internal static class MapDialogLayouts
         var modal = Skin.Modal(parent, "BoatOffer", "", new Vector2(580, 800), Layers.Dialog);
         var window = modal.Window;
         Skin.Well(window, new Vector2(500, 84)).At(0, -166);
-        var dialog = modal.Host(background, new GetBoatDialog {
+        var dialog = modal.Host(
+            background,
+            new GetBoatDialog
+            {
                 titleText = modal.Title,
                 Picture = Postcard(window.Child("Postcard").At(0, 190)),
                 infoText = Skin.Text(window, "", 28, new Vector2(500, 144)).At(0, -42),
@@ -34,7 +37,10 @@ internal static class MapDialogLayouts
         icon.Node.Add(new Bob { Tilt = 2 });
         var previous = Skin.IconButton(window, "back", ButtonKind.Go, null).Named("previous").At(-200, -292);
         var next = Skin.IconButton(window, "next", ButtonKind.Go, null).At(200, -292);
-        var dialog = modal.Host(background, new SpecialEventDialog {
+        var dialog = modal.Host(
+            background,
+            new SpecialEventDialog
+            {
                 seTitle = modal.Title,
                 seIcon = icon,
                 seDescription = Skin.Text(window, "", 25, new Vector2(524, 230)).At(0, -110),
@@ -55,8 +61,7 @@ internal static class MapDialogLayouts
         var modal = Skin.Modal(parent, "MoreauNotice", "NEW ISLAND!", new Vector2(580, 680), Layers.Dialog);
         Postcard(modal.Window.Child("Postcard").At(0, 130)).Show(GetBoatDialog.Boats.SHIP_SCIENTIST);
         Skin.Text(modal.Window, News, 28, new Vector2(490, 160)).At(0, -108);
-        var notice = modal.Host(background, new MapNotice()
-        );
+        var notice = modal.Host(background, new MapNotice());
         Skin.Button(modal.Window, "SHOW ME", ButtonKind.Confirm, notice.Close).At(0, -252);
         return notice;
     }
@@ -67,8 +72,7 @@ internal static class MapDialogLayouts
         var modal = Skin.Modal(parent, "VersionNotice", "NEW VERSION", new Vector2(560, 640), Layers.Dialog);
         Skin.Picture(modal.Window, WorldmapLayout.Art, "arena").At(0, 130).Node.Add(new Bob());
         Skin.Text(modal.Window, News, 30, new Vector2(470, 140)).At(0, -90);
-        var notice = modal.Host(background, new OnlineVersionNotice()
-        );
+        var notice = modal.Host(background, new OnlineVersionNotice());
         Skin.Button(modal.Window, "OK", ButtonKind.Confirm, notice.Exit).At(0, -232);
         return notice;
     }

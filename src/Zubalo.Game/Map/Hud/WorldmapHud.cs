@@ -6,7 +6,6 @@ public sealed class WorldmapHud : Component
     /// <summary>In design pixels, without the strip that the settings keep free.</summary>
     public const float TopBarHeight = 100;
 
-
     public required SlicedSprite topDashboard { get; init; }
     public required Label worldMapGoldLabel { get; init; }
     public required Label worldMapGemLabel { get; init; }
@@ -30,8 +29,7 @@ public sealed class WorldmapHud : Component
         {
             card.Active = index == (int)specialEvent - 1;
         }
-
-        }
+    }
 
     protected override void OnCreated()
     {

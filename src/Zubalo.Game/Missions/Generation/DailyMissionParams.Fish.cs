@@ -28,8 +28,8 @@ public static partial class DailyMissionParams
 
     private static bool IsFish(ushort param) => GameConst.FishDataExist((FISHES)param);
 
-    private static string ParamToFishName(ushort param) =>
-        GameConst.NameOf((FISHES)param);
+    private static string ParamToFishName(ushort param) => GameConst.NameOf((FISHES)param);
 
-    private static void ParamToFishSprite(ushort param, Sprite sprite) => sprite.Frame = GameConst.PictureOf((FISHES)param);
+    private static void ParamToFishSprite(ushort param, Sprite sprite) =>
+        sprite.Frame = GameConst.PictureOf((FISHES)param);
 }

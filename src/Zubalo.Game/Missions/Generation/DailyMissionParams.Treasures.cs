@@ -26,8 +26,8 @@ public static partial class DailyMissionParams
 
     private static bool IsTreasure(ushort param) => GameConst.TryFind(Utility.JunkType(param), out _);
 
-    private static string ParamToTreasureName(ushort param) =>
-        GameConst.NameOf(Utility.JunkType(param));
+    private static string ParamToTreasureName(ushort param) => GameConst.NameOf(Utility.JunkType(param));
 
-    private static void ParamToTreasureSprite(ushort param, Sprite sprite) => sprite.Frame = GameConst.PictureOf(Utility.JunkType(param));
+    private static void ParamToTreasureSprite(ushort param, Sprite sprite) =>
+        sprite.Frame = GameConst.PictureOf(Utility.JunkType(param));
 }

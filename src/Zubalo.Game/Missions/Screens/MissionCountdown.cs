@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zubalo.Game.Missions;
 
 /// <summary>Shows the time until the missions are renewed.</summary>

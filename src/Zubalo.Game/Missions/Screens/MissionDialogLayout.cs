@@ -8,7 +8,14 @@ public static class MissionDialogLayout
     private const float StageY = 218;
     private const float ButtonRow = -326;
 
-    private static readonly ParticleRecipe Coins = Showers.Coins with { Sprites = ["coin", "coin", "sparkle"], Burst = 40, Area = new(1.6f, 0.2f), Lifetime = new(0.9f, 1.5f), Speed = new(4, 10) };
+    private static readonly ParticleRecipe Coins = Showers.Coins with
+    {
+        Sprites = ["coin", "coin", "sparkle"],
+        Burst = 40,
+        Area = new(1.6f, 0.2f),
+        Lifetime = new(0.9f, 1.5f),
+        Speed = new(4, 10),
+    };
 
     public static DailyMissionPopUp Create(Node parent, UiCamera background, float depth = Modal.DefaultDepth)
     {
@@ -22,7 +29,10 @@ public static class MissionDialogLayout
         var clock = Skin.Text(window, "", 32, new Vector2(170, 44), Anchor.MiddleLeft).At(52, -236);
         clock.Node.Add(new MissionCountdown(clock));
 
-        var dialog = modal.Host(background, new DailyMissionPopUp {
+        var dialog = modal.Host(
+            background,
+            new DailyMissionPopUp
+            {
                 IconObj = Icon(window),
                 backgroundClose = EmptyBottle(window),
                 ClaimedSeal = Skin.Picture(window, Art, "seal").At(-196, StageY - 74).Node,
@@ -37,10 +47,7 @@ public static class MissionDialogLayout
                     .Tinted(Palette.FaintText),
                 ClaimButton = Skin.Button(window, "CLAIM", ButtonKind.Confirm, null, new Vector2(290, 88))
                     .At(104, ButtonRow),
-                CoinFX = window
-                    .Child("Coins")
-                    .At(104, ButtonRow, -1)
-                    .AddShower(Coins),
+                CoinFX = window.Child("Coins").At(104, ButtonRow, -1).AddShower(Coins),
             }
         );
         dialog.ClaimButton.Item.Clicked += dialog.ClaimReward;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zubalo.Game.Missions;
 
 /// <summary>Counts a mission's progress up from what the player saw last.</summary>
@@ -41,13 +39,12 @@ public sealed class MissionProgressBar(SlicedProgressBar progressBar, Label coun
         }
     }
 
-
     private void Draw()
     {
         var fraction = float.Lerp(_fraction.From, _fraction.To, Ease.SineEaseOut.At(_elapsed / animateSec));
         var collected = (int)MathF.Round(fraction * _target);
         Span<char> text = stackalloc char[32];
-        text.TryWrite( $"{collected}{_unit}/{_target}{_unit}", out var length);
+        text.TryWrite($"{collected}{_unit}/{_target}{_unit}", out var length);
         counterText.SetText(text[..length]);
         progressBar.pctValue = fraction;
     }

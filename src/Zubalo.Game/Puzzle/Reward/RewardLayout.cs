@@ -3,7 +3,13 @@ namespace Zubalo.Game.Puzzle;
 /// <summary>The reward chest, and the sparks and confetti that go with it.</summary>
 internal static class RewardLayout
 {
-    private static readonly ParticleRecipe Coins = Showers.Coins with { PerSecond = 30, Duration = 0.5f, Area = new(1, 0.1f), FadeOut = 0.2f };
+    private static readonly ParticleRecipe Coins = Showers.Coins with
+    {
+        PerSecond = 30,
+        Duration = 0.5f,
+        Area = new(1, 0.1f),
+        FadeOut = 0.2f,
+    };
 
     private static readonly ParticleRecipe Sparks = new()
     {
@@ -62,5 +68,4 @@ internal static class RewardLayout
 
     public static ParticleEmitter CompleteEffect(Node room, float depth) =>
         room.Child("Confetti", z: depth).AddShower(Confetti);
-
 }

@@ -13,7 +13,6 @@ public sealed class ShrinePicture : Component
     /// <summary>How much of the screen's height the tray hides, in world units.</summary>
     private const float TrayCover = 2;
 
-
     private readonly ScrollMotion _x = new()
     {
         Min = Screen.SizeInUnits.X - ((1 - Margin) * shrineSceneSz.X),

@@ -61,7 +61,7 @@ internal static class ShrinePictureLayout
         foreach (var (species, x, depth, speed) in Swimmers)
         {
             var fish = FishLayout.Ornament(parent, species, facesRight: speed > 0).Node;
-fish.LocalPosition = new Vector3(x, -depth, 0);
+            fish.LocalPosition = new Vector3(x, -depth, 0);
             fish.Add(new Drift(speed, -LaneMargin, width + LaneMargin));
         }
     }

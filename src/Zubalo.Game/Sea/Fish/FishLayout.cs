@@ -16,9 +16,7 @@ public static class FishLayout
     {
         var info = GameConst.Fish(kind);
         var node = Node.Template(kind.Key());
-        var skeleton = node.Add(
-            new Skeleton(GameConst.ArtOf(kind), info.spriteName)
-        );
+        var skeleton = node.Add(new Skeleton(GameConst.ArtOf(kind), info.spriteName));
         if (skeleton.Rig.FindClip(VI2RadaBlink.Clip) is not null)
         {
             node.Add(new VI2RadaBlink(skeleton));

@@ -4,7 +4,6 @@ namespace Zubalo.Game.Services;
 public static class ServerRequests
 {
     /// <summary>Steps for a routine: waits for the reply, at least a frame, logs a failure and hands the reply on.</summary>
-    /// <param name="request">A request of <see cref="ServerClient"/>.</param>
     /// <param name="what">Names the request in the log.</param>
     /// <param name="onReply">Not called if the routine is stopped first.</param>
     public static IEnumerator Await<T>(this Task<Reply<T>> request, string what, Action<Reply<T>>? onReply = null)

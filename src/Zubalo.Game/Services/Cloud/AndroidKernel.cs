@@ -58,8 +58,6 @@ public sealed class AndroidKernel(ServerClient server) : Component
 
     /// <summary>Starts an upload, if it can.</summary>
     /// <param name="playTime">Milliseconds.</param>
-    /// <param name="filename">The snapshot's name.</param>
-    /// <param name="data">Its body.</param>
     /// <param name="pnginfo">Its cover.</param>
     public bool SetData(long playTime, string filename, string data, byte[] pnginfo)
     {

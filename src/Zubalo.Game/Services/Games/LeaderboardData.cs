@@ -3,9 +3,7 @@ using Zubalo.Protocol;
 namespace Zubalo.Game.Services;
 
 /// <summary>The result of loading the player's score on one leaderboard.</summary>
-/// <param name="eLeaderboard">The board that was asked for.</param>
 /// <param name="mId">Empty when the load failed.</param>
-/// <param name="mLoadResult">Whether the load succeeded.</param>
 /// <param name="mApproxCount">The number of scores returned.</param>
 /// <param name="mTitle">Empty when the load failed.</param>
 /// <param name="mPlayerScore">None when the load failed or the player has posted nothing.</param>

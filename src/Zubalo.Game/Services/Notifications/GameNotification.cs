@@ -1,8 +1,6 @@
 namespace Zubalo.Game.Services;
 
 /// <summary>A message to show outside the game's window.</summary>
-/// <param name="Title">Its heading.</param>
-/// <param name="Body">Its text.</param>
 /// <param name="DeliveryTime">Local time.</param>
 /// <param name="BadgeNumber">How many things will be waiting for the player by then.</param>
 /// <param name="Group">The id of its channel.</param>

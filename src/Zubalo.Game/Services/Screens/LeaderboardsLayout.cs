@@ -11,7 +11,6 @@ internal static class LeaderboardsLayout
     private const int Rows = 10;
     private const int Podium = 3;
 
-    /// <param name="server">Where the scores come from.</param>
     /// <param name="firstId">The board to open on; the first, when there is none of that identifier.</param>
     public static void Open(ServerClient server, string firstId)
     {

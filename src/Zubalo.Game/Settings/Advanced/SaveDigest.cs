@@ -6,7 +6,6 @@ internal static class SaveDigest
     public const string Headings =
         "Last login\nLast played\nGold\nTotal earnings\nIslands\nSpecies\nTreasures\nExtra fuel";
 
-
     public static string Figures(GameData copy) =>
         string.Join(
             '\n',

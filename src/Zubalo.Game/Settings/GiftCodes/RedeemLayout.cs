@@ -11,9 +11,7 @@ internal static class RedeemLayout
         var (window, _) = stack.Add("Redeem", "GIFT CODE", Size);
         var outside = Skin.TouchArea(window, "outside", 2 * Screen.Size).At(0, 0, 0.2f);
         Skin.TouchArea(window, "inside", Size).At(0, 0, 0.1f);
-        Skin.Picture(window, OptionRow.Art, "present")
-            .At(0, 170)
-            .Node.Add(new PulseScaleGameObject { Scale = 0.05f });
+        Skin.Picture(window, OptionRow.Art, "present").At(0, 170).Node.Add(new PulseScaleGameObject { Scale = 0.05f });
         Skin.Text(window, $"Type the {RedeemWindow.CodeLength} characters of your code.", 26, new Vector2(490, 40))
             .At(0, 42);
         var redeem = window.Add(

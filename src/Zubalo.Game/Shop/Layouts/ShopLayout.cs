@@ -7,7 +7,13 @@ public static class ShopLayout
 {
     public const string Art = "Shop/Stall";
 
-    private static readonly ParticleRecipe Coins = Showers.Coins with { Sprites = ["coin", "star"], Burst = 28, Speed = new(3, 8), Direction = new(20, 160) };
+    private static readonly ParticleRecipe Coins = Showers.Coins with
+    {
+        Sprites = ["coin", "star"],
+        Burst = 28,
+        Speed = new(3, 8),
+        Direction = new(20, 160),
+    };
 
     public static ZBUpgradeShop Create(Node root)
     {
@@ -22,8 +28,7 @@ public static class ShopLayout
                 container = root.Add(new PageContainer(frame.List)),
                 goldDisplay = frame.AddCounter(260),
                 Title = frame.Title,
-                Celebration = root.Child("Celebration", y: 1.5f, z: -2)
-                    .AddShower(Coins),
+                Celebration = root.Child("Celebration", y: 1.5f, z: -2).AddShower(Coins),
                 confirmPage = confirm,
                 pages = [categories, confirm, .. Shelves().Select(page => Holder(content).Add(page))],
             }

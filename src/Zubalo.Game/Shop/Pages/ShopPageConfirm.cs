@@ -1,4 +1,3 @@
-
 namespace Zubalo.Game.Shop;
 
 /// <summary>Asks whether to buy an item.</summary>

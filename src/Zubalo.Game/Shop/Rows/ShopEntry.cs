@@ -1,4 +1,3 @@
-
 namespace Zubalo.Game.Shop;
 
 /// <summary>One item's row. Changing any of its states redraws it.</summary>

@@ -35,10 +35,7 @@ internal sealed record FiguresLayout(Node Root, Node BonusRow, Node LowerRows, C
         Skin.Caption(card, "YOU EARNED", 24).At(84, 44);
 
         var bonus = Line(root, "Bonus total", -190);
-        var star = Skin.Picture(bonus.Row, SummaryLayout.Art, "multiplier")
-            .At(-238, 0)
-            .FitInto(new Vector2(60))
-            .Node;
+        var star = Skin.Picture(bonus.Row, SummaryLayout.Art, "multiplier").At(-238, 0).FitInto(new Vector2(60)).Node;
         var lower = root.Child("Lower");
         var depth = Line(lower, "Depth", -190, "depth");
         var career = Line(lower, "Career earnings", -240, "career");
@@ -60,10 +57,7 @@ internal sealed record FiguresLayout(Node Root, Node BonusRow, Node LowerRows, C
                 BestCatchBadge = RecordBadge(card, "BEST!", 96, -10).At(220, 52),
                 DeepestBadge = RecordBadge(depth.Row, "DEEPEST!", 140, 3).At(-34, 0),
                 Coins = effects.Add(new CoinStream { Heap = creel.Node, Purse = purse.Node.Parent ?? purse.Node }),
-                Confetti = effects
-                    .Child("Confetti")
-                    .At(0, 200)
-                    .AddShower(Confetti),
+                Confetti = effects.Child("Confetti").At(0, 200).AddShower(Confetti),
             }
         );
         return new(root, bonus.Row, lower, figures);

@@ -1,6 +1,6 @@
-using Zubalo.Game.Sea;
 using Zubalo.Game.Fishing;
 using Zubalo.Game.Missions;
+using Zubalo.Game.Sea;
 using Zubalo.Game.Shrine;
 
 namespace Zubalo.Game.Summary;

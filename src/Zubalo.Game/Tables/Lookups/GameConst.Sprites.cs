@@ -20,10 +20,11 @@ public static partial class GameConst
 
     public static SpriteFrame? PictureOf(FISHES fish) => FishIcons(fish)?[Fish(fish).spriteName];
 
-    public static SpriteFrame? PictureOf(TREASURES treasure) {
-var name = Treasure(treasure).spritename;
-return TreasureCollectionForTreasure(name)?[name];
-}
+    public static SpriteFrame? PictureOf(TREASURES treasure)
+    {
+        var name = Treasure(treasure).spritename;
+        return TreasureCollectionForTreasure(name)?[name];
+    }
 
     public static SpriteCollection? MissionIcons => Collection("Missions/Icons");
 

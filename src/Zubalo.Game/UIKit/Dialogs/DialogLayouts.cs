@@ -9,10 +9,9 @@ public static class DialogLayouts
     public static AlertDialog Alert(Node parent, UiCamera background, float depth = Modal.DefaultDepth)
     {
         var modal = Skin.Modal(parent, "Alert", "NOTICE", WindowSize, Layers.Dialog, depth);
-        var dialog = modal.Host(background, new AlertDialog {
-                titleText = modal.Title,
-                confirmationText = Message(modal.Window),
-            }
+        var dialog = modal.Host(
+            background,
+            new AlertDialog { titleText = modal.Title, confirmationText = Message(modal.Window) }
         );
         Skin.Button(modal.Window, "OK", ButtonKind.Confirm, dialog.Close).At(0, ButtonRow);
         return dialog;
@@ -30,8 +29,8 @@ public static class DialogLayouts
         var modal = QuestionWindow(parent, Modal.DefaultDepth - 5);
         var answers = Answers(modal.Window, ButtonKind.Danger, "KEEP IT", ButtonKind.Go);
         var dialog = Ask(modal, background, answers);
-dialog.overlay = null;
-return dialog;
+        dialog.overlay = null;
+        return dialog;
     }
 
     public static SimpleConfirm SimpleConfirm(Node parent, float depth = Modal.DefaultDepth)
@@ -73,12 +72,12 @@ return dialog;
     private static Modal QuestionWindow(Node parent, float depth) =>
         Skin.Modal(parent, "Confirmation", "ARE YOU SURE?", WindowSize, Layers.Dialog, depth);
 
-    private static ConfirmationDialog Ask(
-        Modal modal,
-        UiCamera background,
-        (Button Ok, Button Cancel) answers)
+    private static ConfirmationDialog Ask(Modal modal, UiCamera background, (Button Ok, Button Cancel) answers)
     {
-        var dialog = modal.Host(background, new ConfirmationDialog {
+        var dialog = modal.Host(
+            background,
+            new ConfirmationDialog
+            {
                 titleText = modal.Title,
                 confirmationText = Message(modal.Window),
                 okBtnText = answers.Ok.Caption,

@@ -15,5 +15,11 @@ public sealed record Wanted(string Name, string Source, SpriteFrame? Picture, in
             : Fish((FISHES)material.item, (ISLANDS)material.island, material.total - missing, material.total);
 
     private static Wanted Treasure(TREASURES treasure, int brought, int total) =>
-        new(GameConst.NameOf(treasure), TextConst.SafeGet("BUILDINGTREASURE"), GameConst.PictureOf(treasure), brought, total);
+        new(
+            GameConst.NameOf(treasure),
+            TextConst.SafeGet("BUILDINGTREASURE"),
+            GameConst.PictureOf(treasure),
+            brought,
+            total
+        );
 }

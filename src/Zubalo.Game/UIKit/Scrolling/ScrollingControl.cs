@@ -4,7 +4,6 @@ namespace Zubalo.Game.UIKit;
 /// <remarks>The node sits at minus the scroll position. Its items lie on its layer, which the UI camera must ignore.</remarks>
 public sealed class ScrollingControl : Component
 {
-
     private readonly List<Collider> _hits = [];
     private readonly UiItem uiItem;
     private Vector2 startScroll;
@@ -94,7 +93,9 @@ public sealed class ScrollingControl : Component
         else if (FollowsWheel && Input.Wheel != 0 && IsFedBy(World.Touches.ItemAt(Input.Pointer)))
         {
             // Turning the wheel towards the player shows what is further down, or further right.
-            Motion.GlideBy(Input.Wheel * (sa == ScrollAxis.Y ? ScrollMotion.UnitsPerNotch : -ScrollMotion.UnitsPerNotch));
+            Motion.GlideBy(
+                Input.Wheel * (sa == ScrollAxis.Y ? ScrollMotion.UnitsPerNotch : -ScrollMotion.UnitsPerNotch)
+            );
         }
 
         Motion.Advance();

@@ -10,10 +10,15 @@ public sealed record Modal(Node Holder, Node Window, Node Dimmer, Label Title)
     public T Host<T>(UiCamera background, T dialog)
         where T : BaseDialogInput
     {
-        (dialog.backgroundUICamera, dialog.dialogUICamera, dialog.overlay) = (background, CameraOver(background), Dimmer);
+        (dialog.backgroundUICamera, dialog.dialogUICamera, dialog.overlay) = (
+            background,
+            CameraOver(background),
+            Dimmer
+        );
         return Window.Add(dialog);
     }
 
     /// <summary>The window's own UI camera, added on first asking. It takes touches only while the window is shown.</summary>
-    public UiCamera CameraOver(UiCamera background) => Window.Find<UiCamera>() ?? Window.Add(new UiCamera(background.Camera) { Mask = Window.Layer });
+    public UiCamera CameraOver(UiCamera background) =>
+        Window.Find<UiCamera>() ?? Window.Add(new UiCamera(background.Camera) { Mask = Window.Layer });
 }

@@ -45,7 +45,8 @@ public static partial class Skin
         parent.Child(sprite).Add(new Sprite(collection, sprite) { Anchor = Anchor.MiddleCenter });
 
     /// <summary>A centred sprite whose picture is chosen later.</summary>
-    public static Sprite BlankPicture(Node parent, string name) => parent.Child(name).Add(new Sprite { Anchor = Anchor.MiddleCenter });
+    public static Sprite BlankPicture(Node parent, string name) =>
+        parent.Child(name).Add(new Sprite { Anchor = Anchor.MiddleCenter });
 
     /// <summary>One of the skin's drawings named <c>icon_*</c>.</summary>
     public static Sprite Icon(Node parent, string name) => Picture(parent, Sprites, $"icon_{name}");
@@ -63,7 +64,8 @@ public static partial class Skin
     }
 
     /// <summary>A hand that keeps tapping the spot where it is placed.</summary>
-    public static Skeleton Pointer(Node parent) => parent.Child("Pointer").Add(new Skeleton(Sprites, "pointer") { Looping = "idle" });
+    public static Skeleton Pointer(Node parent) =>
+        parent.Child("Pointer").Add(new Skeleton(Sprites, "pointer") { Looping = "idle" });
 
     public static Sprite Spinner(Node parent) => Turning(Picture(parent, Sprites, "spinner"), -300);
 

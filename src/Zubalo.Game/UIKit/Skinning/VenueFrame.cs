@@ -13,8 +13,6 @@ public sealed record VenueFrame(Node Header, Node Footer, Label Title, ScrollLis
     private const int FooterHeight = 122;
     private const float RibbonReach = 48;
 
-    /// <param name="root">The venue's node.</param>
-    /// <param name="title">The text on the ribbon.</param>
     /// <param name="scenery">A collection with the sprites "backdrop", "header", "footer" and "window".</param>
     public static VenueFrame Create(Node root, string title, string scenery)
     {

@@ -24,9 +24,11 @@ public static class StockMotion
 
     extension(Node node)
     {
-        public void SlideIn(ulong milliseconds = Slow, Action? then = null) => node.SlideFrom(OffScreen, milliseconds, then);
+        public void SlideIn(ulong milliseconds = Slow, Action? then = null) =>
+            node.SlideFrom(OffScreen, milliseconds, then);
 
-        public void SlideOut(ulong milliseconds = Slow, Action? then = null) => node.SlideTo(OffScreen, milliseconds, then);
+        public void SlideOut(ulong milliseconds = Slow, Action? then = null) =>
+            node.SlideTo(OffScreen, milliseconds, then);
 
         public void SlideFrom(Vector3 side, ulong milliseconds = Quick, Action? then = null)
         {

@@ -3,7 +3,12 @@ namespace Zubalo.Game.VillageLife;
 /// <summary>The bursts that play over a building and then remove themselves.</summary>
 internal static class VillageEffects
 {
-    private static readonly ParticleRecipe Coins = Showers.Coins with { InWorldSpace = false, Speed = new(3.5f, 6), Gravity = new(0, -11) };
+    private static readonly ParticleRecipe Coins = Showers.Coins with
+    {
+        InWorldSpace = false,
+        Speed = new(3.5f, 6),
+        Gravity = new(0, -11),
+    };
 
     private static readonly ParticleRecipe Dust = new()
     {

@@ -1,5 +1,3 @@
-using Zubalo.Game.Fishing;
-
 namespace Zubalo.Game.VillageLife;
 
 /// <summary>One of a building's three materials: what it is, where it is found, and how many are needed.</summary>
@@ -7,7 +5,6 @@ public sealed record MaterialCell(SlicedSprite Face, Sprite matSprite, Label Nam
 {
     private static readonly Vector2 PictureBox = new(132, 76);
 
-    /// <param name="material">The material.</param>
     /// <param name="missing">How many are still to be brought; null before construction has begun.</param>
     public void Show(BuildingReqInfo material, int? missing)
     {

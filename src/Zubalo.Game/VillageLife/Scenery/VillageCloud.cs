@@ -57,5 +57,6 @@ public sealed class VillageCloud(Sprite sprite) : Component
         }
     }
 
+    /// <summary>True only when the product happens to be a whole, even number.</summary>
     private static bool IsRareDraw() => Rng.Value * 1000 % 2 == 0;
 }
