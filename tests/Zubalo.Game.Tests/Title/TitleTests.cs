@@ -76,7 +76,7 @@ public sealed class TitleTests
         using var first = Player.OnMap(PreparedSaves.Rich, options);
         first.Click("back").Click("PLAY").ReachesMap().Settle();
 
-        using var second = AtTheTitle(options).Click("PLAY").Sees("20/36");
+        using var second = AtTheTitle(options).Click("PLAY").Sees($"20/{Utility.TotalFish(ISLANDS.ISLAND_TRANQUIL)}");
 
         Assert.True(second.CanClick("SHOP"));
     }
