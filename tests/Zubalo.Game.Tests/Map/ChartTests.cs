@@ -74,7 +74,10 @@ public sealed class ChartTests
     [Fact]
     public void NoticesFollowTheVillageTheShrineAndPoseidon()
     {
-        using var player = Player.OnMap(PreparedSaves.Rich).Sees($"20/{Utility.TotalFish(ISLANDS.ISLAND_TRANQUIL)}").Sees("ORDER UP");
+        using var player = Player
+            .OnMap(PreparedSaves.Rich)
+            .Sees($"20/{Utility.TotalFish(ISLANDS.ISLAND_TRANQUIL)}")
+            .Sees("ORDER UP");
         Assert.False(player.CanSee("COLLECT") || player.CanSee("NEW!"));
 
         // An order taken at a time still to come is one taken now.

@@ -81,7 +81,14 @@ public sealed class SaveStorageTests : IDisposable
 
         Assert.True(Data is { money: 70, netWorth: 70, numplay: 0, gem: 0, TotalSpeciesCollected: 0 });
         Assert.True(Data is { buildingInProgress: GameData.NoBuilding, dailyQuestItems: GameData.MAX_DQ });
-        Assert.True(Data is { totalkills.Count: (int)FISHES.E_NUMFISH, dailyQuestCount.Count: 10, lastVenueVisitBinaryDate.Count: 1 });
+        Assert.True(
+            Data
+                is {
+                    totalkills.Count: (int)FISHES.E_NUMFISH,
+                    dailyQuestCount.Count: 10,
+                    lastVenueVisitBinaryDate.Count: 1
+                }
+        );
         Assert.True(Data is { achievement.Count: 300, villager.Count: 300, buildingCompletionRequirement.Count: 3 });
         Assert.DoesNotContain(null, Data.DailyMissions);
         Assert.Equal(Json, Utility.Decrypt(Preferences.GetString(SaveStore.SetAsideKey(SaveStore.DataKey, 1))));

@@ -23,7 +23,7 @@ public sealed class ServicesInPlayTests
         );
 
         new Angler(player).CalmTheWater().PlayRun();
-Assert.InRange(player.Data.depthRecord, 200, 499);
+        Assert.InRange(player.Data.depthRecord, 200, 499);
         Assert.InRange(player.Data.achievement[AchievementRule.AintDrillinIt], 1, 100);
 
         player.RestartGame(launch: new()).ReachesTitle().Click("games service").Sees("#1").Click("ACHIEVEMENTS");

@@ -57,7 +57,9 @@ public sealed class ConstantsTests
     public void EveryFishButTheSeasonalOnesIsNativeToOneIsland() =>
         Assert.Equal(
             Enumerable
-                .Range(0, (int)FISHES.E_NUMFISH).Select(value => (FISHES)value).Where(fish => fish != FISHES.POSEIDONRUINS &&  !GameConst.IsSpecialFish(fish)),
+                .Range(0, (int)FISHES.E_NUMFISH)
+                .Select(value => (FISHES)value)
+                .Where(fish => fish != FISHES.POSEIDONRUINS && !GameConst.IsSpecialFish(fish)),
             Constants.FishHabibat.Values.SelectMany(fish => fish).Order()
         );
 

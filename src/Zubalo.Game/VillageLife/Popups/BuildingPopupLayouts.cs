@@ -24,7 +24,7 @@ internal static class BuildingPopupLayouts
                 infoLabel = Skin.Text(window, "", 26, new Vector2(260, 96)).At(126, ButtonRow).Tinted(Palette.BadText),
                 buildBtn = Skin.Button(window, "START", ButtonKind.Confirm, null, ButtonSize).At(130, ButtonRow),
                 cancelBtn = Skin.Button(window, "STOP", ButtonKind.Danger, null, ButtonSize).At(130, ButtonRow),
-                buildTutor = PlotLayout.Hint(window).At(206, ButtonRow - 14, -1),
+                buildTutor = PlotLayout.Hint(window).At(196, ButtonRow + 4, -1),
                 confirmDlg = StopQuestion(camera),
             }
         );
