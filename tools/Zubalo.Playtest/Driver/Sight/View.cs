@@ -36,15 +36,6 @@ internal sealed partial class View(World world)
     public IEnumerable<Target> Named(string name) =>
         world.Scenes.ActiveNodes().Where(node => node.Name == name).Select(TargetOf).OfType<Target>();
 
-    public Target? TargetOf(Node node)
-    {
-        var area =
-            AreaOf(node.Find<Collider>())
-            ?? node.FindAllInChildren<Collider>().Select(AreaOf).FirstOrDefault(found => found is not null)
-            ?? node.FindAllInChildren<Renderer>().Select(AreaOf).FirstOrDefault(found => found is not null);
-        return area is { } found ? new Target(world, node, found.Center) : null;
-    }
-
     public bool Shows(string text) => Texts.Any(shown => Mentions(shown.Text, text));
 
     public override string ToString() =>
@@ -58,6 +49,15 @@ internal sealed partial class View(World world)
 
     [GeneratedRegex(@"\s+")]
     private static partial Regex Blanks();
+
+    private Target? TargetOf(Node node)
+    {
+        var area =
+            AreaOf(node.Find<Collider>())
+            ?? node.FindAllInChildren<Collider>().Select(AreaOf).FirstOrDefault(found => found is not null)
+            ?? node.FindAllInChildren<Renderer>().Select(AreaOf).FirstOrDefault(found => found is not null);
+        return area is { } found ? new Target(world, node, found.Center) : null;
+    }
 
     private Rect? AreaOf(Collider? collider) => collider is null ? null : OnScreen(collider.Node, collider.Bounds);
 

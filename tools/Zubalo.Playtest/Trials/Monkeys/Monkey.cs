@@ -1,5 +1,4 @@
 using Zubalo.Game.Fishing;
-using Zubalo.Game.Sea;
 using Zubalo.Game.Settings;
 
 namespace Zubalo.Playtest.Trials;
@@ -45,16 +44,25 @@ internal sealed class Monkey(Player player, Random dice)
             (10, () => Press(Button()).LoseFocus().Step(dice.Next(20)).RegainFocus().Release()),
             (5, () => player.LeaveAndReturn(Absence())),
             (5, Type),
-            (10, Hold),
+            (50, Hold),
             (1, Restart),
         ];
         List<Action> gestures = [.. habits.SelectMany(habit => Enumerable.Repeat(habit.Gesture, habit.Weight))];
+        Action fish = dice.Next(2) == 0 ? Flail : Angle;
 
         for (var end = player.Clock.GetTimestamp() + frames; player.Clock.GetTimestamp() < end; )
         {
             Look();
-            (IsFishing && dice.Next(Perseverance) > 0 ? Fish : dice.Pick(gestures))();
-            player.Step(dice.Next(2) == 0 ? dice.Next(4) : dice.Next(30));
+            if (IsFishing && dice.Next(Perseverance) > 0)
+            {
+                fish();
+                player.Step();
+            }
+            else
+            {
+                dice.Pick(gestures)();
+                player.Step(dice.Next(2) == 0 ? dice.Next(4) : dice.Next(30));
+            }
         }
     }
 
@@ -65,12 +73,24 @@ internal sealed class Monkey(Player player, Random dice)
         _keeper.Inspect(_buttons);
     }
 
-    /// <summary>Steers, drills or slashes, clear of the buttons at the top and the bottom. A chest draws it.</summary>
-    private void Fish()
+    /// <summary>Steers, drills or slashes, clear of the buttons at the top and the bottom.</summary>
+    private void Flail()
     {
         Vector2 Water() => Screen.Size * new Vector2(dice.NextSingle(), 0.25f + (dice.NextSingle() / 2));
-        var aim = player.World.Scenes.Find<TreasureChest>() is { } chest ? player.View.TargetOf(chest.Node) : null;
-        player.Press(Water()).MoveTo(Water(), 0.1f).MoveTo(aim?.Point ?? Water(), dice.NextSingle() / 3).Release();
+        player.Press(Water()).MoveTo(Water(), 0.1f).MoveTo(Water(), dice.NextSingle() / 3).Release();
+    }
+
+    /// <summary>Fishes properly for a moment. Flailing never gets as deep as the chest.</summary>
+    private void Angle()
+    {
+        var (angler, end) = (new Angler(player), Time.Now + 1);
+        _ = angler.Run.Phase switch
+        {
+            RunPhase.Descent => angler.Dodge(angler.Run.Depth + 10),
+            RunPhase.Ascent => angler.Hook(until: () => Time.Now > end),
+            RunPhase.Slashing => angler.Slice(until: () => Time.Now > end),
+            _ => angler,
+        };
     }
 
     private Player Press(Vector2 point)
@@ -96,10 +116,11 @@ internal sealed class Monkey(Player player, Random dice)
         Click(second);
     }
 
+    /// <summary>Among the options, holds for long enough to open the rows that must be held.</summary>
     private void Hold()
     {
         var isWorthWaiting = player.World.Scenes.Find<HoldGesture>() is not null;
-        Press(Button()).Wait(isWorthWaiting ? HoldGesture.Seconds + 0.2f : 1).Release();
+        Press(Button()).Wait(isWorthWaiting ? HoldGesture.Seconds + 0.2f : 0.3f).Release();
     }
 
     private void Type() =>

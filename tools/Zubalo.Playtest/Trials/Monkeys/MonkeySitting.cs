@@ -8,6 +8,8 @@ namespace Zubalo.Playtest.Trials;
 internal static class MonkeySitting
 {
     private const int MinutesInAYear = 365 * 24 * 60;
+    private const int Stretches = 5;
+    private const int LeadInGold = 50_000;
 
     /// <returns>The types of the components that the monkey met.</returns>
     public static HashSet<Type> Play(Action<GameData> preset, Random dice, bool hasServer, int frames)
@@ -20,17 +22,20 @@ internal static class MonkeySitting
         using var player = Player.Start(new() { Prepare = dice.Next(2) == 0 ? preset : preset + AlmostThere }, options);
         var monkey = new Monkey(player, dice);
 
-        monkey.Play(frames / 2);
-        if (server is not null && dice.Next(2) == 0)
+        var serverLife = hasServer ? dice.Next(1, 2 * Stretches) : 0;
+        for (var stretch = 1; stretch <= Stretches; stretch++)
         {
-            server.Stop();
-        }
-        else if (server is not null)
-        {
-            UploadARicherGame(options with { StartTime = player.Clock.Now });
+            monkey.Play(frames / Stretches);
+            if (stretch == serverLife)
+            {
+                server?.Stop();
+            }
+            else if (stretch < serverLife)
+            {
+                PlayOnAnotherMachine(SaveJson.Write(player.Data), options with { StartTime = player.Clock.Now });
+            }
         }
 
-        monkey.Play(frames - (frames / 2));
         return monkey.Met;
     }
 
@@ -57,12 +62,15 @@ internal static class MonkeySitting
         }
     }
 
-    /// <summary>The same person plays on another machine.</summary>
-    private static void UploadARicherGame(PlayerOptions options)
+    /// <summary>Leaves a richer copy of the game in the cloud.</summary>
+    private static void PlayOnAnotherMachine(string game, PlayerOptions options)
     {
-        using var other = Player.OnTitle(PreparedSaves.Complete, options);
-        other.Data.netWorth *= 2;
-        other.Data.Save();
-        other.Click("PLAY").ReachesMap().Wait(1);
+        using var other = Player.OnTitle(options: options);
+        MainController.Instance.LoadGameDataFromJSON(game);
+        other.Data.netWorth += LeadInGold;
+
+        // The title screen exchanges games as soon as it has read the cloud.
+        MainController.Instance.cloudSave.Init();
+        other.Wait(1);
     }
 }
