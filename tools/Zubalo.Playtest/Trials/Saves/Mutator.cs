@@ -5,7 +5,7 @@ namespace Zubalo.Playtest.Trials;
 /// <summary>Damages saves as an editor, a bad disk or another version of the game might.</summary>
 internal sealed class Mutator(Random dice)
 {
-    private const int MostValues = 60;
+    private const int MostValues = 300;
     private const int MostValuesInOneList = 6;
 
     private static readonly string[] Numbers =
@@ -25,7 +25,7 @@ internal sealed class Mutator(Random dice)
     public string ChangeValues(string json)
     {
         var save = JsonNode.Parse(json)!;
-        for (var left = dice.Next(1, MostValues); left > 0; left--)
+        for (var left = dice.Next(1, dice.Next(1, MostValues)); left > 0; left--)
         {
             ChangeWithin(save);
         }
