@@ -163,7 +163,7 @@ public sealed class SlashingTests
     {
         trip.Toss(FISHES.FISH_SHARK, 1);
         var shark = (VI2Rada)trip.Run.hookedList[0];
-        trip.Player.WaitUntil(() => shark.isInPlay).Wait(0.8f);
+        trip.Player.WaitUntil(() => shark.IsInPlay).Wait(0.8f);
         shark.Enabled = false;
         return (shark, trip.Stage.mainCamera.ToScreen(shark.Body.Bounds.Center));
     }

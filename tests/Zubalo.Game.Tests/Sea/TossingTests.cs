@@ -27,9 +27,9 @@ public sealed class TossingTests : IDisposable
         Assert.Single(item.Node.FindAllInChildren<Collider>(), collider => collider.IsRunning);
         Assert.True(item.Slashed(1, 0));
         Assert.False(item.Slashed(1, KillingPower));
-        Assert.True(item.isInPlay);
+        Assert.True(item.IsInPlay);
         Assert.True(item.Slashed(2, KillingPower));
-        Assert.False(item.isInPlay);
+        Assert.False(item.IsInPlay);
     }
 
     [Theory]

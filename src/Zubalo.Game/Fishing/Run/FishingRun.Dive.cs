@@ -58,7 +58,7 @@ public sealed partial class FishingRun
         ZoomOut();
         if (Seconds > hookBubleTick)
         {
-            _stage.bubbleEmitter.SpawnSingleBubble(hookPos.WithZ(0));
+            _stage.BubbleEmitter.SpawnSingleBubble(hookPos.WithZ(0));
             hookBubleTick += Rng.Range(2, 5);
             Audio.Play("BLURB");
         }

@@ -55,7 +55,7 @@ public sealed partial class FishingRun
         }
     }
 
-    private void BlowDrillBubbles() => _stage.bubbleEmitter.SpawnDrillBubbles(hookPos.WithZ(0) + drillBubbleOffset);
+    private void BlowDrillBubbles() => _stage.BubbleEmitter.SpawnDrillBubbles(hookPos.WithZ(0) + drillBubbleOffset);
 
     private void CloseStretch()
     {

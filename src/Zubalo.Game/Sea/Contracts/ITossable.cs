@@ -6,7 +6,7 @@ public interface ITossable
     Node Node { get; }
 
     /// <summary>Whether it is in the air and still waits for the katana.</summary>
-    bool isInPlay { get; }
+    bool IsInPlay { get; }
 
     /// <summary>The draw order of all its parts.</summary>
     int sortingOrder { get; set; }

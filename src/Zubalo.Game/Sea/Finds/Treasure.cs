@@ -35,7 +35,7 @@ public sealed class Treasure : Component, ITossable, IPausable
     public int health => Math.Max(_hitPoints.Left, 0);
     public bool collected { get; private set; }
     public bool alive => health > 0 && _fsm.State == States.TOSSED;
-    public bool isInPlay => alive;
+    public bool IsInPlay => alive;
 
     public int sortingOrder
     {

@@ -53,7 +53,7 @@ public sealed partial class TreasureChest : Component, IHookable, IPausable
     public bool isFree => _fsm.State == States.FLOATING;
     public bool isTossed => _fsm.State == States.TOSSED;
     public bool inLimboMode => _fsm.State == States.LIMBO;
-    public bool isInPlay => isTossed;
+    public bool IsInPlay => isTossed;
 
     public bool isSnatched
     {

@@ -47,7 +47,7 @@ public sealed class ZB2Ruin : Inhabitant, IHookable, IPausable
     public bool isIdle => _fsm.State == States.IDLE;
     public override bool isActive => !isIdle;
     public bool isFree => isFloating;
-    public bool isInPlay => isTossed;
+    public bool IsInPlay => isTossed;
 
     public int sortingOrder
     {

@@ -65,7 +65,7 @@ public sealed partial class VI2Rada : Inhabitant, IHookable, IPausable
     public bool isUnused => State == States.LIMBO;
     public override bool isActive => !isUnused;
     public bool alive => isActive && !_hitPoints.AreSpent;
-    public bool isInPlay => alive && State == States.TOSSED;
+    public bool IsInPlay => alive && State == States.TOSSED;
 
     public int sortingOrder
     {

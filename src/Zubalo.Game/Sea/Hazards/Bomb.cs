@@ -35,7 +35,7 @@ public sealed class Bomb : Component, ITossable, IPausable
     public required Collider Collider { get; init; }
 
     public bool active => _fsm.State == States.ACTIVE;
-    public bool isInPlay => active;
+    public bool IsInPlay => active;
 
     public int sortingOrder
     {

@@ -10,7 +10,7 @@ public partial class Stage(StageSet set) : Component, IStage
     public Camera mainCamera => set.mainCamera;
     public CameraController cameraController => set.cameraController;
     public ZB2ParallaxCamera parallaxCamera => cameraController.parallaxCam;
-    public BubbleEmitter bubbleEmitter => field ??= mainCamera.Node.Get<BubbleEmitter>();
+    public BubbleEmitter BubbleEmitter => field ??= mainCamera.Node.Get<BubbleEmitter>();
 
     /// <summary>The parent of all that the main camera sees, and so the place for a hook and line.</summary>
     public Node sceneLayer => set.sceneLayer;

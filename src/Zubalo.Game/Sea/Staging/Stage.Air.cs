@@ -51,7 +51,7 @@ public partial class Stage
     {
         for (var i = 0; i < tossedGroup.Children.Count; i++)
         {
-            if (tossedGroup.Children[i].Find<ITossable>() is { isInPlay: true })
+            if (tossedGroup.Children[i].Find<ITossable>() is { IsInPlay: true })
             {
                 return true;
             }
