@@ -30,6 +30,9 @@ public sealed class SceneDirector
 
     public bool IsLoaded(string name) => _loaded.Exists(scene => scene.Name == name);
 
+    /// <summary>Whether a scene has been asked for and has not arrived yet.</summary>
+    public bool IsLoading => _loads.Count > 0;
+
     /// <summary>Asks for a scene. Loads arrive in the order asked for.</summary>
     public SceneLoad Load(string name, LoadMode mode = LoadMode.Replace)
     {

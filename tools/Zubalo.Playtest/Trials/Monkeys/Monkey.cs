@@ -23,8 +23,10 @@ internal sealed class Monkey(Player player, Random dice)
     /// <summary>The types of all components that it has seen active.</summary>
     public HashSet<Type> Met { get; } = [];
 
+    /// <summary>A run that is being left is no longer fished, though its scene stays until the next one arrives.</summary>
     private bool IsFishing =>
-        player.World.Scenes.Find<VI2RadaingLogic>()
+        !player.World.Scenes.IsLoading
+        && player.World.Scenes.Find<VI2RadaingLogic>()
             is { Enabled: true, Fishing.Phase: > RunPhase.Ready and < RunPhase.Over };
 
     public void Play(int frames)
