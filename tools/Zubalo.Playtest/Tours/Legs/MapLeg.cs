@@ -1,3 +1,4 @@
+using Zubalo.Game.Shrine;
 using Zubalo.Playtest.Presets;
 
 namespace Zubalo.Playtest.Tours;
@@ -13,6 +14,8 @@ public sealed class MapLeg : ITourLeg
             veteran.ScrollTo(ISLANDS.ISLAND_DINO).Screenshot("middle");
             veteran.ScrollTo(ISLANDS.ISLAND_DRAGON).Screenshot("further");
             veteran.ScrollTo(ISLANDS.ISLAND_MOREAU).Screenshot("east");
+            veteran.Data.dailyQuestState = (int)OrderState.Filled;
+            veteran.ScrollTo(ISLANDS.ISLAND_SUSHISHRINE).Screenshot("shrine-reward");
         }
 
         using var player = Player.OnMap(data => data.numplay = data.summaryvisit = 5, options);
