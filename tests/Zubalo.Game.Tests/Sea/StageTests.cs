@@ -174,6 +174,20 @@ public sealed class StageTests
     }
 
     [Fact]
+    public void AStageWithoutAHeroGainsNoneAndSaysNothingWhenItIsRefilled()
+    {
+        var row = new SpawnInfo(FISHES.FISH_MINNOW, 10, 60, 0.2f);
+        using var sea = new BareStage(ISLANDS.ISLAND_TRANQUIL, create: set => new ListStage(set, row));
+
+        sea.Stage.Restart(-1);
+        sea.Player.Wait(4);
+
+        Assert.Null(sea.Stage.hero);
+        Assert.False(sea.Player.CanSeeThing("balloon"));
+        Assert.NotEmpty(InWater<VI2Rada>(sea.Stage));
+    }
+
+    [Fact]
     public void TheZoomArrivesHalfWayThroughItsStretchAndComesBackOnTheWayUp()
     {
         using var sea = new BareStage(ISLANDS.ISLAND_OPENWATER);

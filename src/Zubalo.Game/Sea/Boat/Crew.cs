@@ -16,7 +16,9 @@ internal sealed class Crew(Node sceneLayer, PhraseBox phraseBox)
     public Node? Boat { get; private set; }
     public Node? RodTip { get; private set; }
 
-    public bool IsOutdated => _builtWith != (GameData.Instance.equipedBoat, GameData.Instance.equipedOutfit);
+    /// <summary>Whether the boat or the outfit has changed since they were built; never, on a stage without them.</summary>
+    public bool IsOutdated =>
+        _builtWith is { } built && built != (GameData.Instance.equipedBoat, GameData.Instance.equipedOutfit);
 
     /// <summary>Replaces both. An unknown boat or an outfit that is not owned gives way to the first one.</summary>
     public void Build()

@@ -115,7 +115,8 @@ public partial class Stage(StageSet set) : Component, IStage
     public void RescaleSurface(float scale) =>
         set.waterSurface.LocalScale = set.waterSurface.LocalScale with { X = scale };
 
-    public void SetPhraseBox(bool active) => set.phraseBox.Node.Active = active;
+    /// <summary>Shows or hides the hero's phrases. With no hero there is nobody to say them.</summary>
+    public void SetPhraseBox(bool active) => set.phraseBox.Node.Active = active && hero is not null;
 
     public void SetCustomPhraseBox(Node bubble)
     {
