@@ -55,7 +55,7 @@ public sealed class StageTests
         using var sea = new BareStage(ISLANDS.ISLAND_POSEIDON);
         var stage = sea.Stage;
         var root = stage.Node.Root;
-        var before = root.FindAllInChildren<VI2Rada>(includeInactive: true).Count;
+        var before = Pooled();
         var hook = stage.sceneLayer.Child("hook");
         InWater<VI2Rada>(stage)[^1].FollowHook(hook, 2);
         stage.DriveOutTeaser();
@@ -63,6 +63,7 @@ public sealed class StageTests
         sea.LookAt(19);
         stage.TossObject(InWater<ZB2Ruin>(stage)[0], new Vector3(0, 12, 1), Vector3.Zero);
         sea.Player.Wait(2);
+        stage.TossObject(InWater<ZB2Ruin>(stage)[0], new Vector3(0, 12, 1), Vector3.UnitY * 10);
         stage.TossDynamite();
         stage.TossChest(new Vector3(0, 12, 1), Vector3.UnitY * 10);
         stage.AddGoldGain(Vector3.Zero, 5, 1);
@@ -72,9 +73,15 @@ public sealed class StageTests
         sea.Player.Step();
 
         Assert.Empty(hook.Children.Concat(stage.tossedGroup.Children).Concat(stage.fxRoot.Children));
-        Assert.Equal(before, root.FindAllInChildren<VI2Rada>(includeInactive: true).Count);
+        Assert.Equal(before, Pooled());
         Assert.Contains(Assert.Single(InWater<TreasureChest>(stage)).health, new[] { 56, 63, 70, 77, 84 });
         Assert.Equal(Constants.Camera_InitialPos, stage.mainCamera.Node.Position);
+
+        (int Fish, int Ruins) Pooled() =>
+            (
+                root.FindAllInChildren<VI2Rada>(includeInactive: true).Count(fish => !fish.IsDestroyed),
+                root.FindAllInChildren<ZB2Ruin>(includeInactive: true).Count(ruin => !ruin.IsDestroyed)
+            );
     }
 
     [Fact]
