@@ -195,6 +195,25 @@ public sealed class StageTests
     }
 
     [Fact]
+    public void AReplacedSpawnListLeavesNothingOfTheOldOne()
+    {
+        using var sea = new BareStage(ISLANDS.ISLAND_TRANQUIL, create: set => new RestockedStage(set));
+        var stage = (RestockedStage)sea.Stage;
+
+        stage.Restock(new SpawnInfo(FISHES.FISH_RICE, 20, 200, 0.1f));
+        sea.Player.Step();
+
+        var alive = stage
+            .Node.Root.FindAllInChildren<VI2Rada>(includeInactive: true)
+            .FindAll(fish => !fish.IsDestroyed);
+        Assert.All(
+            alive.FindAll(fish => fish.aitype != AI.TEASERFISH),
+            fish => Assert.Equal(FISHES.FISH_RICE, fish.type)
+        );
+        Assert.InRange(InWater<VI2Rada>(stage).Count(fish => fish.isFree), 16, 20);
+    }
+
+    [Fact]
     public void TheZoomArrivesHalfWayThroughItsStretchAndComesBackOnTheWayUp()
     {
         using var sea = new BareStage(ISLANDS.ISLAND_OPENWATER);
@@ -257,6 +276,16 @@ public sealed class StageTests
         public bool AllowsRecast => false;
 
         public bool ChooseFirstState(IStage stage) => true;
+    }
+
+    private sealed class RestockedStage(StageSet set) : Stage(set)
+    {
+        public void Restock(SpawnInfo row)
+        {
+            spawnInfo = [row];
+            PrecacheFish();
+            PopulateFish(bSpawnTreasure: false);
+        }
     }
 
     private sealed class ListStage(StageSet set, SpawnInfo row) : Stage(set)
