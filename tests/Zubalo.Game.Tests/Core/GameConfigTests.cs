@@ -34,15 +34,26 @@ public sealed class GameConfigTests : IDisposable
     [InlineData("""{"musicVolume":900,"onlineNickname":null}""", 1f, false)]
     [InlineData("""{"soundVolume":"loud","bVibration":[],"musicVolume":50}""", 0.5f, true)]
     [InlineData("""{"musicVolume":50,"soundV""", 0.75f, true)]
-    public void WhatCannotBeReadKeepsItsDefaultAndTheFileIsKept(string json, float volume, bool isSetAside)
+    [InlineData("[50]", 0.75f, true)]
+    [InlineData("garbled", 0.75f, true, false)]
+    [InlineData("c2l4dGVlbiBieXRlIGl2Ic8nZGbI0jV5", 0.75f, true, false)]
+    public void WhatCannotBeReadKeepsItsDefaultAndTheFileIsKept(
+        string json,
+        float volume,
+        bool isSetAside,
+        bool isEncrypted = true
+    )
     {
-        File.WriteAllText(FilePath, Utility.Encrypt(json));
+        var stored = isEncrypted ? Utility.Encrypt(json) : json;
+        File.WriteAllText(FilePath, stored);
 
         _player.RestartGame();
+        GameConfig.Instance.Save();
 
         Assert.Equal(volume, MusicVolume);
         Assert.True(GameConfig.Instance is { soundVolume: 100, bVibration: true, onlineNickname: "" });
-        Assert.Equal(isSetAside, File.Exists(FilePath + ".unreadable"));
+        var kept = FilePath + ".unreadable";
+        Assert.Equal(isSetAside ? stored : null, File.Exists(kept) ? File.ReadAllText(kept) : null);
     }
 
     [Theory]

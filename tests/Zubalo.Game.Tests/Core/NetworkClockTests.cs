@@ -7,15 +7,20 @@ public sealed class NetworkClockTests
     [Fact]
     public void TheFirstServerThatTellsATimeCorrectsTheClock()
     {
+        // A public server behind a firewall that drops its datagrams is the common case, and costs one time-out.
+        using var silent = new LoopbackTimeServer(reply: null);
         using var cutShort = new LoopbackTimeServer(LoopbackTimeServer.Telling(DeviceTime)[..47]);
         using var blank = new LoopbackTimeServer(new byte[48]);
         using var right = new LoopbackTimeServer(LoopbackTimeServer.Telling(DeviceTime.AddHours(5).AddSeconds(0.5)));
-        using var player = Start(new() { TimeServers = [cutShort.Address, "", blank.Address, right.Address] });
+        using var player = Start(
+            new() { TimeServers = [silent.Address, cutShort.Address, "", blank.Address, right.Address] }
+        );
 
         player.WaitUntil(() => MainController.NTPUpdateSuccess);
 
         Assert.Equal(5 * 3600 + 0.5, (MainController.GlobalTime - Clock.UtcNow).TotalSeconds, tolerance: 0.1);
         Assert.Equal(Clock.UtcNow, MainController.ToUTCTime(MainController.GlobalTime));
+        Assert.Equal((1, 1, 1, 1), (silent.Requests, cutShort.Requests, blank.Requests, right.Requests));
     }
 
     [Fact]

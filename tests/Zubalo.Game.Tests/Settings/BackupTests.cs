@@ -44,15 +44,18 @@ public sealed class BackupTests
     [InlineData("")]
     [InlineData("{ \"money\": 5")]
     [InlineData("{}")]
-    public void ADamagedBackupCountsAsNone(string json)
+    public void ADamagedBackupCountsAsNoneAndIsKeptFromTheNext(string json)
     {
         using var player = Player.OnTitle(data => data.money = 7);
-        Preferences.Set(SaveBackup.DataKey, json == "" ? "no cipher text" : Utility.Encrypt(json));
+        var damaged = json == "" ? "no cipher text" : Utility.Encrypt(json);
+        Preferences.Set(SaveBackup.DataKey, damaged);
 
         player.HoldOption("Advanced").Sees("Last Backup Date : No backup found.").Click("local restore");
         player.Wait(0.5f).Sees("NOTICE").Sees("No backup found.").ReachesTitle();
-
         Assert.Equal(7, player.Data.money);
+
+        Choose(player, "local backup").Sees("Local backup updated!");
+        Assert.Equal(damaged, Preferences.GetString(SaveStore.SetAsideKey(SaveBackup.DataKey, 1)));
     }
 
     [Fact]
