@@ -1,5 +1,6 @@
 using Newtonsoft.Json.Linq;
 using Zubalo.Game.VillageLife;
+using Zubalo.Playtest.Presets;
 
 namespace Zubalo.Game.Tests.Saves;
 
@@ -21,6 +22,22 @@ public sealed class DamagedSaveTests
         MainController.Instance.GoTo(Places.NinjaVillage);
 
         player.WaitUntil(() => player.World.Scenes.Loaded is [{ Name: SceneNames.NinjaVillage }]).Wait(1);
+    }
+
+    [Theory]
+    [InlineData("\"text\"", "{}")]
+    [InlineData("9999", "[null]")]
+    public void AFirstVersionSaveWithEveryMemberSpoiltIsImported(string everyValue, string everyList)
+    {
+        using var player = Player.Start(new() { Place = "" });
+        PreparedSaves.Calibrated(player.Data);
+        var file = Path.Join(player.World.Services.DataFolder, FirstVersionBridge.FileName);
+        File.WriteAllText(file, Spoilt(player.Data, everyValue, everyList));
+
+        player.RestartGame(launch: new()).ReachesTitle().Click("PLAY").ReachesMap();
+
+        Assert.True(SaveStore.HasSave);
+        player.RestartGame(launch: new()).ReachesTitle();
     }
 
     [Fact]
@@ -62,13 +79,16 @@ public sealed class DamagedSaveTests
         Assert.InRange(player.Data.playTime.TotalHours, 1, 1.01);
     }
 
-    private static void Spoil(GameData data, string everyValue, string everyList)
+    private static void Spoil(GameData data, string everyValue, string everyList) =>
+        Assert.True(MainController.Instance.LoadGameDataFromJSON(Spoilt(data, everyValue, everyList)));
+
+    private static string Spoilt(GameData data, string everyValue, string everyList)
     {
         var save = JObject.Parse(SaveJson.Write(data));
         foreach (var member in save.Properties())
         {
             member.Value = JToken.Parse(member.Value is JArray ? everyList : everyValue);
         }
-        Assert.True(MainController.Instance.LoadGameDataFromJSON(save.ToString()));
+        return save.ToString();
     }
 }

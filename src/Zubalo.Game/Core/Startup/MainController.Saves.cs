@@ -91,8 +91,10 @@ public sealed partial class MainController
         gameData.ResetShrine();
         AnalyticsManager.Instance.LogEvent(AnalyticsManager.EventNames.SaveDataUpgraded);
         Log.Info("Upgraded saved game from ZB version 1.x.x");
-        gameData.Save();
+
+        // Saving reads the missions and the island rules, which a file that was edited by hand can leave unusable.
         gameData.Sync();
+        gameData.Save();
         return true;
     }
 }
