@@ -41,6 +41,31 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal(0xA68C6882, SuperFastHash.Hash("hello world"u8));
     }
 
+    [Fact]
+    public void TheGeometryHelpersGiveTheirKnownAnswers()
+    {
+        var origin = Vector2.Zero;
+        Assert.Equal(
+            (-90f, 180f, 0f),
+            (
+                Utility.VectorAngle(origin, -Vector2.UnitY),
+                Utility.VectorAngle(origin, -Vector2.UnitX),
+                Utility.VectorAngle(Vector2.One, Vector2.One)
+            )
+        );
+
+        Assert.True(Utility.CircleLineIntersection(new(-2, 0), new(2, 0), origin, 1, out var crossings));
+        Assert.Equal([Vector2.UnitX, -Vector2.UnitX], crossings);
+        Assert.False(Utility.CircleLineIntersection(new(-2, 2), new(2, 2), origin, 1, out _));
+
+        Assert.True(Utility.LineIntersectAABB(new(0.2f, 0.5f), new(0.4f, 0.5f), 0, 0, 1, 1));
+        Assert.False(Utility.LineIntersectAABB(new(2, 0.5f), new(3, 0.5f), 0, 0, 1, 1));
+
+        Assert.Equal(0.5f, Utility.CalculateSpriteResizeValue(new(0, 0, 200, 100), new(0, 0, 100, 100)));
+        Assert.Equal(2f / 3, Utility.CalculateSpriteResizeValue(new(0, 0, 100, 300), new(0, 0, 200, 200)));
+        Assert.Equal(1f, Utility.CalculateSpriteResizeValue(new(0, 0, 50, 50), new(0, 0, 200, 200)));
+    }
+
     [Theory]
     [InlineData("island_tranquil", false, true)]
     [InlineData("3", true, false)]

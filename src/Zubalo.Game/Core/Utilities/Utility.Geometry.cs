@@ -2,8 +2,13 @@ namespace Zubalo.Game.Core;
 
 public static partial class Utility
 {
-    /// <summary>The direction from the first point to the second, in degrees from -180 to 180.</summary>
-    public static float VectorAngle(Vector2 vec1, Vector2 vec2) => (vec2 - vec1).Angle;
+    /// <summary>The direction from the first point to the second, in degrees: below zero only when it points down.</summary>
+    public static float VectorAngle(Vector2 vec1, Vector2 vec2)
+    {
+        // Straight left is 180, even when the difference of two equal heights comes out as minus zero.
+        var angle = MathF.Abs((vec2 - vec1).Angle);
+        return vec2.Y < vec1.Y ? -angle : angle;
+    }
 
     /// <summary>Where <paramref name="value"/> lies between the two ends. Not clamped.</summary>
     public static float InverseLerp(float a, float b, float value) => (value - a) / (b - a);
