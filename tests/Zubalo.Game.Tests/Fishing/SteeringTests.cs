@@ -31,7 +31,7 @@ public sealed class SteeringTests
     [InlineData(60, -1, 1)]
     [InlineData(60, -0.02f, 0.9f)]
     [InlineData(20, 0.4f, -0.3f)]
-    public void NoCalibrationMakesTheHookUncontrollable(float speed, float left, float right)
+    public void NoCalibrationMakesTheHookUncontrollableAndTheSpeedScalesTheKeys(float speed, float left, float right)
     {
         using var trip = Trip.InEmptyWater();
         var config = GameConfig.Instance;
@@ -40,9 +40,12 @@ public sealed class SteeringTests
         trip.Angler.Cast();
 
         var (settled, overshoot) = Cross(trip);
+        var (_, crossing, stopped) = HoldAcross(trip, Key.Left, -1);
 
         Assert.InRange(settled, 0, 0.8f);
         Assert.InRange(overshoot, 0, 0.5f);
+        Assert.InRange(crossing * speed / GameConfig.defAccSpeed, 0.8f, 1.2f);
+        Assert.True(stopped);
     }
 
     [Theory]
@@ -52,17 +55,12 @@ public sealed class SteeringTests
     {
         using var trip = Trip.InEmptyWater();
         trip.Angler.Cast(-3 * direction).Idle(0.5f);
-        var (start, pressed) = (trip.Run.hookPos.X, Time.Now);
 
-        trip.Player.Press(key).Step(11);
-        var early = (trip.Run.hookPos.X - start) * direction;
-        trip.Player.WaitUntil(() => trip.Run.hookPos.X * direction > 2.8f);
-        var crossing = Time.Now - pressed;
-        trip.Player.Release(key).Step(8);
+        var (early, crossing, stopped) = HoldAcross(trip, key, direction);
 
         Assert.InRange(early, 0.5f, 1.2f);
         Assert.InRange(crossing, 0.8f, 1.2f);
-        Assert.Equal(0, trip.Run.shiftSpeed, 0.05f);
+        Assert.True(stopped);
     }
 
     [Fact]
@@ -120,5 +118,20 @@ public sealed class SteeringTests
         }
 
         return (settled, overshoot);
+    }
+
+    /// <summary>Holds a key until the hook is near the other side.</summary>
+    /// <returns>How far it went in 0.2 s, how long it took, and whether it stood still 0.15 s after the release.</returns>
+    private static (float Early, float Crossing, bool Stopped) HoldAcross(Trip trip, Key key, int direction)
+    {
+        var (start, pressed) = (trip.Run.hookPos.X, Time.Now);
+        trip.Player.Press(key).Step(11);
+        var early = (trip.Run.hookPos.X - start) * direction;
+        trip.Player.WaitUntil(() => trip.Run.hookPos.X * direction > 2.8f);
+        var crossing = Time.Now - pressed;
+        trip.Player.Release(key).Step(8);
+        var resting = trip.Run.hookPos.X;
+        trip.Player.Step(10);
+        return (early, crossing, Math.Abs(trip.Run.hookPos.X - resting) < 0.01f);
     }
 }

@@ -4,7 +4,7 @@ public sealed partial class VI2RadaingLogic
 {
     private UiItem? inGameButtonPressed;
 
-    /// <summary>Read afresh, so that the pause menu's slider takes hold at once.</summary>
+    /// <summary>Read afresh, so that the calibration's speed takes hold at the next frame.</summary>
     private static float accelerometerSpeed => GameConfig.Instance.acclSpeed;
 
     private Vector2 PointerOnStage => stage.mainCamera.ToWorld(Input.Pointer);
