@@ -79,6 +79,20 @@ public sealed class DiveTests
         trip.Player.Release().Click("RESUME").WaitUntil(() => trip.Run.hookPos != depth);
     }
 
+    [Fact]
+    public void ALessonThatOpensUnderAHeldButtonEndsTheDrill()
+    {
+        using var trip = new Trip(ISLAND_TRANQUIL, PreparedSaves.New).Emptied();
+        trip.Angler.Cast();
+
+        trip.Player.Press(Water).Sees("STEER").Wait(0.5f);
+        Assert.False(trip.Run.Drill.IsRunning || trip.HearsDrill);
+
+        var depth = trip.Run.hookPos;
+        trip.Player.Release().Click("GOT IT").WaitUntil(() => trip.Run.hookPos != depth);
+        Assert.False(trip.Run.Drill.IsRunning);
+    }
+
     [Theory]
     [InlineData(E_FUEL200, true)]
     [InlineData(E_DIAMONDDRILL, false)]
