@@ -8,6 +8,7 @@ public sealed record Season(SeasonalEvent Event, string From, string Through)
     public static IReadOnlyList<Season> Defaults { get; } =
     [
         new(SeasonalEvent.Valentine, "02-07", "02-21"),
+        new(SeasonalEvent.SushiVaganza, "05-01", "05-14"),
         new(SeasonalEvent.Summer, "07-01", "08-15"),
         new(SeasonalEvent.Halloween, "10-15", "11-05"),
         // The last of the twelve winter treasures appears on 5 January.

@@ -8,4 +8,7 @@ public enum SeasonalEvent
     Winter = 2,
     Valentine = 3,
     Summer = 5,
+
+    /// <summary>Brings no fish, but doubles the sushi shrine's reward.</summary>
+    SushiVaganza = 7,
 }

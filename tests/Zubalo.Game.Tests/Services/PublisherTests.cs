@@ -12,6 +12,7 @@ public sealed class PublisherTests
     [InlineData(SeasonalEvent.Winter, SE_TYPE.SE_XMAS)]
     [InlineData(SeasonalEvent.Valentine, SE_TYPE.SE_VALENTINE)]
     [InlineData(SeasonalEvent.Summer, SE_TYPE.SE_SUMMER)]
+    [InlineData(SeasonalEvent.SushiVaganza, SE_TYPE.SE_DAILYQUEST)]
     [InlineData((SeasonalEvent)SE_TYPE.SE_XMAS14, SE_TYPE.SE_NONE)]
     public void AForcedEventBringsItsFish(SeasonalEvent forced, SE_TYPE expected)
     {
@@ -21,7 +22,10 @@ public sealed class PublisherTests
         var inForce = player.Controller().SpecialEventState;
         var swimming = Enumerable.Range(0, 4).SelectMany(island => GameConst.ActiveSpawnData((ISLANDS)island, inForce));
         Assert.Equal(expected, inForce);
-        Assert.Equal(expected != SE_TYPE.SE_NONE, swimming.Any(row => GameConst.IsSpecialFish(row.fish)));
+        Assert.Equal(
+            expected is not (SE_TYPE.SE_NONE or SE_TYPE.SE_DAILYQUEST),
+            swimming.Any(row => GameConst.IsSpecialFish(row.fish))
+        );
         Assert.Equal(5, player.Controller().serverVars.OnlineVersionCode);
     }
 

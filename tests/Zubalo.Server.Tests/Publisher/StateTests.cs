@@ -50,6 +50,7 @@ public sealed class StateTests
 
     [Theory]
     [InlineData("{}", "2030-02-14", SeasonalEvent.Valentine)]
+    [InlineData("{}", "2030-05-14", SeasonalEvent.SushiVaganza)]
     [InlineData("{}", "2030-07-20", SeasonalEvent.Summer)]
     [InlineData("{}", "2030-10-31", SeasonalEvent.Halloween)]
     [InlineData("{}", "2030-12-25", SeasonalEvent.Winter)]
