@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Logging.Abstractions;
 using Zubalo.Desktop.Services;
 using Zubalo.Game.Core;
+using Zubalo.Server;
 
 namespace Zubalo.Desktop.Tests.Services;
 
@@ -27,6 +28,23 @@ public sealed class ServerLinkTests : IDisposable
                 File.GetUnixFileMode(_folder[Identity.FileName])
             );
         }
+    }
+
+    [Fact]
+    public async Task ACopiedIdentityTakesThePlayersSnapshotsToASecondDataFolder()
+    {
+        using var serverFolder = new TemporaryFolder();
+        using var secondFolder = new TemporaryFolder();
+        await using var server = new EmbeddedServer(serverFolder.FullPath, new ServerSettings());
+        var settings = new GameSettings { ServerUrl = await server.Address };
+        using var first = Link(settings);
+        await first.Client.SignIn();
+        await first.Client.CommitSnapshot("save", new(0, "A save", 10, [], [1, 2, 3]));
+
+        File.Copy(_folder[Identity.FileName], secondFolder[Identity.FileName]);
+        using var second = new ServerLink(settings, secondFolder.FullPath, NullLogger.Instance);
+
+        Assert.Equal([1, 2, 3], (await second.Client.ReadSnapshot("save")).Value);
     }
 
     [Fact]
