@@ -16,7 +16,17 @@ public sealed partial class StandaloneServerTests : IDisposable
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zubalo-standalone-");
 
-    public void Dispose() => _folder.Delete(recursive: true);
+    /// <summary>What the server writes, as it writes it.</summary>
+    private readonly StringBuilder _log = new();
+
+    private Process? _server;
+
+    public void Dispose()
+    {
+        Stop();
+        _server?.Dispose();
+        _folder.Delete(recursive: true);
+    }
 
     [Fact]
     public async Task ItServesHttpsWithTheOperatorsCertificateAndLogsNoSecret()
@@ -24,34 +34,27 @@ public sealed partial class StandaloneServerTests : IDisposable
         using var certificate = SelfSigned();
         WriteSettings(certificate);
         var secret = PlayerSecret.Create();
-        var log = new StringBuilder();
 
-        using (var server = Start(log, out var address))
+        using var client = Trusting(certificate, await Start().WaitAsync(Patience));
+        client.DefaultRequestHeaders.Authorization = new(PlayerSecret.Scheme, secret);
+        (await client.PostAsync(Routes.SignIn, null)).EnsureSuccessStatusCode();
+        var redeemed = await client.PostAsync(
+            Routes.Redeem,
+            new MultipartFormDataContent
+            {
+                { new StringContent("Tester"), Redemption.UserField },
+                { new StringContent(Code), Redemption.CodeField },
+            }
+        );
+        Assert.Equal("5", await redeemed.Content.ReadAsStringAsync());
+        client.DefaultRequestHeaders.Authorization = new(PlayerSecret.Scheme, secret[1..] + "0");
+        Assert.Equal(HttpStatusCode.Unauthorized, (await client.GetAsync(Routes.Snapshots)).StatusCode);
+        Stop();
+
+        lock (_log)
         {
-            using var client = Trusting(certificate, await address.WaitAsync(Patience));
-            client.DefaultRequestHeaders.Authorization = new(PlayerSecret.Scheme, secret);
-
-            (await client.PostAsync(Routes.SignIn, null)).EnsureSuccessStatusCode();
-            var redeemed = await client.PostAsync(
-                Routes.Redeem,
-                new MultipartFormDataContent
-                {
-                    { new StringContent("Tester"), Redemption.UserField },
-                    { new StringContent(Code), Redemption.CodeField },
-                }
-            );
-            Assert.Equal("5", await redeemed.Content.ReadAsStringAsync());
-            client.DefaultRequestHeaders.Authorization = new(PlayerSecret.Scheme, secret[1..] + "0");
-            Assert.Equal(HttpStatusCode.Unauthorized, (await client.GetAsync(Routes.Snapshots)).StatusCode);
-
-            server.Kill(entireProcessTree: true);
-            await server.WaitForExitAsync().WaitAsync(Patience);
-        }
-
-        lock (log)
-        {
-            Assert.DoesNotContain(secret[1..], log.ToString(), StringComparison.Ordinal);
-            Assert.DoesNotContain(Code, log.ToString(), StringComparison.OrdinalIgnoreCase);
+            Assert.DoesNotContain(secret[1..], _log.ToString(), StringComparison.Ordinal);
+            Assert.DoesNotContain(Code, _log.ToString(), StringComparison.OrdinalIgnoreCase);
         }
     }
 
@@ -105,12 +108,11 @@ public sealed partial class StandaloneServerTests : IDisposable
         );
     }
 
-    /// <param name="log">What the server writes, as it writes it.</param>
-    /// <param name="address">Where it listens, once it does.</param>
-    private Process Start(StringBuilder log, out Task<Uri> address)
+    /// <returns>Where the server listens, once it does.</returns>
+    private Task<Uri> Start()
     {
         var listening = new TaskCompletionSource<Uri>(TaskCreationOptions.RunContinuationsAsynchronously);
-        var server = new Process
+        _server = new Process
         {
             StartInfo = new("dotnet")
             {
@@ -125,33 +127,42 @@ public sealed partial class StandaloneServerTests : IDisposable
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
             },
+            EnableRaisingEvents = true,
         };
-        server.OutputDataReceived += Read;
-        server.ErrorDataReceived += Read;
-        server.Exited += (_, _) =>
+        _server.OutputDataReceived += Read;
+        _server.ErrorDataReceived += Read;
+        _server.Exited += (_, _) =>
         {
-            lock (log)
+            lock (_log)
             {
-                listening.TrySetException(new InvalidOperationException($"The server stopped:\n{log}"));
+                listening.TrySetException(new InvalidOperationException($"The server stopped:\n{_log}"));
             }
         };
-        server.EnableRaisingEvents = true;
-        server.Start();
-        server.BeginOutputReadLine();
-        server.BeginErrorReadLine();
-        address = listening.Task;
-        return server;
+        _server.Start();
+        _server.BeginOutputReadLine();
+        _server.BeginErrorReadLine();
+        return listening.Task;
 
         void Read(object sender, DataReceivedEventArgs line)
         {
-            lock (log)
+            lock (_log)
             {
-                log.AppendLine(line.Data);
+                _log.AppendLine(line.Data);
             }
             if (line.Data is { } text && Listening().Match(text) is { Success: true } match)
             {
                 listening.TrySetResult(new(match.Groups["address"].Value));
             }
         }
+    }
+
+    /// <summary>Ends the server and waits until all that it wrote has been read.</summary>
+    private void Stop()
+    {
+        if (_server is { HasExited: false })
+        {
+            _server.Kill(entireProcessTree: true);
+        }
+        _server?.WaitForExit();
     }
 }
