@@ -17,6 +17,8 @@ public sealed class TextConstTests
                 .SelectMany(id => GameConst.openingDialog(id) ?? [])
                 .Select(page => page.TextId),
             .. forSale.SelectMany(id => new[] { id, id + "_DESC" }),
+            .. Constants.OVERPOWERED.Keys.Select(superseded => superseded.Key() + "_OVERPOWEREDDESC"),
+            .. Constants.DailyQuest_MasterList.Select(mission => mission.QuestDescID),
         ];
 
         Assert.Empty(ids.Except(TextConst.TEXT.Keys));

@@ -41,10 +41,10 @@ public static partial class Constants
     {
         [ISLANDS.ISLAND_TRANQUIL] = "icon_unlockisland",
         [ISLANDS.ISLAND_DINO] = "icon_unlockdinosaurisland",
-        [ISLANDS.ISLAND_COVE] = "icon_unlockshipwreckcove",
         [ISLANDS.ISLAND_DRAGON] = "icon_unlockdragonshrine",
         [ISLANDS.ISLAND_FOOD] = "icon_unlockfoodparadise",
-        [ISLANDS.ISLAND_PIXIE] = "icon_unlockpixelisland",
         [ISLANDS.ISLAND_MOREAU] = "icon_unlockmutan",
+        [ISLANDS.ISLAND_PIXIE] = "icon_unlockpixelisland",
+        [ISLANDS.ISLAND_COVE] = "icon_unlockshipwreckcove",
     };
 }
