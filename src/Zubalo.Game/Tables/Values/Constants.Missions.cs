@@ -16,6 +16,12 @@ public static partial class Constants
     public static readonly IReadOnlyList<ulong> W2Quest = MissionRow.Pool("W2");
     public static readonly IReadOnlyList<ulong> W4to8Quest = MissionRow.Pool("W4to8");
 
+    /// <summary>A few missions to try a change on; no player is given them.</summary>
+    public static readonly IReadOnlyList<ulong> testMission = MissionRow.Pool("test");
+
+    /// <summary>The words of the islands that a mission's text names with a preposition.</summary>
+    public static readonly IReadOnlyList<string> IslandParam = ["tranquil", "dinosaur", "shipwrectcove"];
+
     /// <summary>The sets that missions ask for whole. A treasure's position is its bit in the saved progress.</summary>
     public static readonly IReadOnlyDictionary<CUSTOM_TREASURELIST, IReadOnlyList<TREASURES>> DailyQuest_CustomTrList =
         new Dictionary<CUSTOM_TREASURELIST, IReadOnlyList<TREASURES>>
