@@ -1,6 +1,6 @@
 namespace Zubalo.Game.VillageLife;
 
-/// <summary>Turns the village's pages: every drag settles on a whole one, and the sky follows more slowly.</summary>
+/// <summary>Turns the village's pages: every drag or turn of the wheel settles on a whole one, and the sky follows more slowly.</summary>
 public sealed class VillageManager : Component
 {
     public const float pageWidth = 6.4f;
@@ -41,6 +41,15 @@ public sealed class VillageManager : Component
         Scroller.OnBeginScrolling += _ => lastScrollPos = Scroller.scrollPos;
         Scroller.OnFinishScrolling += _ => Settle(Scroller.scrollPos - lastScrollPos);
         ScrollToPage(0);
+    }
+
+    protected override void Update()
+    {
+        // Turning the wheel towards the player shows the page further right, as on every sideways surface.
+        if (Input.Wheel != 0 && !Scroller.Motion.IsDragging && Scroller.IsFedBy(World.Touches.ItemAt(Input.Pointer)))
+        {
+            ScrollToPage(curPage - MathF.Sign(Input.Wheel));
+        }
     }
 
     protected override void LateUpdate() => skyBgObject.LocalX = -Scroller.scrollPos * SkyParallax;

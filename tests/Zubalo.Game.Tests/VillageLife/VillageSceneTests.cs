@@ -107,6 +107,17 @@ public sealed class VillageSceneTests
     }
 
     [Fact]
+    public void TheWheelTurnsAPageANotch()
+    {
+        using var player = Arrive(Taught);
+
+        player.MoveTo(new Vector2(400, 800)).Wheel(-1).Wait(0.5f).Sees("2 / 8").Wheel(1).Wheel(1).Wait(0.5f);
+
+        Assert.Equal(0, player.Find<VillageManager>().Scroller.scrollPos, 0.001f);
+        Assert.False(player.CanSee("Occupants"));
+    }
+
+    [Fact]
     public void SettlersComeOnceAndEachVisitFillsOneEmptyBuilding()
     {
         using var player = Arrive(data =>
