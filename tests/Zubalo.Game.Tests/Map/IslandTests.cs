@@ -1,3 +1,4 @@
+using Zubalo.Game.Map;
 using Zubalo.Game.Tests.Services;
 using Zubalo.Playtest.Presets;
 using static Zubalo.Game.Tables.ISLANDS;
@@ -17,6 +18,25 @@ public sealed class IslandTests
 
         Arrives(player.OpenIsland(ISLAND_TRANQUIL), ISLAND_TRANQUIL);
         Assert.Equal(1, player.RestartGame().Data.worldMapTutorial);
+    }
+
+    [Fact]
+    public void ALockedIslandsAlertSlidesInAboveItsDimmerIn300MsAndTakesNoClickMeanwhile()
+    {
+        using var player = Player.OnMap();
+        var alert = player.Find<Worldmap_Logic>().alertDlg;
+        var island = ISLAND_COVE.Key();
+
+        // The click's own frame is the first of the slide's 19, of 16 ms each.
+        player.OpenIsland(ISLAND_COVE).Step(17);
+        Assert.NotEqual(StockMotion.Rest, alert.Node.LocalPosition);
+        Assert.False(player.CanClick("OK") || player.CanClick(island));
+        player.Step();
+
+        Assert.Equal(StockMotion.Rest, alert.Node.LocalPosition);
+        Assert.True(player.CanClick("OK") && !player.CanClick(island));
+        Assert.Equal(StockMotion.DimmerAlpha, alert.overlay!.Get<Sprite>().Alpha);
+        Assert.Same(alert.Node.Parent, alert.overlay.Parent);
     }
 
     [Theory]
