@@ -50,7 +50,18 @@ public static class DialogLayouts
     {
         var modal = Skin.Modal(parent, "Connecting", "CONNECTION", new Vector2(500, 320), Layers.Dialog, depth);
         var waiting = modal.Window.Child("Waiting");
-        Skin.Spinner(waiting).At(0, 18);
+        var spinner = Skin.Spinner(waiting).At(0, 18);
+        spinner.Node.Add(
+            new ProcessingPulse
+            {
+                sprite = spinner,
+                color1 = Color.White,
+                color2 = Palette.Sky,
+                c1Tick = 0.5f,
+                c2Tick = 0.5f,
+                transitionTick = 0.4f,
+            }
+        );
         Skin.Text(waiting, "", 30, new Vector2(400, 44))
             .At(0, -76)
             .Node.Add(new CloudTextAnim { baseText = "Connecting", maxDots = 4 });

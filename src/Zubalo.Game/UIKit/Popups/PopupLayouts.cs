@@ -75,7 +75,8 @@ public static class PopupLayouts
         Skin.Window(node, new Vector2(570, 640));
         Skin.Picture(node, "Story", page.Picture).At(0, 110).FitInto(new Vector2(490, 330));
         Skin.Text(node, TextConst.SafeGet(page.TextId), 30, new Vector2(480, 200)).At(0, -172);
-        Skin.Caption(node, ClickPrompt, 30).At(0, -366);
+        // Its pulse follows real time, so the next page takes it up where this one left off.
+        Skin.Caption(node, ClickPrompt, 30).At(0, -366).Node.Add(new PulseAnimation());
         return node;
     }
 }
