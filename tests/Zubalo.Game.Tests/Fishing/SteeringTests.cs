@@ -92,7 +92,7 @@ public sealed class SteeringTests
     }
 
     [Fact]
-    public void InEditModeADragMovesTheCameraInsteadOfCasting()
+    public void InEditModeADragOrTheWheelMovesTheCameraInsteadOfCasting()
     {
         var options = new PlayerOptions { Settings = new() { Developer = new() { bEditMode = true } } };
         using var trip = new Trip(ISLAND_TRANQUIL, PreparedSaves.Early, options);
@@ -101,6 +101,8 @@ public sealed class SteeringTests
 
         Assert.Equal(RunPhase.Ready, trip.Run.Phase);
         Assert.Equal(-50, trip.Stage.mainCamera.Node.LocalY, 0.1f);
+        trip.Player.Release().Wait(0.5f).Wheel(-1).Wait(0.5f);
+        Assert.Equal(-64, trip.Stage.mainCamera.Node.LocalY, 0.1f);
     }
 
     /// <summary>Throws the pointer from one side to the other, and measures when the hook is there to stay.</summary>

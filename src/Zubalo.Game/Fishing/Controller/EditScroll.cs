@@ -2,7 +2,7 @@ using Zubalo.Game.Sea;
 
 namespace Zubalo.Game.Fishing;
 
-/// <summary>Lets a designer drag the camera through the water, in place of fishing.</summary>
+/// <summary>Lets a designer drag or wheel the camera through the water, in place of fishing.</summary>
 internal sealed class EditScroll(Stage stage)
 {
     /// <summary>Metres of water for each unit of drag.</summary>
@@ -34,9 +34,15 @@ internal sealed class EditScroll(Stage stage)
 
     public void Update()
     {
+        var wheel = World.Current.Input.Wheel;
         if (_motion.IsDragging)
         {
             _motion.Drag((Touch - _touchStart) * Leverage);
+        }
+        else if (wheel != 0)
+        {
+            // Turning the wheel towards the designer looks deeper.
+            _motion.GlideBy(wheel * ScrollMotion.UnitsPerNotch * Leverage);
         }
 
         _motion.Advance();
