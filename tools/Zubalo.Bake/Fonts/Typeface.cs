@@ -4,5 +4,5 @@ namespace Zubalo.Bake.Fonts;
 public static class Typeface
 {
     public static SKTypeface Load() =>
-        SKTypeface.FromStream(typeof(Typeface).Assembly.GetManifestResourceStream("typeface.ttf"));
+        SKTypeface.FromStream(typeof(Typeface).Assembly.GetManifestResourceStream("Fonts/typeface.ttf"));
 }
