@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using NWaves.Audio;
 using Svg.Skia;
 
 namespace Zubalo.Bake.Jobs;
@@ -10,7 +11,10 @@ public static class Fingerprint
     public static string Of(IBakeJob job)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        hash.AppendData(Encoding.UTF8.GetBytes($"{typeof(SKSvg).Assembly} {typeof(SKCanvas).Assembly}"));
+        // Another version of a library that draws or synthesises may change what a job writes.
+        hash.AppendData(
+            Encoding.UTF8.GetBytes($"{typeof(SKSvg).Assembly} {typeof(SKCanvas).Assembly} {typeof(WaveFile).Assembly}")
+        );
         foreach (var source in job.Sources)
         {
             hash.AppendData(Encoding.UTF8.GetBytes(Path.GetFileName(source)));
