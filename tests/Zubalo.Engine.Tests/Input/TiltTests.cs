@@ -11,7 +11,7 @@ public sealed class TiltTests : IDisposable
     private Vector3 Acceleration => _world.World.Input.Tilt.Acceleration;
 
     [Fact]
-    public void TheDeviceUsedLastLeansTheSensorAndGravityKeepsItsLengthOne()
+    public void TheDeviceUsedLastLeansTheSensorUntilFocusIsLostAndGravityKeepsItsLengthOne()
     {
         List<string> leans = [Lean()];
         Hold(Key.D);
@@ -25,8 +25,10 @@ public sealed class TiltTests : IDisposable
         leans.Add(Lean());
         Hold(Key.Right);
         leans.Add(Lean());
+        Send(new InputEvent(FocusLost));
+        leans.Add(Lean());
 
-        Assert.Equal(["level", "right", "right", "level", "left", "right"], leans);
+        Assert.Equal(["level", "right", "right", "level", "left", "right", "level"], leans);
     }
 
     [Theory]
