@@ -51,6 +51,9 @@ public sealed class ArtTests
     public void EveryRigThatTheTablesNameHasItsClipsAndBones()
     {
         Assert.All(Fish, fish => AssertRigged(fish.Collection, fish.Info.spriteName, ["idle", "klepek2", "kaget"]));
+        var oarfish = Fish.Single(fish => fish.Kind == FISHES.FISH_OAR);
+        var swim = RigOf(oarfish.Collection, oarfish.Info.spriteName).FindClip("idle")!;
+        Assert.Contains(swim.Events, it => it.Name == "Swim_push");
         Assert.All(
             Constants.boatPrefabs.Values,
             boat => AssertRigged("Boats", Path.GetFileName(boat).ToLowerInvariant(), CrewClips, "herobone")
