@@ -101,6 +101,32 @@ public sealed class ArtTests
             }
         );
 
+    [Fact]
+    public void EveryIslandThatIsFishedHasItsSkiesAndFourWallsOfOneHeight() =>
+        Assert.All(
+            Constants
+                .MAXDEPTH.Keys.Where(island => island != ISLANDS.ISLAND_OPENWATER)
+                .Concat(Constants.OPENWATER_INFO.Select(spot => spot.habitatIsland))
+                .Distinct(),
+            island =>
+            {
+                var collection = "Islands/" + GameConst.IslandFolder(island);
+                string[] weathers = island == ISLANDS.ISLAND_POSEIDON ? ["_pre", "_post"] : [""];
+                AssertDrawn(collection, Suffixed(["bg_sky", "skyline"], weathers));
+                AssertDrawn(collection, ["sea_surface", "far_wall", "wall_top", "silhouette1", "silhouette2"]);
+
+                // The rows are laid as far apart as the first wall is tall, so any other height leaves a gap.
+                var walls = Art.FindCollection(collection)!;
+                var heights = new[] { "wall1a", "wall1b", "wall2a", "wall2b" }
+                    .Select(wall => walls[wall]?.UntrimmedBounds.Height)
+                    .ToList();
+                Assert.True(
+                    heights.Distinct().Count() == 1 && heights[0] >= 9.6f,
+                    $"{collection}: {string.Join(", ", heights)}"
+                );
+            }
+        );
+
     [Theory]
     [InlineData("Effects", "explosion", "explode")]
     [InlineData("Effects", "explosion", "explode_green")]
