@@ -1,5 +1,6 @@
 using Zubalo.Engine.Assets;
 using Zubalo.Engine.Skeletons;
+using Zubalo.Game.VillageLife;
 
 namespace Zubalo.Game.Tests.Tables;
 
@@ -32,6 +33,7 @@ public sealed class ArtTests
         AssertDrawn("Ruins", Enumerable.Range(1, 10).Select(number => $"puing_{number}"));
         AssertDrawn("Ruins", Constants.OceanRuins.Values.Select(piece => piece.spritename).Except([""]));
         AssertDrawn("Village/Buildings", Suffixed(Constants.BUILDING.Select(it => it.spriteId), "", "_grey"));
+        AssertDrawn(SceneryLayout.Art, Csv.Read("village_scenery.csv", row => row.Text("sprite")));
         AssertDrawn("Gear", [.. Constants.slashTexture, .. Suffixed(["dynamite", "nuclear"], "_left", "_right")]);
         AssertDrawn("Shop/Icons", [.. UpgradeRow.All.Select(row => row.Sprite), "shop_locked"]);
         AssertDrawn(
