@@ -79,6 +79,25 @@ public sealed class WholeRunTests
     }
 
     [Fact]
+    public void ABiteNearTheSurfaceIsTaughtWhileTheHookStillRises()
+    {
+        using var trip = new Trip(ISLAND_TRANQUIL, PreparedSaves.New).Emptied();
+        RunPhase? reelingIn = null;
+        trip.Angler.ReadLesson = () =>
+        {
+            if (trip.Player.CanSee("DRILL"))
+            {
+                trip.Angler.PutFish(FISHES.FISH_MINNOW, trip.Run.hookPos.X, 0.5f - trip.Run.hookPos.Y);
+            }
+            reelingIn ??= trip.Player.CanSee("REEL IN") ? trip.Run.Phase : null;
+        };
+
+        trip.Angler.Cast().AwaitSummary();
+
+        Assert.Equal((RunPhase.Ascent, 9), (reelingIn, trip.Report.depthReached));
+    }
+
+    [Fact]
     public void TheStoryOfTheShrineCanBeDismissedAfterFishingAgain()
     {
         using var trip = new Trip(ISLAND_POSEIDON, PreparedSaves.Rich).Emptied();

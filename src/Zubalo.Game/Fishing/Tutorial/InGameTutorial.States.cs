@@ -8,6 +8,10 @@ public sealed partial class InGameTutorial
     private const int SteeringDepth = 1;
     private const int DrillingDepth = 8;
 
+    // A hook that turns nearer the surface is out of the water before the usual pause after the turn is over, and the
+    // lesson on reeling in would open above it.
+    private const int QuickAscentDepth = 20;
+
     public enum States
     {
         IDLE = 5000,
@@ -100,8 +104,15 @@ public sealed partial class InGameTutorial
         if (HasTurned)
         {
             Hints.Avoid.Active = false;
-            State = States.VOID;
-            ChangeLater(States.TUTORIAL4, 0.5f);
+            if (Depth < QuickAscentDepth)
+            {
+                State = States.TUTORIAL4;
+            }
+            else
+            {
+                State = States.VOID;
+                ChangeLater(States.TUTORIAL4, 0.5f);
+            }
         }
     }
 
