@@ -1,0 +1,42 @@
+namespace Zubalo.Game.Services;
+
+/// <summary>
+/// A component that hears the rooms service while it is enabled. Subclasses override what they need and call the base
+/// first.
+/// </summary>
+public abstract class RoomsCallbacks : Component
+{
+    protected IRoomsService Rooms => Resolve<IRoomsService>();
+
+    public virtual void OnConnectedToMaster() { }
+
+    public virtual void OnDisconnected(DisconnectCause cause) { }
+
+    public virtual void OnJoinedLobby() { }
+
+    public virtual void OnLeftLobby() { }
+
+    public virtual void OnRoomListUpdate(IReadOnlyList<RoomInfo> rooms) { }
+
+    public virtual void OnCreatedRoom() { }
+
+    public virtual void OnJoinedRoom() { }
+
+    public virtual void OnJoinRandomFailed(short returnCode, string message) { }
+
+    public virtual void OnLeftRoom() { }
+
+    public virtual void OnPlayerEnteredRoom(RoomPlayer newPlayer) { }
+
+    public virtual void OnPlayerLeftRoom(RoomPlayer otherPlayer) { }
+
+    public virtual void OnMasterClientSwitched(RoomPlayer newMasterClient) { }
+
+    public virtual void OnRoomPropertiesUpdate(PropertyTable propertiesThatChanged) { }
+
+    public virtual void OnPlayerPropertiesUpdate(RoomPlayer targetPlayer, PropertyTable changedProps) { }
+
+    protected override void OnEnabled() => Rooms.AddCallbackTarget(this);
+
+    protected override void OnDisabled() => Rooms.RemoveCallbackTarget(this);
+}

@@ -1,0 +1,11 @@
+namespace Zubalo.Protocol.Rooms;
+
+public enum RoomValueKind
+{
+    Int,
+    Bool,
+    Long,
+    Longs,
+    Text,
+    Custom,
+}
