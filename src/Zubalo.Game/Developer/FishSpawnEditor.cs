@@ -10,7 +10,10 @@ namespace Zubalo.Game.Developer;
 public sealed class FishSpawnEditor : BaseDialogInput
 {
     /// <summary>The box that a fish's preview is fitted into, in world units.</summary>
-    private static readonly Vector2 PreviewBox = new(3.2f, 1.5f);
+    private static readonly Vector2 PreviewBox = new(3.4f, 1.1f);
+
+    /// <summary>How much larger than drawn a small fish may be shown.</summary>
+    private const float MostEnlarged = 2;
 
     private readonly List<SpawnInfo> _curSpawns = [];
     private readonly Dictionary<TextField, Action<string>> _fieldEdits = [];

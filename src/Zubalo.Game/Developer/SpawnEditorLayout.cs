@@ -6,9 +6,9 @@ namespace Zubalo.Game.Developer;
 /// <summary>The spawn editor's window over the lower half of a run, and the button that opens it.</summary>
 public static class SpawnEditorLayout
 {
-    private const float WindowY = -250;
+    private const float WindowY = -240;
     private const float RowGap = 92;
-    private static readonly Vector2 WindowSize = new(620, 600);
+    private static readonly Vector2 WindowSize = new(620, 640);
     private static readonly Vector2 SmallButton = new(76, 80);
     private static readonly Vector2 ActionButton = new(112, 72);
 
@@ -35,10 +35,10 @@ public static class SpawnEditorLayout
         var entryCounter = Row(window, top - 60 - RowGap, "Entry");
         var fishRow = window.Child("Fish").At(0, top - 60 - (2.4f * RowGap));
         Skin.Well(fishRow, new Vector2(400, 170));
-        var fishParent = fishRow.Child("Preview").At(0, 14, -0.1f);
-        var fishName = Skin.Caption(fishRow, "", 28, new Vector2(380, 36)).At(0, -64, -0.2f);
+        var fishParent = fishRow.Child("Preview").At(0, 18, -0.1f);
+        var fishName = Skin.Caption(fishRow, "", 28, new Vector2(380, 36)).At(0, -60, -0.2f);
 
-        var fields = window.Child("Fields").At(0, top - 60 - (3.9f * RowGap));
+        var fields = window.Child("Fields").At(0, top - 60 - (4.3f * RowGap));
         var minDepth = Field(fields, "MinDepth", "MIN", -200);
         var maxDepth = Field(fields, "MaxDepth", "MAX", 0);
         var density = Field(fields, "Density", "DENSITY", 200);
