@@ -4,10 +4,16 @@ namespace Zubalo.Game.Developer;
 public static class DeveloperScenes
 {
     public const string DesignStage = "design-stage";
+    public const string FishSprites = "fish-sprites";
+    public const string Tilt = "tilt";
+    public const string Scroll = "scroll";
 
     private static readonly Dictionary<string, Action<Scene>> Layouts = new()
     {
         [DesignStage] = DesignStageLayout.Build,
+        [FishSprites] = FishSpritesLayout.Build,
+        [Tilt] = ToolLayouts.Tilt,
+        [Scroll] = ToolLayouts.Scroll,
     };
 
     public static IReadOnlyCollection<string> All => Layouts.Keys;

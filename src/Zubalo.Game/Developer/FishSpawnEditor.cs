@@ -370,11 +370,8 @@ public sealed class FishSpawnEditor : BaseDialogInput
         var preview = FishLayout.Ornament(fishParent, entry.fish);
         var body = preview.Rig.Body.Size;
         var fit = MathF.Min(PreviewBox.X / body.X, PreviewBox.Y / body.Y);
-        preview.Node.LocalScale = new Vector3(
-            MathF.Min(fit, FishLayout.AsDrawn),
-            MathF.Min(fit, FishLayout.AsDrawn),
-            1
-        );
+        var scale = MathF.Min(fit, FishLayout.AsDrawn * MostEnlarged);
+        preview.Node.LocalScale = new Vector3(scale, scale, 1);
         fishName.Text = GameConst.NameOf(entry.fish);
     }
 }
