@@ -30,8 +30,8 @@ public static class DesktopCommand
             Description =
                 "Opens a developer scene in place of the game: " + string.Join(", ", DeveloperScenes.All) + ".",
             HelpName = "NAME",
+            CustomParser = ParseScene,
         };
-        scene.AcceptOnlyFromAmong([.. DeveloperScenes.All]);
         var island = new Option<ISLANDS>("--island")
         {
             Description = "The island of a developer scene, by default ISLAND_TRANQUIL.",
@@ -67,6 +67,18 @@ public static class DesktopCommand
             errors.WriteLine(failure.Message.ReplaceLineEndings(" "));
             return LaunchFailed;
         }
+    }
+
+    private static string? ParseScene(ArgumentResult result)
+    {
+        var text = result.Tokens[0].Value;
+        if (DeveloperScenes.All.Contains(text))
+        {
+            return text;
+        }
+
+        result.AddError($"'{text}' is not a developer scene: {string.Join(", ", DeveloperScenes.All)}.");
+        return null;
     }
 
     private static ISLANDS ParseIsland(ArgumentResult result)
