@@ -4,6 +4,8 @@ namespace Zubalo.Game.Developer;
 public static class DeveloperScenes
 {
     public const string DesignStage = "design-stage";
+    public const string DebugFishing = "debug-fishing";
+    public const string DebugTreasure = "debug-treasure";
     public const string FishSprites = "fish-sprites";
     public const string Tilt = "tilt";
     public const string Scroll = "scroll";
@@ -11,6 +13,8 @@ public static class DeveloperScenes
     private static readonly Dictionary<string, Action<Scene>> Layouts = new()
     {
         [DesignStage] = DesignStageLayout.Build,
+        [DebugFishing] = DebugFishingLayout.Fishing,
+        [DebugTreasure] = DebugFishingLayout.Treasure,
         [FishSprites] = FishSpritesLayout.Build,
         [Tilt] = ToolLayouts.Tilt,
         [Scroll] = ToolLayouts.Scroll,
