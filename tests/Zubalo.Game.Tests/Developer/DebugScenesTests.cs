@@ -54,7 +54,7 @@ public sealed class DebugScenesTests
         var run = player.Find<VI2RadaTest>();
         var gold = player.Data.money;
 
-        Slice(player, run, thing => thing is VI2Rada, () => run.summary.numfish > 0);
+        player.SliceUntil(run, thing => thing is VI2Rada, () => run.summary.numfish > 0);
 
         player.World.MakeCurrent();
         var kind = run.summary.catchedFish[0];
@@ -101,8 +101,7 @@ public sealed class DebugScenesTests
         var strokes = 0;
         var opened = player.Data.treasureBashed;
 
-        Slice(
-            player,
+        player.SliceUntil(
             run,
             thing => thing is TreasureChest or Treasure,
             () => run.summary.foundTreasure != -1,
@@ -124,42 +123,5 @@ public sealed class DebugScenesTests
             Prepare = prepare ?? PreparedSaves.Early,
         };
         return Player.Start(launch, new PlayerOptions { Draws = false }).Step();
-    }
-
-    /// <summary>Strokes across whatever wanted thing flies highest, until the condition holds.</summary>
-    private static void Slice(
-        Player player,
-        VI2RadaTest run,
-        Func<ITossable, bool> isWanted,
-        Func<bool> until,
-        Action? stroked = null
-    )
-    {
-        var camera = run.stage.mainCamera;
-        player.WaitUntil(() => run.State == SLASHFISH);
-        player.WaitUntil(
-            () =>
-            {
-                var target = run
-                    .stage.tossedGroup.FindAllInChildren<ITossable>()
-                    .Where(thing =>
-                        thing.IsInPlay && isWanted(thing) && camera.View.Grown(-0.5f).Contains(thing.Node.Position.XY)
-                    )
-                    .MaxBy(thing => thing.Node.Position.Y);
-                if (target is not null && !until())
-                {
-                    var at = target.Node.Position.XY;
-                    player.Drag(
-                        camera.ToScreen(at - new Vector2(1, 0.1f)),
-                        camera.ToScreen(at + new Vector2(1, 0.1f)),
-                        0.1f
-                    );
-                    stroked?.Invoke();
-                }
-
-                return until();
-            },
-            seconds: 120
-        );
     }
 }
