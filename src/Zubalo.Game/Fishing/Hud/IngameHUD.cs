@@ -112,11 +112,7 @@ public sealed partial class IngameHUD : Component, IRunGauges
         goldText.FollowGold(gold => Utility.KiloFormat(gold) + "~");
         Shallower.Item.Clicked += PrevWeight;
         Deeper.Item.Clicked += NextWeight;
-        foreach (var element in Elements())
-        {
-            element.Node.LocalPosition = element.Off.WithZ(0);
-        }
-
+        States.Place();
         pauseable = false;
     }
 
