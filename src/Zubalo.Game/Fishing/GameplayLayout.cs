@@ -21,7 +21,7 @@ public static class GameplayLayout
         var node = scene.Root.Child("Run");
         var session = new SoloSession(MainController.Instance, GameConfig.Instance, Accelerometer2.Instance);
         var run = node.Add(
-            new VI2RadaingLogic(stage, props, uiCamera, session, HudLayout.Create(ui))
+            new VI2RadaingLogic(stage, props, uiCamera, session, HudLayout.Create(ui, session.main))
             {
                 openWaterDialog = OpenwaterLayout.Create(uiCamera),
                 gameInput = Skin.TouchArea(ui, "GameInput", Screen.Size).At(0, 0, GameInputDepth),
