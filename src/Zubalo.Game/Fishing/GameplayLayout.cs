@@ -6,7 +6,7 @@ namespace Zubalo.Game.Fishing;
 public static class GameplayLayout
 {
     /// <summary>The collection of the HUD's and the lessons' own pictures.</summary>
-    internal const string Art = "Fishing";
+    internal const string Art = RunLayout.Art;
 
     /// <summary>Behind everything else that takes touches.</summary>
     private const float GameInputDepth = 10;
