@@ -49,7 +49,7 @@ public static class DebugFishingLayout
         var stage = StageLayout.Create(scene.Root);
         var props = RunLayout.Create(stage);
         var uiCamera = MainUiCamera.Create(scene.Root, touches: Layers.UI);
-        return (stage, props, uiCamera, HudLayout.Create(uiCamera.Node));
+        return (stage, props, uiCamera, HudLayout.Create(uiCamera.Node, MainController.Instance));
     }
 
     private static UiItem GameInput(UiCamera uiCamera) =>
