@@ -7,6 +7,7 @@ public sealed class CrewsLeg : ITourLeg
 {
     // Where the near boat's waterline meets the sea of a stage whose camera is where single player leaves it.
     private const float Waterline = 1.6f;
+    private const float CloseUp = 1.5f;
 
     private static readonly PlayerDress Kinto = Dress(CHARACTERS.C_NINJA_RED, ONLINEBOATS.B_DEFAULT);
     private static readonly PlayerDress Akami = Dress(CHARACTERS.C_NINJA_BLUE, ONLINEBOATS.B_ORIENTAL);
@@ -34,10 +35,13 @@ public sealed class CrewsLeg : ITourLeg
         }
 
         // Close enough to judge the drawing, as the lobby will show a character.
-        var closeUp = stage.sceneLayer.Child("Close-up", 0, Waterline);
-        OnlineCrew.Build(closeUp, Kinto, new CrewPlacement(new(-1.55f, 0.2f, 1), 1.9f, false, 63));
-        OnlineCrew.Build(closeUp, Akami, new CrewPlacement(new(1.45f, 2.9f, 1), 1.5f, true, 53));
-        player.Wait(0.8f).Screenshot("close-up");
+        foreach (var (name, dress) in new[] { ("kinto", Kinto), ("akami", Akami) })
+        {
+            var closeUp = stage.sceneLayer.Child("Close-up", 0, Waterline);
+            OnlineCrew.Build(closeUp, dress, new CrewPlacement(new(0, -Waterline, 1), CloseUp, false, 63));
+            player.Wait(0.8f).Screenshot($"{name}-close-up");
+            closeUp.DestroyNow();
+        }
     }
 
     private static PlayerDress Dress(CHARACTERS character, ONLINEBOATS boat)
