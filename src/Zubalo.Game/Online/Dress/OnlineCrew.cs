@@ -30,9 +30,9 @@ public sealed record OnlineCrew(Node Character, Node Boat, Node Foam)
     {
         var character = OnlineFigures.CharacterOf(dress.Character);
         var boatId = OnlineFigures.BoatOf(dress.Boat);
-        var hero = Create(parent, Constants.ONLINE_CHARPREFAB[character]);
-        var boat = Create(parent, Constants.ONLINE_BOATPREFAB[boatId]);
-        var foam = GameObjectX.InstantiatePrefabAsChild(boat, OnlineFigures.Template(OnlineFigures.FoamPath)!, true);
+        var hero = OnlineFigures.Instantiate(parent, Constants.ONLINE_CHARPREFAB[character])!;
+        var boat = OnlineFigures.Instantiate(parent, Constants.ONLINE_BOATPREFAB[boatId])!;
+        var foam = OnlineFigures.Instantiate(boat, OnlineFigures.FoamPath)!;
         var crew = new OnlineCrew(hero, boat, foam);
         Utility.CreateCharacterWithAttachment(crew.CharacterSkeleton, character, dress.Attachments);
         Utility.CreateBoat(crew.BoatSkeleton, dress.Parts);
@@ -64,7 +64,4 @@ public sealed record OnlineCrew(Node Character, Node Boat, Node Foam)
         CharacterSkeleton.StopAll();
         CharacterSkeleton.Play("idle", loop: true);
     }
-
-    private static Node Create(Node parent, string resourcePath) =>
-        GameObjectX.InstantiatePrefabAsChild(parent, OnlineFigures.Template(resourcePath)!, setChildLayer: true);
 }

@@ -54,6 +54,12 @@ public static class OnlineFigures
         return resourcePath == FoamPath ? Figure(name, BoatArt).Node : null;
     }
 
+    /// <summary>Creates the figure at a resource path under a parent, on the parent's layer; null for a path that names none.</summary>
+    public static Node? Instantiate(Node parent, string resourcePath) =>
+        Template(resourcePath) is { } template
+            ? GameObjectX.InstantiatePrefabAsChild(parent, template, setChildLayer: true)
+            : null;
+
     private static Skeleton Figure(string name, string collection) =>
         new Node(name).Add(new Skeleton(collection, name) { Looping = IdleClip });
 }
