@@ -98,8 +98,7 @@ public partial class VI2RadaTest : Component, IPausableRun
             return;
         }
 
-        stage.Restart(-1);
-        Reset();
+        Reset(restartStage: true);
         hud.state = IngameHUD.HIDDEN;
         fsm.ChangeState(States.IDLE);
     }
@@ -107,19 +106,14 @@ public partial class VI2RadaTest : Component, IPausableRun
     public void FishAgain()
     {
         stage.mainCamera.Node.Active = stage.Node.Active = true;
-        stage.Restart(-1);
-        Reset();
+        Reset(restartStage: true);
         hud.state = IngameHUD.HIDDEN;
         fsm.ChangeState(States.RESTARTING);
     }
 
     /// <summary>Takes up the gear bought in the shop, and the player's own katana skills.</summary>
-    public void SyncWithGamedata()
-    {
-        stage.Restart(-1);
-        Equip(slashBombs: Data.HasUpgrade(UPGRADES.E_KUSANAGI) && Data.enableKusanagi);
-        stage.parallaxCamera.EnumerateWorld();
-    }
+    public void SyncWithGamedata() =>
+        Equip(slashBombs: Data.HasUpgrade(UPGRADES.E_KUSANAGI) && Data.enableKusanagi, restartStage: true);
 
     public void Exit() => Fishing.Drill.Stop();
 
@@ -166,7 +160,7 @@ public partial class VI2RadaTest : Component, IPausableRun
         {
             _hasStarted = true;
             _steering.Settle();
-            Reset();
+            Reset(restartStage: false);
             Fishing.TossAtOnce([.. Fishing.hookedList]);
         }
 
@@ -186,8 +180,8 @@ public partial class VI2RadaTest : Component, IPausableRun
     /// <summary>What hangs on the hook when the slashing begins after a reset.</summary>
     protected virtual void PrepareCatch() => HookAllTheFish();
 
-    /// <summary>Takes up the player's gear; dynamite is cut in half unless the player's own skills say otherwise.</summary>
-    protected void Equip(bool slashBombs)
+    /// <summary>Takes up the player's gear, and refills the water for a new cast when asked.</summary>
+    private void Equip(bool slashBombs, bool restartStage)
     {
         var data = Data;
         var index = (int)stage.island;
@@ -210,13 +204,19 @@ public partial class VI2RadaTest : Component, IPausableRun
         };
         Fishing.Abort();
         Fishing.Equip(gear);
+        if (restartStage)
+        {
+            stage.Restart(gear.slicingPower);
+        }
+
         (hud.depth, hud.maxDepth, hud.maxHook, hud.TankSize) = (0, gear.maxDepth, gear.maxHookCount, gear.drillFuel);
         hud.fuelLeft = gear.drillFuel;
     }
 
-    private void Reset()
+    private void Reset(bool restartStage)
     {
-        Equip(slashBombs: true);
+        Equip(slashBombs: true, restartStage);
+        bSliceTutor = false;
         stage.SetPhraseBox(true);
         summary.Reset();
         (summary.island, summary.maxDepth, summary.playStarted) = (stage.island, Fishing.Gear.maxDepth, Clock.Now);
