@@ -9,55 +9,36 @@ public static class DebugFishingLayout
     /// <summary>Behind everything else that takes touches.</summary>
     private const float GameInputDepth = 10;
 
-    public static void Fishing(Scene scene)
-    {
-        var (stage, props, uiCamera, hud) = Build(scene);
-        Finish(
-            uiCamera,
-            scene
-                .Root.Child("Run")
-                .Add(
-                    new VI2RadaTest(stage, props, uiCamera, hud)
-                    {
-                        gameInput = GameInput(uiCamera),
-                        island = MainController.Instance.currentIsland,
-                    }
-                )
-        );
-    }
+    private delegate VI2RadaTest Controller(Stage stage, RunProps props, UiCamera uiCamera, IngameHUD hud);
 
-    public static void Treasure(Scene scene)
-    {
-        var (stage, props, uiCamera, hud) = Build(scene);
-        Finish(
-            uiCamera,
-            scene
-                .Root.Child("Run")
-                .Add(
-                    new ZB2TreasureTest(stage, props, uiCamera, hud)
-                    {
-                        gameInput = GameInput(uiCamera),
-                        island = MainController.Instance.currentIsland,
-                    }
-                )
+    public static void Fishing(Scene scene) =>
+        Build(
+            scene,
+            (stage, props, uiCamera, hud) =>
+                new VI2RadaTest(stage, props, uiCamera, hud) { gameInput = GameInput(uiCamera), island = Island }
         );
-    }
 
-    private static (Stage, RunProps, UiCamera, IngameHUD) Build(Scene scene)
+    public static void Treasure(Scene scene) =>
+        Build(
+            scene,
+            (stage, props, uiCamera, hud) =>
+                new ZB2TreasureTest(stage, props, uiCamera, hud) { gameInput = GameInput(uiCamera), island = Island }
+        );
+
+    private static ISLANDS Island => MainController.Instance.currentIsland;
+
+    private static void Build(Scene scene, Controller create)
     {
         scene.Install(new StageInstaller());
         var stage = StageLayout.Create(scene.Root);
         var props = RunLayout.Create(stage);
         var uiCamera = MainUiCamera.Create(scene.Root, touches: Layers.UI);
-        return (stage, props, uiCamera, HudLayout.Create(uiCamera.Node, MainController.Instance));
+        var hud = HudLayout.Create(uiCamera.Node, MainController.Instance);
+        var run = scene.Root.Child("Run").Add(create(stage, props, uiCamera, hud));
+        hud.pauseBtn.Item.Clicked += PauseLayout.Create(uiCamera, run).OpenOptions;
+        hud.questBtn.Item.Clicked += MaterialListLayout.Create(uiCamera).Open;
     }
 
     private static UiItem GameInput(UiCamera uiCamera) =>
         Skin.TouchArea(uiCamera.Node, "GameInput", Screen.Size).At(0, 0, GameInputDepth);
-
-    private static void Finish(UiCamera uiCamera, VI2RadaTest run)
-    {
-        run.hud.pauseBtn.Item.Clicked += PauseLayout.Create(uiCamera, run).OpenOptions;
-        run.hud.questBtn.Item.Clicked += MaterialListLayout.Create(uiCamera).Open;
-    }
 }
