@@ -34,7 +34,7 @@ public static class DesktopCommand
         };
         var island = new Option<ISLANDS>("--island")
         {
-            Description = "The island of a developer scene, by default ISLAND_TRANQUIL.",
+            Description = "The island of a developer scene.",
             HelpName = "NAME",
             CustomParser = ParseIsland,
             DefaultValueFactory = _ => ISLANDS.ISLAND_TRANQUIL,
