@@ -73,7 +73,7 @@ public partial class VI2RadaTest : Component, IPausableRun
     public bool allowShopping => State == States.IDLE && Data.numplay > 1;
     public bool maySlash => State == States.SLASHFISH;
 
-    protected static GameData Data => GameData.Instance;
+    private static GameData Data => GameData.Instance;
 
     public int GetState() => (int)State;
 
