@@ -36,6 +36,26 @@ public sealed class DebugScenesTests
         Assert.Equal(37, run.Fishing.Tosses.Left);
     }
 
+    [Fact]
+    public void AfterTheSummaryACastCarriesTheListDownAndTheHookFollowsThePointer()
+    {
+        using var player = Open(DeveloperScenes.DebugFishing, PreparedSaves.Rich);
+        var run = player.Find<VI2RadaTest>();
+        player.SliceUntil(run, _ => true, () => run.State != SLASHFISH);
+        player.Sees("FISH AGAIN", seconds: 30).Click("FISH AGAIN");
+        player.WaitUntil(() => run.State == IDLE);
+        Assert.Equal(41, run.Fishing.hookedList.Count);
+
+        player.Click(new Vector2(320, 500)).WaitUntil(() => run.State == DEEPFISHING, seconds: 15);
+        player.MoveTo(new Vector2(560, 500), 0.3f).Wait(2);
+        var hook = run.Fishing.hookPos.X;
+        player.MoveTo(new Vector2(80, 500), 0.3f).Wait(2);
+
+        Assert.InRange(hook, 1.5f, 3.2f);
+        Assert.InRange(run.Fishing.hookPos.X, -3.2f, -1.5f);
+        Assert.Equal(DEEPFISHING, run.State);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
