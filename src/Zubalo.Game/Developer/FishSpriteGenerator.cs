@@ -10,8 +10,8 @@ public sealed class FishSpriteGenerator : Component
 
     public const string Folder = "FishSprites";
 
-    /// <summary>A photograph stretches the whole screen to a square, so what it shows is stretched the other way.</summary>
-    public static readonly Vector3 Unstretch = new(1, Screen.Size.Y / Screen.Size.X, 1);
+    /// <summary>A photograph stretches the whole screen to a square, so what it shows is stretched the other way for it.</summary>
+    private static readonly Vector3 Unstretch = new(1, Screen.Size.Y / Screen.Size.X, 1);
 
     /// <summary>The most of the square's side that a fish takes.</summary>
     private const float Fill = 0.8f;
@@ -45,13 +45,21 @@ public sealed class FishSpriteGenerator : Component
                 $"{record.spriteName} bounds (x {bounds.X:0}, y {bounds.Y:0}, {bounds.Width:0} x {bounds.Height:0})"
             );
             yield return Wait.EndOfFrame;
-            File.WriteAllBytes(Path.Join(folder, record.spriteName + ".png"), camera.RenderPng(Side, Side));
+            File.WriteAllBytes(Path.Join(folder, record.spriteName + ".png"), Photograph());
             Log.Info("Processed " + record.fishStrAssetName);
             posed.Node.DestroyNow();
         }
 
         Log.Info("!!!DONE!!!");
         World.Device.Quit();
+    }
+
+    private byte[] Photograph()
+    {
+        Node.LocalScale = Unstretch;
+        var png = camera.RenderPng(Side, Side);
+        Node.LocalScale = Vector3.One;
+        return png;
     }
 
     /// <summary>The fish, still and in the middle of the picture; none when it has no drawing.</summary>

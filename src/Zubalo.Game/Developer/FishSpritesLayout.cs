@@ -6,8 +6,6 @@ public static class FishSpritesLayout
     public static void Build(Scene scene)
     {
         var camera = scene.Root.Child("Camera").Add(new Camera { Background = Color.Clear });
-        var studio = scene.Root.Child("Studio", z: 1);
-        studio.LocalScale = FishSpriteGenerator.Unstretch;
-        studio.Add(new FishSpriteGenerator { camera = camera });
+        scene.Root.Child("Studio", z: 1).Add(new FishSpriteGenerator { camera = camera });
     }
 }
