@@ -22,8 +22,8 @@ public sealed class DeveloperToolsLeg : ITourLeg
 
         using var scroll = DeveloperLeg.Open(DeveloperScenes.Scroll, ISLANDS.ISLAND_COVE, options);
         scroll
-            .Drag(new Vector2(320, 1000), new Vector2(320, 100), 0.4f)
-            .Drag(new Vector2(320, 1000), new Vector2(320, 100), 0.4f)
+            .Drag(new Vector2(320, 100), new Vector2(320, 1000), 0.4f)
+            .Drag(new Vector2(320, 100), new Vector2(320, 1000), 0.4f)
             .Wait(1.5f)
             .Screenshot("scroll");
     }
