@@ -3,7 +3,7 @@ using Zubalo.Game.Sea;
 
 namespace Zubalo.Playtest.Tours;
 
-/// <summary>The screens of a cast in a match: the HUD over the sea, and the options over the HUD.</summary>
+/// <summary>The screens of a cast in a match: the HUD over the sea, the options over the HUD, and the cast's summary.</summary>
 public sealed class OnlineRunLeg : ITourLeg
 {
     private static readonly OnlineMatchInfo Versus = new(
@@ -19,6 +19,16 @@ public sealed class OnlineRunLeg : ITourLeg
         2,
         120
     );
+
+    private static readonly (FISHES, int)[] Catch =
+    [
+        (FISHES.FISH_MINNOW, 3),
+        (FISHES.FISH_RAIBOW, 5),
+        (FISHES.FISH_PUFFER, 1),
+        (FISHES.FISH_PARROT, 2),
+    ];
+
+    private ZB2OlFishingSummary? _summary;
 
     public void Walk(PlayerOptions options)
     {
@@ -38,15 +48,31 @@ public sealed class OnlineRunLeg : ITourLeg
         hud.console.Insert("Umiko has just hooked a Clownfish!");
         player.Wait(0.5f).Screenshot("hud");
         player.Click("Options").Wait(0.8f).Screenshot("options").Click("RESUME").Wait(0.8f);
+
+        var cast = new ONLINESUMMARY();
+        foreach (var (fish, count) in Catch)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                cast.AddKill(fish, RemoteVariables.FishPrice(fish));
+            }
+        }
+
+        hud.state = ZB2OnlineHUD.HIDDEN;
+        var summary = _summary!;
+        summary.Node.Active = true;
+        summary.ComposeForGameMode((int)GAMEMODES.MODE_COMP, cast);
+        player.Wait(0.5f).Screenshot("summary");
     }
 
-    private static void Layout(Scene scene)
+    private void Layout(Scene scene)
     {
         scene.Install(new StageInstaller());
         StageLayout.Create(scene.Root, set => new OnlineStage(set) { matchData = Versus });
         var camera = MainUiCamera.Create(scene.Root, Layers.UI);
         var (hud, button) = OnlineHudLayout.Create(camera.Node);
         var options = OnlineOptionsLayout.Create(camera, camera.Camera);
+        _summary = OnlineSummaryLayout.Create(camera, () => { });
         button.Item.Clicked += () =>
         {
             hud.pushState();
