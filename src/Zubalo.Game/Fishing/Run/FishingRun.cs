@@ -60,7 +60,7 @@ public sealed partial class FishingRun
 
     private static AudioMixer Audio => World.Current.Audio;
     private FishingHook Hook => _props.fishingHook;
-    private FishingLine Line => _props.fishingLine;
+    private IFishingLine Line => _props.fishingLine;
     private Camera Camera => _stage.mainCamera;
     private float Seconds => _fsm.StateElapsed;
 
