@@ -9,6 +9,20 @@ public static class OnlineRunLayout
     /// <summary>Behind everything else that takes touches.</summary>
     private const float GameInputDepth = 10;
 
+    /// <summary>The run for the match scene, from what the scene has laid out.</summary>
+    public static (IMatchRun Run, IMatchSummary Summary) Create(OnlineModeParts parts)
+    {
+        var run = Create(
+            parts.Stage,
+            parts.UiCamera,
+            parts.Hud,
+            parts.OptionsButton,
+            parts.Options,
+            parts.ResultWindow
+        );
+        return (run, run.summaryWindow);
+    }
+
     /// <param name="optionsButton">Opens the options over the match.</param>
     /// <param name="resultWindow">Where the match's result opens, which the run zooms in.</param>
     public static OnlineFishingLogic Create(
