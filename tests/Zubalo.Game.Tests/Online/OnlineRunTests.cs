@@ -102,4 +102,58 @@ public sealed class OnlineRunTests : IDisposable
         angler.AwaitSummary();
         _player.Sees("No Fish Caught!");
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AtEitherResponseTheHookSettlesUnderThePointerAsQuicklyAsAlone(bool high)
+    {
+        GameConfig.Instance.bHiAccLPFactor = high;
+        new Angler(_player, new OnlineSeat(_player)).EmptyTheWater().Cast().Await(RunPhase.Descent);
+
+        var goal = new Vector2(Screen.Width - 30, 300);
+        _player.MoveTo(new Vector2(10, 300)).Wait(1);
+        var (start, settled, overshoot) = (Time.Now, 0f, 0f);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            _player.MoveTo(goal);
+            var beyond = Run.Fishing.hookPos.X - Run.stage.mainCamera.ToWorld(goal).X;
+            overshoot = Math.Max(overshoot, beyond);
+            settled = Math.Abs(beyond) > 0.1f ? Time.Now + Time.Delta - start : settled;
+        }
+
+        Assert.InRange(settled, 0, 0.4f);
+        Assert.InRange(overshoot, 0, 0.15f);
+    }
+
+    [Fact]
+    public void AMatchThatEndsWhileTheDrillRunsStopsItBeforeTheResult()
+    {
+        new Angler(_player, new OnlineSeat(_player)).EmptyTheWater().Cast().Dodge(10);
+        _player.Press(new Vector2(320, 300)).Wait(0.3f);
+        Assert.True(Run.Fishing.Drill.IsRunning);
+
+        Run.SkipToResult();
+        _player.Wait(0.5f);
+
+        Assert.False(Run.Fishing.Drill.IsRunning);
+        Assert.Equal(OnlineFishingLogic.States.RESULT, Run.state);
+        Assert.DoesNotContain(_player.Speakers.Playing, sound => sound.Id == "DRILL_SOUND" && sound.IsPlaying);
+    }
+
+    [Fact]
+    public void ClosingTheOptionsShowsWhatTheCastHasComeToMeanwhile()
+    {
+        var angler = new Angler(_player, new OnlineSeat(_player)).EmptyTheWater();
+        angler.Cast().Dodge(20);
+        _player.Click("Options").Wait(0.7f);
+        angler.PutFish(FISHES.FISH_MINNOW, Run.Fishing.hookPos.X, Run.Fishing.Depth + 2);
+        angler.Await(RunPhase.Ascent);
+        Assert.Equal(ZB2OnlineHUD.HIDDEN, Run.hud.state);
+
+        _player.Click("RESUME").Wait(0.7f);
+
+        Assert.Equal(ZB2OnlineHUD.UPSURGING, Run.hud.state);
+        _player.Sees("1/25");
+    }
 }
