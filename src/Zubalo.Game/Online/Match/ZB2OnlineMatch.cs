@@ -244,7 +244,7 @@ public abstract partial class ZB2OnlineMatch : RoomsCallbacks
         if (localBoat is { } boat)
         {
             boat.FindAll<ZB_UITranslator>().ForEach(slide => slide.Destroy());
-            boat.LocalPosition = ZB2OnlinePlayer.localPlayerCharPos;
+            boat.LocalPosition = CrewPlacement.Local.Position;
             ShowPhraseBox();
         }
         playerJoinedNotif.Active = false;
