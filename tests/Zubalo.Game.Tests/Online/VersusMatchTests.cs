@@ -40,7 +40,11 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture) : IClassFixt
         );
         Assert.Equal((5u, 100L), (ann.Data.gem, ann.Data.money));
         Assert.Equal((1u, 100L), (bob.Data.gem, bob.Data.money));
-        Assert.Equal((1, 1, 0), (ann.Data.versusMatchWon, ann.Data.versusMatchPlayed, bob.Data.versusMatchWon));
+        Assert.Equal(0, bob.Data.versusMatchWon);
+
+        // The win is saved with the reward, so that quitting on the result screen keeps it.
+        ann.Player.RestartGame();
+        Assert.Equal((1, 1, 5u), (ann.Data.versusMatchWon, ann.Data.versusMatchPlayed, ann.Data.gem));
     }
 
     [Fact]
