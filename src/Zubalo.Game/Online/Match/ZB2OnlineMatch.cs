@@ -91,7 +91,7 @@ public abstract partial class ZB2OnlineMatch : RoomsCallbacks
     {
         fishingLogic.SetInputStateToLauncher();
         _playBegun = false;
-        if (!(isReplay && Rooms.IsConnectedAndReady && Rooms.InRoom))
+        if (!(isReplay && Rooms.InRoom))
         {
             launcher.Open();
             return;
