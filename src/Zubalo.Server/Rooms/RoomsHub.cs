@@ -101,9 +101,9 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsRe
             return false;
         }
 
-        foreach (var name in await Lobby(version).Candidates(expected))
+        foreach (var name in await Lobby(version).Candidates(Plain(expected)))
         {
-            if (await Room(name).Join(Joiner(), expected))
+            if (await Room(name).Join(Joiner(), Plain(expected)))
             {
                 Session.Room = name;
                 return true;
@@ -143,7 +143,8 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsRe
             ?? (expected is null ? null : RoomValueCheck.Problem(expected));
         if (await Allowed(problem) is not null)
         {
-            await Room(Session.Room!).SetProperties(Connection, changes, expected);
+            await Room(Session.Room!)
+                .SetProperties(Connection, Plain(changes), expected is null ? null : Plain(expected));
         }
     }
 
@@ -151,7 +152,7 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsRe
     {
         if (await Allowed(InsideRoom() ?? RoomValueCheck.Problem(changes)) is not null)
         {
-            await Room(Session.Room!).SetPlayerProperties(Connection, changes);
+            await Room(Session.Room!).SetPlayerProperties(Connection, Plain(changes));
         }
     }
 
@@ -194,6 +195,9 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsRe
             await Room(Session.Room!).Stream(Connection, first, second);
         }
     }
+
+    /// <summary>A table with the default comparer, which the grains' serializer knows, in place of the reader's own.</summary>
+    private static Dictionary<string, RoomValue> Plain(Dictionary<string, RoomValue> table) => new(table);
 
     private int Now() => unchecked((int)time.GetUtcNow().ToUnixTimeMilliseconds());
 

@@ -138,23 +138,24 @@ internal sealed class RoomsLink : IAsyncDisposable
         connection.On<string>(nameof(IRoomsReceiver.Refused), events.Refused);
     }
 
-    /// <summary>The server's clock less this one's, from the quickest of a few round trips.</summary>
+    /// <summary>The server's clock less this one's: of the offsets that every round trip allows, the one nearest to none.</summary>
+    /// <remarks>
+    /// The server read its clock between the sending and the receiving of each answer. So two clocks that agree are
+    /// found to agree exactly, and otherwise the error is within the quickest round trip.
+    /// </remarks>
     private async Task<int> MeasureClock(HubConnection connection, CancellationToken cancellation)
     {
-        var (best, offset) = (long.MaxValue, 0);
+        var (lowest, highest) = (int.MinValue, int.MaxValue);
         for (var sample = 0; sample < ClockSamples; sample++)
         {
             var sent = Milliseconds();
             var server = await connection.InvokeAsync<int>(nameof(IRoomsHub.ServerTime), cancellation);
             var received = Milliseconds();
-            if (received - sent < best)
-            {
-                best = received - sent;
-                offset = unchecked(server - (int)(sent + (received - sent) / 2));
-            }
+            lowest = Math.Max(lowest, unchecked(server - (int)received));
+            highest = Math.Min(highest, unchecked(server - (int)sent));
         }
 
-        return offset;
+        return lowest > highest ? lowest + (highest - lowest) / 2 : Math.Clamp(0, lowest, highest);
     }
 
     private long Milliseconds() => _clock.GetUtcNow().ToUnixTimeMilliseconds();
