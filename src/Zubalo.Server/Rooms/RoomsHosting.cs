@@ -1,0 +1,50 @@
+using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.SignalR;
+using StackExchange.Redis;
+using Zubalo.Protocol.Rooms;
+
+namespace Zubalo.Server.Rooms;
+
+/// <summary>Puts the rooms hub into the server: one WebSocket per game, in MessagePack, under the games routes.</summary>
+internal static class RoomsHosting
+{
+    /// <summary>How often each side shows that it is there, and how long a silence means a drop.</summary>
+    public static readonly TimeSpan KeepAlive = TimeSpan.FromSeconds(2);
+
+    public static readonly TimeSpan DropAfter = TimeSpan.FromSeconds(8);
+
+    public static IServiceCollection AddRooms(this IServiceCollection services, ServerSettings settings)
+    {
+        var signalR = services
+            .AddSignalR(hub =>
+            {
+                hub.MaximumReceiveMessageSize = RoomLimits.MaxMessageBytes;
+                hub.KeepAliveInterval = KeepAlive;
+                hub.ClientTimeoutInterval = DropAfter;
+                hub.MaximumParallelInvocationsPerClient = 1;
+            })
+            .AddMessagePackProtocol();
+        if (settings.Redis is { } redis)
+        {
+            signalR.AddStackExchangeRedis(options =>
+            {
+                options.Configuration = RoomsSilo.RedisOptions(redis);
+                options.Configuration.ChannelPrefix = RedisChannel.Literal("zubalo");
+            });
+        }
+
+        return services.AddSingleton<RoomsSilo>();
+    }
+
+    public static void MapRooms(this WebApplication app)
+    {
+        app.MapHub<RoomsHub>(
+            RoomRoutes.Hub,
+            connection =>
+            {
+                connection.Transports = HttpTransportType.WebSockets;
+                connection.ApplicationMaxBufferSize = RoomLimits.MaxMessageBytes;
+            }
+        );
+    }
+}
