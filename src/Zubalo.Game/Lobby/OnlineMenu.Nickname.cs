@@ -19,6 +19,7 @@ public sealed partial class OnlineMenu
         name = Utility.CleanNickname(name);
         config.onlineNickname = name;
         config.Save();
+        Resolve<IRoomsService>().NickName = name;
         nickNameField.Text = name;
     }
 

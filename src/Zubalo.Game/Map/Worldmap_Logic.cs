@@ -99,7 +99,11 @@ public sealed partial class Worldmap_Logic : Component
         Scroller.IslandTapped += OpenIsland;
         getBoatDialog.OnClose += GetBoatDialogClosed;
         notice_CloudUpdate.ExitWorldMap = Exit_CloudSync;
-        dedevedoAnim.OnFinish += _ => dedevedoAnimDone = true;
+        dedevedoAnim.OnFinish += _ =>
+        {
+            dedevedoAnimDone = true;
+            dedevedoAnim.Node.Parent?.FindInChildren<OnlineUserCount>()?.ShowOnlinePlayers();
+        };
         AnnounceUnlockedIslands();
     }
 

@@ -36,6 +36,7 @@ internal static class MatchPageLayout
         var boardsTop = -354 - (Modes.Length * (ModeHeight + 14)) + (ModeHeight / 2);
         Heading(node, "LEADERBOARDS", boardsTop - 40);
         var boards = node.Child("Leaderboards").At(0, boardsTop - 150);
+        node.Add(new OnlineUserRoomCount { Counters = toggles, CounterTexts = counts });
         return node.Add(
             new OnlineMatchPage
             {
@@ -45,8 +46,6 @@ internal static class MatchPageLayout
                 Nickname = field,
                 ModeButtons = buttons,
                 Leaderboards = boards,
-                PlayerCounts = counts,
-                PlayerCounters = toggles,
             }
         );
     }

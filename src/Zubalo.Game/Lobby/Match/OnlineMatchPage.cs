@@ -11,11 +11,5 @@ public sealed class OnlineMatchPage : OnlinePage
 
     public required Node Leaderboards { get; init; }
 
-    /// <summary>How many play each mode: co-op, versus and KOTO.</summary>
-    public required IReadOnlyList<Label> PlayerCounts { get; init; }
-
-    /// <summary>Each count's look while it is known, and while it is not.</summary>
-    public required IReadOnlyList<ToggleControl> PlayerCounters { get; init; }
-
     protected override void Update() => gemcount.Text = Utility.KiloFormat(GameData.Instance.gem) + "`";
 }
