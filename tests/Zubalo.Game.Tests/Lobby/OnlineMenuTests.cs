@@ -119,6 +119,29 @@ public sealed class OnlineMenuTests
     }
 
     [Fact]
+    public void GoldEqualToTheFeeStartsTheModesMatchAtTheHubWhateverIslandIsShown()
+    {
+        using var player = Named(data => (data.money, data.coopMatchPlayed) = (50, 10));
+        player.World.Scenes.Register(SceneNames.OnlineMode, _ => { });
+        player.Click("VERSUS").Wait(Slide).Click(ISLANDS.ISLAND_COVE.Key()).Click("PLAY");
+        player.WaitUntil(() => player.World.Scenes.IsLoaded(SceneNames.OnlineMode), description: "the match");
+
+        var game = MainController.Instance;
+        Assert.Equal(Places.OnlineVersus, game.currentScene);
+        Assert.Equal(ISLANDS.ISLAND_DEDEVEDO, game.currentIsland);
+        Assert.Equal(MainController.GAMEMODE.GAMEMODE_ONLINE, game.currentMode);
+        Assert.Equal((50, 1), (player.Data.money, player.Data.venueVisit(ISLANDS.ISLAND_DEDEVEDO)));
+    }
+
+    [Fact]
+    public void ComingBackFromAMatchOpensTheMenuOverTheMap()
+    {
+        using var player = Player.Start(new() { Place = Places.OnlineMenu, Prepare = data => data.numplay = 1 });
+        player.WaitUntil(() => OnlineMenu.Instance is not null, description: "the online menu").Wait(Slide);
+        player.Sees("Online Match").Sees("YOUR NAME");
+    }
+
+    [Fact]
     public void BackOnTheFirstPageSavesAndReturnsToTheMap()
     {
         using var player = Named();

@@ -110,6 +110,8 @@ public sealed class OnlineMapSelection : OnlinePage
             return;
         }
 
+        // Or a double click would record two visits and load twice.
+        MainUiCamera.Find()?.Node.Get<UiCamera>().Enabled = false;
         data.RecordVenueVisit(VENUES.VENUES_DEDEVEDO);
         data.Save();
         var game = MainController.Instance;

@@ -80,7 +80,7 @@ internal static class MarkerLayouts
     /// <summary>How many play online, under the hub's sign; hidden until the first count.</summary>
     public static OnlineUserCount OnlineCount(Node island, Worldmap_Logic map)
     {
-        var holder = island.Child("OnlineCount").At(0, 70, MarkerZ);
+        var holder = island.Child("OnlineCount").At(0, -130, MarkerZ);
         var players = holder.Child("Players");
         Skin.Plate(players, new Vector2(150, 48));
         Skin.Picture(players, Lobby.OnlineMenuLayout.Art, "angler").At(-46, 0, -0.05f).FitInto(new Vector2(36));
