@@ -32,10 +32,11 @@ public abstract partial class ZB2OnlineMatch
     /// <summary>The key of a contested chest's state, 1 to 3.</summary>
     public static string CHESTSTATE_PROP(int idx) => $"cs{idx}";
 
-    /// <summary>The one way to connect: with the game's version, so that only equal games meet.</summary>
+    /// <summary>The one way to connect: with the game's version, so that only equal games meet, and the player's name.</summary>
     public static void ConnectToServer(IRoomsService rooms)
     {
         rooms.GameVersion = GAMEVERSION;
+        rooms.NickName = GameConfig.Instance.onlineNickname;
         rooms.ConnectUsingSettings();
     }
 

@@ -198,6 +198,7 @@ public abstract partial class ZB2OnlineMatch : RoomsCallbacks
             }
         );
         playerJoinedNotif.Active = false;
+        Rooms.RegisterTemplate(PlayerTemplate, view => Node.Child(PlayerTemplate).Add(new ZB2OnlinePlayer(view)));
     }
 
     protected override void OnEnabled()

@@ -6,8 +6,8 @@ internal static class OnlineRigs
     /// <summary>The bone of a boat on which the character stands.</summary>
     public const string HeroBone = "herobone";
 
-    public const string CharacterArt = "OnlineCharacters";
-    public const string BoatArt = "OnlineBoats";
+    public const string CharacterArt = "Online/Characters";
+    public const string BoatArt = "Online/Boats";
 
     /// <summary>The first slot of each boat that is drawn in front of the character.</summary>
     private static readonly IReadOnlyDictionary<string, string> FrontSlots = new Dictionary<string, string>
@@ -32,7 +32,8 @@ internal static class OnlineRigs
         return skeleton;
     }
 
-    public static Sprite Foam(Node boat) => boat.Child("Foam").Add(new Sprite(BoatArt, "foam"));
+    public static Skeleton Foam(Node boat) =>
+        boat.Child("Foam").Add(new Skeleton(BoatArt, "Foam") { Looping = "idle" });
 
     public static void OrderBoat(Skeleton boat, int sail, int front)
     {
