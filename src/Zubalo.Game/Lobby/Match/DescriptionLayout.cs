@@ -6,6 +6,9 @@ internal static class DescriptionLayout
     private const string Art = OnlineMenuLayout.Art;
     private const float Width = VenueFrame.RowWidth;
 
+    /// <summary>Between the card and what follows it.</summary>
+    private const float Gap = 40;
+
     private const string Coop =
         "Team up with another angler. You share one quest: catch every fish on its list together before the clock runs out. Help each other, and both of you win.";
 
@@ -18,9 +21,10 @@ internal static class DescriptionLayout
     public static DescriptionDropDown Create(SectionHeader header)
     {
         var body = header.Body;
-        var coop = Mode(body, "Coop", "mode_coop", Coop, "Quest done", "Time's up");
-        var versus = Mode(body, "Versus", "mode_versus", Versus, "Winner", "Loser");
-        var koto = Mode(body, "Koto", "mode_koto", Koto, "King", "Loser");
+        header.Note.Text = "Rules and rewards";
+        var coop = Mode(body, GAMEMODES.MODE_COOP, "mode_coop", Coop, "Quest done", "Time's up");
+        var versus = Mode(body, GAMEMODES.MODE_COMP, "mode_versus", Versus, "Winner", "Loser");
+        var koto = Mode(body, GAMEMODES.MODE_KOTO, "mode_koto", Koto, "King", "Loser");
         return header.Section.Add(
             new DescriptionDropDown(header)
             {
@@ -42,18 +46,21 @@ internal static class DescriptionLayout
 
     private static (Node Node, Label Win, Label Lose, Label Info) Mode(
         Node body,
-        string name,
+        GAMEMODES mode,
         string picture,
         string text,
         string winner,
         string loser
     )
     {
-        var node = body.Child(name);
-        var card = Skin.Row(node, new Vector2(Width, 520)).Node.At(0, -270);
-        Skin.Picture(card, Art, picture).At(0, 172).FitInto(new Vector2(150, 130)).Node.Add(new Bob { Tilt = 2 });
-        Skin.Text(card, text, 26, new Vector2(480, 170)).At(0, 20);
-        var rewards = Skin.Well(card, new Vector2(480, 150)).Node.At(0, -158);
+        var node = body.Child(mode.ToString());
+        var height = DescriptionDropDown.EntryHeightFor(mode) - Gap;
+        var card = Skin.Row(node, new Vector2(Width, height)).Node.At(0, -10 - (height / 2));
+        var top = height / 2;
+        Skin.Picture(card, Art, picture).At(0, top - 88).FitInto(new Vector2(150, 130)).Node.Add(new Bob { Tilt = 2 });
+        var words = height - 350;
+        Skin.Text(card, text, 26, new Vector2(480, words)).At(0, top - 170 - (words / 2));
+        var rewards = Skin.Well(card, new Vector2(480, 150)).Node.At(0, 100 - top);
         Skin.Text(rewards, "REWARDS", 24, new Vector2(200, 30)).At(0, 52).Tinted(Palette.FaintText);
         Skin.Text(rewards, winner, 28, new Vector2(180, 36), Anchor.MiddleLeft).At(-210, 14);
         var win = Skin.Caption(rewards, "", 34, new Vector2(80, 40)).At(-40, 14);

@@ -18,7 +18,8 @@ public sealed class LobbyLeg : ITourLeg
         player.Click("VERSUS").Wait(1).Screenshot("versus");
         player.Wheel(-20).Wait(Slide).Screenshot("versus-rules").Wheel(20).Wait(Slide);
         player.Click("ISLAND_DINO").Wait(0.3f).Screenshot("island-chosen");
-        player.Click("BACK").Wait(Slide).Click("KOTO").Wait(1).Screenshot("koto").Click("BACK").Wait(Slide);
+        player.Click("BACK").Wait(Slide).Click("KOTO").Wait(1).Screenshot("koto");
+        player.Wheel(-20).Wait(Slide).Screenshot("koto-rules").Wheel(20).Wait(Slide).Click("BACK").Wait(Slide);
         player.Data.versusMatchPlayed = 10;
         player.Data.money = 49;
         player.Click("CO-OP").Wait(1).Screenshot("coop-fee").Click("PLAY").Wait(0.4f).Screenshot("no-gold");
