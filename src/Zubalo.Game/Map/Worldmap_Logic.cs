@@ -102,7 +102,7 @@ public sealed partial class Worldmap_Logic : Component
         dedevedoAnim.OnFinish += _ =>
         {
             dedevedoAnimDone = true;
-            dedevedoAnim.Node.Parent?.FindInChildren<OnlineUserCount>()?.ShowOnlinePlayers();
+            dedevedoAnim.Node.Parent?.FindInChildren<OnlineUserCount>()?.SignArrived();
         };
         AnnounceUnlockedIslands();
     }

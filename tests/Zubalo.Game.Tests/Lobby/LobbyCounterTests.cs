@@ -48,7 +48,7 @@ public sealed class LobbyCounterTests : IDisposable
     {
         using var player = Player.OnMap().ReachesChart().ScrollTo(ISLANDS.ISLAND_DEDEVEDO).Wait(6);
         var sign = player.Find<OnlineUserCount>();
-        Assert.False(sign.displayObj.Active);
+        Assert.False(sign.displayObj.Active || sign.notification.Active);
         player.Click(ISLANDS.ISLAND_DEDEVEDO.Key()).Wait(0.7f).Sees("YOUR NAME").Wait(2);
         Assert.All(player.Find<OnlineUserRoomCount>().Counters, counter => Assert.False(counter.IsOn));
     }

@@ -24,6 +24,15 @@ public sealed class OnlineUserCount : RoomsCallbacks
 
     public override void OnConnectedToMaster() => ShowOnlinePlayers();
 
+    /// <summary>The hub's sign is in place. Without a connection there is no count to show yet.</summary>
+    public void SignArrived()
+    {
+        if (Rooms.IsConnected)
+        {
+            ShowOnlinePlayers();
+        }
+    }
+
     public void ShowOnlinePlayers()
     {
         var count = Rooms.CountOfPlayersInRooms;
