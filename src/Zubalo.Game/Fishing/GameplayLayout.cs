@@ -19,12 +19,12 @@ public static class GameplayLayout
         var uiCamera = MainUiCamera.Create(scene.Root, touches: Layers.UI);
         var ui = uiCamera.Node;
         var node = scene.Root.Child("Run");
+        var session = new SoloSession(MainController.Instance, GameConfig.Instance, Accelerometer2.Instance);
         var run = node.Add(
-            new VI2RadaingLogic(stage, props, uiCamera)
+            new VI2RadaingLogic(stage, props, uiCamera, session, HudLayout.Create(ui))
             {
                 openWaterDialog = OpenwaterLayout.Create(uiCamera),
                 gameInput = Skin.TouchArea(ui, "GameInput", Screen.Size).At(0, 0, GameInputDepth),
-                hud = HudLayout.Create(ui),
                 dialogNode = ui.Child("OpeningDialog").At(0, 30),
             }
         );

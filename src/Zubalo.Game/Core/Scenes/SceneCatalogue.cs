@@ -13,5 +13,9 @@ internal static class SceneCatalogue
         scenes.Register(SceneNames.GamePlay, Fishing.GameplayLayout.Build);
         scenes.Register(SceneNames.MainMenu, MainMenuLayout.Build);
         scenes.Register(SceneNames.NinjaVillage, VillageLayout.Build);
+        scenes.Register(
+            SceneNames.OnlineMode,
+            scene => Online.OnlineModeLayout.Build(scene, Online.OnlineRunLayout.Create)
+        );
     }
 }

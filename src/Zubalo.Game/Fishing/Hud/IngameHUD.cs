@@ -4,7 +4,7 @@ using Zubalo.Game.VillageLife;
 namespace Zubalo.Game.Fishing;
 
 /// <summary>The counters and buttons over a run. Each of its states shows a set of them.</summary>
-public sealed partial class IngameHUD : Component
+public sealed partial class IngameHUD : Component, IRunGauges
 {
     /// <summary>The share of the tank below which its bar is red.</summary>
     private const float LowFuel = 0.3f;

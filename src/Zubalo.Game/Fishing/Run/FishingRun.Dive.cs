@@ -2,7 +2,6 @@ namespace Zubalo.Game.Fishing;
 
 public sealed partial class FishingRun
 {
-    private const float MAX_RIGHT = 3.1f;
     private const float ASCENT_SPEEDMUL = 3.3f;
 
     /// <summary>How near to the end of the line it turns red, and to the surface the reel speeds up, in metres.</summary>
@@ -75,7 +74,12 @@ public sealed partial class FishingRun
         }
         else
         {
-            HookCollisionTest(BitesGoingDown, _hookedObject);
+            HookCollisionTest(_rules.CatchesGoingDown, _hookedObject);
+        }
+
+        if (Phase != RunPhase.Descent)
+        {
+            return;
         }
 
         var lineLeft = hookPos.Y + Gear.maxDepth;
@@ -100,7 +104,7 @@ public sealed partial class FishingRun
 
     private void Ascent_Update()
     {
-        Steer(Math.Min(hookPos.Y + ((ascentSpd - Drill.drillSpdMul) * Step), SEA_ENTRANCE));
+        Steer(Math.Min(hookPos.Y + ((ascentSpd - Drill.drillSpdMul) * Step), SeaEntrance));
         if (TouchesMine())
         {
             return;
@@ -121,7 +125,7 @@ public sealed partial class FishingRun
             (ascentSpd, b10meterPull, Hook.autoReel) = (ascentSpd * 3, true, false);
         }
 
-        if (hookPos.Y >= SEA_ENTRANCE)
+        if (hookPos.Y >= SeaEntrance)
         {
             Surface();
         }
@@ -137,7 +141,7 @@ public sealed partial class FishingRun
         {
             HookCollisionTest(Drillable, _drilledObject);
         }
-        else if (!IsFull && HookCollisionTest(BitesGoingUp, _hookedObject) > 0 && IsFull)
+        else if (!IsFull && HookCollisionTest(_rules.CatchesGoingUp, _hookedObject) > 0 && IsFull)
         {
             HaulIn();
         }
@@ -155,7 +159,7 @@ public sealed partial class FishingRun
 
     private void Steer(float y)
     {
-        var bound = MAX_RIGHT / Camera.Zoom;
+        var bound = _rules.MaxRight / Camera.Zoom;
         hookPos = new Vector2(Math.Clamp(hookPos.X + (shiftSpeed * Time.Delta), -bound, bound), y);
         PlaceHook();
     }

@@ -4,7 +4,7 @@ namespace Zubalo.Game.Fishing;
 
 /// <summary>The line from the rod's tip to the hook, which hangs straight down once it is in the water.</summary>
 /// <remarks>The <paramref name="core"/> shares the points of the cord, and keeps a black line in sight over dark water.</remarks>
-public sealed class FishingLine(Stage stage, Polyline cord, Polyline core, Node hook) : Component
+public sealed class FishingLine(Stage stage, Polyline cord, Polyline core, Node hook) : Component, IFishingLine
 {
     /// <summary>The update order that lets the rod's tip move first.</summary>
     public const int AfterTheRodTip = 100;

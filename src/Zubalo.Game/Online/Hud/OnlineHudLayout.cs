@@ -31,7 +31,7 @@ public static class OnlineHudLayout
         var fuel = Counter(Plate(Peg(bottom, "Fuel", -150), 200), "fuel", 200);
         var caught = Counter(Plate(Peg(bottom, "Caught", 90), 180), "hook", 180);
         var picker = Peg(bottom, "EmojiSelector", 250).Child("Picker");
-        var console = Skin.Console(top.Child("Console").At(-296, -124, TextDepth), 430);
+        var console = Skin.Console(top.Child("Console").At(-296, -206, TextDepth), 430);
         var options = Skin.IconButton(top, "gear", ButtonKind.Go, null).At(252, -56).Named("Options");
         var hud = root.Add(
             new ZB2OnlineHUD

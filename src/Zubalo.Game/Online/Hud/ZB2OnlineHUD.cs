@@ -7,7 +7,7 @@ namespace Zubalo.Game.Online;
 /// Each state shows a set of the sliding pieces. <see cref="pushState"/>, one change and <see cref="popState"/> make a
 /// stack of one level: while it is pushed, later changes are only remembered, and the pop shows the last of them.
 /// </remarks>
-public sealed class ZB2OnlineHUD : Component
+public sealed class ZB2OnlineHUD : Component, IRunGauges
 {
     public const int UNINITIALIZED = 0;
     public const int IDLE = 1;

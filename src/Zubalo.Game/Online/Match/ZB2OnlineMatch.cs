@@ -91,7 +91,7 @@ public abstract partial class ZB2OnlineMatch : RoomsCallbacks
     {
         fishingLogic.SetInputStateToLauncher();
         _playBegun = false;
-        if (!(isReplay && Rooms.IsConnectedAndReady && Rooms.InRoom))
+        if (!(isReplay && Rooms.InRoom))
         {
             launcher.Open();
             return;
@@ -244,7 +244,7 @@ public abstract partial class ZB2OnlineMatch : RoomsCallbacks
         if (localBoat is { } boat)
         {
             boat.FindAll<ZB_UITranslator>().ForEach(slide => slide.Destroy());
-            boat.LocalPosition = ZB2OnlinePlayer.localPlayerCharPos;
+            boat.LocalPosition = CrewPlacement.Local.Position;
             ShowPhraseBox();
         }
         playerJoinedNotif.Active = false;

@@ -12,7 +12,7 @@ public sealed class OnlineFishingLine(
     Polyline surfaceCore,
     Polyline underwaterLine,
     Polyline underwaterCore
-) : Component
+) : Component, IFishingLine
 {
     /// <summary>The hook's sorting order in the water.</summary>
     public const int InWater = 49;
@@ -52,6 +52,9 @@ public sealed class OnlineFishingLine(
     public void SetRodTip(Node rodTip) => _rodTip = rodTip;
 
     public void SetHook(Node hook) => _hook = hook;
+
+    /// <summary>Enters the water right above the hook.</summary>
+    public void SetSeaEntrance(float y) => SetSeaEntrance(new Vector3(_hook?.Position.X ?? 0, y, Node.Position.Z));
 
     public void SetSeaEntrance(Vector3 position)
     {

@@ -16,6 +16,7 @@ public sealed class OnlineStage(StageSet set) : Stage(set)
 
     private readonly List<VI2Rada> _guardianFish = [];
     private int guardian_index = -1;
+    private Node? _rodTip;
 
     /// <summary>The match's parameters. Set them before <see cref="Initialize"/>.</summary>
     public OnlineMatchInfo matchData { get; set; }
@@ -23,6 +24,7 @@ public sealed class OnlineStage(StageSet set) : Stage(set)
     /// <summary>The guardians of this cast, in the order placed.</summary>
     public List<VI2Rada> guardianFish => _guardianFish;
 
+    public override Node? rodTip => _rodTip;
     public override int curMaxDepth => matchData.maxDepth;
     public override ISLANDS island => matchData.island;
     public override bool puzzleModeAvailable => false;
@@ -42,6 +44,9 @@ public sealed class OnlineStage(StageSet set) : Stage(set)
         guardian_index = -1;
         isReady = true;
     }
+
+    /// <summary>Where the line starts: the tip of the rod of the local player's character, or nowhere.</summary>
+    public void SetRodTip(Node? tip) => _rodTip = tip;
 
     /// <summary>Fills the water from a spawn set, keeping the teasers under the boats.</summary>
     public void SetSpawnInfo(IEnumerable<SpawnInfo> spawns)

@@ -26,6 +26,9 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
     /// <summary>This client's player has asked to play again, and the handshake is under way.</summary>
     private bool _replayAsked;
 
+    /// <summary>The master has started the confirmation of this replay.</summary>
+    private bool _replayConfirmed;
+
     private static ZB2OnlineMatch Match => ZB2OnlineMatch.Instance!;
 
     public void Open()
@@ -56,13 +59,13 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
             }
             OnJoinedRoom();
         }
-        else if (Rooms.IsConnectedAndReady)
-        {
-            TryJoinRoom();
-        }
         else if (Rooms.InLobby)
         {
             Rooms.LeaveLobby();
+        }
+        else if (Rooms.IsConnectedAndReady)
+        {
+            TryJoinRoom();
         }
         else if (Rooms.State == ClientState.Disconnected)
         {
@@ -112,7 +115,7 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
     /// <summary>The replay handshake, on the client whose player pressed replay.</summary>
     public void Replay()
     {
-        _replayAsked = true;
+        (_replayAsked, _replayConfirmed) = (true, false);
         uICamera.Mask = Layers.UI2;
         Match.hud.state = ZB2OnlineHUD.IDLE;
         ShowDialog(replayPos);
@@ -135,6 +138,7 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
                 return;
             }
             Match.ResetRoomProperties();
+            _replayConfirmed = true;
             Match.StartConfirmation();
         }
         else if (remote is not null)
@@ -325,7 +329,7 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
                 );
                 break;
             case CONNECTION_STATE.CONFIRMING:
-                _replayAsked = false;
+                (_replayAsked, _replayConfirmed) = (false, false);
                 Match.localPlayer?.Reset();
                 missionWindow.Show();
                 if (!Match.ShowMission(missionWindow, propertiesThatChanged))
@@ -340,6 +344,20 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
             case CONNECTION_STATE.WAITINGPLAYERS:
                 SetupWaitingForPlayer();
                 break;
+            case CONNECTION_STATE.WAITINGTOREPLAY:
+                // Both may have asked at once, each before hearing of the other: their wishes came before this state.
+                ConfirmReplayOfAll();
+                break;
+        }
+    }
+
+    /// <summary>On the master, starts the confirmation once every player wants to play again.</summary>
+    private void ConfirmReplayOfAll()
+    {
+        if (Rooms.IsMasterClient && PlayersReplayTest() && !_replayConfirmed)
+        {
+            _replayConfirmed = true;
+            Match.StartConfirmation();
         }
     }
 
@@ -357,10 +375,7 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
         {
             if (wants)
             {
-                if (Rooms.IsMasterClient && PlayersReplayTest())
-                {
-                    Match.StartConfirmation();
-                }
+                ConfirmReplayOfAll();
             }
             else if (Rooms.IsMasterClient)
             {
