@@ -20,7 +20,7 @@ public sealed class LobbyCounterTests : IDisposable
         Until(() => sign.notification.Active, player);
         player.Sees("BE THE FIRST!");
 
-        using var rival = new RoomsPlayer(_server, "Rival", seed: 2);
+        using var rival = new RoomsPlayer(_server, "Rival");
         Assert.True(rival.Rooms.ConnectUsingSettings());
         Until(() => rival.Heard.Has("connected"), rival);
         rival.Rooms.CreateRoom(

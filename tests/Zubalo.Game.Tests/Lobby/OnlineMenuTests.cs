@@ -122,7 +122,6 @@ public sealed class OnlineMenuTests
     public void GoldEqualToTheFeeStartsTheModesMatchAtTheHubWhateverIslandIsShown()
     {
         using var player = Named(data => (data.money, data.coopMatchPlayed) = (50, 10));
-        player.World.Scenes.Register(SceneNames.OnlineMode, _ => { });
         player.Click("VERSUS").Wait(Slide).Click(ISLANDS.ISLAND_COVE.Key()).Click("PLAY");
         player.WaitUntil(() => player.World.Scenes.IsLoaded(SceneNames.OnlineMode), description: "the match");
 
@@ -131,6 +130,11 @@ public sealed class OnlineMenuTests
         Assert.Equal(ISLANDS.ISLAND_DEDEVEDO, game.currentIsland);
         Assert.Equal(MainController.GAMEMODE.GAMEMODE_ONLINE, game.currentMode);
         Assert.Equal((50, 1), (player.Data.money, player.Data.venueVisit(ISLANDS.ISLAND_DEDEVEDO)));
+
+        // Without a server the match cannot be found, and cancelling leads back to the menu.
+        player.Sees("Connection Fail!").Click("CANCEL");
+        player.WaitUntil(() => OnlineMenu.Instance is not null, description: "the online menu").Wait(Slide);
+        player.Sees("Online Match").Sees("Reel Deal");
     }
 
     [Fact]
