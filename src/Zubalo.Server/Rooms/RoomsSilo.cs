@@ -23,7 +23,7 @@ internal sealed class RoomsSilo(
     private const string ServiceId = "zubalo";
 
     /// <summary>How long a stop waits for the others to hear of it, which it cannot when Redis is gone.</summary>
-    private static readonly TimeSpan StopPatience = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan StopPatience = TimeSpan.FromSeconds(2);
 
     private readonly Lock _starting = new();
     private Task<IHost>? _host;
@@ -36,7 +36,9 @@ internal sealed class RoomsSilo(
                 TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously
             );
 
-    public bool HasStarted => _host is { IsCompletedSuccessfully: true };
+    public async Task<IRoomGrain> Room(string name) => (await Grains).GetGrain<IRoomGrain>(name);
+
+    public async Task<ILobbyGrain> Lobby(string gameVersion) => (await Grains).GetGrain<ILobbyGrain>(gameVersion);
 
     public async ValueTask DisposeAsync()
     {
@@ -48,9 +50,14 @@ internal sealed class RoomsSilo(
         try
         {
             var host = await starting;
-            using var patience = new CancellationTokenSource(StopPatience);
-            await host.StopAsync(patience.Token);
-            host.Dispose();
+            await Task.Run(async () =>
+                {
+                    using var patience = new CancellationTokenSource(StopPatience);
+                    await host.StopAsync(patience.Token);
+                    host.Dispose();
+                })
+                // Without Redis the cluster's bookkeeping may retry for a long time after the stop gave up on it.
+                .WaitAsync(StopPatience * 1.5);
         }
         catch (Exception failure) when (failure is not OutOfMemoryException)
         {
@@ -106,14 +113,25 @@ internal sealed class RoomsSilo(
         });
 
         var host = builder.Build();
-        await host.StartAsync();
-        return host;
+        try
+        {
+            await host.StartAsync();
+            return host;
+        }
+        catch (Exception failure)
+        {
+            logs.CreateLogger<RoomsSilo>().LogError("The rooms could not start: {Why}", failure.Message);
+            host.Dispose();
+            throw;
+        }
     }
 
     public static ConfigurationOptions RedisOptions(string redis)
     {
         var options = ConfigurationOptions.Parse(redis);
         options.AbortOnConnectFail = false;
+        // A Redis server that has gone must not hold up a stop for long.
+        options.ConnectTimeout = options.AsyncTimeout = options.SyncTimeout = (int)StopPatience.TotalMilliseconds;
         return options;
     }
 

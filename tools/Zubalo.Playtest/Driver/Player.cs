@@ -25,7 +25,7 @@ public sealed partial class Player : IDisposable
         (_album, _settings, _server) = (options.Album, options.Settings, options.Server);
         _watcher = options.Watcher;
         _draws = options.Draws;
-        Clock = new PlayClock(options.StartTime);
+        Clock = options.Clock ?? new PlayClock(options.StartTime);
         Device = new PlayDevice(_album?.Window);
         _services = new WorldServices
         {

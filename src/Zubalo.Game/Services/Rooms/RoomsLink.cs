@@ -13,7 +13,7 @@ namespace Zubalo.Game.Services;
 /// One connection to the rooms hub, off the game thread. What the game sends leaves in the order given, one message at
 /// a time; what the server says goes to the receiver as it arrives, in order.
 /// </summary>
-internal sealed class RoomsLink : IAsyncDisposable
+internal sealed class RoomsLink : IRoomsLink
 {
     /// <summary>How often the client shows that it is there, and how long a silence from the server means a drop.</summary>
     private static readonly TimeSpan KeepAlive = TimeSpan.FromSeconds(2);
@@ -35,12 +35,15 @@ internal sealed class RoomsLink : IAsyncDisposable
 
     public RoomsLink(TimeProvider clock, IRoomsEvents events) => (_clock, _events) = (clock, events);
 
-    /// <summary>Connects, says hello and sets the clock; the outcome goes to the receiver, never to the caller.</summary>
+    /// <summary>Connects, says hello and sets the clock; the outcome goes to the events, never to the caller.</summary>
     public void Start(Task<Uri> address, string secret, string gameVersion, string nickName) =>
         _ = Task.Run(() => ConnectAsync(address, secret, gameVersion, nickName));
 
-    /// <summary>Queues a message; it leaves after all that was queued before.</summary>
-    public void Send(Func<HubConnection, Task> message) => _outgoing.Writer.TryWrite(message);
+    public void Send(string method, params object?[] arguments) =>
+        _outgoing.Writer.TryWrite(connection => connection.InvokeCoreAsync(method, arguments));
+
+    public void Ask<T>(string method, object?[] arguments, Action<T> answered) =>
+        _outgoing.Writer.TryWrite(async connection => answered(await connection.InvokeCoreAsync<T>(method, arguments)));
 
     public async ValueTask DisposeAsync()
     {
@@ -138,23 +141,24 @@ internal sealed class RoomsLink : IAsyncDisposable
         connection.On<string>(nameof(IRoomsReceiver.Refused), events.Refused);
     }
 
-    /// <summary>The server's clock less this one's, from the quickest of a few round trips.</summary>
+    /// <summary>The server's clock less this one's: of the offsets that every round trip allows, the one nearest to none.</summary>
+    /// <remarks>
+    /// The server read its clock between the sending and the receiving of each answer. So two clocks that agree are
+    /// found to agree exactly, and otherwise the error is within the quickest round trip.
+    /// </remarks>
     private async Task<int> MeasureClock(HubConnection connection, CancellationToken cancellation)
     {
-        var (best, offset) = (long.MaxValue, 0);
+        var (lowest, highest) = (int.MinValue, int.MaxValue);
         for (var sample = 0; sample < ClockSamples; sample++)
         {
             var sent = Milliseconds();
             var server = await connection.InvokeAsync<int>(nameof(IRoomsHub.ServerTime), cancellation);
             var received = Milliseconds();
-            if (received - sent < best)
-            {
-                best = received - sent;
-                offset = unchecked(server - (int)(sent + (received - sent) / 2));
-            }
+            lowest = Math.Max(lowest, unchecked(server - (int)received));
+            highest = Math.Min(highest, unchecked(server - (int)sent));
         }
 
-        return offset;
+        return lowest > highest ? lowest + (highest - lowest) / 2 : Math.Clamp(0, lowest, highest);
     }
 
     private long Milliseconds() => _clock.GetUtcNow().ToUnixTimeMilliseconds();

@@ -3,15 +3,15 @@ namespace Zubalo.Game.Tests.Services.Rooms;
 /// <summary>A game with the rooms service of a <see cref="LoopbackServer"/>, which writes down what it hears.</summary>
 internal sealed class RoomsPlayer : IDisposable
 {
-    public RoomsPlayer(LoopbackServer server, string nickName, int seed = 1)
-        : this(server.NewAccount(), nickName, seed) { }
+    public RoomsPlayer(LoopbackServer server, string nickName, PlayClock? clock = null)
+        : this(server.NewAccount(), nickName, clock) { }
 
-    public RoomsPlayer(ServerClient server, string nickName, int seed = 1)
+    public RoomsPlayer(ServerClient server, string nickName, PlayClock? clock = null)
     {
         Heard = new Listener();
         Player = Player.InGame(
             scene => scene.Root.Child("Listener").Add(Heard),
-            options: new PlayerOptions { Server = server, Seed = seed }
+            options: new PlayerOptions { Server = server, Clock = clock }
         );
         Rooms = Player.World.Scenes.Persistent.Container.Resolve<IRoomsService>();
         (Rooms.GameVersion, Rooms.NickName) = ("5", nickName);
