@@ -13,7 +13,7 @@ public sealed class MatchPeerTests(LoopbackServerFixture fixture) : IClassFixtur
     {
         using var ann = new MatchPlayer(fixture.Server.NewAccount(), "Ann", 1);
         MatchPlayer.Until(() => ann.Player.CanSee("Waiting for Players"), "Ann waiting", ann);
-        using var peer = new RoomsPlayer(fixture.Server, "ABCDEFGHIJ5hitKLMNO", seed: 3);
+        using var peer = new RoomsPlayer(fixture.Server, "ABCDEFGHIJ5hitKLMNO");
         NetworkView? view = null;
         peer.Rooms.RegisterTemplate(
             ZB2OnlineMatch.PlayerTemplate,
