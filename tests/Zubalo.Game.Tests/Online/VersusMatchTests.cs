@@ -165,6 +165,23 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture) : IClassFixt
         Assert.Equal(2, ann.Data.versusMatchPlayed);
     }
 
+    [Fact]
+    public void ANameChosenAfterConnectingIsTheOneTheOtherPlayerSees()
+    {
+        var (ann, bob) = Meet(data => data.money = 100);
+        using var _ = ann;
+        using var __ = bob;
+        ann.Player.Click("Cancel");
+        MatchPlayer.Until(() => ann.HasLeft, "Ann on the map", ann, bob);
+
+        ann.Do(() =>
+        {
+            GameConfig.Instance.onlineNickname = "Anne";
+            MainController.Instance.GoTo(Places.OnlineVersus);
+        });
+        MatchPlayer.Until(() => bob.World(() => bob.Match.remotePlayerName) == "Anne", "Anne at Bob's", ann, bob);
+    }
+
     /// <summary>Two games in one room, the first having made it and waited.</summary>
     private (MatchPlayer, MatchPlayer) Meet(Action<GameData> prepare)
     {
