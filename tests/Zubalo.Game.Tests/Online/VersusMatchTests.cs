@@ -94,6 +94,22 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture) : IClassFixt
     }
 
     [Fact]
+    public void TheMastersLeaveDuringTheCountdownSendsTheOtherBackToWaitingWithoutAFee()
+    {
+        var (ann, bob) = Meet(Seasoned);
+        using var _ = bob;
+        using (ann)
+        {
+            ReadyUp(ann, bob);
+        }
+
+        MatchPlayer.Until(() => bob.Player.CanSee("Waiting for Players"), "Bob waiting again", bob);
+        bob.Player.Wait(6);
+        Assert.False(bob.World(() => bob.Match.playBegun));
+        Assert.Equal(100, bob.Data.money);
+    }
+
+    [Fact]
     public void AStartThatArrivesBeforeTheOwnCountdownEndsKeepsTheClockRunning()
     {
         var (ann, bob) = Meet(data => data.money = 100);
