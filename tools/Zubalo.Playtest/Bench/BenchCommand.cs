@@ -58,14 +58,15 @@ internal static class BenchCommand
         MeasureFrames(
             card,
             new BenchScenes(meter, options),
-            new BenchScenes(meter, options with { Server = server.NewAccount() })
+            new BenchScenes(meter, options with { Server = server.NewAccount() }),
+            server
         );
         VisitEveryScreen(card, meter, options);
         return card.HasMissed ? 1 : 0;
     }
 
     /// <param name="online">Plays with a server, whose rooms the map connects to.</param>
-    private static void MeasureFrames(Scorecard card, BenchScenes play, BenchScenes online)
+    private static void MeasureFrames(Scorecard card, BenchScenes play, BenchScenes online, LoopbackServer server)
     {
         var (island, depth) = BenchScenes.FindBusiestWater();
         var water = $"{GameConst.IslandFolder(island)} at {depth} m";
@@ -76,6 +77,7 @@ internal static class BenchCommand
             ["map"] = play.Map(),
             ["map online"] = online.Map(),
             ["village"] = play.Village(),
+            ["match"] = play.Match(server),
             ["50 m"] = play.Descent(ISLANDS.ISLAND_TRANQUIL, 50),
             ["1300 m"] = play.Descent(ISLANDS.ISLAND_TRANQUIL, 1300),
         };
@@ -84,7 +86,10 @@ internal static class BenchCommand
             1.25,
             "frame_ratio",
             "x",
-            Each([water, "slashing"], frames => frames.Sum(frame => frame.WholeMs) / frames.Sum(frame => frame.AgainMs))
+            Each(
+                [water, "slashing", "match"],
+                frames => frames.Sum(frame => frame.WholeMs) / frames.Sum(frame => frame.AgainMs)
+            )
         );
         card.Under(
             16.7,

@@ -1,5 +1,6 @@
 using Zubalo.Game.Fishing;
 using Zubalo.Game.VillageLife;
+using Zubalo.Playtest.Matches;
 
 namespace Zubalo.Playtest.Bench;
 
@@ -64,6 +65,10 @@ internal sealed class BenchScenes(FrameMeter meter, PlayerOptions options)
             player.Wait(2).ScrollTo(ISLANDS.ISLAND_MOREAU).Wait(2).ScrollTo(ISLANDS.ISLAND_TRANQUIL).Wait(2)
         );
     }
+
+    /// <summary>A whole versus match as one of its two games sees it, from the launcher to the way out.</summary>
+    public List<FrameCost> Match(LoopbackServer server) =>
+        meter.Record(() => new VersusMatchPlay(server, options, options with { Watcher = null }).Play());
 
     /// <summary>Every page of a finished village.</summary>
     public List<FrameCost> Village()

@@ -9,7 +9,8 @@ namespace Zubalo.Playtest.Matches;
 /// <remarks>The games step in turn; each waits in real time for what the other must say through the server.</remarks>
 public sealed class VersusMatchPlay(LoopbackServer server, PlayerOptions first, PlayerOptions second)
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    /// <summary>Long enough for a whole match in a window that draws every frame; a step stalls only on a fault.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
     private readonly List<(string Name, Player Player)> _seats = [];
 

@@ -15,8 +15,6 @@ public abstract partial class ZB2OnlineMatch
     public float TimeRemaining => isPlaying ? Math.Max(0, matchData.gameTimeInSeconds - GameTimeElapsed / 1000f) : 0;
 
     /// <summary>Hours, then minutes and seconds of two digits: 0:04:00.</summary>
-    public string TimeRemainingStr => FormatHours(TimeRemaining);
-
     public static string FormatHours(float seconds)
     {
         var whole = (int)seconds;

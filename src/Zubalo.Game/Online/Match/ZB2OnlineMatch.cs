@@ -253,7 +253,8 @@ public abstract partial class ZB2OnlineMatch : RoomsCallbacks
 
     private void PLAYING_Enter() => Log.Info("Begin playing!");
 
-    private void PLAYING_Update() => hud.timeRemaining = TimeRemainingStr;
+    // Written in place, since it changes every frame.
+    private void PLAYING_Update() => hud.timer.SetNumber(TimeSpan.FromSeconds((int)TimeRemaining), @"h\:mm\:ss");
 
     private void FINISHED_Enter() => OnMatchFinished();
 

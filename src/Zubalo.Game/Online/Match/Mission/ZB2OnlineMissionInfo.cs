@@ -24,6 +24,7 @@ public sealed class ZB2OnlineMissionInfo : Component
     }
 
     private readonly SimpleFSM<STATE> fsm = new();
+    private int _shownSeconds = -1;
 
     public required Node window { get; init; }
     public required Node conStatus { get; init; }
@@ -183,7 +184,7 @@ public sealed class ZB2OnlineMissionInfo : Component
     private void COUNTDOWN_ENTER()
     {
         SetMode(DISPLAYMODE.MODE_MESSAGE);
-        (CountdownTime, LastCountdownSound, LastServerTimeStamp) = (0, 1000, Rooms.ServerTimestamp);
+        (CountdownTime, LastCountdownSound, LastServerTimeStamp, _shownSeconds) = (0, 1000, Rooms.ServerTimestamp, -1);
         statusMsg1.Text = "STARTING GAME";
         statusMsg2.maxDots = 0;
         ShowCountdown();
@@ -216,6 +217,10 @@ public sealed class ZB2OnlineMissionInfo : Component
     private void ShowCountdown()
     {
         var seconds = (int)MathF.Ceiling(CountdownRemaining);
-        statusMsg2.baseText = $"Starting game in\n{seconds / 60:00}:{seconds % 60:00}";
+        if (seconds != _shownSeconds)
+        {
+            _shownSeconds = seconds;
+            statusMsg2.baseText = $"Starting game in\n{seconds / 60:00}:{seconds % 60:00}";
+        }
     }
 }

@@ -3,7 +3,7 @@ namespace Zubalo.Game.Online;
 /// <summary>Lays out the result window: the versus view, the no-gold notice, and leave and play again.</summary>
 public static class MatchResultLayout
 {
-    private static readonly Vector2 WindowSize = new(590, 760);
+    private static readonly Vector2 WindowSize = new(590, 660);
 
     /// <summary>Adds the window under the interface camera, hidden; the run shows it when the match is over.</summary>
     public static ZB2OlMatchResult Create(Node parent)
@@ -19,7 +19,7 @@ public static class MatchResultLayout
         );
 
         var versus = VersusView(root.Child("Versus"));
-        var notice = root.Child("NoGoldNotice").At(0, -230, -0.5f);
+        var notice = root.Child("NoGoldNotice").At(0, -250, -0.5f);
         notice.Active = false;
         Skin.Plate(notice, new Vector2(470, 80));
         Skin.Caption(notice, "Not enough gold~ to play again!", 30, new Vector2(440, 56)).At(0, 0, -0.1f);
@@ -52,19 +52,19 @@ public static class MatchResultLayout
 
     private static ZB2VersusModeResult1 VersusView(Node view)
     {
-        var resolving = view.Child("Resolving").At(0, 60, -0.1f);
+        var resolving = view.Child("Resolving").At(0, 40, -0.1f);
         Skin.Well(resolving, new Vector2(500, 170));
         var banner = Skin.Caption(resolving, "", 38, new Vector2(470, 140)).At(0, 0, -0.1f);
         var dots = banner.Node.Add(new CloudTextAnim { baseText = "", maxDots = 4 });
 
         var result = view.Child("Result").At(0, 0, -0.1f);
-        var goldCount = result.Child("GoldCount").At(0, 170);
+        var goldCount = result.Child("GoldCount").At(0, 150);
         var (p1Name, p1Score) = Side(goldCount, "P1", -1);
         var (p2Name, p2Score) = Side(goldCount, "P2", 1);
         Skin.Caption(goldCount.Child("Versus").At(0, -10), "VS", 40).GradientColor = Palette.Gold;
 
-        var winner = Skin.Text(result.Child("Winner").At(0, -20), "", 40, new Vector2(520, 110));
-        var prizes = result.Child("PrizeCount").At(0, -170);
+        var winner = Skin.Text(result.Child("Winner").At(0, -10), "", 42, new Vector2(520, 110));
+        var prizes = result.Child("PrizeCount").At(0, -160);
         Skin.Text(prizes.Child("Label").At(0, 48), "YOUR PRIZE", 28, new Vector2(400, 40));
         var gems = Skin.Counter(prizes.Child("Gems").At(-110, -10), "", 180);
         var gold = Skin.Counter(prizes.Child("Gold").At(110, -10), "", 180);
