@@ -72,13 +72,18 @@ internal static class BenchCommand
             ["village"] = play.Village(),
             ["50 m"] = play.Descent(ISLANDS.ISLAND_TRANQUIL, 50),
             ["1300 m"] = play.Descent(ISLANDS.ISLAND_TRANQUIL, 1300),
+            ["match at 100 m"] = play.MatchDescent(),
+            ["match slashing"] = play.MatchSlashing(),
         };
 
         card.AtMost(
             1.25,
             "frame_ratio",
             "x",
-            Each([water, "slashing"], frames => frames.Sum(frame => frame.WholeMs) / frames.Sum(frame => frame.AgainMs))
+            Each(
+                [water, "slashing", "match at 100 m", "match slashing"],
+                frames => frames.Sum(frame => frame.WholeMs) / frames.Sum(frame => frame.AgainMs)
+            )
         );
         card.Under(
             16.7,
