@@ -26,15 +26,19 @@ internal static class RoomsHosting
             .AddMessagePackProtocol();
         if (settings.Redis is { } redis)
         {
-            signalR.AddStackExchangeRedis(options =>
-            {
-                options.Configuration = RoomsSilo.RedisOptions(redis);
-                options.Configuration.ChannelPrefix = RedisChannel.Literal("zubalo");
-            });
+            ReachOtherServers(signalR, redis);
         }
 
         return services.AddSingleton<RoomsSilo>();
     }
+
+    /// <summary>Lets a room on one server send to a game connected to another. A method of its own, so that a server alone never loads Redis.</summary>
+    private static void ReachOtherServers(ISignalRServerBuilder signalR, string redis) =>
+        signalR.AddStackExchangeRedis(options =>
+        {
+            options.Configuration = RoomsSilo.RedisOptions(redis);
+            options.Configuration.ChannelPrefix = RedisChannel.Literal("zubalo");
+        });
 
     public static void MapRooms(this WebApplication app)
     {

@@ -13,8 +13,6 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsRe
 {
     private const string SessionKey = "rooms";
 
-    private IGrainFactory? _grains;
-
     private Session Session => (Session)Context.Items[SessionKey]!;
 
     private string Connection => Context.ConnectionId;
@@ -42,13 +40,12 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsRe
             && found is Session { GameVersion: { } version } session
         )
         {
-            var grains = _grains = await silo.Grains;
             if (session.Room is { } room)
             {
-                await grains.GetGrain<IRoomGrain>(room).Leave(Connection);
+                await (await silo.Room(room)).Leave(Connection);
             }
 
-            await grains.GetGrain<ILobbyGrain>(version).Offline(Connection);
+            await (await silo.Lobby(version)).Offline(Connection);
         }
 
         await base.OnDisconnectedAsync(exception);
@@ -67,10 +64,9 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsRe
             throw new HubException(problem);
         }
 
-        _grains = await silo.Grains;
         (session.GameVersion, session.NickName) = (gameVersion, nickName!);
         await Groups.AddToGroupAsync(Connection, LobbyGrain.OnlineGroup(gameVersion));
-        var (inRooms, online) = await Lobby(gameVersion).Online(Connection);
+        var (inRooms, online) = await (await silo.Lobby(gameVersion)).Online(Connection);
         return new Welcome(session.UserId, Now(), inRooms, online);
     }
 
@@ -81,7 +77,7 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsRe
         if (await Allowed() is { } version)
         {
             Session.InLobby = true;
-            await Lobby(version).Watch(Connection);
+            await (await silo.Lobby(version)).Watch(Connection);
         }
     }
 
@@ -90,7 +86,7 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsRe
         if (await Allowed() is { } version)
         {
             Session.InLobby = false;
-            await Lobby(version).Unwatch(Connection);
+            await (await silo.Lobby(version)).Unwatch(Connection);
         }
     }
 
@@ -101,9 +97,9 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsRe
             return false;
         }
 
-        foreach (var name in await Lobby(version).Candidates(Plain(expected)))
+        foreach (var name in await (await silo.Lobby(version)).Candidates(Plain(expected)))
         {
-            if (await Room(name).Join(Joiner(), Plain(expected)))
+            if (await (await silo.Room(name)).Join(Joiner(), Plain(expected)))
             {
                 Session.Room = name;
                 return true;
@@ -121,7 +117,7 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsRe
         }
 
         var name = Convert.ToHexString(RandomNumberGenerator.GetBytes(8));
-        await Room(name).Create(version, options, Joiner());
+        await (await silo.Room(name)).Create(version, options, Joiner());
         Session.Room = name;
     }
 
@@ -131,7 +127,7 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsRe
         {
             var room = Session.Room!;
             Session.Room = null;
-            await Room(room).Leave(Connection);
+            await (await silo.Room(room)).Leave(Connection);
         }
     }
 
@@ -143,8 +139,11 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsRe
             ?? (expected is null ? null : RoomValueCheck.Problem(expected));
         if (await Allowed(problem) is not null)
         {
-            await Room(Session.Room!)
-                .SetProperties(Connection, Plain(changes), expected is null ? null : Plain(expected));
+            await (await silo.Room(Session.Room!)).SetProperties(
+                Connection,
+                Plain(changes),
+                expected is null ? null : Plain(expected)
+            );
         }
     }
 
@@ -152,7 +151,7 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsRe
     {
         if (await Allowed(InsideRoom() ?? RoomValueCheck.Problem(changes)) is not null)
         {
-            await Room(Session.Room!).SetPlayerProperties(Connection, Plain(changes));
+            await (await silo.Room(Session.Room!)).SetPlayerProperties(Connection, Plain(changes));
         }
     }
 
@@ -160,7 +159,7 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsRe
     {
         if (await Allowed(InsideRoom()) is not null)
         {
-            await Room(Session.Room!).SetOpen(Connection, isOpen);
+            await (await silo.Room(Session.Room!)).SetOpen(Connection, isOpen);
         }
     }
 
@@ -172,7 +171,7 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsRe
             ?? RoomValueCheck.Problem(data);
         if (await Allowed(problem) is not null)
         {
-            await Room(Session.Room!).Instantiate(Connection, template, data);
+            await (await silo.Room(Session.Room!)).Instantiate(Connection, template, data);
         }
     }
 
@@ -184,7 +183,7 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsRe
             ?? RoomValueCheck.Problem(arguments);
         if (await Allowed(problem) is not null)
         {
-            await Room(Session.Room!).Call(Connection, method, arguments);
+            await (await silo.Room(Session.Room!)).Call(Connection, method, arguments);
         }
     }
 
@@ -192,7 +191,7 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsRe
     {
         if (await Allowed(InsideRoom()) is not null)
         {
-            await Room(Session.Room!).Stream(Connection, first, second);
+            await (await silo.Room(Session.Room!)).Stream(Connection, first, second);
         }
     }
 
@@ -217,17 +216,10 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsRe
             : problem;
         if (problem is null)
         {
-            _grains = await silo.Grains;
             return session.GameVersion;
         }
 
         await Clients.Caller.Refused(problem);
         return null;
     }
-
-    private ILobbyGrain Lobby(string version) => Grains.GetGrain<ILobbyGrain>(version);
-
-    private IRoomGrain Room(string name) => Grains.GetGrain<IRoomGrain>(name);
-
-    private IGrainFactory Grains => _grains ?? throw new InvalidOperationException("The rooms are not started.");
 }

@@ -36,7 +36,9 @@ internal sealed class RoomsSilo(
                 TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously
             );
 
-    public bool HasStarted => _host is { IsCompletedSuccessfully: true };
+    public async Task<IRoomGrain> Room(string name) => (await Grains).GetGrain<IRoomGrain>(name);
+
+    public async Task<ILobbyGrain> Lobby(string gameVersion) => (await Grains).GetGrain<ILobbyGrain>(gameVersion);
 
     public async ValueTask DisposeAsync()
     {

@@ -55,12 +55,17 @@ internal static class BenchCommand
             "ms",
             new() { ["first run"] = voyage.Sum(frame => Math.Max(0, frame.WholeMs - StepMs)) }
         );
-        MeasureFrames(card, new BenchScenes(meter, options));
+        MeasureFrames(
+            card,
+            new BenchScenes(meter, options),
+            new BenchScenes(meter, options with { Server = server.NewAccount() })
+        );
         VisitEveryScreen(card, meter, options);
         return card.HasMissed ? 1 : 0;
     }
 
-    private static void MeasureFrames(Scorecard card, BenchScenes play)
+    /// <param name="online">Plays with a server, whose rooms the map connects to.</param>
+    private static void MeasureFrames(Scorecard card, BenchScenes play, BenchScenes online)
     {
         var (island, depth) = BenchScenes.FindBusiestWater();
         var water = $"{GameConst.IslandFolder(island)} at {depth} m";
@@ -69,6 +74,7 @@ internal static class BenchCommand
             [water] = play.Descent(island, depth),
             ["slashing"] = play.Slashing(island),
             ["map"] = play.Map(),
+            ["map online"] = online.Map(),
             ["village"] = play.Village(),
             ["50 m"] = play.Descent(ISLANDS.ISLAND_TRANQUIL, 50),
             ["1300 m"] = play.Descent(ISLANDS.ISLAND_TRANQUIL, 1300),

@@ -25,7 +25,7 @@ public abstract partial class ZB2OnlineMatch
         MoveCameras(playerJoined_camposStart, playerJoined_zoomStart);
         if (localBoat is { } boat)
         {
-            var place = ZB2OnlinePlayer.localPlayerCharPos;
+            var place = CrewPlacement.Local.Position;
             Utility.CreateUITranslator(
                 boat,
                 0,
@@ -125,7 +125,7 @@ public abstract partial class ZB2OnlineMatch
         );
         if (localBoat is { } boat)
         {
-            var place = ZB2OnlinePlayer.localPlayerCharPos;
+            var place = CrewPlacement.Local.Position;
             Utility.CreateUITranslator(
                 boat,
                 0,

@@ -11,33 +11,10 @@ public abstract partial class ZB2OnlineMatch
             return;
         }
 
-        var data = GameData.Instance;
-        var character = OnlineUpgrades.FromLong(data.online_currentCharacter);
-        var boat = OnlineUpgrades.FromLong(data.online_currentBoat);
-        long[] attachments =
-        [
-            .. data.equippedOnlineUpg.Where(id =>
-                (ONLINE_UPGRADES)OnlineUpgrades.FromLong(id).itemType == ONLINE_UPGRADES.U_CHAR_ATTACH
-                && OnlineUpgrades.FromLong(id).charId == character.charId
-            ),
-        ];
-        long[] boatParts =
-        [
-            .. data.equippedOnlineUpg.Where(id =>
-                (ONLINE_UPGRADES)OnlineUpgrades.FromLong(id).itemType == ONLINE_UPGRADES.U_BOATSUPG
-                && OnlineUpgrades.FromLong(id).charId == boat.charId
-            ),
-        ];
+        var dress = PlayerDress.Of(GameData.Instance);
         Rooms.Instantiate(
             PlayerTemplate,
-            [
-                data.online_currentAvatar,
-                data.online_currentFrame,
-                data.online_currentCharacter,
-                data.online_currentBoat,
-                attachments,
-                boatParts,
-            ]
+            [dress.Avatar, dress.Frame, dress.Character, dress.Boat, dress.Attachments.ToArray(), dress.Parts.ToArray()]
         );
     }
 

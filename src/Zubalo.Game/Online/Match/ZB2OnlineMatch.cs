@@ -91,6 +91,7 @@ public abstract partial class ZB2OnlineMatch : RoomsCallbacks
     {
         fishingLogic.SetInputStateToLauncher();
         _playBegun = false;
+        GetPlayerNames();
         if (!(isReplay && Rooms.InRoom))
         {
             launcher.Open();
@@ -244,7 +245,7 @@ public abstract partial class ZB2OnlineMatch : RoomsCallbacks
         if (localBoat is { } boat)
         {
             boat.FindAll<ZB_UITranslator>().ForEach(slide => slide.Destroy());
-            boat.LocalPosition = ZB2OnlinePlayer.localPlayerCharPos;
+            boat.LocalPosition = CrewPlacement.Local.Position;
             ShowPhraseBox();
         }
         playerJoinedNotif.Active = false;

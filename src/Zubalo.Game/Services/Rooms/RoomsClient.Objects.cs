@@ -1,4 +1,3 @@
-using Microsoft.AspNetCore.SignalR.Client;
 using Zubalo.Protocol.Rooms;
 
 namespace Zubalo.Game.Services;
@@ -21,7 +20,7 @@ public sealed partial class RoomsClient
             return false;
         }
 
-        Send(hub => hub.InvokeAsync(nameof(IRoomsHub.Instantiate), template, values));
+        _link?.Send(nameof(IRoomsHub.Instantiate), template, values);
         return true;
     }
 
@@ -67,7 +66,7 @@ public sealed partial class RoomsClient
     {
         if (State == ClientState.InRoom && Values(arguments) is { } values)
         {
-            Send(hub => hub.InvokeAsync(nameof(IRoomsHub.Call), method, values));
+            _link?.Send(nameof(IRoomsHub.Call), method, values);
         }
     }
 
@@ -122,7 +121,7 @@ public sealed partial class RoomsClient
             }
 
             _streamed[view] = values;
-            Send(hub => hub.InvokeAsync(nameof(IRoomsHub.Stream), values.First, values.Second));
+            _link?.Send(nameof(IRoomsHub.Stream), values.First, values.Second);
         }
     }
 

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Microsoft.AspNetCore.SignalR.Client;
 using Zubalo.Protocol.Rooms;
 
 namespace Zubalo.Game.Services;
@@ -20,7 +19,7 @@ public sealed partial class RoomsClient : Component, IRoomsService
     private readonly TimeProvider _clock;
     private readonly ConcurrentQueue<(int Link, Action Deliver)> _inbox = new();
     private readonly List<RoomsCallbacks> _targets = [];
-    private RoomsLink? _link;
+    private IRoomsLink? _link;
     private int _linkNumber;
     private int _clockOffset;
     private bool _creating;
@@ -74,7 +73,7 @@ public sealed partial class RoomsClient : Component, IRoomsService
             return true;
         }
 
-        _link = new RoomsLink(_clock, new Inbox(this, number));
+        _link = Link(number);
         _link.Start(address, secret, GameVersion, NickName);
         return true;
     }
@@ -100,7 +99,7 @@ public sealed partial class RoomsClient : Component, IRoomsService
         }
 
         State = ClientState.InLobby;
-        Send(hub => hub.InvokeAsync(nameof(IRoomsHub.JoinLobby)));
+        _link?.Send(nameof(IRoomsHub.JoinLobby));
         Later(() => Notify(target => target.OnJoinedLobby()));
         return true;
     }
@@ -113,7 +112,7 @@ public sealed partial class RoomsClient : Component, IRoomsService
         }
 
         State = ClientState.ConnectedToMaster;
-        Send(hub => hub.InvokeAsync(nameof(IRoomsHub.LeaveLobby)));
+        _link?.Send(nameof(IRoomsHub.LeaveLobby));
         Later(() => Notify(target => target.OnLeftLobby()));
         return true;
     }
@@ -127,13 +126,17 @@ public sealed partial class RoomsClient : Component, IRoomsService
 
         State = ClientState.Joining;
         var number = _linkNumber;
-        Send(async hub =>
-        {
-            if (!await hub.InvokeAsync<bool>(nameof(IRoomsHub.JoinRandom), filter))
+        _link?.Ask<bool>(
+            nameof(IRoomsHub.JoinRandom),
+            [filter],
+            found =>
             {
-                _inbox.Enqueue((number, JoinRandomFailed));
+                if (!found)
+                {
+                    _inbox.Enqueue((number, JoinRandomFailed));
+                }
             }
-        });
+        );
         return true;
     }
 
@@ -154,7 +157,7 @@ public sealed partial class RoomsClient : Component, IRoomsService
             properties,
             options.CustomRoomPropertiesForLobby
         );
-        Send(hub => hub.InvokeAsync(nameof(IRoomsHub.CreateRoom), creation));
+        _link?.Send(nameof(IRoomsHub.CreateRoom), creation);
         return true;
     }
 
@@ -166,7 +169,7 @@ public sealed partial class RoomsClient : Component, IRoomsService
         }
 
         State = ClientState.Leaving;
-        Send(hub => hub.InvokeAsync(nameof(IRoomsHub.LeaveRoom)));
+        _link?.Send(nameof(IRoomsHub.LeaveRoom));
         return true;
     }
 
@@ -183,7 +186,7 @@ public sealed partial class RoomsClient : Component, IRoomsService
             return false;
         }
 
-        Send(hub => hub.InvokeAsync(nameof(IRoomsHub.SetRoomProperties), values, expectation));
+        _link?.Send(nameof(IRoomsHub.SetRoomProperties), values, expectation);
         return true;
     }
 
@@ -194,7 +197,7 @@ public sealed partial class RoomsClient : Component, IRoomsService
             return false;
         }
 
-        Send(hub => hub.InvokeAsync(nameof(IRoomsHub.SetPlayerProperties), values));
+        _link?.Send(nameof(IRoomsHub.SetPlayerProperties), values);
         return true;
     }
 
@@ -205,7 +208,7 @@ public sealed partial class RoomsClient : Component, IRoomsService
             return false;
         }
 
-        Send(hub => hub.InvokeAsync(nameof(IRoomsHub.SetOpen), isOpen));
+        _link?.Send(nameof(IRoomsHub.SetOpen), isOpen);
         return true;
     }
 
@@ -234,6 +237,8 @@ public sealed partial class RoomsClient : Component, IRoomsService
 
     protected override void OnDestroyed() => CloseLink();
 
+    private IRoomsLink Link(int number) => new RoomsLink(_clock, new Inbox(this, number));
+
     private void CloseLink()
     {
         if (Interlocked.Exchange(ref _link, null) is { } link)
@@ -241,8 +246,6 @@ public sealed partial class RoomsClient : Component, IRoomsService
             _ = Task.Run(async () => await link.DisposeAsync());
         }
     }
-
-    private void Send(Func<HubConnection, Task> message) => _link?.Send(message);
 
     /// <summary>Runs on the next frame, as if the server had said it.</summary>
     private void Later(Action deliver) => _inbox.Enqueue((_linkNumber, deliver));

@@ -13,7 +13,7 @@ namespace Zubalo.Game.Services;
 /// One connection to the rooms hub, off the game thread. What the game sends leaves in the order given, one message at
 /// a time; what the server says goes to the receiver as it arrives, in order.
 /// </summary>
-internal sealed class RoomsLink : IAsyncDisposable
+internal sealed class RoomsLink : IRoomsLink
 {
     /// <summary>How often the client shows that it is there, and how long a silence from the server means a drop.</summary>
     private static readonly TimeSpan KeepAlive = TimeSpan.FromSeconds(2);
@@ -35,12 +35,15 @@ internal sealed class RoomsLink : IAsyncDisposable
 
     public RoomsLink(TimeProvider clock, IRoomsEvents events) => (_clock, _events) = (clock, events);
 
-    /// <summary>Connects, says hello and sets the clock; the outcome goes to the receiver, never to the caller.</summary>
+    /// <summary>Connects, says hello and sets the clock; the outcome goes to the events, never to the caller.</summary>
     public void Start(Task<Uri> address, string secret, string gameVersion, string nickName) =>
         _ = Task.Run(() => ConnectAsync(address, secret, gameVersion, nickName));
 
-    /// <summary>Queues a message; it leaves after all that was queued before.</summary>
-    public void Send(Func<HubConnection, Task> message) => _outgoing.Writer.TryWrite(message);
+    public void Send(string method, params object?[] arguments) =>
+        _outgoing.Writer.TryWrite(connection => connection.InvokeCoreAsync(method, arguments));
+
+    public void Ask<T>(string method, object?[] arguments, Action<T> answered) =>
+        _outgoing.Writer.TryWrite(async connection => answered(await connection.InvokeCoreAsync<T>(method, arguments)));
 
     public async ValueTask DisposeAsync()
     {

@@ -1,4 +1,5 @@
 using Zubalo.Game.Fishing;
+using Zubalo.Game.Lobby;
 using Zubalo.Game.Map;
 using Zubalo.Game.Missions;
 using Zubalo.Game.Puzzle;
@@ -25,6 +26,8 @@ internal static class Screens
         typeof(MissionIntroduction),
         typeof(Venue),
         typeof(ShopPage),
+        typeof(OnlinePage),
+        typeof(LayerDialog),
         typeof(BaseDialogInput),
         typeof(VI2RadaingLogic),
         typeof(RunPanel),

@@ -82,6 +82,7 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
 
     public void UpdatePlayerState()
     {
+        Match.GetPlayerNames();
         switch (Rooms.CurrentRoom?.PlayerCount)
         {
             case 1:
@@ -108,7 +109,7 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
         {
             Rooms.SetRoomOpen(true);
         }
-        p1State.playerState = ZB2PlayerStateUI.PLAYERSTATE.CONNECTED;
+        ShowLocalSlot();
         p2State.playerState = ZB2PlayerStateUI.PLAYERSTATE.INVALID;
     }
 

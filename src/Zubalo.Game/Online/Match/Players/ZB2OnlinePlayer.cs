@@ -9,24 +9,9 @@ public sealed partial class ZB2OnlinePlayer(NetworkView view) : Component
 {
     public const int MAX_CHARATT = 16;
     public const int MAX_BOATATT = 16;
-    public const int SortingOrder_FrontBoat_Foam = 65;
-    public const int SortingOrder_FrontBoat_Sail = 62;
-    public const int SortingOrder_FrontBoat_Char = 63;
-    public const int SortingOrder_FrontBoat_Boat = 64;
-
-    /// <summary>The other player's pair is drawn this much further back.</summary>
-    private const int RemoteOrderOffset = 10;
-
-    public static readonly Vector3 localPlayerCharPos = new(-0.8f, -1.6f, 1);
-    public static readonly Vector3 localPlayerScale = new(0.35f);
-    public static readonly Vector3 localBoatScale = Vector3.One;
-    public static readonly Vector3 localFoamScale = Vector3.One;
-    public static readonly Vector3 remotePlayerCharPos = new(1.78f, -0.17f, 1);
-    public static readonly Vector3 remotePlayerScale = new(-0.2275f, 0.2275f, 0.2275f);
-    public static readonly Vector3 remoteBoatScale = new(-0.65f, 0.65f, 0.65f);
-    public static readonly Vector3 remoteFoamScale = new(-0.8f, 0.8f, 0.8f);
 
     private ZB2OnlineMatch? match;
+    private OnlineCrew? _crew;
 
     private OnlineUpgrades _avatar = OnlineUpgrades.INVALID_UPG;
     private OnlineUpgrades _avatarFrame = OnlineUpgrades.INVALID_UPG;
@@ -59,11 +44,11 @@ public sealed partial class ZB2OnlinePlayer(NetworkView view) : Component
     public bool isReady => Flag(ZB2OnlineMatch.PP_READY);
     public bool wantsReplay => Flag(ZB2OnlineMatch.PP_WANTSREPLAY);
 
-    public Node? PlayerCharacter { get; private set; }
-    public Node? PlayerBoat { get; private set; }
-    public Node? BoatFoam { get; private set; }
-    public Skeleton? PlayerSkeletonAnim { get; private set; }
-    public Skeleton? BoatSkeletonAnim { get; private set; }
+    public Node? PlayerCharacter => _crew?.Character;
+    public Node? PlayerBoat => _crew?.Boat;
+    public Node? BoatFoam => _crew?.Foam;
+    public Skeleton? PlayerSkeletonAnim => _crew?.CharacterSkeleton;
+    public Skeleton? BoatSkeletonAnim => _crew?.BoatSkeleton;
 
     private IRoomsService Rooms => Resolve<IRoomsService>();
 
@@ -71,56 +56,30 @@ public sealed partial class ZB2OnlinePlayer(NetworkView view) : Component
     public Node CreateCharacter(Node parent, bool isLocal)
     {
         RemoveCharacter();
-        var boat = OnlineRigs.Boat(parent, _equipedBoat);
-        var character = OnlineRigs.Character(parent, Character);
-        var boatRoot = boat.Node.Parent!;
-        var foam = OnlineRigs.Foam(boatRoot);
-        (PlayerBoat, PlayerCharacter, BoatFoam) = (boatRoot, character.Node, foam.Node);
-        (BoatSkeletonAnim, PlayerSkeletonAnim) = (boat, character);
-
-        Utility.CreateCharacterWithAttachment(character, Character, _characterAttachments);
-        Utility.CreateBoat(boat, _boatAttachments);
-
-        var back = isLocal ? 0 : RemoteOrderOffset;
-        character.Node.LocalScale = isLocal ? localPlayerScale : remotePlayerScale;
-        character.SortingOrder = SortingOrder_FrontBoat_Char - back;
-        boatRoot.LocalScale = isLocal ? localBoatScale : remoteBoatScale;
-        boatRoot.LocalPosition = isLocal ? localPlayerCharPos : remotePlayerCharPos;
-        foam.Node.LocalScale = isLocal ? localFoamScale : remoteFoamScale;
-        foam.Node.LocalPosition = new Vector3(0, -0.05f, 0);
-        foam.SortingOrder = SortingOrder_FrontBoat_Foam - back;
-        OnlineRigs.OrderBoat(boat, SortingOrder_FrontBoat_Sail - back, SortingOrder_FrontBoat_Boat - back);
-
-        character.Node.Add(new BoneFollower(boat, OnlineRigs.HeroBone)).Follow();
+        var dress = new PlayerDress(
+            _avatar,
+            _avatarFrame,
+            _character,
+            _equipedBoat,
+            _characterAttachments,
+            _boatAttachments
+        );
+        _crew = OnlineCrew.Build(parent, dress, isLocal ? CrewPlacement.Local : CrewPlacement.Remote);
         ResetCharacterAnim();
-        return character.Node;
+        return _crew.Character;
     }
 
     public void RemoveCharacter()
     {
-        PlayerCharacter?.DestroyNow();
-        PlayerBoat?.DestroyNow();
-        (PlayerCharacter, PlayerBoat, BoatFoam, PlayerSkeletonAnim, BoatSkeletonAnim) = (null, null, null, null, null);
+        _crew?.Character.DestroyNow();
+        _crew?.Boat.DestroyNow();
+        _crew = null;
     }
 
-    public void ResetCharacterAnim()
-    {
-        if (PlayerSkeletonAnim is { } skeleton)
-        {
-            skeleton.StopAll();
-            skeleton.Play("idle", loop: true);
-        }
-    }
+    public void ResetCharacterAnim() => _crew?.Rest();
 
     /// <summary>The local player's cast, shown on both character and boat.</summary>
-    public void PlayCastAnimation()
-    {
-        if (PlayerCharacter is not null && PlayerBoat is not null)
-        {
-            Utility.PlaySkelAnim(PlayerCharacter, "mancing", 0, bLoop: false, bBreakAnim: true);
-            Utility.PlaySkelAnim(PlayerBoat, "lemparpancing", 0, bLoop: false, bBreakAnim: false);
-        }
-    }
+    public void PlayCastAnimation() => _crew?.Cast();
 
     public void ShowCharacter(bool bShow)
     {
