@@ -14,6 +14,9 @@ internal sealed class BenchScenes(FrameMeter meter, PlayerOptions options)
     private const int SurveyDepth = 1000;
     private const int MatchTop = 100;
 
+    /// <summary>Deep enough to fill the hook on the way up, above the guardians of a versus match.</summary>
+    private const int MatchDive = 400;
+
     /// <summary>From the click on an island until the hero can cast.</summary>
     public List<FrameCost> Voyage()
     {
@@ -65,12 +68,12 @@ internal sealed class BenchScenes(FrameMeter meter, PlayerOptions options)
         return meter.Record(() => angler.Dodge(MatchTop + DiveMetres));
     }
 
-    /// <summary>The slashing of a full hook in a match.</summary>
+    /// <summary>The slashing of a full hook in a match, filled on the way up from deep water.</summary>
     public List<FrameCost> MatchSlashing()
     {
         using var player = Player.Start(new() { Place = "", Island = ISLANDS.ISLAND_DEDEVEDO }, options);
         var match = new OfflineMatch(player);
-        var angler = match.Angler.Cast().Hook();
+        var angler = match.Angler.Cast().Dodge(MatchDive).Hook();
         var full = match.Run.Fishing.Gear.maxHookCount;
         return angler.Run.hookedList.Count >= full
             ? meter.Record(() => angler.Slice())
