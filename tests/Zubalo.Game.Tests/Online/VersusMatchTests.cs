@@ -94,6 +94,22 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture) : IClassFixt
     }
 
     [Fact]
+    public void TheMastersLeaveDuringTheCountdownSendsTheOtherBackToWaitingWithoutAFee()
+    {
+        var (ann, bob) = Meet(Seasoned);
+        using var _ = bob;
+        using (ann)
+        {
+            ReadyUp(ann, bob);
+        }
+
+        MatchPlayer.Until(() => bob.Player.CanSee("Waiting for Players"), "Bob waiting again", bob);
+        bob.Player.Wait(6);
+        Assert.False(bob.World(() => bob.Match.playBegun));
+        Assert.Equal(100, bob.Data.money);
+    }
+
+    [Fact]
     public void AStartThatArrivesBeforeTheOwnCountdownEndsKeepsTheClockRunning()
     {
         var (ann, bob) = Meet(data => data.money = 100);
@@ -163,6 +179,23 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture) : IClassFixt
 
         Assert.Equal(room, bob.World(() => bob.Rooms.CurrentRoom!.Name));
         Assert.Equal(2, ann.Data.versusMatchPlayed);
+    }
+
+    [Fact]
+    public void ANameChosenAfterConnectingIsTheOneTheOtherPlayerSees()
+    {
+        var (ann, bob) = Meet(data => data.money = 100);
+        using var _ = ann;
+        using var __ = bob;
+        ann.Player.Click("Cancel");
+        MatchPlayer.Until(() => ann.HasLeft, "Ann on the map", ann, bob);
+
+        ann.Do(() =>
+        {
+            GameConfig.Instance.onlineNickname = "Anne";
+            MainController.Instance.GoTo(Places.OnlineVersus);
+        });
+        MatchPlayer.Until(() => bob.World(() => bob.Match.remotePlayerName) == "Anne", "Anne at Bob's", ann, bob);
     }
 
     /// <summary>Two games in one room, the first having made it and waited.</summary>
