@@ -83,6 +83,7 @@ public sealed partial class OnlineFishingLogic
         (hud.depth, hud.maxDepth, hud.maxHook, hud.fuelLeft) = (0, data.maxDepth, data.maxHook, data.maxFuel);
         stage.SetPhraseBox(true);
         fishingLine.ChangeColor(Color.Black);
+        fishingLine.PulledbyFish = false;
         summaryWindow.Node.Active = resultWindow.Active = false;
         summary.Reset();
         gameInput.Node.Active = true;
