@@ -41,7 +41,7 @@ public sealed class OnlineRunTests : IDisposable
     [Fact]
     public void ACatchIsSlicedBookedInTheSummaryAndNotPaidIntoTheSave()
     {
-        var gold = _player.Data.money;
+        var (gold, kills) = (_player.Data.money, _player.Data.totalkills[(int)FISHES.FISH_MINNOW]);
         var angler = new Angler(_player, new OnlineSeat(_player)).EmptyTheWater();
         angler.Cast().Dodge(20);
         var fish = angler.PutFish(FISHES.FISH_MINNOW, Run.Fishing.hookPos.X, Run.Fishing.Depth + 2);
@@ -57,7 +57,7 @@ public sealed class OnlineRunTests : IDisposable
         );
         angler.AwaitSummary();
         _player.Sees("x 1 = ").Sees("FISH AGAIN");
-        Assert.Equal(gold, _player.Data.money);
+        Assert.Equal((gold, kills), (_player.Data.money, _player.Data.totalkills[(int)FISHES.FISH_MINNOW]));
         Assert.Equal(Run.summary.earning, Match.localPlayer!.totalGold);
 
         _player.Click("FISH AGAIN").Wait(0.5f);
