@@ -74,7 +74,6 @@ public sealed partial class OnlineFishingLogic
                 descentSpeed = Constants.INIT_DESCENT,
                 drillType = FishingHook.States.DRILL,
                 MeetsBombs = true,
-                startDepth = match.startingDepth,
                 jumpSeconds = JumpSeconds,
                 vibrates = GameConfig.Instance.bVibration,
                 darkWater = false,

@@ -148,6 +148,12 @@ public sealed partial class OnlineFishingLogic : Component, IMatchRun
     private void CastLine(float xPosition)
     {
         match?.localPlayer?.PlayCastAnimation();
+
+        // The room may have set the start depth since the last cast.
+        Fishing.Gear = Fishing.Gear with
+        {
+            startDepth = match?.startingDepth ?? 0,
+        };
         Fishing.Cast(xPosition);
     }
 }
