@@ -47,6 +47,8 @@ internal sealed class OtherRun : IDisposable
 
         public void Hooked(IHookable catchable) => Told.Add("hooked");
 
+        public void HookFilled() => Told.Add("filled");
+
         public void FishDrilled(VI2Rada fish) => Told.Add("drilled");
 
         public void MineDetonated() => Told.Add("mine");

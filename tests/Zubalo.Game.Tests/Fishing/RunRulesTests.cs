@@ -110,6 +110,18 @@ public sealed class RunRulesTests
         Assert.Equal((mines, money), (data.mineHit, data.money));
     }
 
+    [Fact]
+    public void TheLedgerHearsWhenTheLastRoomOnTheHookIsTakenOnTheWayUp()
+    {
+        using var other = new OtherRun(RunRules.SinglePlayer, ShortLine with { maxHookCount = 2 });
+        other.Trip.Angler.PutFish(FISHES.FISH_MINNOW, 0, 20);
+        other.Trip.Angler.PutFish(FISHES.FISH_MINNOW, 0, 12).Mouth.Node.Active = false;
+
+        other.Cast().Await(RunPhase.Ascent);
+
+        Assert.Equal(["hooked", "hooked", "filled"], other.Ledger.Told);
+    }
+
     /// <summary>A chest with its loop straight below the boat, in the way of a hook cast there.</summary>
     private static TreasureChest PutChest(OtherRun other, int depth)
     {

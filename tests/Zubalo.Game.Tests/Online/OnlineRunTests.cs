@@ -10,17 +10,11 @@ public sealed class OnlineRunTests : IDisposable
 {
     private readonly Player _player;
 
-    /// <summary>A player of a versus match whose countdown has just ended, alone and off the network.</summary>
+    /// <summary>A versus match off the network, both crews on their boats, whose countdown has just ended.</summary>
     public OnlineRunTests()
     {
-        _player = Player.InGame(scene => OnlineModeLayout.Build(scene, OnlineRunLayout.Create));
-        Run = _player.Find<OnlineFishingLogic>();
-        Run.Node.Parent!.FindChild("VersusMatch")!.Active = true;
-        Match.Initialize();
-        var sailor = Run.stage.sceneLayer.Child("Sailor").At(-80, -160);
-        Run.SetLocalPlayer(sailor.Add(new Skeleton("Hero", CrewRigs.Hero(UPGRADES.E_OUTFIT_DEFAULT))).Node);
-        Match.BeginPlay();
-        _player.Step();
+        _player = Player.InGame(_ => { });
+        Run = new OfflineMatch(_player).Run;
     }
 
     private OnlineFishingLogic Run { get; }
@@ -47,7 +41,7 @@ public sealed class OnlineRunTests : IDisposable
     [Fact]
     public void ACatchIsSlicedBookedInTheSummaryAndNotPaidIntoTheSave()
     {
-        var gold = _player.Data.money;
+        var (gold, kills) = (_player.Data.money, _player.Data.totalkills[(int)FISHES.FISH_MINNOW]);
         var angler = new Angler(_player, new OnlineSeat(_player)).EmptyTheWater();
         angler.Cast().Dodge(20);
         var fish = angler.PutFish(FISHES.FISH_MINNOW, Run.Fishing.hookPos.X, Run.Fishing.Depth + 2);
@@ -63,7 +57,8 @@ public sealed class OnlineRunTests : IDisposable
         );
         angler.AwaitSummary();
         _player.Sees("x 1 = ").Sees("FISH AGAIN");
-        Assert.Equal(gold, _player.Data.money);
+        Assert.Equal((gold, kills), (_player.Data.money, _player.Data.totalkills[(int)FISHES.FISH_MINNOW]));
+        Assert.Equal(Run.summary.earning, Match.localPlayer!.totalGold);
 
         _player.Click("FISH AGAIN").Wait(0.5f);
         Assert.Equal(OnlineFishingLogic.States.IDLE, Run.state);

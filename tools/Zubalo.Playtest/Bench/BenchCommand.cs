@@ -80,6 +80,8 @@ internal static class BenchCommand
             ["match"] = play.Match(server),
             ["50 m"] = play.Descent(ISLANDS.ISLAND_TRANQUIL, 50),
             ["1300 m"] = play.Descent(ISLANDS.ISLAND_TRANQUIL, 1300),
+            ["match at 100 m"] = play.MatchDescent(),
+            ["match slashing"] = play.MatchSlashing(),
         };
 
         card.AtMost(
@@ -87,7 +89,7 @@ internal static class BenchCommand
             "frame_ratio",
             "x",
             Each(
-                [water, "slashing", "match"],
+                [water, "slashing", "match", "match at 100 m", "match slashing"],
                 frames => frames.Sum(frame => frame.WholeMs) / frames.Sum(frame => frame.AgainMs)
             )
         );

@@ -13,6 +13,10 @@ internal sealed class BenchScenes(FrameMeter meter, PlayerOptions options)
     private const int MostDives = 20;
     private const int SurveyStepMetres = 100;
     private const int SurveyDepth = 1000;
+    private const int MatchTop = 100;
+
+    /// <summary>Deep enough to fill the hook on the way up, above the guardians of a versus match.</summary>
+    private const int MatchDive = 400;
 
     /// <summary>From the click on an island until the hero can cast.</summary>
     public List<FrameCost> Voyage()
@@ -55,6 +59,28 @@ internal sealed class BenchScenes(FrameMeter meter, PlayerOptions options)
         return angler.Run.hookedList.Count >= FullHook
             ? meter.Record(() => angler.Slice())
             : throw new PlaytestException($"Only {angler.Run.hookedList.Count} fish were hooked.");
+    }
+
+    /// <summary>Forty metres of a cast in a match, from 100 m down, with both boats and the HUD of a match.</summary>
+    public List<FrameCost> MatchDescent()
+    {
+        using var player = Player.Start(new() { Place = "", Island = ISLANDS.ISLAND_DEDEVEDO }, options);
+        var angler = new OfflineMatch(player).Angler.Cast().Await(RunPhase.Descent).Dodge(MatchTop);
+        return meter.Record(() => angler.Dodge(MatchTop + DiveMetres));
+    }
+
+    /// <summary>The slashing of a full hook in a match, filled on the way up from deep water.</summary>
+    public List<FrameCost> MatchSlashing()
+    {
+        using var player = Player.Start(new() { Place = "", Island = ISLANDS.ISLAND_DEDEVEDO }, options);
+        var match = new OfflineMatch(player);
+        var angler = match.Angler.Cast().Dodge(MatchDive).Hook();
+        var full = match.Run.Fishing.Gear.maxHookCount;
+        return angler.Run.hookedList.Count >= full
+            ? meter.Record(() => angler.Slice())
+            : throw new PlaytestException(
+                $"Only {angler.Run.hookedList.Count} of {full} fish were hooked in the match."
+            );
     }
 
     /// <summary>The chart, at rest and scrolled from end to end and back.</summary>

@@ -144,6 +144,7 @@ public sealed partial class FishingRun
         else if (!IsFull && HookCollisionTest(_rules.CatchesGoingUp, _hookedObject) > 0 && IsFull)
         {
             HaulIn();
+            _ledger.HookFilled();
         }
     }
 

@@ -23,6 +23,9 @@ public interface IRunLedger
     /// <summary>A fish, a chest or a ruin now hangs on the hook.</summary>
     void Hooked(IHookable catchable) { }
 
+    /// <summary>The last room on the hook was taken on the way up, and the hook races to the surface.</summary>
+    void HookFilled() { }
+
     void FishDrilled(VI2Rada fish) { }
 
     void MineDefused() { }

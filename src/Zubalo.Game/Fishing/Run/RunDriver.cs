@@ -14,8 +14,6 @@ public sealed class RunDriver(FishingRun run, Stage stage, ISteering steering, I
 {
     private UiItem? _pressedButton;
 
-    public FishingRun Run => run;
-
     /// <summary>Throws the hook towards a world x. The controller sets it, to cast in its own way.</summary>
     public required Action<float> Cast { get; init; }
 

@@ -91,7 +91,7 @@ public static class OnlineHudLayout
     /// <summary>An icon at the left end of a plate, and a figure in the rest.</summary>
     private static Label Counter(Node plate, string icon, float width)
     {
-        Skin.Picture(plate, GameplayLayout.Art, icon).At(26 - (width / 2), 2, IconDepth);
+        Skin.Picture(plate, RunLayout.Art, icon).At(26 - (width / 2), 2, IconDepth);
         return Figure(plate, 22, width - 74);
     }
 }

@@ -26,7 +26,7 @@ public sealed class ZB2OnlineHUD : Component, IRunGauges
     /// <summary>The pieces that each state shows.</summary>
     public static readonly IReadOnlyList<int> HUDSTATES = [0, 32, 37, 45, 48, 0];
 
-    private int _prevState;
+    private int _returnTo;
     private bool _pushed;
     private bool _coverShown;
     private string _depthSuffix = "/0m";
@@ -121,52 +121,40 @@ public sealed class ZB2OnlineHUD : Component, IRunGauges
 
     public int state
     {
-        get;
+        get => States.state;
         set
         {
             if (_pushed && _coverShown)
             {
                 // Behind a cover: kept for the pop.
-                _prevState = value;
+                _returnTo = value;
                 return;
             }
 
-            (_prevState, field) = (field, value);
+            States.state = value;
             _coverShown = _pushed;
-            StateSwitch();
         }
     }
 
     /// <summary>Remembers the present state, for <see cref="popState"/> to return to after the next change.</summary>
     public int pushState()
     {
-        (_prevState, _pushed, _coverShown) = (state, true, false);
-        return _prevState;
+        (_returnTo, _pushed, _coverShown) = (States.Push(), true, false);
+        return _returnTo;
     }
 
     /// <summary>Goes back to the remembered state, and returns it.</summary>
     public int popState()
     {
+        var covered = _pushed && _coverShown;
         (_pushed, _coverShown) = (false, false);
-        var current = state;
-        (state, _prevState) = (_prevState, current);
-        return state;
+        return covered ? States.state = _returnTo : States.Pop();
     }
-
-    /// <summary>Slides in the pieces that the present state adds to the previous one's, and out those it drops.</summary>
-    public void StateSwitch() => HudElement.Switch(componentList, Mask(_prevState), Mask(state));
 
     /// <summary>Puts every piece where the present state wants it, at once.</summary>
-    public void SyncHUD()
-    {
-        foreach (var element in componentList)
-        {
-            var shown = (Mask(state) & element.Bit) != 0;
-            element.Node.LocalPosition = (shown ? element.On : element.Off).WithZ(element.Node.LocalPosition.Z);
-        }
-    }
+    public void SyncHUD() => States.Place();
 
     protected override void Start() => SyncHUD();
 
-    private static int Mask(int hudState) => hudState is >= 0 and < NUM_HUDSTATE ? HUDSTATES[hudState] : 0;
+    private HudStates States => field ??= new HudStates(HUDSTATES, () => componentList);
 }

@@ -74,7 +74,6 @@ public sealed partial class OnlineFishingLogic
                 descentSpeed = Constants.INIT_DESCENT,
                 drillType = FishingHook.States.DRILL,
                 MeetsBombs = true,
-                startDepth = match.startingDepth,
                 jumpSeconds = JumpSeconds,
                 vibrates = GameConfig.Instance.bVibration,
                 darkWater = false,
@@ -83,6 +82,7 @@ public sealed partial class OnlineFishingLogic
         (hud.depth, hud.maxDepth, hud.maxHook, hud.fuelLeft) = (0, data.maxDepth, data.maxHook, data.maxFuel);
         stage.SetPhraseBox(true);
         fishingLine.ChangeColor(Color.Black);
+        fishingLine.PulledbyFish = false;
         summaryWindow.Node.Active = resultWindow.Active = false;
         summary.Reset();
         gameInput.Node.Active = true;

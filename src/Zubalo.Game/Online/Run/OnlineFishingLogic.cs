@@ -1,7 +1,4 @@
 using Zubalo.Game.Fishing;
-using Zubalo.Game.Missions;
-using Zubalo.Game.Sea;
-using static Zubalo.Game.Online.ZB2OnlineMatch;
 
 namespace Zubalo.Game.Online;
 
@@ -91,7 +88,7 @@ public sealed partial class OnlineFishingLogic : Component, IMatchRun
     public bool drillSpdMul => Fishing.Drill.IsRunning;
 
     private UiCamera uiCamera { get; }
-    private ZB2OnlineMatch? match => field ?? Instance;
+    private static ZB2OnlineMatch? match => ZB2OnlineMatch.Instance;
 
     protected override void OnCreated()
     {
@@ -151,6 +148,12 @@ public sealed partial class OnlineFishingLogic : Component, IMatchRun
     private void CastLine(float xPosition)
     {
         match?.localPlayer?.PlayCastAnimation();
+
+        // The room may have set the start depth since the last cast.
+        Fishing.Gear = Fishing.Gear with
+        {
+            startDepth = match?.startingDepth ?? 0,
+        };
         Fishing.Cast(xPosition);
     }
 }
