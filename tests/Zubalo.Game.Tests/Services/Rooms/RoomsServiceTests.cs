@@ -72,17 +72,19 @@ public sealed class RoomsServiceTests : IDisposable
         Assert.Equal((Whole, Whole), (ann.Heard.Lines[^1], bob.Heard.Lines[^1]));
 
         // Both claim the same free chest in the same frame: the first to arrive holds it, and the other's claim is dropped.
-        ann.Rooms.SetRoomProperties(new() { ["ch1"] = 1, ["cs1"] = 1 }, expected: new() { ["ls"] = 4 });
-        bob.Rooms.SetRoomProperties(new() { ["ch1"] = 2, ["cs1"] = 1 }, expected: new() { ["ls"] = 4 });
+        ann.Rooms.SetRoomProperties(new() { ["cs1"] = 0 });
+        RoomsPlayer.Until(() => bob.Heard.RoomUpdates.Count == 2 && ann.Heard.RoomUpdates.Count == 2, ann, bob);
+        ann.Rooms.SetRoomProperties(new() { ["ch1"] = 1, ["cs1"] = 1 }, expected: new() { ["cs1"] = 0 });
+        bob.Rooms.SetRoomProperties(new() { ["ch1"] = 2, ["cs1"] = 1 }, expected: new() { ["cs1"] = 0 });
         ann.Rooms.SetRoomProperties(new() { ["ls"] = 5 }, expected: new() { ["ls"] = 4 });
         bob.Rooms.SetRoomProperties(new() { ["ls"] = 5 }, expected: new() { ["ls"] = 4 });
-        RoomsPlayer.Until(() => bob.Heard.RoomUpdates.Count >= 3 && ann.Heard.RoomUpdates.Count >= 3, ann, bob);
-        ann.Player.Step(30);
-        bob.Player.Step(30);
+        RoomsPlayer.Until(() => bob.Heard.RoomUpdates.Count == 4 && ann.Heard.RoomUpdates.Count == 4, ann, bob);
+        Wait(0.5f, ann, bob);
         Assert.Equal(
             bob.Heard.RoomUpdates.Select(update => update.ToString()),
             ann.Heard.RoomUpdates.Select(update => update.ToString())
         );
+        Assert.Single(ann.Heard.RoomUpdates, update => update.ContainsKey("ch1"));
         Assert.Equal(5, ann.Rooms.CurrentRoom!.CustomProperties["ls"]);
 
         bob.Rooms.SetPlayerProperties(new() { ["pr"] = true });
