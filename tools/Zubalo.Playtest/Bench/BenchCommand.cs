@@ -62,6 +62,8 @@ internal static class BenchCommand
             server
         );
         VisitEveryScreen(card, meter, options);
+        // After the peak of memory is read, which is that of playing alone.
+        card.Under(10, "rooms_echo_p99_ms", "ms", new() { ["loopback"] = RoomsEcho.Measure().P99() });
         return card.HasMissed ? 1 : 0;
     }
 
