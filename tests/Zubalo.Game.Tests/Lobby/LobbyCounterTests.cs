@@ -44,6 +44,21 @@ public sealed class LobbyCounterTests : IDisposable
     }
 
     [Fact]
+    public void FromTheLobbyTheMatchLooksForARoomOnTheSameConnection()
+    {
+        using var player = Player.OnMap(options: new() { Server = _server.NewAccount() });
+        player.ReachesChart().OpenIsland(ISLANDS.ISLAND_DEDEVEDO).Wait(0.7f);
+        var counts = player.Find<OnlineUserRoomCount>();
+        Until(() => counts.Counters.All(counter => counter.IsOn), player);
+
+        player.Click("VERSUS").Wait(0.7f).Click("PLAY");
+        Until(() => player.CanSee("Waiting for Players"), player);
+        player.World.MakeCurrent();
+        var rooms = player.World.Scenes.Persistent.Container.Resolve<IRoomsService>();
+        Assert.Equal((1, player.Data.versusMatchPlayed), (rooms.CurrentRoom?.PlayerCount, 0));
+    }
+
+    [Fact]
     public void WithoutAServerTheMapAndTheMenuStillAnswerAtOnce()
     {
         using var player = Player.OnMap().ReachesChart().ScrollTo(ISLANDS.ISLAND_DEDEVEDO).Wait(6);
