@@ -78,6 +78,12 @@ public sealed class OnlineCrewTests : IDisposable
         Assert.True(crew.BoatSkeleton.SortingOrder < crew.CharacterSkeleton.SortingOrder);
         Assert.True(crew.CharacterSkeleton.SortingOrder < front.SortingOrder);
         Assert.Equal(OnlineFigures.CastClip, crew.CharacterSkeleton.Current()!.Clip.Name);
+
+        crew.Rest();
+        Assert.Equal(
+            ("idle", true),
+            (crew.CharacterSkeleton.Current()!.Clip.Name, crew.CharacterSkeleton.Current()!.Loop)
+        );
     }
 
     [Fact]
