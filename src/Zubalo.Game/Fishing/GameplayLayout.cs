@@ -6,7 +6,7 @@ namespace Zubalo.Game.Fishing;
 public static class GameplayLayout
 {
     /// <summary>The collection of the HUD's and the lessons' own pictures.</summary>
-    internal const string Art = "Fishing";
+    internal const string Art = RunLayout.Art;
 
     /// <summary>Behind everything else that takes touches.</summary>
     private const float GameInputDepth = 10;
@@ -21,7 +21,7 @@ public static class GameplayLayout
         var node = scene.Root.Child("Run");
         var session = new SoloSession(MainController.Instance, GameConfig.Instance, Accelerometer2.Instance);
         var run = node.Add(
-            new VI2RadaingLogic(stage, props, uiCamera, session, HudLayout.Create(ui))
+            new VI2RadaingLogic(stage, props, uiCamera, session, HudLayout.Create(ui, session.main))
             {
                 openWaterDialog = OpenwaterLayout.Create(uiCamera),
                 gameInput = Skin.TouchArea(ui, "GameInput", Screen.Size).At(0, 0, GameInputDepth),

@@ -54,6 +54,8 @@ public sealed class OnlineRunTests : IDisposable
         angler.Await(RunPhase.Ascent);
         Assert.Same(fish, Assert.Single(Run.Fishing.hookedList));
 
+        angler.Await(RunPhase.Slashing);
+        Assert.True(Run.stage.parallaxCamera.layers[1].camera.Node.LocalY > 5, "The sky follows the camera up.");
         angler.Slice().Await(RunPhase.Over);
         Assert.Equal(
             (1, (int)MathF.Ceiling(RemoteVariables.FishPrice(FISHES.FISH_MINNOW))),

@@ -40,7 +40,11 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture) : IClassFixt
         );
         Assert.Equal((5u, 100L), (ann.Data.gem, ann.Data.money));
         Assert.Equal((1u, 100L), (bob.Data.gem, bob.Data.money));
-        Assert.Equal((1, 1, 0), (ann.Data.versusMatchWon, ann.Data.versusMatchPlayed, bob.Data.versusMatchWon));
+        Assert.Equal(0, bob.Data.versusMatchWon);
+
+        // The win is saved with the reward, so that quitting on the result screen keeps it.
+        ann.Player.RestartGame();
+        Assert.Equal((1, 1, 5u), (ann.Data.versusMatchWon, ann.Data.versusMatchPlayed, ann.Data.gem));
     }
 
     [Fact]
@@ -87,6 +91,22 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture) : IClassFixt
         Assert.Equal(100, bob.Data.money);
         bob.Player.Click("Cancel").Wait(1);
         Assert.True(bob.HasLeft);
+    }
+
+    [Fact]
+    public void TheMastersLeaveDuringTheCountdownSendsTheOtherBackToWaitingWithoutAFee()
+    {
+        var (ann, bob) = Meet(Seasoned);
+        using var _ = bob;
+        using (ann)
+        {
+            ReadyUp(ann, bob);
+        }
+
+        MatchPlayer.Until(() => bob.Player.CanSee("Waiting for Players"), "Bob waiting again", bob);
+        bob.Player.Wait(6);
+        Assert.False(bob.World(() => bob.Match.playBegun));
+        Assert.Equal(100, bob.Data.money);
     }
 
     [Fact]
@@ -159,6 +179,23 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture) : IClassFixt
 
         Assert.Equal(room, bob.World(() => bob.Rooms.CurrentRoom!.Name));
         Assert.Equal(2, ann.Data.versusMatchPlayed);
+    }
+
+    [Fact]
+    public void ANameChosenAfterConnectingIsTheOneTheOtherPlayerSees()
+    {
+        var (ann, bob) = Meet(data => data.money = 100);
+        using var _ = ann;
+        using var __ = bob;
+        ann.Player.Click("Cancel");
+        MatchPlayer.Until(() => ann.HasLeft, "Ann on the map", ann, bob);
+
+        ann.Do(() =>
+        {
+            GameConfig.Instance.onlineNickname = "Anne";
+            MainController.Instance.GoTo(Places.OnlineVersus);
+        });
+        MatchPlayer.Until(() => bob.World(() => bob.Match.remotePlayerName) == "Anne", "Anne at Bob's", ann, bob);
     }
 
     /// <summary>Two games in one room, the first having made it and waited.</summary>

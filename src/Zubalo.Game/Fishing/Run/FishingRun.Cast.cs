@@ -34,7 +34,7 @@ public sealed partial class FishingRun
         _stage.SetPhraseBox(false);
         _stage.DriveOutTeaser();
         Hook.Node.Active = Line.Node.Active = true;
-        hookPos = _stage.rodTipPosition.XY;
+        hookPos = Line.rodTip;
         (cast_hspeed, cast_vspeed) = ((castPosition - hookPos.X) / THROW_SEC, THROW_VSPEED);
         PlaceHook();
     }

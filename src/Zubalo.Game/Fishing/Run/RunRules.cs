@@ -53,16 +53,3 @@ public class RunRules
     public virtual ITossSchedule CreateTosses(Stage stage, List<IHookable> catchList) =>
         new TossScheduler(stage, catchList);
 }
-
-/// <summary>What becomes of a free thing that the hook touches.</summary>
-public enum HookVerdict
-{
-    /// <summary>It goes on the hook.</summary>
-    Hook,
-
-    /// <summary>The hook passes it by.</summary>
-    Pass,
-
-    /// <summary>It takes the line, and with that ends the cast in <see cref="RunPhase.Taken"/>.</summary>
-    TakesLine,
-}

@@ -91,6 +91,7 @@ public abstract partial class ZB2OnlineMatch : RoomsCallbacks
     {
         fishingLogic.SetInputStateToLauncher();
         _playBegun = false;
+        GetPlayerNames();
         if (!(isReplay && Rooms.InRoom))
         {
             launcher.Open();

@@ -41,6 +41,12 @@ public sealed class OnlineFishingLine(
 
     public Vector3 HookSnapPos { get; set; }
 
+    /// <summary>Where the line leaves the rod, or the origin before there is a rod.</summary>
+    public Vector2 rodTip => _rodTip?.Position.XY ?? Vector2.Zero;
+
+    /// <summary>Where the line ends, once it is tied to a hook.</summary>
+    public Node hook => _hook ?? Node;
+
     public int sortingOrder
     {
         get => surfaceLine.SortingOrder;

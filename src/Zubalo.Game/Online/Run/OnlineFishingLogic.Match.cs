@@ -20,6 +20,7 @@ public sealed partial class OnlineFishingLogic
         Props.fishingHook.Node.Active = fishingLine.Node.Active = false;
         resultWindow.Active = summaryWindow.Node.Active = options.optionMenu.Active = false;
         stage.parallaxCamera.Initialize();
+        stage.cameraController.SetDefaultValue();
         stage.parallaxCamera.EnumerateWorld();
         _steering.Reset();
         uiCamera.Enabled = false;

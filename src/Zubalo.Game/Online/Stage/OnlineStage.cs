@@ -11,9 +11,6 @@ public sealed class OnlineStage(StageSet set) : Stage(set)
     /// <summary>The guardians of a set stand this far above the end of the line, in metres; any further one at the end.</summary>
     private static readonly int[] GuardianRise = [60, 20];
 
-    /// <summary>Where the camera stands while the players wait and play: the boats sit on the sea line.</summary>
-    private static readonly Vector3 CameraHome = Vector3.Zero;
-
     private readonly List<VI2Rada> _guardianFish = [];
     private int guardian_index = -1;
     private Node? _rodTip;
@@ -29,13 +26,16 @@ public sealed class OnlineStage(StageSet set) : Stage(set)
     public override ISLANDS island => matchData.island;
     public override bool puzzleModeAvailable => false;
 
+    /// <summary>The players wait and play with the camera on the sea line, where both boats float.</summary>
+    protected override Vector3 cameraHome => Vector3.Zero;
+
     public override void Initialize()
     {
         isReady = false;
         BuildScenery();
         ReportStart();
         curSlicingPower = matchData.katanaPower;
-        mainCamera.Node.LocalPosition = CameraHome;
+        mainCamera.Node.LocalPosition = cameraHome;
         CreatePools();
         SyncStage();
         CreateCorals();
@@ -68,7 +68,7 @@ public sealed class OnlineStage(StageSet set) : Stage(set)
         PopulateFish(bSpawnTreasure: false);
         PopulateMines();
         ResetPhraseBox();
-        mainCamera.Node.LocalPosition = CameraHome;
+        mainCamera.Node.LocalPosition = cameraHome;
         isReady = true;
         parallaxCamera.EnumerateWorld();
     }

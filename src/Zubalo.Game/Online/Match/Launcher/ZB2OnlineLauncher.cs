@@ -29,6 +29,9 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
     /// <summary>The master has started the confirmation of this replay.</summary>
     private bool _replayConfirmed;
 
+    /// <summary>The connection is being opened again under the player's present name.</summary>
+    private bool _renaming;
+
     private static ZB2OnlineMatch Match => ZB2OnlineMatch.Instance!;
 
     public void Open()
@@ -59,6 +62,12 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
             }
             OnJoinedRoom();
         }
+        else if (Rooms.IsConnected && Rooms.NickName != GameConfig.Instance.onlineNickname)
+        {
+            // The service learns a name as the connection opens, and the map's may have opened before the player chose one.
+            _renaming = true;
+            Rooms.Disconnect();
+        }
         else if (Rooms.InLobby)
         {
             Rooms.LeaveLobby();
@@ -82,6 +91,7 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
 
     public void UpdatePlayerState()
     {
+        Match.GetPlayerNames();
         switch (Rooms.CurrentRoom?.PlayerCount)
         {
             case 1:
@@ -108,7 +118,7 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
         {
             Rooms.SetRoomOpen(true);
         }
-        p1State.playerState = ZB2PlayerStateUI.PLAYERSTATE.CONNECTED;
+        ShowLocalSlot();
         p2State.playerState = ZB2PlayerStateUI.PLAYERSTATE.INVALID;
     }
 
@@ -274,6 +284,12 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
     public override void OnDisconnected(DisconnectCause cause)
     {
         base.OnDisconnected(cause);
+        if (_renaming)
+        {
+            _renaming = false;
+            ZB2OnlineMatch.ConnectToServer(Rooms);
+            return;
+        }
         if (Match.playBegun || Match.matchState == MATCHSTATE.MATCH_FINISHED)
         {
             return;

@@ -5,8 +5,8 @@ public static class OnlineNames
 {
     public const int MaxLength = 12;
 
-    /// <summary>At most <see cref="MaxLength"/> characters, never half of a pair; listed words masked; no colour codes.</summary>
-    public static string Shown(string? name) => ColorCode.Escape(Utility.FilterBadWords(Cut(name ?? "")));
+    /// <summary>Listed words masked, then at most <see cref="MaxLength"/> characters, never half of a pair; no colour codes.</summary>
+    public static string Shown(string? name) => ColorCode.Escape(Cut(Utility.FilterBadWords(name ?? "")));
 
     public static string Cut(string name)
     {
