@@ -60,6 +60,7 @@ internal static class BenchCommand
             new BenchScenes(meter, options),
             new BenchScenes(meter, options with { Server = server.NewAccount() })
         );
+        card.Under(10, "rooms_echo_p99_ms", "ms", new() { ["loopback"] = RoomsEcho.Measure().P99() });
         VisitEveryScreen(card, meter, options);
         return card.HasMissed ? 1 : 0;
     }
