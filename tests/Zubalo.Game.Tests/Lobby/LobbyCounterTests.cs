@@ -44,18 +44,28 @@ public sealed class LobbyCounterTests : IDisposable
     }
 
     [Fact]
-    public void FromTheLobbyTheMatchLooksForARoomOnTheSameConnection()
+    public void TwoPlayersFromTheLobbyMeetInOneVersusRoomOnTheConnectionsTheyCountedWith()
     {
-        using var player = Player.OnMap(options: new() { Server = _server.NewAccount() });
+        using var first = ToVersus(seed: 1);
+        Until(() => first.CanSee("Waiting for Players"), first);
+        using var second = ToVersus(seed: 2);
+        Until(() => Players(first) == 2 && Players(second) == 2, first, second);
+    }
+
+    private Player ToVersus(int seed)
+    {
+        var player = Player.OnMap(options: new() { Server = _server.NewAccount(), Seed = seed });
         player.ReachesChart().OpenIsland(ISLANDS.ISLAND_DEDEVEDO).Wait(0.7f);
         var counts = player.Find<OnlineUserRoomCount>();
         Until(() => counts.Counters.All(counter => counter.IsOn), player);
-
         player.Click("VERSUS").Wait(0.7f).Click("PLAY");
-        Until(() => player.CanSee("Waiting for Players"), player);
+        return player;
+    }
+
+    private static int Players(Player player)
+    {
         player.World.MakeCurrent();
-        var rooms = player.World.Scenes.Persistent.Container.Resolve<IRoomsService>();
-        Assert.Equal((1, player.Data.versusMatchPlayed), (rooms.CurrentRoom?.PlayerCount, 0));
+        return player.World.Scenes.Persistent.Container.Resolve<IRoomsService>().CurrentRoom?.PlayerCount ?? 0;
     }
 
     [Fact]
