@@ -29,9 +29,6 @@ public sealed partial class OnlineMenu : Venue
 
     public O_PAGES initialPage { get; init; } = O_PAGES.P_ONLINEMATCH;
 
-    /// <summary>Raised after a purchase.</summary>
-    public Action? OnPurchase { get; set; }
-
     public bool IsShopping { get; set; }
     public bool IsDressingCharacter { get; set; }
 
@@ -143,8 +140,6 @@ public sealed partial class OnlineMenu : Venue
         base.Start();
         _ = container.OpenPage(Page(initialPage), 0);
     }
-
-    protected override void Update() => GemDisplay.Text = Utility.KiloFormat(GameData.Instance.gem) + "`";
 
     private void ChooseMode(GAMEMODES mode)
     {

@@ -16,6 +16,7 @@ public static class OnlineMenuLayout
     {
         var frame = VenueFrame.Create(root, "Online Match", Frame);
         var gems = frame.AddCounter(200);
+        gems.Follow(() => GameData.Instance.gem, OnlineMatchPage.GemWording);
         var gemsInfo = gems.Node.Parent?.Parent ?? gems.Node;
         var stack = root.Add(new OnlinePageContainer { scrollView = frame.List });
         var dialogs = root.Child("Dialogs");

@@ -44,6 +44,31 @@ public sealed class LobbyCounterTests : IDisposable
     }
 
     [Fact]
+    public void TwoPlayersFromTheLobbyMeetInOneVersusRoomOnTheConnectionsTheyCountedWith()
+    {
+        using var first = ToVersus(seed: 1);
+        Until(() => first.CanSee("Waiting for Players"), first);
+        using var second = ToVersus(seed: 2);
+        Until(() => Players(first) == 2 && Players(second) == 2, first, second);
+    }
+
+    private Player ToVersus(int seed)
+    {
+        var player = Player.OnMap(options: new() { Server = _server.NewAccount(), Seed = seed });
+        player.ReachesChart().OpenIsland(ISLANDS.ISLAND_DEDEVEDO).Wait(0.7f);
+        var counts = player.Find<OnlineUserRoomCount>();
+        Until(() => counts.Counters.All(counter => counter.IsOn), player);
+        player.Click("VERSUS").Wait(0.7f).Click("PLAY");
+        return player;
+    }
+
+    private static int Players(Player player)
+    {
+        player.World.MakeCurrent();
+        return player.World.Scenes.Persistent.Container.Resolve<IRoomsService>().CurrentRoom?.PlayerCount ?? 0;
+    }
+
+    [Fact]
     public void WithoutAServerTheMapAndTheMenuStillAnswerAtOnce()
     {
         using var player = Player.OnMap().ReachesChart().ScrollTo(ISLANDS.ISLAND_DEDEVEDO).Wait(6);

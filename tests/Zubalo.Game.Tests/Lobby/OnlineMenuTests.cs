@@ -146,6 +146,23 @@ public sealed class OnlineMenuTests
     }
 
     [Fact]
+    public void ThePageBelowComesBackWhereItWasScrolledAndANewPageOpensAtItsTop()
+    {
+        using var player = Named();
+        var menu = player.Find<OnlineMenu>();
+        var view = menu.container.scrollView.Scroller;
+        player.Wheel(-20).Wait(Slide);
+        var scrolled = view.scrollPos;
+        Assert.True(scrolled < -1, $"The match page scrolled to {scrolled}.");
+
+        player.Click("KOTO").Wait(Slide);
+        Assert.Equal(0, view.scrollPos);
+        player.Wheel(-20).Wait(Slide).Click("BACK").Wait(Slide);
+        Assert.Equal(scrolled, view.scrollPos, 3);
+        Assert.Same(player.Find<OnlineMatchPage>(), menu.container.activePage);
+    }
+
+    [Fact]
     public void BackOnTheFirstPageSavesAndReturnsToTheMap()
     {
         using var player = Named();

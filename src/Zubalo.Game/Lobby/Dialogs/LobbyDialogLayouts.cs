@@ -11,7 +11,8 @@ internal static class LobbyDialogLayouts
         var modal = Skin.Modal(parent, "NicknameSetup", "YOUR NAME", new Vector2(580, 620), LayerDialog.DialogLayer);
         var window = modal.Window;
         Skin.Picture(window, Art, "name_tag").At(0, 150).Node.Add(new Bob { Tilt = 3 });
-        Skin.Text(window, "What should the other anglers call you?", 28, new Vector2(480, 80)).At(0, 24);
+        Skin.Text(window, "Choose the name that other anglers will see in matches.", 28, new Vector2(440, 80))
+            .At(0, 24);
         var field = Skin.TextField(window, "NicknameInput", "Click here to type", 440, OnlineMenuLayout.FieldLength)
             .At(0, -70);
         var confirm = Skin.Button(window, "CONFIRM", ButtonKind.Confirm, null, ButtonSize).At(0, -212);

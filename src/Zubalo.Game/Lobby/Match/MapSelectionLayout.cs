@@ -38,6 +38,7 @@ internal static class MapSelectionLayout
         Skin.Picture(free, Art, "free_ticket");
         Skin.Caption(free, "FREE ENTRY!", 32, new Vector2(220, 44)).At(6, 2, -0.1f).OutlineColor = Palette.ConfirmEdge;
         var gold = Skin.Text(node, "", 28, new Vector2(420, 36)).At(0, -458);
+        gold.FollowGold(money => $"You Have : {Utility.KiloFormat(money)}~");
 
         var header = SectionHeader.Create(node, "HOW TO PLAY", Art, "rules_bar");
         header.Section.At(0, -OnlineMapSelection.TopHeight);

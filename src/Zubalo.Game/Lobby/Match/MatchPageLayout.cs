@@ -23,6 +23,7 @@ internal static class MatchPageLayout
         var gemWell = Skin.Well(card, new Vector2(150, 120)).Node.At(178, -4);
         Skin.Picture(gemWell, Art, "gem_pile").At(0, 20).FitInto(new Vector2(96, 56));
         var gemcount = Skin.Caption(gemWell, "", 34, new Vector2(136, 44)).At(0, -30);
+        gemcount.Follow(() => GameData.Instance.gem, OnlineMatchPage.GemWording);
 
         Heading(node, "CHOOSE A MATCH", -222);
         var counts = new Label[Modes.Length];

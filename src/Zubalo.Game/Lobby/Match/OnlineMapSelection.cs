@@ -150,8 +150,6 @@ public sealed class OnlineMapSelection : OnlinePage
 
     public override void Leaving(OnlinePageContainer stack) => menu?.ForgetMode();
 
-    protected override void Update() => currentGold.Text = $"You Have : {Utility.KiloFormat(GameData.Instance.money)}~";
-
     private void InitDescription()
     {
         Description.OnHeightChanged += RepositionDescription;

@@ -11,5 +11,6 @@ public sealed class OnlineMatchPage : OnlinePage
 
     public required Node Leaderboards { get; init; }
 
-    protected override void Update() => gemcount.Text = Utility.KiloFormat(GameData.Instance.gem) + "`";
+    /// <summary>A count of gems, short, with the gem after it.</summary>
+    public static string GemWording(long gems) => Utility.KiloFormat(gems) + "`";
 }

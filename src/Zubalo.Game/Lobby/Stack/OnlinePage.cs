@@ -1,7 +1,7 @@
 namespace Zubalo.Game.Lobby;
 
 /// <summary>A page of the online menu, hanging from its top centre in the menu's scroll view.</summary>
-public class OnlinePage : Component
+public abstract class OnlinePage : Component
 {
     public event Action<OnlinePage>? onHeightChanged;
     public event Action<OnlinePage>? onPageFinished;
