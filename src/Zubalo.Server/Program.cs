@@ -1,3 +1,5 @@
+using Zubalo.Server.Rooms;
+
 namespace Zubalo.Server;
 
 /// <summary>Runs the server on its own, for several players.</summary>
@@ -47,7 +49,14 @@ internal static class Program
             .AddFilter("Microsoft.AspNetCore", LogLevel.Warning)
             // A failure to start is reported by Main, in one line.
             .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
-        return builder.Build(folder, ServerSettings.Read(configuration), TimeProvider.System);
+        // What a stop waits for, at most, before it closes the players' connections.
+        builder.Services.Configure<Microsoft.Extensions.Hosting.HostOptions>(host =>
+            host.ShutdownTimeout = TimeSpan.FromSeconds(2)
+        );
+        var app = builder.Build(folder, ServerSettings.Read(configuration), TimeProvider.System);
+        // A server for several players starts its rooms at once, so that a cluster that it cannot join shows in its log.
+        app.Lifetime.ApplicationStarted.Register(() => _ = app.Services.GetRequiredService<RoomsSilo>().Grains);
+        return app;
     }
 
     private static string DefaultFolder() =>

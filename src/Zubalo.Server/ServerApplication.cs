@@ -1,6 +1,7 @@
 using Microsoft.AspNetCore.Hosting;
 using Zubalo.Server.Games;
 using Zubalo.Server.Publisher;
+using Zubalo.Server.Rooms;
 
 namespace Zubalo.Server;
 
@@ -46,13 +47,15 @@ internal static class ServerApplication
             .AddSingleton<AccountStore>()
             .AddSingleton<ScoreStore>()
             .AddSingleton<AchievementStore>()
-            .AddSingleton<SnapshotStore>();
+            .AddSingleton<SnapshotStore>()
+            .AddRooms(settings);
 
         var app = builder.Build();
         // A database that cannot be opened should stop the start, not fail every request.
         app.Services.GetRequiredService<Database>();
 
         app.UseRateLimiter();
+        app.UseWebSockets();
         app.UseAccounts();
         app.Use(RefuseOtherEncodings);
         app.MapState();
@@ -60,6 +63,7 @@ internal static class ServerApplication
         app.MapLeaderboards();
         app.MapAchievements();
         app.MapSnapshots();
+        app.MapRooms();
         return app;
     }
 

@@ -24,6 +24,15 @@ public sealed record ServerSettings
 
     public IReadOnlyList<GiftCode> GiftCodes { get; init; } = [];
 
+    /// <summary>A Redis server that the servers of one cluster share, as StackExchange.Redis reads it; none for a server alone.</summary>
+    public string? Redis { get; init; }
+
+    /// <summary>Where the other servers of the cluster reach this one.</summary>
+    public string ClusterAddress { get; init; } = "127.0.0.1";
+
+    /// <summary>The port for the other servers of the cluster; 0 for any free one.</summary>
+    public int ClusterPort { get; init; }
+
     /// <summary>How many codes one address may try in a minute.</summary>
     public int RedemptionsPerMinute { get; init; } = 6;
 
@@ -52,6 +61,11 @@ public sealed record ServerSettings
             settings.GiftCodes.All(gift => gift is { Code.Length: Redemption.CodeLength, Gold: >= 0 }),
             $"Each of {nameof(GiftCodes)} needs a code of {Redemption.CodeLength} characters and 0 or more gold."
         );
+        Require(
+            System.Net.IPAddress.TryParse(settings.ClusterAddress, out _),
+            $"{nameof(ClusterAddress)} must be an IP address."
+        );
+        Require(settings.ClusterPort is >= 0 and <= 65535, $"{nameof(ClusterPort)} must be a port number.");
         Require(settings.RedemptionsPerMinute > 0, $"{nameof(RedemptionsPerMinute)} must be above 0.");
         return settings;
     }

@@ -1,14 +1,11 @@
-using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
-using System.Text;
 using System.Text.Json;
-using System.Text.RegularExpressions;
 
 namespace Zubalo.Server.Tests;
 
 /// <summary>The server as an operator runs it: a process of its own, set up by its files and its command line.</summary>
-public sealed partial class StandaloneServerTests : IDisposable
+public sealed class StandaloneServerTests : IDisposable
 {
     private const string Code = "GOLDFISH2030";
 
@@ -16,10 +13,7 @@ public sealed partial class StandaloneServerTests : IDisposable
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zubalo-standalone-");
 
-    /// <summary>What the server writes, as it writes it.</summary>
-    private readonly StringBuilder _log = new();
-
-    private Process? _server;
+    private ServerProcess? _server;
 
     public void Dispose()
     {
@@ -51,11 +45,8 @@ public sealed partial class StandaloneServerTests : IDisposable
         Assert.Equal(HttpStatusCode.Unauthorized, (await client.GetAsync(Routes.Snapshots)).StatusCode);
         Stop();
 
-        lock (_log)
-        {
-            Assert.DoesNotContain(secret[1..], _log.ToString(), StringComparison.Ordinal);
-            Assert.DoesNotContain(Code, _log.ToString(), StringComparison.OrdinalIgnoreCase);
-        }
+        Assert.DoesNotContain(secret[1..], _server!.Log, StringComparison.Ordinal);
+        Assert.DoesNotContain(Code, _server.Log, StringComparison.OrdinalIgnoreCase);
     }
 
     private static X509Certificate2 SelfSigned()
@@ -82,9 +73,6 @@ public sealed partial class StandaloneServerTests : IDisposable
             BaseAddress = address,
         };
 
-    [GeneratedRegex(@"Now listening on: (?<address>\S+)")]
-    private static partial Regex Listening();
-
     private void WriteSettings(X509Certificate2 certificate)
     {
         var (certificatePath, keyPath) = (
@@ -108,61 +96,11 @@ public sealed partial class StandaloneServerTests : IDisposable
         );
     }
 
-    /// <returns>Where the server listens, once it does.</returns>
     private Task<Uri> Start()
     {
-        var listening = new TaskCompletionSource<Uri>(TaskCreationOptions.RunContinuationsAsynchronously);
-        _server = new Process
-        {
-            StartInfo = new("dotnet")
-            {
-                ArgumentList =
-                {
-                    Path.Join(AppContext.BaseDirectory, "Zubalo.Server.dll"),
-                    "--data",
-                    _folder.FullName,
-                    "--urls",
-                    "https://127.0.0.1:0",
-                },
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            },
-            EnableRaisingEvents = true,
-        };
-        _server.OutputDataReceived += Read;
-        _server.ErrorDataReceived += Read;
-        _server.Exited += (_, _) =>
-        {
-            lock (_log)
-            {
-                listening.TrySetException(new InvalidOperationException($"The server stopped:\n{_log}"));
-            }
-        };
-        _server.Start();
-        _server.BeginOutputReadLine();
-        _server.BeginErrorReadLine();
-        return listening.Task;
-
-        void Read(object sender, DataReceivedEventArgs line)
-        {
-            lock (_log)
-            {
-                _log.AppendLine(line.Data);
-            }
-            if (line.Data is { } text && Listening().Match(text) is { Success: true } match)
-            {
-                listening.TrySetResult(new(match.Groups["address"].Value));
-            }
-        }
+        _server = new ServerProcess(_folder.FullName, "--urls", "https://127.0.0.1:0");
+        return _server.Address;
     }
 
-    /// <summary>Ends the server and waits until all that it wrote has been read.</summary>
-    private void Stop()
-    {
-        if (_server is { HasExited: false })
-        {
-            _server.Kill(entireProcessTree: true);
-        }
-        _server?.WaitForExit();
-    }
+    private void Stop() => _server?.Stop();
 }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Zubalo.Playtest.Bench;
 using Zubalo.Playtest.Careers;
+using Zubalo.Playtest.Matches;
 using Zubalo.Playtest.Tours;
 using Zubalo.Playtest.Trials;
 
@@ -21,6 +22,7 @@ return new RootCommand("Plays Zubalo through pointer and keys.")
     KillsCommand.Create(),
     KillsCommand.CreateVictim(),
     SoakCommand.Create(),
+    MatchCommand.Create(),
 }
     .Parse(args)
     .Invoke();

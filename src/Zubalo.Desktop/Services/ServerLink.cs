@@ -22,11 +22,20 @@ public sealed class ServerLink : IDisposable
         _embedded = new(dataFolder, log: log);
         _embedded.Address.ContinueWith(
             start =>
-                log.LogWarning(
-                    "The built-in server could not start: {Why}",
-                    start.Exception?.GetBaseException().Message
-                ),
-            TaskContinuationOptions.OnlyOnFaulted
+            {
+                if (start.IsCompletedSuccessfully)
+                {
+                    log.LogInformation("The built-in server listens at {Address}", start.Result);
+                }
+                else
+                {
+                    log.LogWarning(
+                        "The built-in server could not start: {Why}",
+                        start.Exception?.GetBaseException().Message
+                    );
+                }
+            },
+            TaskScheduler.Default
         );
         Client = Connect(_embedded.Address, dataFolder, log);
         Settings = settings with { TimeServers = [.. settings.TimeServers, _embedded.TimeEndPoint.ToString()] };

@@ -49,8 +49,21 @@ public sealed class TiltSensor
     /// <param name="worldX">Its position.</param>
     /// <param name="leftLimit">The acceleration that its reader counts as a full tilt to the left.</param>
     /// <param name="rightLimit">The same to the right.</param>
-    public void Follow(Camera camera, float worldX, float leftLimit = -1f, float rightLimit = 1f) =>
-        _subject = new Subject(camera, worldX, UsableLimit(leftLimit), UsableLimit(rightLimit));
+    /// <param name="readerSmoothing">The share of the way to each reading that its reader's filter moves.</param>
+    public void Follow(
+        Camera camera,
+        float worldX,
+        float leftLimit = -1f,
+        float rightLimit = 1f,
+        float readerSmoothing = ReaderSmoothing
+    ) =>
+        _subject = new Subject(
+            camera,
+            worldX,
+            UsableLimit(leftLimit),
+            UsableLimit(rightLimit),
+            Math.Clamp(readerSmoothing, 0.01f, 1f)
+        );
 
     internal void Advance(InputState input)
     {
@@ -90,8 +103,8 @@ public sealed class TiltSensor
         var wanted = speed / ReaderSpeed * subject.LimitOnSideOf(speed);
 
         // Overshooting the wanted tilt by just enough cancels the lag of the reader's filter.
-        var tilt = Math.Clamp(_smoothed + ((wanted - _smoothed) / ReaderSmoothing), -1f, 1f);
-        _smoothed += (tilt - _smoothed) * ReaderSmoothing;
+        var tilt = Math.Clamp(_smoothed + ((wanted - _smoothed) / subject.Smoothing), -1f, 1f);
+        _smoothed += (tilt - _smoothed) * subject.Smoothing;
         return tilt;
     }
 
@@ -108,7 +121,7 @@ public sealed class TiltSensor
         * float.Lerp(KeyStartSpeed, KeyTopSpeed, MathF.Min(_keySeconds / KeyRampSeconds, 1f))
         / camera.Zoom;
 
-    private readonly record struct Subject(Camera Camera, float X, float LeftLimit, float RightLimit)
+    private readonly record struct Subject(Camera Camera, float X, float LeftLimit, float RightLimit, float Smoothing)
     {
         public float LimitOnSideOf(float direction) => direction < 0f ? LeftLimit : RightLimit;
     }

@@ -48,6 +48,7 @@ internal static class WorldmapLayout
             }
         );
 
+        MarkerLayouts.OnlineCount(chart[ISLANDS.ISLAND_DEDEVEDO], map);
         hud.Back.Clicked += map.Exit;
         hud.Shop.Clicked += map.OpenWorldShop;
         hud.Fuel.Clicked += map.OpenFuelShop;

@@ -53,7 +53,7 @@ public sealed partial class Worldmap_Logic
         }
         else if (i == ISLAND_DEDEVEDO)
         {
-            alertDlg.Open("HARBOUR CLOSED", "Online matches are not available in this version.", null);
+            OpenOnlineMatchMenu();
         }
         else if (i == ISLAND_SUSHISHRINE)
         {

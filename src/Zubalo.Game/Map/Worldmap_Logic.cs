@@ -57,6 +57,7 @@ public sealed partial class Worldmap_Logic : Component
     /// <summary>Starts the map, once it has faded in.</summary>
     public void Begin()
     {
+        var backFromMatch = Game.currentScene == Places.OnlineMenu;
         Game.currentScene = Places.WorldMap;
         uiCamera.Enabled = true;
         CheckCloud();
@@ -67,6 +68,10 @@ public sealed partial class Worldmap_Logic : Component
             Data is { numplay: >= 1, worldMapTutorial: not 0 } && Data.venueVisit(ISLANDS.ISLAND_POSEIDON) == 0;
         Audio.PlayMusic("gameplay");
         isDirty = true;
+        if (backFromMatch)
+        {
+            OpenOnlineMatchMenu();
+        }
     }
 
     /// <summary>Saves, and goes back to the title screen.</summary>
@@ -94,7 +99,11 @@ public sealed partial class Worldmap_Logic : Component
         Scroller.IslandTapped += OpenIsland;
         getBoatDialog.OnClose += GetBoatDialogClosed;
         notice_CloudUpdate.ExitWorldMap = Exit_CloudSync;
-        dedevedoAnim.OnFinish += _ => dedevedoAnimDone = true;
+        dedevedoAnim.OnFinish += _ =>
+        {
+            dedevedoAnimDone = true;
+            dedevedoAnim.Node.Parent?.FindInChildren<OnlineUserCount>()?.SignArrived();
+        };
         AnnounceUnlockedIslands();
     }
 

@@ -15,7 +15,7 @@ public sealed class Options : Component
 
     public required Label soundVolLabel { get; init; }
     public required Label musicVolLabel { get; init; }
-    public required UiToggle vibrationToggle { get; init; }
+    public UiToggle? vibrationToggle { get; init; }
     public Label? accelerometerLabel { get; init; }
     public UiToggle? cloudToggle { get; init; }
     public UiToggle? notchToggle { get; init; }
@@ -47,7 +47,7 @@ public sealed class Options : Component
     {
         Pages?.ShowList();
         ShowReadings();
-        vibrationToggle.IsOn = Config.bVibration;
+        vibrationToggle?.IsOn = Config.bVibration;
         cloudToggle?.IsOn = Config.bCloudSync;
         notchToggle?.IsOn = Config.TopNotch;
         padBottomToggle?.IsOn = Config.BottomPadding;

@@ -18,5 +18,6 @@ internal static class MainMenuLayout
         // The title comes first: its creation loads the saved game.
         TitleLayout.Create(scene.Root, camera.Camera);
         WorldmapLayout.Create(scene.Root, camera);
+        scene.Root.Child("OnlineExitHandler").Add(new Online.OnlineExitHandler());
     }
 }

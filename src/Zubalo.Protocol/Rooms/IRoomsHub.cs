@@ -18,11 +18,14 @@ public interface IRoomsHub
     Task LeaveLobby();
 
     /// <summary>Joins an open room with space whose lobby-visible properties hold all of <paramref name="expected"/>.</summary>
-    /// <returns>Null when there is none; the room otherwise, whose buffered instantiations follow as events.</returns>
-    Task<RoomSnapshot?> JoinRandom(Dictionary<string, RoomValue> expected);
+    /// <returns>False when there is none. Otherwise <see cref="IRoomsReceiver.Joined"/> has been sent, in order with
+    /// everything else that happens in the room.</returns>
+    Task<bool> JoinRandom(Dictionary<string, RoomValue> expected);
 
-    Task<RoomSnapshot> CreateRoom(RoomCreation options);
+    /// <summary>Creates a room and joins it: <see cref="IRoomsReceiver.Joined"/> follows.</summary>
+    Task CreateRoom(RoomCreation options);
 
+    /// <summary>Leaves the room: <see cref="IRoomsReceiver.LeftRoom"/> follows.</summary>
     Task LeaveRoom();
 
     /// <summary>Applies the changes together, and only if every expected key holds its value; otherwise drops them.</summary>

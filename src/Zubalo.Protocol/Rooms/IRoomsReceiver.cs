@@ -9,6 +9,12 @@ public interface IRoomsReceiver
     /// <summary>The whole room list, while in the lobby.</summary>
     Task RoomsListed(RoomListing[] rooms);
 
+    /// <summary>This client is in the room, whose buffered instantiations follow.</summary>
+    Task Joined(RoomSnapshot room);
+
+    /// <summary>This client has left its room; nothing more of it follows.</summary>
+    Task LeftRoom();
+
     Task PlayerEntered(RoomMember member);
 
     /// <param name="masterActorNumber">The master after the leave; it has already passed on when this arrives.</param>
@@ -17,6 +23,8 @@ public interface IRoomsReceiver
     Task RoomPropertiesChanged(Dictionary<string, RoomValue> changes);
 
     Task PlayerPropertiesChanged(int actorNumber, Dictionary<string, RoomValue> changes);
+
+    Task OpenChanged(bool isOpen);
 
     Task Instantiated(int actorNumber, string template, RoomValue[] data);
 

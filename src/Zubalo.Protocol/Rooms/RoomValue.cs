@@ -25,4 +25,18 @@ public sealed record RoomValue(
 
     /// <param name="code">The type's one-byte code.</param>
     public static RoomValue Custom(byte code, byte[] payload) => new(RoomValueKind.Custom, code, Bytes: payload);
+
+    /// <summary>Equal kinds and contents, arrays compared element by element.</summary>
+    public bool Equals(RoomValue? other) =>
+        other is not null
+        && Kind == other.Kind
+        && Number == other.Number
+        && Text == other.Text
+        && Same(Numbers, other.Numbers)
+        && Same(Bytes, other.Bytes);
+
+    public override int GetHashCode() => HashCode.Combine(Kind, Number, Text, Numbers?.Length, Bytes?.Length);
+
+    private static bool Same<T>(T[]? one, T[]? other)
+        where T : IEquatable<T> => one is null ? other is null : other is not null && one.AsSpan().SequenceEqual(other);
 }

@@ -55,12 +55,20 @@ internal static class BenchCommand
             "ms",
             new() { ["first run"] = voyage.Sum(frame => Math.Max(0, frame.WholeMs - StepMs)) }
         );
-        MeasureFrames(card, new BenchScenes(meter, options));
+        MeasureFrames(
+            card,
+            new BenchScenes(meter, options),
+            new BenchScenes(meter, options with { Server = server.NewAccount() }),
+            server
+        );
         VisitEveryScreen(card, meter, options);
+        // After the peak of memory is read, which is that of playing alone.
+        card.Under(10, "rooms_echo_p99_ms", "ms", new() { ["loopback"] = RoomsEcho.Measure().P99() });
         return card.HasMissed ? 1 : 0;
     }
 
-    private static void MeasureFrames(Scorecard card, BenchScenes play)
+    /// <param name="online">Plays with a server, whose rooms the map connects to.</param>
+    private static void MeasureFrames(Scorecard card, BenchScenes play, BenchScenes online, LoopbackServer server)
     {
         var (island, depth) = BenchScenes.FindBusiestWater();
         var water = $"{GameConst.IslandFolder(island)} at {depth} m";
@@ -69,16 +77,23 @@ internal static class BenchCommand
             [water] = play.Descent(island, depth),
             ["slashing"] = play.Slashing(island),
             ["map"] = play.Map(),
+            ["map online"] = online.Map(),
             ["village"] = play.Village(),
+            ["match"] = play.Match(server),
             ["50 m"] = play.Descent(ISLANDS.ISLAND_TRANQUIL, 50),
             ["1300 m"] = play.Descent(ISLANDS.ISLAND_TRANQUIL, 1300),
+            ["match at 100 m"] = play.MatchDescent(),
+            ["match slashing"] = play.MatchSlashing(),
         };
 
         card.AtMost(
             1.25,
             "frame_ratio",
             "x",
-            Each([water, "slashing"], frames => frames.Sum(frame => frame.WholeMs) / frames.Sum(frame => frame.AgainMs))
+            Each(
+                [water, "slashing", "match", "match at 100 m", "match slashing"],
+                frames => frames.Sum(frame => frame.WholeMs) / frames.Sum(frame => frame.AgainMs)
+            )
         );
         card.Under(
             16.7,

@@ -1,5 +1,6 @@
 using Zubalo.Game.Fishing;
 using Zubalo.Game.VillageLife;
+using Zubalo.Playtest.Matches;
 
 namespace Zubalo.Playtest.Bench;
 
@@ -12,6 +13,10 @@ internal sealed class BenchScenes(FrameMeter meter, PlayerOptions options)
     private const int MostDives = 20;
     private const int SurveyStepMetres = 100;
     private const int SurveyDepth = 1000;
+    private const int MatchTop = 100;
+
+    /// <summary>Deep enough to fill the hook on the way up, above the guardians of a versus match.</summary>
+    private const int MatchDive = 400;
 
     /// <summary>From the click on an island until the hero can cast.</summary>
     public List<FrameCost> Voyage()
@@ -56,6 +61,28 @@ internal sealed class BenchScenes(FrameMeter meter, PlayerOptions options)
             : throw new PlaytestException($"Only {angler.Run.hookedList.Count} fish were hooked.");
     }
 
+    /// <summary>Forty metres of a cast in a match, from 100 m down, with both boats and the HUD of a match.</summary>
+    public List<FrameCost> MatchDescent()
+    {
+        using var player = Player.Start(new() { Place = "", Island = ISLANDS.ISLAND_DEDEVEDO }, options);
+        var angler = new OfflineMatch(player).Angler.Cast().Await(RunPhase.Descent).Dodge(MatchTop);
+        return meter.Record(() => angler.Dodge(MatchTop + DiveMetres));
+    }
+
+    /// <summary>The slashing of a full hook in a match, filled on the way up from deep water.</summary>
+    public List<FrameCost> MatchSlashing()
+    {
+        using var player = Player.Start(new() { Place = "", Island = ISLANDS.ISLAND_DEDEVEDO }, options);
+        var match = new OfflineMatch(player);
+        var angler = match.Angler.Cast().Dodge(MatchDive).Hook();
+        var full = match.Run.Fishing.Gear.maxHookCount;
+        return angler.Run.hookedList.Count >= full
+            ? meter.Record(() => angler.Slice())
+            : throw new PlaytestException(
+                $"Only {angler.Run.hookedList.Count} of {full} fish were hooked in the match."
+            );
+    }
+
     /// <summary>The chart, at rest and scrolled from end to end and back.</summary>
     public List<FrameCost> Map()
     {
@@ -64,6 +91,10 @@ internal sealed class BenchScenes(FrameMeter meter, PlayerOptions options)
             player.Wait(2).ScrollTo(ISLANDS.ISLAND_MOREAU).Wait(2).ScrollTo(ISLANDS.ISLAND_TRANQUIL).Wait(2)
         );
     }
+
+    /// <summary>A whole versus match as one of its two games sees it, from the launcher to the way out.</summary>
+    public List<FrameCost> Match(LoopbackServer server) =>
+        meter.Record(() => new VersusMatchPlay(server, options, options with { Watcher = null }).Play());
 
     /// <summary>Every page of a finished village.</summary>
     public List<FrameCost> Village()

@@ -8,6 +8,10 @@ public sealed record PlayerOptions
     /// <summary>When play begins. By default a day outside every seasonal event.</summary>
     public DateTimeOffset StartTime { get; init; } = new(2026, 5, 12, 12, 0, 0, TimeSpan.Zero);
 
+    /// <summary>A clock to share with other players or a server; by default one of the player's own from <see cref="StartTime"/>.</summary>
+    /// <remarks>Each player that shares it moves it on with each of its frames.</remarks>
+    public PlayClock? Clock { get; init; }
+
     public GameSettings Settings { get; init; } = new();
 
     /// <summary>An account of a <see cref="LoopbackServer"/>. Null plays as if there were no network.</summary>

@@ -14,5 +14,9 @@ internal static class SceneCatalogue
         scenes.Register(SceneNames.MainMenu, MainMenuLayout.Build);
         scenes.Register(SceneNames.NinjaVillage, VillageLayout.Build);
         Developer.DeveloperScenes.RegisterAll(scenes);
+        scenes.Register(
+            SceneNames.OnlineMode,
+            scene => Online.OnlineModeLayout.Build(scene, Online.OnlineRunLayout.Create)
+        );
     }
 }

@@ -26,6 +26,7 @@ public sealed class CoreInstaller(GameSettings settings, GameLaunch launch) : In
         Container.BindToNewObject<RewardedVideo>(new RewardedVideo());
         Container.BindToNewObject<GameNotificationsManager>(notifications);
         Container.BindToNewObject<NotificationManager>(new NotificationManager(notifications));
+        Container.BindToNewObject<IRoomsService>(new RoomsClient(server));
     }
 
     private List<ITimeSource> TimeSources() =>

@@ -67,6 +67,7 @@ public sealed partial class MainController : Component
     protected override void OnCreated()
     {
         startTime = Clock.Now;
+        RegisterCustomTypes();
         GameServiceManager.Instance.Initialize();
         gameData.Initialize();
         adsManager.Initialize();

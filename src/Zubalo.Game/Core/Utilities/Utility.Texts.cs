@@ -20,6 +20,22 @@ public static partial class Utility
         return text;
     }
 
+    /// <summary>The longest name that a player goes by online, in UTF-16 code units.</summary>
+    public const int NicknameLength = 12;
+
+    /// <summary>A player's name as others see it: at most <see cref="NicknameLength"/> code units, cut between characters, with bad words masked.</summary>
+    public static string CleanNickname(string name)
+    {
+        if (name.Length > NicknameLength)
+        {
+            // A character outside the basic plane takes two units; it goes whole or not at all.
+            var cut = char.IsHighSurrogate(name[NicknameLength - 1]) ? NicknameLength - 1 : NicknameLength;
+            name = name[..cut];
+        }
+
+        return FilterBadWords(name);
+    }
+
     /// <summary>The text's UTF-16 code units in reverse order.</summary>
     public static string ReverseString(string s) => new([.. s.Reverse()]);
 }

@@ -5,7 +5,13 @@ public sealed partial class VI2RadaingLogic
     public void CastLine(float xPosition)
     {
         AnimateCrew("lemparpancing", loop: false);
-        Fishing.Equip(savedGear.For(stage.island));
+
+        // Chosen or bought since the run was equipped.
+        Fishing.Gear = Fishing.Gear with
+        {
+            startDepth = main.startingDepth[(int)stage.island],
+            reserveFuel = Data.extraFuel,
+        };
         Fishing.Cast(xPosition);
     }
 

@@ -21,9 +21,10 @@ public sealed partial class FishingRun
 
     private float SeaEntrance => _rules.SeaEntrance;
 
-    /// <summary>Throws the hook to land at an x, to sink freely from the gear's start depth.</summary>
+    /// <summary>Fills the tank and throws the hook to land at an x, to sink freely from the gear's start depth.</summary>
     public void Cast(float xPosition)
     {
+        Drill.Refill(Gear.drillFuel, Gear.reserveFuel);
         (castPosition, targetDepth, reachTick) = (xPosition, Gear.startDepth, Gear.JumpSeconds);
         Audio.Play("HOOK_CAST");
         Enter(RunPhase.Throw);

@@ -44,7 +44,7 @@ public sealed partial class FishingRun
 
     public RunPhase Phase => _fsm.State;
 
-    /// <summary>What the cast is played with. A setting that changes during a cast may be set here; see <see cref="Equip"/>.</summary>
+    /// <summary>What the cast is played with. What changes after <see cref="Equip"/> may be set here, before or during a cast.</summary>
     public RunGear Gear { get; set; } = new();
     public Drill Drill { get; }
     public ITossSchedule Tosses { get; }

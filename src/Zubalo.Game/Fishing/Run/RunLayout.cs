@@ -14,14 +14,15 @@ public static class RunLayout
     /// <summary>Twice the most that the camera ever shows, so that a hook at any edge leaves no gap.</summary>
     private static readonly Vector2 Darkness = 2 * Screen.SizeInUnits / CameraController.OpenWaterZoom;
 
-    public static RunProps Create(Stage stage)
+    /// <param name="line">Makes a line of another kind, under the tackle's node, for the hook.</param>
+    public static RunProps Create(Stage stage, Func<Node, FishingHook, IFishingLine>? line = null)
     {
         var root = stage.sceneLayer.Child("Tackle", z: 1);
         var camera = stage.mainCamera;
         var hook = Hook(root);
         return new RunProps(
             hook,
-            Line(root, stage, hook),
+            line?.Invoke(root, hook) ?? Line(root, stage, hook),
             Hidden(camera.Node, "SlashReceiver", root.Layer).Add(new ZB2Katana(stage, camera)),
             Hidden(root, "Lantern", root.Layer)
                 .Add(

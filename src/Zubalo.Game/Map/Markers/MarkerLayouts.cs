@@ -77,6 +77,28 @@ internal static class MarkerLayouts
         return slide;
     }
 
+    /// <summary>How many play online, under the hub's sign; hidden until the first count.</summary>
+    public static OnlineUserCount OnlineCount(Node island, Worldmap_Logic map)
+    {
+        var holder = island.Child("OnlineCount").At(0, -130, MarkerZ);
+        var players = holder.Child("Players");
+        Skin.Plate(players, new Vector2(150, 48));
+        Skin.Picture(players, Lobby.OnlineMenuLayout.Art, "angler").At(-46, 0, -0.05f).FitInto(new Vector2(36));
+        var count = Skin.Caption(players, "", 32, new Vector2(86, 40)).At(16, 0, -0.1f);
+        var nobody = holder.Child("Nobody");
+        Skin.Plate(nobody, new Vector2(230, 48));
+        Skin.Caption(nobody, "BE THE FIRST!", 28, new Vector2(210, 40)).At(0, 0, -0.1f).Tinted(Palette.Gold);
+        return holder.Add(
+            new OnlineUserCount
+            {
+                worldmapLogic = map,
+                displayObj = players,
+                notification = nobody,
+                counterTxt = count,
+            }
+        );
+    }
+
     /// <summary>An arrow whose tip is its origin.</summary>
     public static Node Poseidon(Node root, Camera camera)
     {

@@ -50,7 +50,7 @@ public partial class Stage(StageSet set) : Component, IStage
     // All three are replaced when the player changes boat or outfit.
     public Node? hero => _crew.Hero;
     public Node? boat => _crew.Boat;
-    public Node? rodTip => _crew.RodTip;
+    public virtual Node? rodTip => _crew.RodTip;
     public Vector3 rodTipPosition => rodTip?.Position ?? Vector3.Zero;
 
     /// <summary>Where the main camera waits for a cast, and goes back to after one.</summary>

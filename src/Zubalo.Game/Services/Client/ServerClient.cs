@@ -30,6 +30,10 @@ public sealed partial class ServerClient : IDisposable
 
     public bool HasServer => _server is not null;
 
+    /// <summary>The server's address, once it is known, and the player's secret; null without a server.</summary>
+    internal (Task<Uri> Address, string Secret)? Endpoint =>
+        _server is var (address, secret, _) ? (address, secret) : null;
+
     public bool IsBusy => Volatile.Read(ref _pendingRequests) > 0;
 
     public void Dispose()
@@ -110,7 +114,7 @@ public sealed partial class ServerClient : IDisposable
         };
 
     /// <summary>A proxy named in the environment would otherwise get the embedded server's requests too.</summary>
-    private sealed class ProxyExceptForLoopback : IWebProxy
+    internal sealed class ProxyExceptForLoopback : IWebProxy
     {
         public ICredentials? Credentials { get; set; } = HttpClient.DefaultProxy.Credentials;
 

@@ -29,7 +29,7 @@ public static class OptionRowsLayout
     {
         sound.Steppers(options.SoundDn, options.SoundUp);
         music.Steppers(options.MusicDn, options.MusicUp);
-        options.vibrationToggle.Toggled += options.VibrateChanged;
+        options.vibrationToggle?.Toggled += options.VibrateChanged;
         options.cloudToggle?.Toggled += options.CloudChanged;
         options.notifToggle?.Toggled += options.NotificationChanged;
         options.notchToggle?.Toggled += options.NotchChanged;

@@ -76,6 +76,17 @@ public class CollapsibleList : Component
         Fold(expanded ? 0 : 1);
     }
 
+    /// <summary>Sets the height of the rows, for a list whose one body changes size; it stays as open as it was.</summary>
+    protected void Resize(float bodyHeight)
+    {
+        var hidden =
+            fsm.State == States.COLLAPSED ? 1
+            : totalHeight == 0 ? 0
+            : scrollPos / totalHeight;
+        totalHeight = bodyHeight;
+        Fold(hidden);
+    }
+
     /// <summary>The player has closed the list.</summary>
     protected virtual void OnCollapsed() { }
 

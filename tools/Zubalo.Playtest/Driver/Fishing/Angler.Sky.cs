@@ -22,9 +22,9 @@ public sealed partial class Angler
     {
         Await(RunPhase.Slashing)
             .While(() => Run.Tosses.Left > 0 && Look(Camera.View, ZB2Katana.Slashable).Count < 3, () => player.Step());
-        var kills = Logic.summary.numfish;
-        SlashAt(IsSafe, until: () => Logic.summary.numfish > kills, Sweep).Idle(0.1f);
-        Shoot(name, Logic.summary.numfish > kills).Player.Release();
+        var kills = Seat.Kills;
+        SlashAt(IsSafe, until: () => Seat.Kills > kills, Sweep).Idle(0.1f);
+        Shoot(name, Seat.Kills > kills).Player.Release();
         return this;
     }
 
@@ -36,7 +36,7 @@ public sealed partial class Angler
         thing.Node.FindInParents<ITossable>() is TreasureChest or Treasure or ZB2Ruin { isRuin: false };
 
     private bool IsSafe(Collider thing) =>
-        Run.Gear.slashNuke || (Run.Gear.slashBombs && Logic.stage.island != ISLANDS.ISLAND_MOREAU)
+        Run.Gear.slashNuke || (Run.Gear.slashBombs && Seat.Stage.island != ISLANDS.ISLAND_MOREAU)
             ? !IsBomb(thing)
             : !_seen.Exists(other => IsBomb(other) && other.Bounds.Grown(BombClearance).Contains(thing.Bounds.Center));
 

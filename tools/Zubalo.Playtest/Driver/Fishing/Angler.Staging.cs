@@ -5,7 +5,7 @@ namespace Zubalo.Playtest.Driver;
 // Arranges what a run will meet, so that a test or a picture does not hang on the seed or on the spawn tables.
 public sealed partial class Angler
 {
-    private Stage Stage => Logic.stage;
+    private Stage Stage => Seat.Stage;
 
     /// <summary>Takes the mines out of the water, until the next cast refills it.</summary>
     public Angler ClearMines()

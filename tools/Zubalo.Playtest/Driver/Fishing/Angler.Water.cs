@@ -23,7 +23,7 @@ public sealed partial class Angler
 
     /// <summary>Where the hook will be by the time the hand has moved, which matters only as it races up.</summary>
     private float HookY =>
-        Logic.Props.fishingHook.Box.Center.Y
+        Seat.Props.fishingHook.Box.Center.Y
         + (Run.Phase == RunPhase.Ascent ? 2 * SinkingSpeed * Reflexes.ReactionSeconds : 0);
 
     /// <summary>A hook that fills up is hauled in too fast to steer round anything, so it must be clear by then.</summary>
@@ -108,7 +108,7 @@ public sealed partial class Angler
     /// <summary>Whether something would bite before it could steer again. A prize may.</summary>
     private bool IsCornered()
     {
-        var box = Logic.Props.fishingHook.Box.Moved(new(0, -0.2f)).Grown(0.15f);
+        var box = Seat.Props.fishingHook.Box.Moved(new(0, -0.2f)).Grown(0.15f);
         var sunk = Reflexes.ReactionSeconds * Run.Drill.drillSpdMul * SinkingSpeed;
         var near = Look(Rect.Between(box.Min - new Vector2(0, sunk), box.Max), Bites | Layers.CHEST_LOOP);
         return near.Count > 0 && !near.Exists(IsPrize);

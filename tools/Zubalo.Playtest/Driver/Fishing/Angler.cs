@@ -6,7 +6,7 @@ namespace Zubalo.Playtest.Driver;
 
 /// <summary>Plays runs for a <see cref="Driver.Player"/>. It looks at the stage, but plays only through the pointer.</summary>
 /// <remarks>Every step reads and closes any lesson that opens, and ends early when the run moves on.</remarks>
-public sealed partial class Angler(Player player)
+public sealed partial class Angler(Player player, FishingSeat? seat = null)
 {
     private const float LongestStepSeconds = 600;
 
@@ -26,10 +26,14 @@ public sealed partial class Angler(Player player)
     /// <summary>What it goes out of its way for, in the water and in the air, besides chests and artefacts.</summary>
     public IReadOnlySet<FISHES> Quarry { get; set; } = new HashSet<FISHES>();
 
-    public VI2RadaingLogic Logic => field = field.IsAlive() ? field : player.Find<VI2RadaingLogic>();
-    public FishingRun Run => Logic.Fishing;
+    /// <summary>What it fishes from; the single-player run unless given another.</summary>
+    public FishingSeat Seat { get; } = seat ?? new SoloSeat(player);
 
-    private Camera Camera => Logic.stage.mainCamera;
+    /// <summary>The single-player controller, when that is the seat.</summary>
+    public VI2RadaingLogic Logic => ((SoloSeat)Seat).Logic;
+    public FishingRun Run => Seat.Run;
+
+    private Camera Camera => Seat.Stage.mainCamera;
 
     /// <summary>Starts the game on an island, and waits for the loading screen to go.</summary>
     public static Player Arrive(ISLANDS island, Action<GameData> prepare, PlayerOptions? options = null)
@@ -50,14 +54,12 @@ public sealed partial class Angler(Player player)
     public Angler PlayRun(float dodgeTo = float.MaxValue) => Cast().Dodge(dodgeTo).Hook().Slice().AwaitSummary();
 
     /// <summary>Clicks through any opening dialog, until the boat is ready for a cast.</summary>
-    public Angler Board() =>
-        While(() => Logic.State != VI2RadaingLogic.States.IDLE, () => player.Click(PointAbove(0)).Wait(0.3f))
-            .Idle(0.6f);
+    public Angler Board() => While(() => !Seat.IsReady, () => player.Click(PointAbove(0)).Wait(0.3f)).Idle(0.6f);
 
     /// <summary>Picks the heaviest weight that stops at or above a depth.</summary>
     public Angler ChooseWeight(int depth)
     {
-        var island = Board().Logic.stage.island;
+        var island = Board().Seat.Stage.island;
         var deepest = Math.Min(depth, player.Data.Island_startDepth[(int)island]);
         var wanted = Utility.WeightList(island).LastOrDefault(weight => weight <= deepest);
         int Chosen() => MainController.Instance.startingDepth[(int)island];
@@ -78,7 +80,7 @@ public sealed partial class Angler(Player player)
     /// <summary>Waits until the run is in a phase, or past it.</summary>
     public Angler Await(RunPhase phase) => While(() => Run.Phase < phase, () => player.Step());
 
-    public Angler AwaitSummary() => While(() => Logic.State != VI2RadaingLogic.States.SUMMARY, SkipToSummary);
+    public Angler AwaitSummary() => While(() => !Seat.ShowsSummary, () => Seat.TowardsSummary(player));
 
     /// <summary>Closes the summary's popups, and clicks one of its buttons.</summary>
     public Angler LeaveSummary(string button)
@@ -124,21 +126,18 @@ public sealed partial class Angler(Player player)
 
     private Vector2 PointAbove(float x) => new(Camera.ToScreen(new Vector2(x, 0)).X, SteeringHeight);
 
-    private void SkipToSummary() =>
-        _ = Logic.State == VI2RadaingLogic.States.OPENWATERDIALOG ? player.Click("OK") : player.Step();
-
     private Angler While(Func<bool> goesOn, Action step)
     {
         player.World.MakeCurrent();
         var deadline = Time.Now + LongestStepSeconds;
-        while (Logic.stage.inGameTutorial is InGameTutorial { active: true } || goesOn())
+        while (Seat.HasLesson || goesOn())
         {
             if (Time.Now > deadline)
             {
-                throw new PlaytestException($"The run is stuck in {Logic.State}.");
+                throw new PlaytestException($"The run is stuck in {Seat.State}.");
             }
 
-            if (Logic.stage.inGameTutorial is InGameTutorial { active: true })
+            if (Seat.HasLesson)
             {
                 player.Release().Wait(0.5f);
                 ReadLesson?.Invoke();
@@ -157,7 +156,7 @@ public sealed partial class Angler(Player player)
     private List<Collider> Look(Rect area, LayerMask layers)
     {
         player.World.Colliders.OverlapBox(area, layers, _seen);
-        _seen.RemoveAll(collider => collider.Node.IsWithin(Logic.Props.fishingHook.Node));
+        _seen.RemoveAll(collider => collider.Node.IsWithin(Seat.Props.fishingHook.Node));
         return _seen;
     }
 }

@@ -10,8 +10,9 @@ public sealed class LoopbackServer : IDisposable
     private readonly List<ServerClient> _clients = [];
     private readonly EmbeddedServer _server;
 
-    public LoopbackServer(ServerSettings? settings = null) =>
-        _server = new(_folder.FullName, (settings ?? new()) with { Calendar = [] });
+    /// <param name="time">The server's clock, which players may share through <see cref="PlayerOptions.Clock"/>.</param>
+    public LoopbackServer(ServerSettings? settings = null, TimeProvider? time = null) =>
+        _server = new(_folder.FullName, (settings ?? new()) with { Calendar = [] }, time);
 
     public Task<Uri> Address => _server.Address;
 

@@ -19,7 +19,6 @@ public sealed class MapLeg : ITourLeg
         }
 
         using var player = Player.OnMap(data => data.numplay = data.summaryvisit = 5, options);
-        player.OpenIsland(ISLANDS.ISLAND_DEDEVEDO).Wait(0.6f).Screenshot("online-hub").Click("OK");
         player.OpenIsland(ISLANDS.ISLAND_COVE).Wait(0.6f).Screenshot("locked").Click("OK");
         player.OpenIsland(ISLANDS.ISLAND_DINO).Wait(0.6f).Screenshot("time-machine").Click("CANCEL");
         PreparedSaves.Own(player.Data, UPGRADES.E_SHIP_FLOATINGRESTO);

@@ -1,6 +1,8 @@
 using Zubalo.Game.Fishing;
+using Zubalo.Game.Lobby;
 using Zubalo.Game.Map;
 using Zubalo.Game.Missions;
+using Zubalo.Game.Online;
 using Zubalo.Game.Puzzle;
 using Zubalo.Game.Settings;
 using Zubalo.Game.Shop;
@@ -25,6 +27,8 @@ internal static class Screens
         typeof(MissionIntroduction),
         typeof(Venue),
         typeof(ShopPage),
+        typeof(OnlinePage),
+        typeof(LayerDialog),
         typeof(BaseDialogInput),
         typeof(VI2RadaingLogic),
         typeof(RunPanel),
@@ -36,6 +40,8 @@ internal static class Screens
         typeof(Advert),
         typeof(NinjaVillage),
         typeof(BuildingPopup),
+        typeof(ZB2OnlineMissionInfo),
+        typeof(ZB2OlMatchResult),
     ];
 
     public static IEnumerable<Type> All =>

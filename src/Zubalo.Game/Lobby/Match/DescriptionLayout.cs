@@ -1,0 +1,72 @@
+namespace Zubalo.Game.Lobby;
+
+/// <summary>The three descriptions of the modes, under the map page's folding header.</summary>
+internal static class DescriptionLayout
+{
+    private const string Art = OnlineMenuLayout.Art;
+    private const float Width = VenueFrame.RowWidth;
+
+    /// <summary>Between the card and what follows it.</summary>
+    private const float Gap = 40;
+
+    private const string Coop =
+        "Team up with another angler. You share one quest: catch every fish on its list together before the clock runs out. Help each other, and both of you win.";
+
+    private const string Versus =
+        "Two anglers, one stretch of sea, two minutes. Cast, hook and slice as fast as you can: whoever brings in more gold when time is up wins the match.";
+
+    private const string Koto =
+        "Three treasure chests lie deep below. Hook a chest to claim it, and hold on: your rival can take it back. Whoever holds the most chests when the time runs out is King of the Ocean.";
+
+    public static DescriptionDropDown Create(SectionHeader header)
+    {
+        var body = header.Body;
+        header.Note.Text = "Rules and rewards";
+        var coop = Mode(body, GAMEMODES.MODE_COOP, "mode_coop", Coop, "Quest done", "Time's up");
+        var versus = Mode(body, GAMEMODES.MODE_COMP, "mode_versus", Versus, "Winner", "Loser");
+        var koto = Mode(body, GAMEMODES.MODE_KOTO, "mode_koto", Koto, "King", "Loser");
+        return header.Section.Add(
+            new DescriptionDropDown(header)
+            {
+                CooperativePrefab = coop.Node,
+                CompetitivePrefab = versus.Node,
+                KotoPrefab = koto.Node,
+                CooperativeReward = coop.Win,
+                CooperativeLoseReward = coop.Lose,
+                CoopLosingInfo = coop.Info,
+                CompetitiveReward = versus.Win,
+                CompetitiveLoseReward = versus.Lose,
+                CompetitiveLosingInfo = versus.Info,
+                KotOReward = koto.Win,
+                KotOLoseReard = koto.Lose,
+                KotOLosingInfo = koto.Info,
+            }
+        );
+    }
+
+    private static (Node Node, Label Win, Label Lose, Label Info) Mode(
+        Node body,
+        GAMEMODES mode,
+        string picture,
+        string text,
+        string winner,
+        string loser
+    )
+    {
+        var node = body.Child(mode.ToString());
+        var height = DescriptionDropDown.EntryHeightFor(mode) - Gap;
+        var card = Skin.Row(node, new Vector2(Width, height)).Node.At(0, -10 - (height / 2));
+        var top = height / 2;
+        Skin.Picture(card, Art, picture).At(0, top - 88).FitInto(new Vector2(150, 130)).Node.Add(new Bob { Tilt = 2 });
+        var words = height - 350;
+        Skin.Text(card, text, 26, new Vector2(480, words)).At(0, top - 170 - (words / 2));
+        var rewards = Skin.Well(card, new Vector2(480, 150)).Node.At(0, 100 - top);
+        Skin.Text(rewards, "REWARDS", 24, new Vector2(200, 30)).At(0, 52).Tinted(Palette.FaintText);
+        Skin.Text(rewards, winner, 28, new Vector2(180, 36), Anchor.MiddleLeft).At(-210, 14);
+        var win = Skin.Caption(rewards, "", 34, new Vector2(80, 40)).At(-40, 14);
+        Skin.Text(rewards, loser, 28, new Vector2(140, 36), Anchor.MiddleLeft).At(30, 14);
+        var lose = Skin.Caption(rewards, "", 34, new Vector2(80, 40)).At(190, 14);
+        var info = Skin.Text(rewards, "", 22, new Vector2(450, 30)).At(0, -42).Tinted(Palette.FaintText);
+        return (node, win, lose, info);
+    }
+}

@@ -1,0 +1,160 @@
+using Zubalo.Game.Fishing;
+
+namespace Zubalo.Game.Online;
+
+/// <summary>The counters over a match: both players' names and gold, the clock, the console, and five pieces that slide.</summary>
+/// <remarks>
+/// Each state shows a set of the sliding pieces. <see cref="pushState"/>, one change and <see cref="popState"/> make a
+/// stack of one level: while it is pushed, later changes are only remembered, and the pop shows the last of them.
+/// </remarks>
+public sealed class ZB2OnlineHUD : Component, IRunGauges
+{
+    public const int UNINITIALIZED = 0;
+    public const int IDLE = 1;
+    public const int CASTING = 2;
+    public const int UPSURGING = 3;
+    public const int SLASHING = 4;
+    public const int HIDDEN = 5;
+    public const int NUM_HUDSTATE = 6;
+
+    public const int HUD_DEPTH_INFO = 1;
+    public const int HUD_FUEL = 4;
+    public const int HUD_CAUGHT_COUNT = 8;
+    public const int HUD_INCOMING_FISH = 16;
+    public const int HUD_EMOJI_SELECTOR = 32;
+
+    /// <summary>The pieces that each state shows.</summary>
+    public static readonly IReadOnlyList<int> HUDSTATES = [0, 32, 37, 45, 48, 0];
+
+    private int _returnTo;
+    private bool _pushed;
+    private bool _coverShown;
+    private string _depthSuffix = "/0m";
+    private string _hookSuffix = "/0";
+    private int _curDepth;
+
+    public required Label _localPlayername { get; init; }
+    public required Label _remotePlayername { get; init; }
+    public required Label p1gold { get; init; }
+    public required Label p2gold { get; init; }
+    public required Label timer { get; init; }
+    public required Label depthText { get; init; }
+    public required Label fishIncomingValueText { get; init; }
+    public required Label fuelText { get; init; }
+    public required Label fishCaughtText { get; init; }
+    public required TextConsole console { get; init; }
+
+    /// <summary>Where the chat picker of the match sits. It slides with the state like the counters.</summary>
+    public required Node emojiSelector { get; init; }
+
+    /// <summary>The sliding pieces, by their bits.</summary>
+    public required IReadOnlyList<HudElement> componentList { get; init; }
+
+    public int gold1
+    {
+        set => p1gold.SetNumber(value);
+    }
+
+    public int gold2
+    {
+        set => p2gold.SetNumber(value);
+    }
+
+    public string localPlayername
+    {
+        set => _localPlayername.Text = value;
+    }
+
+    public string remotePlayername
+    {
+        set => _remotePlayername.Text = value;
+    }
+
+    public TimeSpan remaining
+    {
+        set => timer.SetNumber(value, @"hh\:mm\:ss");
+    }
+
+    public string timeRemaining
+    {
+        set => timer.Text = value;
+    }
+
+    public int depth
+    {
+        set
+        {
+            _curDepth = value;
+            depthText.SetNumber(value, suffix: _depthSuffix);
+        }
+    }
+
+    public int maxDepth
+    {
+        set
+        {
+            _depthSuffix = $"/{value}m";
+            depth = _curDepth;
+        }
+    }
+
+    public int maxHook
+    {
+        set => _hookSuffix = $"/{value}";
+    }
+
+    public int fishCaught
+    {
+        set => fishCaughtText.SetNumber(value, suffix: _hookSuffix);
+    }
+
+    public int fishLeft
+    {
+        set => fishIncomingValueText.SetNumber(value);
+    }
+
+    /// <summary>In fuel units, shown in tenths.</summary>
+    public float fuelLeft
+    {
+        set => fuelText.SetNumber((int)MathF.Round(value / 10, MidpointRounding.ToEven));
+    }
+
+    public int state
+    {
+        get => States.state;
+        set
+        {
+            if (_pushed && _coverShown)
+            {
+                // Behind a cover: kept for the pop.
+                _returnTo = value;
+                return;
+            }
+
+            States.state = value;
+            _coverShown = _pushed;
+        }
+    }
+
+    /// <summary>Remembers the present state, for <see cref="popState"/> to return to after the next change.</summary>
+    public int pushState()
+    {
+        (_returnTo, _pushed, _coverShown) = (States.Push(), true, false);
+        return _returnTo;
+    }
+
+    /// <summary>Goes back to the remembered state, and returns it.</summary>
+    public int popState()
+    {
+        var covered = _pushed && _coverShown;
+        (_pushed, _coverShown) = (false, false);
+        return covered ? States.state = _returnTo : States.Pop();
+    }
+
+    /// <summary>Puts every piece where the present state wants it, at once.</summary>
+    public void SyncHUD() => States.Place();
+
+    protected override void Start() => SyncHUD();
+
+    private HudStates States => field ??= new HudStates(HUDSTATES, () => componentList);
+}

@@ -1,0 +1,77 @@
+namespace Zubalo.Game.Online;
+
+/// <summary>Lays out the mission window: the mode's title and panel, the status lines, both players' rows, ready and cancel.</summary>
+public static class MissionWindowLayout
+{
+    public const string VersusInstructions =
+        "Race your rival for gold!\nEvery fish you slice adds its price to your score. Whoever holds more gold when time runs out wins.";
+
+    private static readonly Vector2 WindowSize = new(580, 700);
+    private static readonly Vector2 RowSize = new(500, 72);
+
+    public static ZB2OnlineMissionInfo Create(Node parent)
+    {
+        var root = parent.Child("MissionWindow", y: 0.4f, z: -2.5f);
+        root.Layer = Layers.UI2;
+        root.Active = false;
+        Skin.Blocker(Skin.Window(root, WindowSize));
+        var title = Skin.Ribbon(
+            root.Child("Title", 0, WindowSize.Y / 2 / Screen.PixelsPerUnit - 0.1f, -0.25f),
+            "",
+            500
+        );
+
+        var panels = new Dictionary<GAMEMODES, Node> { [GAMEMODES.MODE_COMP] = VersusPanel(root) };
+        var status = root.Child("Status").At(0, 120);
+        var first = Skin.Text(status, "", 40, new Vector2(480, 56)).At(0, 50);
+        var second = Skin.Text(status.Child("Line2").At(0, -30), "", 34, new Vector2(480, 110));
+        var dots = second.Node.Add(new CloudTextAnim { baseText = "", maxDots = 0 });
+
+        var local = PlayerSlotLayout.Create(root.Child("P1").At(0, -110), "Local", RowSize);
+        var remote = PlayerSlotLayout.Create(root.Child("P2").At(0, -190), "Remote", RowSize);
+
+        ZB2OnlineMissionInfo? window = null;
+        var buttons = root.Child("Buttons").At(0, -290, -0.1f);
+        var ready = Skin.Button(
+                buttons,
+                "READY",
+                ButtonKind.Confirm,
+                () => window!.OnPlayerReady(),
+                new Vector2(240, 88)
+            )
+            .At(128, 0)
+            .Named("Ready");
+        Skin.Button(buttons, "CANCEL", ButtonKind.Danger, () => window!.OnCancelPlay(), new Vector2(220, 88))
+            .At(-128, 0)
+            .Named("Cancel");
+        window = root.Add(
+            new ZB2OnlineMissionInfo
+            {
+                window = root,
+                conStatus = status,
+                questInfo = panels,
+                readyButton = ready,
+                gamemodeTitle = title,
+                p1State = local,
+                p2State = remote,
+                statusMsg1 = first,
+                statusMsg2 = dots,
+            }
+        );
+        return window;
+    }
+
+    private static Node VersusPanel(Node root)
+    {
+        var panel = root.Child("Versus").At(0, 110);
+        panel.Child("FishList");
+        Skin.Text(panel.Child("Title").At(0, 60), VersusInstructions, 28, new Vector2(490, 150));
+        Skin.Text(panel.Child("Depth").At(0, -40), "", 26, new Vector2(490, 40));
+
+        // The match's length comes in light colours, for a dark ground.
+        var time = panel.Child("Time").At(0, -70);
+        Skin.Well(time, new Vector2(400, 60));
+        Skin.Caption(time, "", 30, new Vector2(380, 50)).At(0, 0, -0.1f);
+        return panel;
+    }
+}

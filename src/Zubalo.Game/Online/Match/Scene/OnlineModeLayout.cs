@@ -1,0 +1,51 @@
+using Zubalo.Game.Sea;
+
+namespace Zubalo.Game.Online;
+
+/// <summary>
+/// Lays out the match scene: the sea with both boats, the HUD, the launcher and mission window, the join notice, the
+/// result window, and the three mode objects, of which the selector switches one on.
+/// </summary>
+public static class OnlineModeLayout
+{
+    /// <summary>Builds the scene; <paramref name="createRun"/> makes the local player's run and its summary.</summary>
+    public static void Build(Scene scene, Func<OnlineModeParts, (IMatchRun Run, IMatchSummary Summary)> createRun)
+    {
+        scene.Install(new OnlineModeInstaller());
+        var stage = StageLayout.Create(scene.Root, set => new OnlineStage(set));
+        var uiCamera = MainUiCamera.Create(scene.Root, touches: Layers.UI2);
+        var ui = uiCamera.Node;
+        var (hud, optionsButton) = OnlineHudLayout.Create(ui);
+        var options = OnlineOptionsLayout.Create(uiCamera, stage.mainCamera);
+        var mission = MissionWindowLayout.Create(ui);
+        var launcher = LauncherLayout.Create(ui, uiCamera, mission);
+        var results = MatchResultLayout.Create(ui);
+        var (notice, noticeName, noticePhrase) = JoinNoticeLayout.Create(ui);
+        var (run, summary) = createRun(new(scene, stage, uiCamera, hud, optionsButton, options, results.Node));
+
+        var crews = stage.sceneLayer.Child("Players", z: 1);
+        var phraseBox = crews.Child("LocalPhraseBox", z: -0.5f);
+        var bubble = phraseBox.Add(new PhraseBox(SpeechBubble.AddTo(phraseBox)));
+        var versus = scene.Root.Child("VersusMatch");
+        versus.Active = false;
+        var match = versus.Add(
+            new ZB2VersusMatch
+            {
+                fishingLogic = run,
+                launcher = launcher,
+                fishingSummary = summary,
+                matchResultDialog = results,
+                hud = hud,
+                charactersSceneParent = crews,
+                localPhraseBox = bubble,
+                playerJoinedNotif = notice,
+                remotePlayerNameNotif = noticeName,
+                remotePlayerNameJoined = noticePhrase,
+                main2DCamera = stage.mainCamera,
+                parallax1Camera = stage.parallaxCamera.layers[0].camera,
+                parallax2Camera = stage.parallaxCamera.layers[1].camera,
+            }
+        );
+        scene.Root.Child("GameLogicSelector").Add(new GameLogicSelector { versusGameLogic = match });
+    }
+}

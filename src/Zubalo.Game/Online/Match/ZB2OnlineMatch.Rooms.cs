@@ -1,0 +1,110 @@
+namespace Zubalo.Game.Online;
+
+public abstract partial class ZB2OnlineMatch
+{
+    public override void OnRoomPropertiesUpdate(PropertyTable propertiesThatChanged)
+    {
+        base.OnRoomPropertiesUpdate(propertiesThatChanged);
+
+        // Any launcher step before play belongs to a new match, whose start has not come yet.
+        if (propertiesThatChanged.ContainsKey(ROOM_LAUNCHERSTATE))
+        {
+            _clockStartedThisMatch = false;
+        }
+        if (propertiesThatChanged.TryGet<int>(ROOM_STARTTIMESTAMP, out var start))
+        {
+            StartClock(start);
+        }
+        if (TryGetState<MATCHSTATE>(propertiesThatChanged, ROOM_MATCHSTATE, out var state))
+        {
+            fsm.ChangeState(state);
+        }
+    }
+
+    public override void OnPlayerLeftRoom(RoomPlayer otherPlayer)
+    {
+        base.OnPlayerLeftRoom(otherPlayer);
+        Log.Info($"Player {otherPlayer.NickName} Left the Room, MatchState = {matchState}!");
+        if (_localPlayer?.networkActorNumber == otherPlayer.ActorNumber)
+        {
+            _localPlayer = null;
+        }
+        else if (_remotePlayer?.networkActorNumber == otherPlayer.ActorNumber)
+        {
+            _remotePlayer = null;
+        }
+        GetPlayerNames();
+        if (matchResult == MATCHRESULT.MATCH_LOCALPLAYERDC)
+        {
+            return;
+        }
+        if (playBegun || matchState == MATCHSTATE.MATCH_FINISHED)
+        {
+            hud.state = ZB2OnlineHUD.HIDDEN;
+            if (Rooms.CurrentRoom is { } room)
+            {
+                Rooms.SetRoomOpen(false);
+                Log.Info($"Current room state = {room.IsOpen}");
+            }
+        }
+        else if (matchState == MATCHSTATE.MATCH_CHANGEROOM)
+        {
+            fsm.ChangeState(MATCHSTATE.MATCH_WAITING);
+        }
+    }
+
+    public override void OnDisconnected(DisconnectCause cause)
+    {
+        base.OnDisconnected(cause);
+        Log.Info($"Client Disconnected, MSG : {cause}");
+        if (playBegun)
+        {
+            EndByDisconnect();
+        }
+    }
+
+    public override void OnJoinedRoom()
+    {
+        base.OnJoinedRoom();
+        var sets = GameConst.GetOnlineModeSpawnInfo(gameMode) ?? [];
+        spawnDataIndex =
+            Rooms.CurrentRoom?.CustomProperties.TryGet<int>(ROOM_SPAWNDATAINDEX, out var index) == true
+            && index >= 0
+            && index < sets.Length
+                ? index
+                : 0;
+        if (sets.Length > 0)
+        {
+            fishingLogic.SetSpawnInfo([.. sets[spawnDataIndex]]);
+        }
+    }
+
+    public override void OnJoinedLobby()
+    {
+        base.OnJoinedLobby();
+        BackFromChangingRoom();
+    }
+
+    public override void OnConnectedToMaster()
+    {
+        base.OnConnectedToMaster();
+        BackFromChangingRoom();
+    }
+
+    /// <summary>This client's connection dropped while it played: the match ends here, for this client alone.</summary>
+    protected virtual void EndByDisconnect()
+    {
+        localPhraseBox.Node.Active = false;
+        fishingLogic.LocalPlayerRemoved();
+        matchResult = MATCHRESULT.MATCH_LOCALPLAYERDC;
+        fsm.ChangeState(MATCHSTATE.MATCH_FINISHED);
+    }
+
+    private void BackFromChangingRoom()
+    {
+        if (matchState == MATCHSTATE.MATCH_CHANGEROOM)
+        {
+            fsm.ChangeState(MATCHSTATE.MATCH_WAITING);
+        }
+    }
+}

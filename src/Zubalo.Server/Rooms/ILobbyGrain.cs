@@ -1,0 +1,22 @@
+using Zubalo.Protocol.Rooms;
+
+namespace Zubalo.Server.Rooms;
+
+/// <summary>The players and rooms of one game version: the counts, the lobby's list and the random join's choice.</summary>
+public interface ILobbyGrain : IGrainWithStringKey
+{
+    Task<(int PlayersInRooms, int PlayersOnline)> Online(string connection);
+
+    Task Offline(string connection);
+
+    /// <summary>Lists the room as it now is, or drops it from the list once it is empty.</summary>
+    Task Listed(RoomListing room);
+
+    /// <returns>The rooms that may take a player with these lobby-visible properties, the longest waiting first.</returns>
+    Task<string[]> Candidates(Dictionary<string, RoomValue> expected);
+
+    /// <summary>Sends the connection the list now, and again at each change until <see cref="Unwatch"/>.</summary>
+    Task Watch(string connection);
+
+    Task Unwatch(string connection);
+}

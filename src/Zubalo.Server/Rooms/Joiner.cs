@@ -1,0 +1,9 @@
+namespace Zubalo.Server.Rooms;
+
+/// <summary>A connection that asks to join a room, with the name and id that the others will see.</summary>
+[GenerateSerializer, Immutable]
+public sealed record Joiner(
+    [property: Id(0)] string Connection,
+    [property: Id(1)] string NickName,
+    [property: Id(2)] string UserId
+);

@@ -1,0 +1,103 @@
+using Microsoft.AspNetCore.SignalR;
+using Zubalo.Protocol.Rooms;
+
+namespace Zubalo.Server.Rooms;
+
+/// <summary>Counts the players of one game version and lists its rooms, telling those who watch at most once a second.</summary>
+internal sealed class LobbyGrain(IHubContext<RoomsHub, IRoomsReceiver> hub) : Grain, ILobbyGrain
+{
+    private static readonly TimeSpan Pace = TimeSpan.FromSeconds(1);
+
+    // In the order in which they were first listed, so that the longest waiting is found first.
+    private readonly Dictionary<string, RoomListing> _rooms = [];
+    private readonly HashSet<string> _online = [];
+    private readonly HashSet<string> _watchers = [];
+    private bool _countsChanged;
+    private bool _listChanged;
+
+    public static string OnlineGroup(string gameVersion) => $"online/{gameVersion}";
+
+    public static string LobbyGroup(string gameVersion) => $"lobby/{gameVersion}";
+
+    private string GameVersion => this.GetPrimaryKeyString();
+
+    private int PlayersInRooms => _rooms.Values.Sum(room => room.PlayerCount);
+
+    public override Task OnActivateAsync(CancellationToken cancellationToken)
+    {
+        this.RegisterGrainTimer(Tell, new GrainTimerCreationOptions(Pace, Pace) { KeepAlive = true });
+        return Task.CompletedTask;
+    }
+
+    public Task<(int PlayersInRooms, int PlayersOnline)> Online(string connection)
+    {
+        _countsChanged |= _online.Add(connection);
+        return Task.FromResult((PlayersInRooms, _online.Count));
+    }
+
+    public Task Offline(string connection)
+    {
+        _countsChanged |= _online.Remove(connection);
+        _watchers.Remove(connection);
+        return Task.CompletedTask;
+    }
+
+    public Task Listed(RoomListing room)
+    {
+        var before = _rooms.GetValueOrDefault(room.Name);
+        if (room.PlayerCount == 0)
+        {
+            _rooms.Remove(room.Name);
+        }
+        else
+        {
+            _rooms[room.Name] = room;
+        }
+
+        _countsChanged |= before?.PlayerCount != room.PlayerCount;
+        _listChanged = true;
+        return Task.CompletedTask;
+    }
+
+    public Task<string[]> Candidates(Dictionary<string, RoomValue> expected) =>
+        Task.FromResult<string[]>([
+            .. _rooms
+                .Values.Where(room =>
+                    room.IsOpen
+                    && room.PlayerCount < (room.MaxPlayers is 0 ? RoomLimits.MaxPlayers : room.MaxPlayers)
+                    && expected.All(entry =>
+                        room.Properties.TryGetValue(entry.Key, out var value) && value.Equals(entry.Value)
+                    )
+                )
+                .Select(room => room.Name),
+        ]);
+
+    public Task Watch(string connection)
+    {
+        _watchers.Add(connection);
+        return hub.Clients.Client(connection).RoomsListed(List());
+    }
+
+    public Task Unwatch(string connection)
+    {
+        _watchers.Remove(connection);
+        return Task.CompletedTask;
+    }
+
+    private async Task Tell(CancellationToken cancellation)
+    {
+        if (_countsChanged)
+        {
+            _countsChanged = false;
+            await hub.Clients.Group(OnlineGroup(GameVersion)).Counted(PlayersInRooms, _online.Count);
+        }
+
+        if (_listChanged && _watchers.Count > 0)
+        {
+            _listChanged = false;
+            await hub.Clients.Clients(_watchers).RoomsListed(List());
+        }
+    }
+
+    private RoomListing[] List() => [.. _rooms.Values.Take(RoomLimits.MaxRoomsListed)];
+}

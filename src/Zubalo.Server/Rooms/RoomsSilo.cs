@@ -1,0 +1,151 @@
+using System.Net;
+using System.Net.Sockets;
+using Microsoft.AspNetCore.SignalR;
+using Microsoft.Extensions.Hosting;
+using Orleans.Configuration;
+using Orleans.Serialization;
+using StackExchange.Redis;
+using Zubalo.Protocol.Rooms;
+
+namespace Zubalo.Server.Rooms;
+
+/// <summary>
+/// The grains that hold the rooms, started on first use. Alone it is a cluster of one on loopback; with a Redis
+/// server in the settings it joins every other server that names the same one.
+/// </summary>
+internal sealed class RoomsSilo(
+    IHubContext<RoomsHub, IRoomsReceiver> hub,
+    ServerSettings settings,
+    TimeProvider time,
+    ILoggerFactory logs
+) : IAsyncDisposable
+{
+    private const string ServiceId = "zubalo";
+
+    /// <summary>How long a stop waits for the others to hear of it, which it cannot when Redis is gone.</summary>
+    private static readonly TimeSpan StopPatience = TimeSpan.FromSeconds(2);
+
+    private readonly Lock _starting = new();
+    private Task<IHost>? _host;
+
+    /// <summary>Starts the rooms unless they are started already.</summary>
+    public Task<IGrainFactory> Grains =>
+        Host()
+            .ContinueWith(
+                host => host.Result.Services.GetRequiredService<IGrainFactory>(),
+                TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously
+            );
+
+    public async Task<IRoomGrain> Room(string name) => (await Grains).GetGrain<IRoomGrain>(name);
+
+    public async Task<ILobbyGrain> Lobby(string gameVersion) => (await Grains).GetGrain<ILobbyGrain>(gameVersion);
+
+    public async ValueTask DisposeAsync()
+    {
+        if (Interlocked.Exchange(ref _host, null) is not { } starting)
+        {
+            return;
+        }
+
+        try
+        {
+            var host = await starting;
+            await Task.Run(async () =>
+                {
+                    using var patience = new CancellationTokenSource(StopPatience);
+                    await host.StopAsync(patience.Token);
+                    host.Dispose();
+                })
+                // Without Redis the cluster's bookkeeping may retry for a long time after the stop gave up on it.
+                .WaitAsync(StopPatience * 1.5);
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            logs.CreateLogger<RoomsSilo>().LogWarning("The rooms stopped with an error: {Why}", failure.Message);
+        }
+    }
+
+    private Task<IHost> Host()
+    {
+        lock (_starting)
+        {
+            if (_host is null or { IsFaulted: true })
+            {
+                _host = Task.Run(StartAsync);
+            }
+
+            return _host;
+        }
+    }
+
+    private async Task<IHost> StartAsync()
+    {
+        var builder = new HostApplicationBuilder(new HostApplicationBuilderSettings { DisableDefaults = true });
+        builder.Logging.ClearProviders().AddProvider(new ForwardedLogs(logs)).AddFilter("Orleans", LogLevel.Warning);
+        builder
+            .Services.AddSingleton(hub)
+            .AddSingleton(time)
+            .Configure<HostOptions>(host => host.ShutdownTimeout = StopPatience);
+        builder.UseOrleans(silo =>
+        {
+            if (settings.Redis is { } redis)
+            {
+                silo.UseRedisClustering(options => options.ConfigurationOptions = RedisOptions(redis))
+                    .Configure<ClusterOptions>(cluster =>
+                        (cluster.ClusterId, cluster.ServiceId) = (ServiceId, ServiceId)
+                    )
+                    .ConfigureEndpoints(
+                        IPAddress.Parse(settings.ClusterAddress),
+                        siloPort: settings.ClusterPort is 0 ? FreePort() : settings.ClusterPort,
+                        gatewayPort: FreePort(),
+                        listenOnAnyHostAddress: false
+                    );
+            }
+            else
+            {
+                silo.UseLocalhostClustering(FreePort(), FreePort(), serviceId: ServiceId, clusterId: ServiceId);
+            }
+
+            silo.Configure<GrainCollectionOptions>(collection => collection.CollectionAge = TimeSpan.FromDays(2));
+            silo.Services.AddSerializer(serializer =>
+                serializer.AddJsonSerializer(isSupported: type => type.Namespace == typeof(RoomValue).Namespace)
+            );
+        });
+
+        var host = builder.Build();
+        try
+        {
+            await host.StartAsync();
+            return host;
+        }
+        catch (Exception failure)
+        {
+            logs.CreateLogger<RoomsSilo>().LogError("The rooms could not start: {Why}", failure.Message);
+            host.Dispose();
+            throw;
+        }
+    }
+
+    public static ConfigurationOptions RedisOptions(string redis)
+    {
+        var options = ConfigurationOptions.Parse(redis);
+        options.AbortOnConnectFail = false;
+        // A Redis server that has gone must not hold up a stop for long.
+        options.ConnectTimeout = options.AsyncTimeout = options.SyncTimeout = (int)StopPatience.TotalMilliseconds;
+        return options;
+    }
+
+    private static int FreePort()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        return ((IPEndPoint)listener.LocalEndpoint).Port;
+    }
+
+    private sealed class ForwardedLogs(ILoggerFactory logs) : ILoggerProvider
+    {
+        public ILogger CreateLogger(string categoryName) => logs.CreateLogger(categoryName);
+
+        public void Dispose() { }
+    }
+}

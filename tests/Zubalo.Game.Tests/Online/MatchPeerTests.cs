@@ -1,0 +1,87 @@
+using Zubalo.Game.Online;
+using Zubalo.Game.Tests.Services.Rooms;
+
+namespace Zubalo.Game.Tests.Online;
+
+/// <summary>A match against a peer that speaks the protocol wrongly, through the real rooms service.</summary>
+public sealed class MatchPeerTests(LoopbackServerFixture fixture) : IClassFixture<LoopbackServerFixture>
+{
+    private static FISHES Catch => GameConst.GetOnlineModeSpawnInfo(GAMEMODES.MODE_COMP)![0][0].fish;
+
+    [Fact]
+    public void WhatThePeerSendsOfTheWrongKindOrOutOfRangeChangesNothing()
+    {
+        using var ann = new MatchPlayer(fixture.Server.NewAccount(), "Ann", 1);
+        MatchPlayer.Until(() => ann.Player.CanSee("Waiting for Players"), "Ann waiting", ann);
+        using var peer = new RoomsPlayer(fixture.Server, "ABCDEFGHIJ5hitKLMNO");
+        NetworkView? view = null;
+        peer.Rooms.RegisterTemplate(
+            ZB2OnlineMatch.PlayerTemplate,
+            made =>
+            {
+                view = made.IsMine ? made : view;
+                return peer.Heard.Node.Child("Object").Add(new Mute());
+            }
+        );
+        peer.Rooms.ConnectUsingSettings();
+        RoomsPlayer.Until(() => peer.Heard.Has("connected"), peer);
+        peer.Rooms.JoinRandomRoom(new() { [ZB2OnlineMatch.ROOM_GAMEMODE] = (int)GAMEMODES.MODE_COMP }, 0);
+        Until(() => peer.Rooms.InRoom, "the peer in Ann's room", ann, peer);
+
+        peer.Rooms.Instantiate(ZB2OnlineMatch.PlayerTemplate, ["red", 5, -1L, 12345L, "parts", new long[] { 1, 2 }]);
+        Until(
+            () => ann.World(() => ann.Match.remotePlayer) is not null && view is not null,
+            "the peer's player at Ann's",
+            ann,
+            peer
+        );
+        peer.Rooms.SetRoomProperties(new() { [ZB2OnlineMatch.ROOM_LAUNCHERSTATE] = "CONFIRMING" });
+        peer.Rooms.SetRoomProperties(new() { [ZB2OnlineMatch.ROOM_LAUNCHERSTATE] = 99 });
+        peer.Rooms.SetRoomProperties(
+            new() { [ZB2OnlineMatch.ROOM_MATCHSTATE] = 77, [ZB2OnlineMatch.ROOM_MATCHRESULT] = 5 }
+        );
+        peer.Rooms.SetRoomProperties(new() { [ZB2OnlineMatch.ROOM_STARTTIMESTAMP] = "soon" });
+        view!.Call("RPCConsoleEvent", [99, 1, 2, 0]);
+        view.Call("RPCConsoleEvent", [(int)ZB2OnlineMatch.MSGCONSTRUCT.HOOK_FISH, 123456, 2, 0]);
+        view.Call("RPCConsoleEvent", ["{0}{1}", 1, 2, 0]);
+        view.Call("RPCRecordSlash", [123456]);
+        view.Call("RPCRecordSlash", [(long)Catch]);
+        view.Call("RPCRecordSlash", [(int)Catch]);
+        view.Call("RPCReset", [1]);
+        peer.Rooms.SetRoomProperties(new() { ["done"] = true });
+        Until(
+            () => ann.World(() => ann.Rooms.CurrentRoom!.CustomProperties.ContainsKey("done")),
+            "all of it at Ann's",
+            ann,
+            peer
+        );
+
+        var remote = ann.World(() => ann.Match.remotePlayer!);
+        Assert.Equal((int)Utility.FishPrice(Catch), remote.totalGold);
+        Assert.Equal((CHARACTERS.C_NINJA_RED, Constants.DEFAULT_BOAT), (remote.Character, remote.Boat));
+        Assert.False(ann.World(() => ann.Match.TimerRunning));
+        Assert.Contains(
+            ann.World(() => ann.Match.matchState),
+            new[] { MATCHSTATE.MATCH_PLAYERJOINED, MATCHSTATE.MATCH_WAITING }
+        );
+        Assert.Equal("ABCDEFGHIJ**", ann.World(() => ann.Match.remotePlayerName));
+        Assert.DoesNotContain(
+            ann.Player.Find<ZB2OnlineHUD>().console.Node.FindAllInChildren<Label>(),
+            line => line.Text.Length > 0
+        );
+    }
+
+    /// <summary>The peer's side of a networked object, which does nothing.</summary>
+    private sealed class Mute : Component;
+
+    private static void Until(Func<bool> condition, string what, MatchPlayer match, RoomsPlayer peer)
+    {
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(60);
+        while (!condition())
+        {
+            Assert.True(DateTime.UtcNow < deadline, $"Never came to: {what}");
+            match.Player.Step();
+            peer.Player.Step();
+        }
+    }
+}

@@ -1,0 +1,77 @@
+using Zubalo.Game.Online;
+
+namespace Zubalo.Game.Tests.Online;
+
+/// <summary>A game that starts in the versus match scene, with a name and its own account of a server.</summary>
+internal sealed class MatchPlayer : IDisposable
+{
+    public MatchPlayer(ServerClient? server, string nickName, int seed, Action<GameData>? prepare = null)
+    {
+        Player = Player.Start(
+            new GameLaunch
+            {
+                Place = Places.OnlineVersus,
+                Island = ISLANDS.ISLAND_DEDEVEDO,
+                Prepare = data =>
+                {
+                    GameConfig.Instance.onlineNickname = nickName;
+                    prepare?.Invoke(data);
+                },
+            },
+            new PlayerOptions
+            {
+                Server = server,
+                Seed = seed,
+                Draws = false,
+            }
+        );
+    }
+
+    public Player Player { get; }
+
+    /// <summary>Whether the game has left the match scene for the map.</summary>
+    public bool HasLeft => World(() => Player.World.Scenes.Active.Name) == SceneNames.MainMenu;
+
+    public ZB2VersusMatch Match => (ZB2VersusMatch)World(() => ZB2OnlineMatch.Instance)!;
+
+    public IRoomsService Rooms => Player.World.Scenes.Persistent.Container.Resolve<IRoomsService>();
+
+    public GameData Data => Player.Data;
+
+    public T World<T>(Func<T> read)
+    {
+        Player.World.MakeCurrent();
+        return read();
+    }
+
+    public void Do(Action action)
+    {
+        Player.World.MakeCurrent();
+        action();
+    }
+
+    public void Dispose() => Player.Dispose();
+
+    /// <summary>Steps every game a frame at a time until the condition holds, within a minute of real time.</summary>
+    public static void Until(Func<bool> condition, string what, params MatchPlayer[] players)
+    {
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(60);
+        while (!condition())
+        {
+            Assert.True(
+                DateTime.UtcNow < deadline,
+                $"Never came to: {what}\n"
+                    + string.Join(
+                        "\n\n",
+                        players.Select(player =>
+                            $"{string.Join(", ", player.Player.Texts)}\n{string.Join("\n", player.Player.Log.Lines.TakeLast(15))}"
+                        )
+                    )
+            );
+            foreach (var player in players)
+            {
+                player.Player.Step();
+            }
+        }
+    }
+}

@@ -1,0 +1,35 @@
+using Zubalo.Game.Online;
+
+namespace Zubalo.Game.Tests.Online;
+
+public sealed class OnlineExitHandlerTests(LoopbackServerFixture fixture) : IClassFixture<LoopbackServerFixture>
+{
+    [Fact]
+    public void ARoomJoinedOnTheMapIsLeftAtOnce()
+    {
+        using var player = Player.Start(
+            new GameLaunch { Place = Places.WorldMap },
+            new PlayerOptions { Server = fixture.Server.NewAccount(), Draws = false }
+        );
+        var rooms = player.World.Scenes.Persistent.Container.Resolve<IRoomsService>();
+        var joined = false;
+
+        ZB2OnlineMatch.ConnectToServer(rooms);
+        Until(() => rooms.IsConnectedAndReady, player);
+        rooms.CreateRoom(new RoomOptions());
+        Until(() => (joined |= rooms.InRoom) && !rooms.InRoom && rooms.IsConnectedAndReady, player);
+    }
+
+    private static void Until(Func<bool> condition, Player player)
+    {
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(30);
+        while (!condition())
+        {
+            Assert.True(
+                DateTime.UtcNow < deadline,
+                $"The rooms are {player.World.Scenes.Persistent.Container.Resolve<IRoomsService>().State}"
+            );
+            player.Step();
+        }
+    }
+}

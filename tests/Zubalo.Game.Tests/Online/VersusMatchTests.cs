@@ -1,0 +1,244 @@
+using Zubalo.Game.Online;
+
+namespace Zubalo.Game.Tests.Online;
+
+/// <summary>Whole versus matches between two games, through the real rooms service on loopback.</summary>
+public sealed class VersusMatchTests(LoopbackServerFixture fixture) : IClassFixture<LoopbackServerFixture>
+{
+    private readonly LoopbackServer _server = fixture.Server;
+
+    private static FISHES Catch => GameConst.GetOnlineModeSpawnInfo(GAMEMODES.MODE_COMP)![0][0].fish;
+
+    /// <summary>With ten matches behind them, the players pay the fee of 50.</summary>
+    private static readonly Action<GameData> Seasoned = data => (data.money, data.versusMatchPlayed) = (100, 10);
+
+    [Fact]
+    public void TwoPlayersMeetReadyUpRaceAndTheRicherTakesFiveGemsToTheOthersOne()
+    {
+        var (ann, bob) = Meet(data => data.money = 100);
+        using var _ = ann;
+        using var __ = bob;
+        Start(ann, bob);
+
+        for (var i = 0; i < 3; i++)
+        {
+            ann.Do(() => ann.Match.LocalFishingEvent(ZB2OnlineMatch.FISHINGEVENT.EVT_SLASHED_FISH, Catch));
+        }
+        var gold = (int)(3 * Utility.FishPrice(Catch));
+        MatchPlayer.Until(
+            () => bob.World(() => bob.Match.remotePlayer?.totalGold) == gold,
+            "Ann's gold at Bob's",
+            ann,
+            bob
+        );
+
+        MatchPlayer.Until(
+            () => ann.Player.CanSee("Ann has WON the Match !") && bob.Player.CanSee("Ann has WON the Match !"),
+            "the result on both",
+            ann,
+            bob
+        );
+        Assert.Equal((5u, 100L), (ann.Data.gem, ann.Data.money));
+        Assert.Equal((1u, 100L), (bob.Data.gem, bob.Data.money));
+        Assert.Equal(0, bob.Data.versusMatchWon);
+
+        // The win is saved with the reward, so that quitting on the result screen keeps it.
+        ann.Player.RestartGame();
+        Assert.Equal((1, 1, 5u), (ann.Data.versusMatchWon, ann.Data.versusMatchPlayed, ann.Data.gem));
+    }
+
+    [Fact]
+    public void WithoutAServerTheLauncherSaysSoAndItsCancelLeavesForTheMap()
+    {
+        using var lone = new MatchPlayer(null, "Ann", 1);
+
+        MatchPlayer.Until(() => lone.Player.CanSee("Connection Fail!"), "the failure", lone);
+        lone.Player.Click("Cancel").Wait(1);
+
+        Assert.True(lone.HasLeft);
+    }
+
+    [Fact]
+    public void ALeaveDuringPlayEndsTheMatchUndecidedAndPaysTheFeeBack()
+    {
+        var (ann, bob) = Meet(Seasoned);
+        using var _ = bob;
+        using (ann)
+        {
+            Start(ann, bob);
+            Assert.Equal(50, bob.Data.money);
+        }
+
+        MatchPlayer.Until(() => bob.Player.CanSee("Player Disconnected."), "the result", bob);
+        MatchPlayer.Until(() => bob.Player.CanClick("Leave"), "the way out", bob);
+        Assert.Equal((100L, 0u), (bob.Data.money, bob.Data.gem));
+        Assert.False(bob.Player.CanClick("PlayAgain") && bob.World(() => bob.Rooms.CurrentRoom!.IsOpen));
+    }
+
+    [Fact]
+    public void ADropDuringTheCountdownStopsItAndShowsTheFailureWithItsCancel()
+    {
+        var (ann, bob) = Meet(Seasoned);
+        using var _ = ann;
+        using var __ = bob;
+        ReadyUp(ann, bob);
+
+        bob.Do(() => bob.Rooms.Disconnect());
+        MatchPlayer.Until(() => bob.Player.CanSee("Connection Fail!"), "the failure", ann, bob);
+        bob.Player.Wait(8);
+
+        Assert.False(bob.World(() => bob.Match.playBegun));
+        Assert.Equal(100, bob.Data.money);
+        bob.Player.Click("Cancel").Wait(1);
+        Assert.True(bob.HasLeft);
+    }
+
+    [Fact]
+    public void TheMastersLeaveDuringTheCountdownSendsTheOtherBackToWaitingWithoutAFee()
+    {
+        var (ann, bob) = Meet(Seasoned);
+        using var _ = bob;
+        using (ann)
+        {
+            ReadyUp(ann, bob);
+        }
+
+        MatchPlayer.Until(() => bob.Player.CanSee("Waiting for Players"), "Bob waiting again", bob);
+        bob.Player.Wait(6);
+        Assert.False(bob.World(() => bob.Match.playBegun));
+        Assert.Equal(100, bob.Data.money);
+    }
+
+    [Fact]
+    public void AStartThatArrivesBeforeTheOwnCountdownEndsKeepsTheClockRunning()
+    {
+        var (ann, bob) = Meet(data => data.money = 100);
+        using var _ = ann;
+        using var __ = bob;
+        ReadyUp(ann, bob);
+
+        // The master's countdown ends first, and its start of play reaches the other before its own does.
+        MatchPlayer.Until(() => ann.World(() => ann.Match.isPlaying), "the master playing", ann);
+        MatchPlayer.Until(() => bob.World(() => bob.Match.isPlaying), "the start at the other", bob);
+        MatchPlayer.Until(
+            () => bob.World(() => bob.Match.launcher.currentState) == CONNECTION_STATE.READYTOPLAY,
+            "the other's own countdown",
+            ann,
+            bob
+        );
+
+        Assert.True(bob.World(() => bob.Match.TimerRunning));
+    }
+
+    [Fact]
+    public void OnlyThePlayerWhoAsksToPlayAgainWaitsAndTheOtherKeepsTheResult()
+    {
+        var (ann, bob) = Meet(data => data.money = 100);
+        using var _ = ann;
+        using var __ = bob;
+        Start(ann, bob);
+        MatchPlayer.Until(
+            () => ann.Player.CanClick("PlayAgain") && bob.Player.CanClick("PlayAgain"),
+            "both at the end of the result",
+            ann,
+            bob
+        );
+
+        ann.Player.Click("PlayAgain");
+        MatchPlayer.Until(() => ann.Player.CanSee("Waiting for Replay"), "Ann waiting for Bob", ann, bob);
+        ann.Player.Click("Cancel");
+        MatchPlayer.Until(
+            () => bob.World(() => bob.Match.remotePlayer is null && !bob.Rooms.CurrentRoom!.IsOpen),
+            "Ann gone, and the room closed",
+            bob
+        );
+        bob.Player.Wait(2);
+
+        Assert.True(bob.Player.CanSee("Its a TIE game!"));
+        Assert.False(bob.Player.CanSee("Waiting for Players"));
+    }
+
+    [Fact]
+    public void BothAskingToPlayAgainBringsTheMissionWindowBackInTheSameRoom()
+    {
+        var (ann, bob) = Meet(data => data.money = 100);
+        using var _ = ann;
+        using var __ = bob;
+        Start(ann, bob);
+        var room = ann.World(() => ann.Rooms.CurrentRoom!.Name);
+        MatchPlayer.Until(
+            () => ann.Player.CanClick("PlayAgain") && bob.Player.CanClick("PlayAgain"),
+            "both at the end of the result",
+            ann,
+            bob
+        );
+
+        bob.Player.Click("PlayAgain");
+        ann.Player.Click("PlayAgain");
+        Start(ann, bob);
+
+        Assert.Equal(room, bob.World(() => bob.Rooms.CurrentRoom!.Name));
+        Assert.Equal(2, ann.Data.versusMatchPlayed);
+    }
+
+    [Fact]
+    public void ANameChosenAfterConnectingIsTheOneTheOtherPlayerSees()
+    {
+        var (ann, bob) = Meet(data => data.money = 100);
+        using var _ = ann;
+        using var __ = bob;
+        ann.Player.Click("Cancel");
+        MatchPlayer.Until(() => ann.HasLeft, "Ann on the map", ann, bob);
+
+        ann.Do(() =>
+        {
+            GameConfig.Instance.onlineNickname = "Anne";
+            MainController.Instance.GoTo(Places.OnlineVersus);
+        });
+        MatchPlayer.Until(() => bob.World(() => bob.Match.remotePlayerName) == "Anne", "Anne at Bob's", ann, bob);
+    }
+
+    /// <summary>Two games in one room, the first having made it and waited.</summary>
+    private (MatchPlayer, MatchPlayer) Meet(Action<GameData> prepare)
+    {
+        var first = new MatchPlayer(_server.NewAccount(), "Ann", 1, prepare);
+        MatchPlayer.Until(() => first.Player.CanSee("Waiting for Players"), "Ann waiting", first);
+        return (first, new MatchPlayer(_server.NewAccount(), "Bob", 2, prepare));
+    }
+
+    /// <summary>From the second game's arrival to both playing: the greeting, the mission window, ready, the countdown.</summary>
+    private static void Start(MatchPlayer first, MatchPlayer second)
+    {
+        ReadyUp(first, second);
+        MatchPlayer.Until(
+            () => first.World(() => first.Match.isPlaying) && second.World(() => second.Match.isPlaying),
+            "play on both",
+            first,
+            second
+        );
+        MatchPlayer.Until(
+            () => first.World(() => first.Match.playBegun) && second.World(() => second.Match.playBegun),
+            "both begun",
+            first,
+            second
+        );
+    }
+
+    private static void ReadyUp(MatchPlayer first, MatchPlayer second)
+    {
+        MatchPlayer.Until(
+            () => first.Player.CanSee("Competitive Mode") && second.Player.CanSee("Competitive Mode"),
+            "the mission window on both",
+            first,
+            second
+        );
+        first.Player.Click("Ready");
+        second.Player.Click("Ready");
+        MatchPlayer.Until(
+            () => first.Player.CanSee("STARTING GAME") && second.Player.CanSee("STARTING GAME"),
+            "the countdown on both",
+            first,
+            second
+        );
+    }
+}

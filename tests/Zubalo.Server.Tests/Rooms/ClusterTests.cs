@@ -1,0 +1,130 @@
+using Microsoft.AspNetCore.SignalR.Client;
+using Zubalo.Protocol.Rooms;
+
+namespace Zubalo.Server.Tests.Rooms;
+
+/// <summary>Two standalone servers on one Redis server, as one cluster.</summary>
+public sealed class ClusterTests : IDisposable
+{
+    private const int Count = 200;
+
+    private readonly RedisServer _redis = new();
+    private readonly List<DirectoryInfo> _folders = [];
+    private readonly List<ServerProcess> _servers = [];
+
+    public void Dispose()
+    {
+        _servers.ForEach(server => server.Dispose());
+        _redis.Dispose();
+        _folders.ForEach(folder => folder.Delete(recursive: true));
+    }
+
+    [Fact]
+    public async Task PlayersOnTwoServersShareOneRoomAndSeeEveryWriteInOneOrder()
+    {
+        var (first, second) = (Start(), Start());
+        await using var ann = await Peer(await first.Address);
+        await using var bob = await Peer(await second.Address);
+
+        await ann.Connection.InvokeAsync(
+            nameof(IRoomsHub.CreateRoom),
+            new RoomCreation(2, true, 0, true, new() { ["m"] = RoomValue.Int(1) }, ["m"])
+        );
+        Assert.True(
+            await Logged(
+                second,
+                () =>
+                    bob.Connection.InvokeAsync<bool>(
+                        nameof(IRoomsHub.JoinRandom),
+                        new Dictionary<string, RoomValue> { ["m"] = RoomValue.Int(1) }
+                    )
+            )
+        );
+        await ann.WaitFor("entered #2");
+
+        var sending = new[] { ann, bob }.Select(
+            (peer, index) =>
+                Task.Run(async () =>
+                {
+                    for (var write = index; write < Count; write += 2)
+                    {
+                        await peer.Connection.SendAsync(
+                            nameof(IRoomsHub.SetRoomProperties),
+                            new Dictionary<string, RoomValue> { ["n"] = RoomValue.Int(write) },
+                            null
+                        );
+                    }
+                })
+        );
+        await Task.WhenAll(sending);
+
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(20);
+        while (Writes(ann).Count < Count || Writes(bob).Count < Count)
+        {
+            Assert.True(DateTime.UtcNow < deadline, $"Heard {Writes(ann).Count} and {Writes(bob).Count} writes.");
+            await Task.Delay(10);
+        }
+
+        Assert.Equal(Writes(ann), Writes(bob));
+        Assert.Equal(Enumerable.Range(0, Count), Writes(ann).Order());
+        // Each player's own writes keep the order in which it sent them.
+        Assert.Equal(
+            Enumerable.Range(0, Count / 2).Select(write => 2 * write),
+            Writes(ann).Where(write => write % 2 == 0)
+        );
+        Assert.Equal(
+            Enumerable.Range(0, Count / 2).Select(write => 2 * write + 1),
+            Writes(ann).Where(write => write % 2 == 1)
+        );
+    }
+
+    [Fact]
+    public async Task AServerStopsWithinSecondsWhenRedisIsGone()
+    {
+        var server = Start();
+        await using var ann = await Peer(await server.Address);
+        await ann.Connection.InvokeAsync(nameof(IRoomsHub.CreateRoom), new RoomCreation(2, true, 0, true, [], []));
+
+        _redis.Stop();
+
+        Assert.InRange(server.Terminate(), TimeSpan.Zero, TimeSpan.FromSeconds(8));
+    }
+
+    private static async Task<T> Logged<T>(ServerProcess server, Func<Task<T>> call)
+    {
+        try
+        {
+            return await call();
+        }
+        catch (Exception e)
+        {
+            throw new InvalidOperationException(server.Log, e);
+        }
+    }
+
+    private static List<int> Writes(HubPeer peer) =>
+        [
+            .. peer
+                .Heard.Where(line => line.StartsWith("room {n=", StringComparison.Ordinal))
+                .Select(line =>
+                    int.Parse(line["room {n=".Length..^1], System.Globalization.CultureInfo.InvariantCulture)
+                ),
+        ];
+
+    private ServerProcess Start()
+    {
+        var folder = Directory.CreateTempSubdirectory("zubalo-cluster-");
+        _folders.Add(folder);
+        _servers.Add(new ServerProcess(folder.FullName, "--urls", "http://127.0.0.1:0", "--Redis", _redis.Address));
+        return _servers[^1];
+    }
+
+    private static async Task<HubPeer> Peer(Uri server)
+    {
+        var secret = PlayerSecret.Create();
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server };
+        http.DefaultRequestHeaders.Authorization = new(PlayerSecret.Scheme, secret);
+        (await http.PostAsync(Routes.SignIn, null)).EnsureSuccessStatusCode();
+        return await HubPeer.Greeted(server, secret, "P");
+    }
+}

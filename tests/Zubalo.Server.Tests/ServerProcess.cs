@@ -1,0 +1,102 @@
+using System.Diagnostics;
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Zubalo.Server.Tests;
+
+/// <summary>The standalone server in a process of its own, as an operator starts it.</summary>
+internal sealed partial class ServerProcess : IDisposable
+{
+    private readonly StringBuilder _log = new();
+    private readonly Process _process;
+    private readonly TaskCompletionSource<Uri> _listening = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    /// <param name="arguments">After the data folder.</param>
+    public ServerProcess(string folder, params string[] arguments)
+    {
+        _process = new Process
+        {
+            StartInfo = new("dotnet")
+            {
+                ArgumentList = { Path.Join(AppContext.BaseDirectory, "Zubalo.Server.dll"), "--data", folder },
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            },
+            EnableRaisingEvents = true,
+        };
+        foreach (var argument in arguments)
+        {
+            _process.StartInfo.ArgumentList.Add(argument);
+        }
+
+        _process.OutputDataReceived += Read;
+        _process.ErrorDataReceived += Read;
+        _process.Exited += (_, _) =>
+            _listening.TrySetException(new InvalidOperationException($"The server stopped:\n{Log}"));
+        _process.Start();
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+    }
+
+    /// <summary>Where the server listens, once it does.</summary>
+    public Task<Uri> Address => _listening.Task;
+
+    /// <summary>What the server wrote, as it wrote it.</summary>
+    public string Log
+    {
+        get
+        {
+            lock (_log)
+            {
+                return _log.ToString();
+            }
+        }
+    }
+
+    /// <summary>Asks the server to stop, as a service manager does.</summary>
+    /// <returns>How long it took.</returns>
+    public TimeSpan Terminate()
+    {
+        var watch = Stopwatch.StartNew();
+        using (var signal = Process.Start("kill", ["-TERM", $"{_process.Id}"]))
+        {
+            signal.WaitForExit();
+        }
+
+        Assert.True(_process.WaitForExit(TimeSpan.FromSeconds(30)), $"The server did not stop:\n{Log}");
+        return watch.Elapsed;
+    }
+
+    /// <summary>Ends the server and waits until all that it wrote has been read.</summary>
+    public void Stop()
+    {
+        if (!_process.HasExited)
+        {
+            _process.Kill(entireProcessTree: true);
+        }
+
+        _process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        _process.Dispose();
+    }
+
+    [GeneratedRegex(@"Now listening on: (?<address>\S+)")]
+    private static partial Regex Listening();
+
+    private void Read(object sender, DataReceivedEventArgs line)
+    {
+        lock (_log)
+        {
+            _log.AppendLine(line.Data);
+        }
+
+        if (line.Data is { } text && Listening().Match(text) is { Success: true } match)
+        {
+            _listening.TrySetResult(new(match.Groups["address"].Value));
+        }
+    }
+}

@@ -1,0 +1,52 @@
+using System.CommandLine;
+using Zubalo.Desktop.Launch;
+
+namespace Zubalo.Playtest.Matches;
+
+/// <summary>Plays a whole match between two games on a server of their own, in a window or without one.</summary>
+internal static class MatchCommand
+{
+    public static Command Create()
+    {
+        var mode = new Option<string>("--mode")
+        {
+            Description = "The kind of match.",
+            Required = true,
+        }.AcceptOnlyFromAmong("versus");
+        var output = new Option<DirectoryInfo?>("--out")
+        {
+            Description = "Plays in a window and saves both games' screens at each step here.",
+            HelpName = "DIR",
+        };
+        var command = new Command("match", "Plays a whole match between two games.") { mode, output };
+        command.SetAction(parsed => Run(parsed.GetValue(output)));
+        return command;
+    }
+
+    private static int Run(DirectoryInfo? output)
+    {
+        try
+        {
+            using var server = new LoopbackServer();
+            using var window = output is null ? null : new DesktopWindow();
+            output?.Create();
+            var play = new VersusMatchPlay(server, Options(window, output), Options(window, output))
+            {
+                Reached = step => Console.WriteLine($"match: {step}"),
+            };
+            play.Play();
+            Console.WriteLine("match: ok");
+            return 0;
+        }
+        catch (Exception failure) when (failure is PlaytestException or LaunchException)
+        {
+            Console.Error.WriteLine($"match: FAILED\n{failure.Message}");
+            return 1;
+        }
+    }
+
+    private static PlayerOptions Options(DesktopWindow? window, DirectoryInfo? output) =>
+        window is null || output is null
+            ? new PlayerOptions { Draws = false }
+            : new PlayerOptions { Album = new Album(window, output.FullName, "match") };
+}
