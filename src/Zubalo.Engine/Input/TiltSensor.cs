@@ -30,6 +30,7 @@ public sealed class TiltSensor
 
     private Subject? _subject;
     private Vector2 _parkedPointer = Screen.Size / 2;
+    private Vector2 _lastPointer = Screen.Size / 2;
     private bool _pointerSteers;
     private int _keyDirection;
     private float _keySeconds;
@@ -52,8 +53,12 @@ public sealed class TiltSensor
     public void Follow(Camera camera, float worldX, float leftLimit = -1f, float rightLimit = 1f) =>
         _subject = new Subject(camera, worldX, UsableLimit(leftLimit), UsableLimit(rightLimit));
 
+    /// <summary>Reads level from here on, wherever the pointer is, until it moves on or a key is held.</summary>
+    public void Level() => (_pointerSteers, _parkedPointer, _smoothed) = (false, _lastPointer, 0f);
+
     internal void Advance(InputState input)
     {
+        _lastPointer = input.Pointer;
         ReadDevices(input);
         var x = _subject is { } subject ? Steer(subject, input.Pointer) : Lean(input.Pointer);
         _subject = null;
