@@ -99,11 +99,15 @@ internal static class BenchCommand
             names.ToDictionary(name => name, name => figure(scenes[name]));
     }
 
-    /// <summary>Holds each step against that of the other frame that has most nearly as much on screen.</summary>
+    /// <summary>
+    /// Holds the step per component awake against the same in other frames: deep water is fuller than shallow, and
+    /// depth should not make any one thing cost more.
+    /// </summary>
     private static double StepRatio(List<FrameCost> frames, List<FrameCost> others) =>
-        frames
-            .Select(frame => frame.StepMs / others.MinBy(other => Math.Abs(other.Vertices - frame.Vertices)).StepMs)
-            .Median();
+        StepPerCall(frames) / StepPerCall(others);
+
+    private static double StepPerCall(List<FrameCost> frames) =>
+        frames.Select(frame => frame.StepMs / Math.Max(1, frame.Calls)).Median();
 
     private static void VisitEveryScreen(Scorecard card, FrameMeter meter, PlayerOptions options)
     {
@@ -117,6 +121,6 @@ internal static class BenchCommand
 
         using var process = Process.GetCurrentProcess();
         card.AtMost(30, "draw_calls", "calls", drawCalls);
-        card.Under(450, "rss_mb", "MB", new() { ["peak"] = process.PeakWorkingSet64 / (1024.0 * 1024) });
+        card.Under(300, "rss_mb", "MB", new() { ["peak"] = process.PeakWorkingSet64 / (1024.0 * 1024) });
     }
 }
