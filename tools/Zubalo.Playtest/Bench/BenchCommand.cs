@@ -45,7 +45,12 @@ internal static class BenchCommand
         using var speakers = Speakers.Open(InstalledContent.Folder);
         using var server = new LoopbackServer();
         var meter = new FrameMeter(window);
-        var options = new PlayerOptions { Watcher = meter, Speakers = speakers };
+        var options = new PlayerOptions
+        {
+            Watcher = meter,
+            Speakers = speakers,
+            CompactsBetweenScenes = true,
+        };
 
         // Before any other run, so that nothing of it is compiled or loaded yet.
         var voyage = new BenchScenes(meter, options with { Server = server.NewAccount() }).Voyage();

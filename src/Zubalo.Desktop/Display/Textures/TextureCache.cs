@@ -14,9 +14,9 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
     public const int LastLevel = 3;
 
     private const int AtlasWidth = 2048;
-    private const int AtlasHeight = 4096;
+    private const int AtlasHeight = 3072;
     private const int MostSharedTexels = 512 * 512;
-    private const int LargeBudgetBytes = 24 << 20;
+    private const int LargeBudgetBytes = 16 << 20;
 
     /// <summary>Holds a band of a texture on its way in. Any texture fits a few rows at a time.</summary>
     private readonly byte[] _scratch = GC.AllocateUninitializedArray<byte>(1 << 20);
