@@ -97,5 +97,5 @@ internal sealed class TestWorld : IDisposable, ILogger, IDevice
 
     byte[] IDevice.RenderPng(DrawList picture, int width, int height) => [];
 
-    Texture? IDevice.ReadPng(byte[] png) => new(1, 1, _ => { });
+    Texture? IDevice.ReadPng(byte[] png) => new(1, 1, () => new MemoryStream(new byte[4]));
 }

@@ -86,7 +86,7 @@ internal sealed class Presenter(GraphicsDevice gpu, TextureCache textures) : IDi
             using var image = Texture2D.FromStream(gpu, new MemoryStream(png), DefaultColorProcessors.PremultiplyAlpha);
             var pixels = new byte[image.Width * image.Height * Pixels.BytesEach];
             image.GetData(pixels);
-            return new Texture(image.Width, image.Height, buffer => pixels.CopyTo(buffer));
+            return new Texture(image.Width, image.Height, () => new MemoryStream(pixels, writable: false));
         }
         catch (InvalidOperationException)
         {

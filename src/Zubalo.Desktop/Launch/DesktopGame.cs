@@ -43,6 +43,7 @@ public static class DesktopGame
                 Logger = log,
                 DataFolder = folder.FullPath,
                 Seed = Random.Shared.Next(),
+                CompactsBetweenScenes = true,
             }
         );
         tables.Wait();

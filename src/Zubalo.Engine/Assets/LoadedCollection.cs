@@ -7,7 +7,7 @@ internal sealed class LoadedCollection
     {
         var textures = Array.ConvertAll(
             baked.Cells,
-            cell => new Texture(cell.Width, cell.Height, texels => folder.ReadCell(name, cell, texels))
+            cell => new Texture(cell.Width, cell.Height, () => folder.OpenCell(name, cell))
         );
         var frames = baked.Sprites.ToDictionary(sprite => sprite.Name, sprite => Frame(sprite, textures[sprite.Cell]));
         Sprites = new SpriteCollection(name, frames.Values.Where(frame => !BakedRig.IsAttachment(frame.Name)));

@@ -30,6 +30,7 @@ public sealed class TiltSensor
 
     private Subject? _subject;
     private Vector2 _parkedPointer = Screen.Size / 2;
+    private Vector2 _lastPointer = Screen.Size / 2;
     private bool _pointerSteers;
     private int _keyDirection;
     private float _keySeconds;
@@ -65,8 +66,12 @@ public sealed class TiltSensor
             Math.Clamp(readerSmoothing, 0.01f, 1f)
         );
 
+    /// <summary>Reads level from here on, wherever the pointer is, until it moves on or a key is held.</summary>
+    public void Level() => (_pointerSteers, _parkedPointer, _smoothed) = (false, _lastPointer, 0f);
+
     internal void Advance(InputState input)
     {
+        _lastPointer = input.Pointer;
         ReadDevices(input);
         var x = _subject is { } subject ? Steer(subject, input.Pointer) : Lean(input.Pointer);
         _subject = null;

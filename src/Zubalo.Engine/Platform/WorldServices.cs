@@ -23,6 +23,12 @@ public sealed record WorldServices
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>
+    /// Whether a change of scenes also hands the garbage collector's free memory back to the system. A game that runs
+    /// for hours wants that; a test, which changes scenes all the time, does not.
+    /// </summary>
+    public bool CompactsBetweenScenes { get; init; }
+
     /// <summary>Mixed into every seeding of <see cref="Rng"/>, so that games under one clock can still differ.</summary>
     public int Seed { get; init; }
 }

@@ -36,6 +36,9 @@ public sealed class World : IDisposable
     public long Frame { get; private set; }
 
     internal Lifecycle Lifecycle { get; } = new();
+
+    /// <summary>How many components the last step called, once for each of their per-frame callbacks.</summary>
+    public int Calls => Lifecycle.Calls;
     internal RoutineRunner Routines { get; } = new();
     internal Random Random { get; set; }
     internal TimeSpan Age => Services.Clock.GetElapsedTime(_birth);

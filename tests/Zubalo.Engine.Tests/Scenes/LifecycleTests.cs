@@ -71,6 +71,19 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void AStepCountsTheCallsOfTheAwakeOnly()
+    {
+        var sleeper = _world.Add(new Probe(_diary, "sleeper"));
+        _world.Add(new Probe(_diary, "awake"));
+        _world.Step();
+        var both = _world.World.Calls;
+        sleeper.Node.Active = false;
+        _world.Step();
+
+        Assert.Equal((4, 2), (both, _world.World.Calls));
+    }
+
+    [Fact]
     public void UpdatesKeepTheirOrderThroughSleepAndAFailureStopsNobodyElse()
     {
         var first = _world.Add(new Probe(_diary, "first"));

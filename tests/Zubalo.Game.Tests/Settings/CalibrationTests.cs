@@ -14,26 +14,47 @@ public sealed class CalibrationTests
 
         player.Click("calibration request").Sees("maximum LEFT");
         Assert.False(player.CanSee("BACK"));
-        player.Click("NEXT").Sees("maximum RIGHT").Click("NEXT").Sees("sliding speed").Click("DONE").Click("BACK");
+        player.ReachForNext().Sees("maximum RIGHT").ReachForNext().Sees("sliding speed").Click("DONE").Click("BACK");
 
         player.RestartGame().Click("PLAY").ReachesMap();
         Assert.InRange(Config.acclLeftValue, -0.75f, -TiltSensor.SmallestLimit);
         Assert.InRange(Config.acclRightValue, TiltSensor.SmallestLimit, 0.75f);
     }
 
-    [Theory]
-    [InlineData(Key.Left, Key.D, -0.75f, 0.75f)]
-    [InlineData(null, null, GameConfig.defAcclLeft, GameConfig.defAcclRight)]
-    [InlineData(Key.Right, Key.Left, GameConfig.defAcclLeft, GameConfig.defAcclRight)]
-    public void TheKeysCompleteItAndOnlyATiltToTheSideAskedForCounts(Key? first, Key? second, float left, float right)
+    [Fact]
+    public void TheKeysCompleteIt()
     {
         using var player = Player.Start().Sees("learn to steer").Click(Screen.Size / 2).Wait(0.5f);
 
-        Confirm(player, first);
-        Confirm(player, second);
+        Confirm(player, Key.Left);
+        Confirm(player, Key.D);
         player.Tap(Key.Space).Tap(Key.Enter).Sees("OPTIONS").RestartGame().ReachesTitle();
 
-        Assert.Equal((left, right, true), (Config.acclLeftValue, Config.acclRightValue, Config.tiltCalibration));
+        Assert.Equal((-0.75f, 0.75f, true), (Config.acclLeftValue, Config.acclRightValue, Config.tiltCalibration));
+    }
+
+    [Fact]
+    public void NoStepTakesATiltThatWasNotGivenNorOneFarFromTheOtherSide()
+    {
+        using var player = Player.Start().Sees("learn to steer").Click("calibration request").Sees("maximum LEFT");
+        player.MoveTo(new Vector2(40, 500), 0.3f).Click("OR").Wait(0.2f);
+        Assert.False(player.CanClick("NEXT"));
+
+        Confirm(player, null);
+        Confirm(player, Key.Right);
+        player.Sees("maximum LEFT");
+        Confirm(player, Key.Left);
+        player.Sees("maximum RIGHT");
+
+        Confirm(player, null);
+        player.MoveTo(player.PointOf("next step"), 0.3f).Wait(0.2f);
+        Assert.False(player.CanClick("NEXT"));
+        Confirm(player, null);
+        player.Sees("maximum RIGHT");
+        Confirm(player, Key.D);
+
+        player.Sees("sliding speed").Click("DONE").Sees("OPTIONS");
+        Assert.Equal((-0.75f, 0.75f), (Config.acclLeftValue, Config.acclRightValue));
     }
 
     [Theory]
@@ -41,7 +62,7 @@ public sealed class CalibrationTests
     [InlineData(200, 60)]
     public void ThePreviewHookFollowsThePointerAndTheKeysAtEitherEndOfTheSlider(float drag, float speed)
     {
-        using var player = Player.OnTitle().Click("options").Click("CALIBRATE").Click("NEXT").Click("NEXT");
+        using var player = Player.OnTitle().Click("options").Click("CALIBRATE").ReachForNext().ReachForNext();
         var hook = player.Find<CalibrationHook>();
         var slider = player.PointOf("Speed");
 
@@ -58,7 +79,7 @@ public sealed class CalibrationTests
     {
         using var player = Player.OnTitle().Click("options").Click("CALIBRATE").Sees("maximum LEFT");
 
-        player.Click("BACK").ReachesTitle().Click("options").Click("CALIBRATE").Click("NEXT");
+        player.Click("BACK").ReachesTitle().Click("options").Click("CALIBRATE").ReachForNext();
 
         Assert.False(player.CanSee("BACK"));
     }

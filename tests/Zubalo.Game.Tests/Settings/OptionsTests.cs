@@ -45,7 +45,7 @@ public sealed class OptionsTests
     public void OnlyAnUnbrokenHoldOfFiveSecondsOpensAHiddenWindow()
     {
         using var player = Player.Start();
-        player.Click("calibration request").Click("NEXT").Click("NEXT").Click("DONE").Wait(0.6f);
+        player.Click("calibration request").ReachForNext().ReachForNext().Click("DONE").Wait(0.6f);
 
         player.Press("Sound row").Wait(10).Release();
         player.ScrollTo("Advanced").Press("Redeem code").Wait(4.8f).Release().Wait(2);

@@ -76,6 +76,18 @@ public sealed class ShopPageTests
         Assert.Equal(2, player.Data.shopvisit);
     }
 
+    [Theory]
+    [InlineData(0, "+0")]
+    [InlineData(25, "+2")]
+    [InlineData(35, "+4")]
+    [InlineData(1004.9f, "+100")]
+    public void TheFuelPageSaysHowMuchExtraFuelIsLeftInTenthsRoundedHalfToEven(float fuel, string shown)
+    {
+        using var player = Venues.Enter(ShopLayout.Create, data => data.extraFuel = fuel);
+
+        player.Click("Fuel").Sees($"CURRENT FUEL : {shown}");
+    }
+
     [Fact]
     public void EveryRowCanBeReadInEveryState()
     {

@@ -22,6 +22,20 @@ public sealed class DialogTests : BlankScreen
         Assert.Equal(["closed True False", "behind"], _diary);
     }
 
+    [Fact]
+    public void TheSeasonalNewsSlidesOutOverADimmerThatStaysUntilItHasGone()
+    {
+        var news = Zubalo.Game.Map.MapDialogLayouts.SpecialEvent(Root, Camera);
+        news.Open(SE_TYPE.SE_XMAS, 1);
+        Player.Wait(1).Click("OK").Wait(0.4f);
+
+        Assert.True(news.overlay!.Active && news.Node.Active);
+        Assert.Equal(180f / 255, news.overlay.Get<Sprite>().Alpha);
+        Player.Wait(0.2f);
+        Assert.False(news.overlay.Active || news.Node.Active);
+        Assert.True(Camera.Enabled);
+    }
+
     [Theory]
     [InlineData("BUY")]
     [InlineData("CANCEL")]

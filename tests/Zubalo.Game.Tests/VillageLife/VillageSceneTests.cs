@@ -53,7 +53,7 @@ public sealed class VillageSceneTests
         player.Click("BUY").Hears("CLICK_FAIL").Sees("Not enough gold").DoesNotSee("Not enough gold", 3.1f);
 
         player.Data.money = 13_001;
-        player.Click("BUY").Click($"finish {Store}").Click("BUY").Sees("COLLECT IN 11h 59mins");
+        player.Click("BUY").Click($"finish {Store}").Click("BUY").Sees("COLLECT IN 12h 0mins");
         Assert.Equal(1, player.Data.money);
         player.Click("build B_RAMENYA").Sees("START");
     }

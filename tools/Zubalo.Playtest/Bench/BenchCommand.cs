@@ -45,7 +45,12 @@ internal static class BenchCommand
         using var speakers = Speakers.Open(InstalledContent.Folder);
         using var server = new LoopbackServer();
         var meter = new FrameMeter(window);
-        var options = new PlayerOptions { Watcher = meter, Speakers = speakers };
+        var options = new PlayerOptions
+        {
+            Watcher = meter,
+            Speakers = speakers,
+            CompactsBetweenScenes = true,
+        };
 
         // Before any other run, so that nothing of it is compiled or loaded yet.
         var voyage = new BenchScenes(meter, options with { Server = server.NewAccount() }).Voyage();
@@ -114,11 +119,15 @@ internal static class BenchCommand
             names.ToDictionary(name => name, name => figure(scenes[name]));
     }
 
-    /// <summary>Holds each step against that of the other frame that has most nearly as much on screen.</summary>
+    /// <summary>
+    /// Holds the step per component awake against the same in other frames: deep water is fuller than shallow, and
+    /// depth should not make any one thing cost more.
+    /// </summary>
     private static double StepRatio(List<FrameCost> frames, List<FrameCost> others) =>
-        frames
-            .Select(frame => frame.StepMs / others.MinBy(other => Math.Abs(other.Vertices - frame.Vertices)).StepMs)
-            .Median();
+        StepPerCall(frames) / StepPerCall(others);
+
+    private static double StepPerCall(List<FrameCost> frames) =>
+        frames.Select(frame => frame.StepMs / Math.Max(1, frame.Calls)).Median();
 
     private static void VisitEveryScreen(Scorecard card, FrameMeter meter, PlayerOptions options)
     {
@@ -132,6 +141,6 @@ internal static class BenchCommand
 
         using var process = Process.GetCurrentProcess();
         card.AtMost(30, "draw_calls", "calls", drawCalls);
-        card.Under(450, "rss_mb", "MB", new() { ["peak"] = process.PeakWorkingSet64 / (1024.0 * 1024) });
+        card.Under(300, "rss_mb", "MB", new() { ["peak"] = process.PeakWorkingSet64 / (1024.0 * 1024) });
     }
 }

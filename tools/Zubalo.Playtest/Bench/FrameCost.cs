@@ -6,4 +6,12 @@ namespace Zubalo.Playtest.Bench;
 /// <param name="AgainMs">Only showing the same list once more.</param>
 /// <param name="Bytes">Allocated by the whole frame.</param>
 /// <param name="Vertices">Stands for how much is on screen.</param>
-internal readonly record struct FrameCost(double StepMs, double WholeMs, double AgainMs, long Bytes, int Vertices);
+/// <param name="Calls">Stands for how much is awake: the components that the step called.</param>
+internal readonly record struct FrameCost(
+    double StepMs,
+    double WholeMs,
+    double AgainMs,
+    long Bytes,
+    int Vertices,
+    int Calls
+);

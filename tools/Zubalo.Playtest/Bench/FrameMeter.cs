@@ -27,7 +27,7 @@ internal sealed class FrameMeter(DesktopWindow window) : IFrameWatcher
     public void FrameBegins() =>
         (_bytesBefore, _began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
 
-    public void FrameEnds(DrawList picture)
+    public void FrameEnds(DrawList picture, int calls)
     {
         var step = Elapsed();
         if (_recording is not null)
@@ -35,7 +35,7 @@ internal sealed class FrameMeter(DesktopWindow window) : IFrameWatcher
             Show(picture);
             var (whole, bytes) = (Elapsed(), GC.GetAllocatedBytesForCurrentThread() - _bytesBefore);
             window.Show(picture);
-            _recording.Add(new(step, whole, Elapsed() - whole, bytes, picture.Vertices.Length));
+            _recording.Add(new(step, whole, Elapsed() - whole, bytes, picture.Vertices.Length, calls));
         }
         else if (++_frames % FramesPerGlimpse == 0)
         {

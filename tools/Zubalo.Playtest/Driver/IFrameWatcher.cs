@@ -5,5 +5,7 @@ public interface IFrameWatcher
 {
     void FrameBegins();
 
-    void FrameEnds(DrawList picture);
+    /// <param name="picture">What the frame showed.</param>
+    /// <param name="calls">How many components its step called, which is how much was awake.</param>
+    void FrameEnds(DrawList picture, int calls);
 }

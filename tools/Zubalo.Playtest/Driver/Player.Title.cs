@@ -13,7 +13,23 @@ public sealed partial class Player
 
     /// <summary>Follows a new player's request for calibration with the mouse, and goes back to the title screen.</summary>
     public Player Calibrate() =>
-        Click("calibration request").Click("NEXT").Click("NEXT").Click("DONE").Click("BACK").ReachesTitle();
+        Click("calibration request").ReachForNext().ReachForNext().Click("DONE").Click("BACK").ReachesTitle();
+
+    /// <summary>Moves the mouse onto a step of the calibration, which is the tilt that it asks for, and clicks it.</summary>
+    public Player ReachForNext()
+    {
+        const string Step = "next step";
+        var point = PointOf(Step);
+        for (var frame = 0; Vector2.Distance(point, point = this.Step().PointOf(Step)) >= 1; frame++)
+        {
+            if (frame == FramesIn(Patience))
+            {
+                throw Failure("The calibration's step keeps moving.");
+            }
+        }
+
+        return MoveTo(point, 0.3f).Click("NEXT");
+    }
 
     /// <summary>Opens the options from the title screen, and holds a row for as long as it takes to open.</summary>
     public Player HoldOption(string row) =>

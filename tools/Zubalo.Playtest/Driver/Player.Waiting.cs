@@ -27,7 +27,7 @@ public sealed partial class Player
                 World.Draw(_picture);
             }
 
-            _watcher?.FrameEnds(_picture);
+            _watcher?.FrameEnds(_picture, World.Calls);
             if (Log.TakeErrors() is { } errors)
             {
                 throw Failure($"The game logged an error:\n{errors}");

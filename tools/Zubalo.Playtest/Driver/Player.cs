@@ -39,6 +39,7 @@ public sealed partial class Player : IDisposable
             DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("zubalo-").FullName,
             Clock = Clock,
             Seed = options.Seed,
+            CompactsBetweenScenes = options.CompactsBetweenScenes,
         };
         World = new World(_services);
     }

@@ -33,4 +33,7 @@ public sealed record PlayerOptions
     public IAudioDevice? Speakers { get; init; }
 
     public IFrameWatcher? Watcher { get; init; }
+
+    /// <summary>Whether a change of scenes returns the free heap to the system, as the game does in its window.</summary>
+    public bool CompactsBetweenScenes { get; init; }
 }

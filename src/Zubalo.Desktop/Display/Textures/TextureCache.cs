@@ -14,12 +14,15 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
     public const int LastLevel = 3;
 
     private const int AtlasWidth = 2048;
-    private const int AtlasHeight = 4096;
+    private const int AtlasHeight = 3072;
     private const int MostSharedTexels = 512 * 512;
-    private const int LargeBudgetBytes = 40 << 20;
+    private const int LargeBudgetBytes = 16 << 20;
 
-    /// <summary>Holds all but the very largest textures on their way in, which would otherwise each leave garbage.</summary>
-    private readonly byte[] _scratch = GC.AllocateUninitializedArray<byte>(8 << 20);
+    /// <summary>Holds a band of a texture on its way in. Any texture fits a few rows at a time.</summary>
+    private readonly byte[] _scratch = GC.AllocateUninitializedArray<byte>(1 << 20);
+
+    /// <summary>The large textures that the picture being admitted brings, which have no page yet.</summary>
+    private readonly List<Texture> _arrivals = [];
     private readonly Skyline _room = new(AtlasWidth / Texture.Grid, AtlasHeight / Texture.Grid);
     private readonly Dictionary<Texture, TextureSlot> _shared = [];
     private readonly Dictionary<Texture, TextureSlot> _large = [];
@@ -33,7 +36,7 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
     public void Admit(ReadOnlySpan<DrawBatch> batches)
     {
         _pictures++;
-        var (largeCount, isFresh) = (_large.Count, false);
+        var isFresh = false;
         for (var i = 0; i < batches.Length; i++)
         {
             if (batches[i].Texture is not { } texture || _shared.ContainsKey(texture))
@@ -53,16 +56,16 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
                     _room.Clear();
                     (isFresh, i) = (true, -1);
                 }
-                else
+                else if (!_arrivals.Contains(texture))
                 {
-                    AddLarge(texture);
+                    _arrivals.Add(texture);
                 }
             }
         }
 
-        if (_large.Count > largeCount)
+        if (_arrivals.Count > 0)
         {
-            TrimLarge();
+            AddLarge();
         }
     }
 
@@ -95,16 +98,15 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
         return true;
     }
 
-    private void AddLarge(Texture texture)
+    /// <summary>Makes room for the arrivals first, so that what leaves is off the GPU before they come.</summary>
+    private void AddLarge()
     {
-        var page = NewPage(texture.Width, texture.Height);
-        Upload(texture, page, 0, 0);
-        _large[texture] = new(page, Rect.Unit) { LastUse = _pictures };
-    }
+        var bytes = 0L;
+        foreach (var texture in _arrivals)
+        {
+            bytes += texture.ByteCount;
+        }
 
-    private void TrimLarge()
-    {
-        var bytes = 0;
         foreach (var (texture, slot) in _large.OrderByDescending(entry => entry.Value.LastUse))
         {
             bytes += texture.ByteCount;
@@ -114,20 +116,30 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
                 _large.Remove(texture);
             }
         }
+
+        foreach (var texture in _arrivals)
+        {
+            var page = NewPage(texture.Width, texture.Height);
+            Upload(texture, page, 0, 0);
+            _large[texture] = new(page, Rect.Unit) { LastUse = _pictures };
+        }
+
+        _arrivals.Clear();
     }
 
     private Texture2D NewPage(int width, int height) => new(gpu, width, height, mipmap: true, SurfaceFormat.Color);
 
     private void Upload(Texture texture, Texture2D page, int x, int y)
     {
-        var pixels = texture.ByteCount <= _scratch.Length ? _scratch : new byte[texture.ByteCount];
-        texture.ReadPixels(pixels);
-        var (width, height) = (texture.Width, texture.Height);
-        for (var level = 0; level <= LastLevel && level < page.LevelCount; level++)
-        {
-            var area = new Xna.Rectangle(x >> level, y >> level, width, height);
-            page.SetData(level, area, pixels, 0, width * height * Pixels.BytesEach);
-            (width, height) = Pixels.HalveInPlace(pixels, width, height);
-        }
+        using var texels = texture.OpenPixels();
+        MipBands.Upload(
+            texels,
+            (texture.Width, texture.Height),
+            (x, y),
+            page.Height,
+            Math.Min(LastLevel + 1, page.LevelCount),
+            _scratch,
+            (level, area, pixels, count) => page.SetData(level, area, pixels, 0, count)
+        );
     }
 }

@@ -26,13 +26,12 @@ public sealed class BakedFolder(string root)
 
     public string WriteFont(BakedFont font) => Write(FontPath, font, BakedJson.Default.BakedFont);
 
-    /// <summary>Fills a buffer with a cell's texels: premultiplied RGBA, top row first.</summary>
-    public void ReadCell(string collection, BakedCell cell, Span<byte> texels)
+    /// <summary>Opens a cell's texels: premultiplied RGBA, top row first.</summary>
+    public Stream OpenCell(string collection, BakedCell cell)
     {
-        using var file = File.OpenRead(TexelPath(collection));
+        var file = File.OpenRead(TexelPath(collection));
         file.Position = cell.Offset;
-        using var stream = new DeflateStream(file, CompressionMode.Decompress);
-        stream.ReadExactly(texels);
+        return new DeflateStream(file, CompressionMode.Decompress);
     }
 
     /// <summary>Compresses each cell by itself, and also gives where each begins.</summary>

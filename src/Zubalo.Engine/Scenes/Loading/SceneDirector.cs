@@ -96,6 +96,11 @@ public sealed class SceneDirector
         if (load.Mode == LoadMode.Replace)
         {
             UnloadReplaced();
+            if (World.Current.Services.CompactsBetweenScenes)
+            {
+                // The scenes that went leave most of the heap free, and a frame of loading hides the collection.
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            }
         }
 
         var scene = new Scene(load.Name, Persistent.Container);

@@ -12,6 +12,9 @@ internal sealed class Lifecycle
     private List<Component> _unstarted = [];
     private List<Component> _starting = [];
 
+    /// <summary>The per-frame calls of the last frame, which is what the running objects cost.</summary>
+    public int Calls => _phases[0].Called + _phases[1].Called + _phases[2].Called;
+
     public void Enlist(Component component)
     {
         if (!component.HasStarted)

@@ -19,10 +19,13 @@ internal sealed class UpdateList(Callback callback)
         }
     }
 
+    /// <summary>How many components the last run called.</summary>
+    public int Called { get; private set; }
+
     public void Run()
     {
         Admit();
-        var kept = 0;
+        var (kept, called) = (0, 0);
         for (var i = 0; i < _members.Count; i++)
         {
             var component = _members[i];
@@ -36,10 +39,12 @@ internal sealed class UpdateList(Callback callback)
             if (component.HasStarted)
             {
                 component.Invoke(callback);
+                called++;
             }
         }
 
         _members.RemoveRange(kept, _members.Count - kept);
+        Called = called;
     }
 
     private void Admit()

@@ -34,7 +34,8 @@ public sealed class SpecialEventDialog : BaseDialogInput
 
     public void PrevPage() => UpdatePage(currentPage - 1);
 
-    public void Close() => SlideClosed(StockMotion.Slow, OnClosed);
+    /// <summary>Slides it out over a dimmer that stays until it has gone.</summary>
+    public void Close() => SlideClosed(StockMotion.Slow, OnClosed, keepsDimmer: true);
 
     /// <summary>Turns to a page; false when there is no such page.</summary>
     public bool UpdatePage(int page)

@@ -35,7 +35,8 @@ internal sealed class WorldmapHudLayout
         Trophies = DockButton(2, "TROPHIES", ButtonKind.Info).Item;
         Treasures = DockButton(3, "TREASURES", ButtonKind.Info).Item;
 
-        EventCard = Skin.TouchArea(Top, "EventCard", new Vector2(132, 136)).At(-240, -304);
+        // On the row of the medals, above where any island has its name.
+        EventCard = Skin.TouchArea(Top, "EventCard", new Vector2(132, 136)).At(226, -170);
         Hud = hud.Add(
             new WorldmapHud
             {

@@ -71,8 +71,8 @@ internal static class CalibrationLayout
         KeyCap(lesson, "key_arrow", -1, phase: 0).Scale = new Vector2(side, 1);
         var letter = KeyCap(lesson, "key", 1, phase: 0.5f).Node;
         Skin.Text(letter, side < 0 ? "A" : "D", 36, new Vector2(48, 54)).At(0, 6).Tinted(Palette.Ink);
-        Skin.Text(lesson, "That is how you steer the hook.\nThen click NEXT, or press Enter.", 26, new Vector2(500, 80))
-            .At(0, HintY + 4);
+        var hint = side < 0 ? "That is how you steer the hook." : "Just as far as to the left.";
+        Skin.Text(lesson, $"{hint}\nThen click NEXT, or press Enter.", 26, new Vector2(500, 80)).At(0, HintY + 4);
         return lesson;
     }
 

@@ -6,13 +6,19 @@ public sealed class CalibrationPage : Component
     private const float SlowestSpeed = 20;
     private const float FastestSpeed = 60;
 
-    /// <summary>In g. Less than this towards the side asked for is no tilt, and the limit stays as it was.</summary>
-    private const float SmallestTilt = 0.1f;
+    /// <summary>
+    /// How much more one limit may be than the other. Beyond it the hook would steer faster to one side, so the right
+    /// tilt is not taken until it comes near the left one.
+    /// </summary>
+    public const float MostImbalance = 1.5f;
 
     /// <summary>The button waits on the side asked for, so that reaching for it with the mouse is already the tilt.</summary>
     private const float ButtonOffset = 1.56f;
 
     private Action? _next;
+
+    /// <summary>The side whose tilt this step takes, or 0.</summary>
+    private int _side;
     private Action? _onLeftTaken;
     private Action? _onFinished;
 
@@ -38,8 +44,21 @@ public sealed class CalibrationPage : Component
 
     public void Next() => _next?.Invoke();
 
-    private static float TiltTowards(int side, float otherwise) =>
-        Input.Tilt.Acceleration.X is var x && x * side >= SmallestTilt ? x : otherwise;
+    /// <summary>Whether a tilt can be taken as the limit on a side, the left one being taken already for the right.</summary>
+    public static bool IsTakenAsLimit(float tilt, int side, float left) =>
+        tilt * side >= TiltSensor.SmallestLimit
+        && (side < 0 || Math.Max(tilt, -left) <= MostImbalance * Math.Min(tilt, -left));
+
+    /// <summary>Until the tilt can be taken, the next step is grey, and neither a click nor a key takes it.</summary>
+    protected override void Update()
+    {
+        if (_side != 0)
+        {
+            calibrateNextBtn.Interactable = IsTiltTaken();
+        }
+    }
+
+    private bool IsTiltTaken() => IsTakenAsLimit(Input.Tilt.Acceleration.X, _side, Config.acclLeftValue);
 
     private static void TiltSpeedChanged(float speed) => Config.acclSpeed = speed;
 
@@ -52,14 +71,24 @@ public sealed class CalibrationPage : Component
 
     private void RecalibrateLeft()
     {
-        Accelerometer2.Instance.left = Config.acclLeftValue = TiltTowards(-1, Config.acclLeftValue);
+        if (!IsTiltTaken())
+        {
+            return;
+        }
+
+        Accelerometer2.Instance.left = Config.acclLeftValue = Input.Tilt.Acceleration.X;
         _onLeftTaken?.Invoke();
         ShowStep(calibrateRgtAnim, "CALIBRATE_RIGHT", side: 1, RecalibrateRight);
     }
 
     private void RecalibrateRight()
     {
-        Config.acclRightValue = TiltTowards(1, Config.acclRightValue);
+        if (!IsTiltTaken())
+        {
+            return;
+        }
+
+        Config.acclRightValue = Input.Tilt.Acceleration.X;
         TiltSpeedSetup();
     }
 
@@ -87,6 +116,12 @@ public sealed class CalibrationPage : Component
         calibrationInstruction.Text = TextConst.SafeGet(textId);
         calibrateNextBtn.Node.LocalX = side * ButtonOffset;
         calibrateNextBtn.Caption.Text = SpeedLesson.Active ? "DONE" : "NEXT";
-        _next = next;
+        calibrateNextBtn.Interactable = side == 0;
+        (_next, _side) = (next, side);
+        if (side != 0)
+        {
+            // Each tilt starts level, so that where the pointer was left is not taken for one.
+            Input.Tilt.Level();
+        }
     }
 }

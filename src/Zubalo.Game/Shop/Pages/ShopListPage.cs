@@ -37,6 +37,9 @@ public abstract class ShopListPage : ShopPage
     protected void AddHeading(string text) =>
         ShopEntryLayout.Heading(AddSlot("Heading", ShopEntryLayout.HeadingHeight), text);
 
+    /// <summary>Adds a line of text between the rows.</summary>
+    protected void AddNote(string text) => ShopEntryLayout.Note(AddSlot("Note", ShopEntryLayout.NoteHeight), text);
+
     protected void AddHarbourView() => HarbourView.Create(AddSlot("HarbourView", HarbourView.Height));
 
     private Node AddSlot(string name, float slotHeight)

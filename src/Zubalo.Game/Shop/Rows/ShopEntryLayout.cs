@@ -8,6 +8,7 @@ public static class ShopEntryLayout
     // With the gap below, in design pixels.
     public const float Height = 180;
     public const float HeadingHeight = 56;
+    public const float NoteHeight = 44;
 
     public const float IconDepth = -0.1f;
     public const float TextDepth = -0.2f;
@@ -43,6 +44,9 @@ public static class ShopEntryLayout
         Skin.Picture(row, ShopLayout.Art, "heading").At(0, 0, IconDepth);
         Skin.Text(row, text, 26, new Vector2(290, 40)).At(0, 0, TextDepth);
     }
+
+    public static void Note(Node row, string text) =>
+        Skin.Text(row, text, 24, new Vector2(VenueFrame.RowWidth, 36)).At(0, 0, TextDepth);
 
     private static UiItem Touch(Node row)
     {

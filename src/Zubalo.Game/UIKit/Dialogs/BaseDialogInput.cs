@@ -24,10 +24,15 @@ public abstract class BaseDialogInput : Component
     }
 
     /// <summary>Runs <paramref name="then"/> last, when the dialog is hidden and the screen takes touches again.</summary>
-    protected void SlideClosed(ulong milliseconds, Action? then = null)
+    /// <param name="keepsDimmer">Leaves the dimmer as it is for the whole slide, and hides it only at the end.</param>
+    protected void SlideClosed(ulong milliseconds, Action? then = null, bool keepsDimmer = false)
     {
         DisableInput();
-        overlay?.DimOut();
+        if (!keepsDimmer)
+        {
+            overlay?.DimOut();
+        }
+
         Node.SlideOut(
             milliseconds,
             () =>

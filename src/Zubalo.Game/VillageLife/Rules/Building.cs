@@ -27,12 +27,15 @@ public readonly record struct Building(BUILDINGS Kind)
     /// <summary>It stands, but nobody has moved in yet.</summary>
     public bool IsVacant => IsCompleted && Data.buildingVillager[Index] == 0;
 
-    /// <summary>The time to its next income in words; no time once that is due.</summary>
+    /// <summary>
+    /// The time to its next income in words, counted in started minutes, so that a building of an hour that has just
+    /// been finished says an hour; no time once that is due.
+    /// </summary>
     public string IncomeCountdown
     {
         get
         {
-            var left = HasIncome ? TimeSpan.Zero : TimeToIncome;
+            var left = HasIncome ? TimeSpan.Zero : TimeSpan.FromMinutes(Math.Ceiling(TimeToIncome.TotalMinutes));
             return TextConst.Format("BUILDINGCOLLECTTIME", (int)left.TotalHours, left.Minutes);
         }
     }

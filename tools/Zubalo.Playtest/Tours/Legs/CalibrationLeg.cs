@@ -6,7 +6,8 @@ public sealed class CalibrationLeg : ITourLeg
     public void Walk(PlayerOptions options)
     {
         using var player = Player.Start(options: options);
-        player.Sees("learn to steer").Wait(1.5f).Screenshot("request").Click("calibration request").Wait(0.4f);
+        player.Sees("learn to steer").Wait(1.5f).Screenshot("request").Click("calibration request").Wait(0.6f);
+        player.Screenshot("level");
         player.MoveTo(new Vector2(90, 500), 0.4f).Wait(0.2f).Screenshot("left").Click("NEXT");
         player.MoveTo(new Vector2(520, 500), 0.4f).Wait(0.2f).Screenshot("right").Click("NEXT");
         player.MoveTo(new Vector2(400, 700), 0.4f).Wait(0.4f).Screenshot("speed").Click("DONE");
