@@ -36,6 +36,12 @@ public sealed record ServerSettings
     /// <summary>How many codes one address may try in a minute.</summary>
     public int RedemptionsPerMinute { get; init; } = 6;
 
+    /// <summary>How many accounts one address may open in an hour.</summary>
+    public int AccountsPerHour { get; init; } = 30;
+
+    /// <summary>The room for the snapshots of all players together.</summary>
+    public long SnapshotStorageBytes { get; init; } = 10L << 30;
+
     internal static IConfigurationBuilder Sources(string folder) =>
         new ConfigurationBuilder()
             .AddJsonFile(Path.GetFullPath(Path.Combine(folder, FileName)), optional: true)
@@ -67,6 +73,8 @@ public sealed record ServerSettings
         );
         Require(settings.ClusterPort is >= 0 and <= 65535, $"{nameof(ClusterPort)} must be a port number.");
         Require(settings.RedemptionsPerMinute > 0, $"{nameof(RedemptionsPerMinute)} must be above 0.");
+        Require(settings.AccountsPerHour > 0, $"{nameof(AccountsPerHour)} must be above 0.");
+        Require(settings.SnapshotStorageBytes > 0, $"{nameof(SnapshotStorageBytes)} must be above 0.");
         return settings;
     }
 
