@@ -45,6 +45,7 @@ internal static class ServerApplication
             .AddSingleton(time)
             .AddSingleton<Database>(services => new SqliteDatabase(
                 folder,
+                settings.DiskReserveBytes,
                 services.GetRequiredService<ILoggerFactory>().CreateLogger<SqliteDatabase>()
             ))
             .AddSingleton<GiftCodeLedger>()

@@ -13,9 +13,8 @@ internal sealed class SqliteDatabase : Database
     public const string FileName = "server.db";
 
     /// <summary>Room set aside on the disk, let go once it fills, so that deleting snapshots can still be written.</summary>
-    /// <remarks>It holds the log's pages as they reach the file, and the next few writes.</remarks>
+    /// <remarks>It should hold the log's pages as they reach the file, and the next few writes.</remarks>
     private const string ReserveName = "server.reserve";
-    private const long ReserveBytes = 16 << 20;
 
     private const int Full = 13;
     private static readonly int[] Unavailable = [5, 6, 8, 10, 14];
@@ -30,9 +29,12 @@ internal sealed class SqliteDatabase : Database
     private volatile bool _disposed;
     private bool _reserveHeld;
 
-    public SqliteDatabase(string folder, ILogger log)
+    private readonly long _reserveBytes;
+
+    public SqliteDatabase(string folder, long reserveBytes, ILogger log)
     {
         _log = log;
+        _reserveBytes = reserveBytes;
         Directory.CreateDirectory(folder);
         _reserve = Path.Combine(folder, ReserveName);
         _connectionString = new SqliteConnectionStringBuilder
@@ -157,7 +159,7 @@ internal sealed class SqliteDatabase : Database
     {
         try
         {
-            return new DriveInfo(Path.GetDirectoryName(_reserve)!).AvailableFreeSpace >= 2 * ReserveBytes;
+            return new DriveInfo(Path.GetDirectoryName(_reserve)!).AvailableFreeSpace >= 2 * _reserveBytes;
         }
         catch (IOException)
         {
@@ -168,6 +170,11 @@ internal sealed class SqliteDatabase : Database
     /// <returns>Whether the room was set aside. There is none while the disk is nearly full.</returns>
     private bool TryReserve()
     {
+        if (_reserveBytes == 0)
+        {
+            return false;
+        }
+
         try
         {
             using var reserve = new FileStream(
@@ -176,7 +183,7 @@ internal sealed class SqliteDatabase : Database
                 {
                     Mode = FileMode.CreateNew,
                     Access = FileAccess.Write,
-                    PreallocationSize = ReserveBytes,
+                    PreallocationSize = _reserveBytes,
                 }
             );
             return true;
@@ -190,7 +197,7 @@ internal sealed class SqliteDatabase : Database
 
     private void GiveBack(SqliteConnection connection, bool write, bool faulted)
     {
-        if (write && !faulted && !_reserveHeld && HasRoomToSpare())
+        if (write && !faulted && !_reserveHeld && _reserveBytes > 0 && HasRoomToSpare())
         {
             _reserveHeld = TryReserve();
         }
