@@ -40,7 +40,11 @@ internal sealed class RoomGrain(IHubContext<RoomsHub, IRoomsReceiver> hub) : Gra
         string connection,
         Dictionary<string, RoomValue> changes,
         Dictionary<string, RoomValue>? expected
-    ) => Apply((room, outbox) => room.SetProperties(connection, changes, expected, outbox), relist: true);
+    ) =>
+        Apply(
+            (room, outbox) => room.SetProperties(connection, changes, expected, outbox),
+            relist: _room is { } listed && changes.Keys.Any(listed.IsListed)
+        );
 
     public Task SetPlayerProperties(string connection, Dictionary<string, RoomValue> changes) =>
         Apply((room, outbox) => room.SetPlayerProperties(connection, changes, outbox));

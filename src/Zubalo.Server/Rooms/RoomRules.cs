@@ -64,6 +64,9 @@ internal sealed class RoomRules
             && value.Equals(entry.Value)
         );
 
+    /// <summary>Whether the lobby's list shows the key.</summary>
+    public bool IsListed(string key) => _lobbyKeys.Contains(key);
+
     private int Capacity => MaxPlayers is 0 ? RoomLimits.MaxPlayers : MaxPlayers;
 
     /// <summary>Takes a player in: the joiner hears the room, then every object in it; the others hear of the joiner.</summary>

@@ -39,8 +39,10 @@ internal sealed class RoomsLink : IRoomsLink
     public void Start(Task<Uri> address, string secret, string gameVersion, string nickName) =>
         _ = Task.Run(() => ConnectAsync(address, secret, gameVersion, nickName));
 
+    // Sent without waiting for an answer: the hub takes one connection's calls one at a time, in order, and says
+    // what it refuses.
     public void Send(string method, params object?[] arguments) =>
-        _outgoing.Writer.TryWrite(connection => connection.InvokeCoreAsync(method, arguments));
+        _outgoing.Writer.TryWrite(connection => connection.SendCoreAsync(method, arguments));
 
     public void Ask<T>(string method, object?[] arguments, Action<T> answered) =>
         _outgoing.Writer.TryWrite(async connection => answered(await connection.InvokeCoreAsync<T>(method, arguments)));

@@ -209,6 +209,28 @@ public sealed class RoomsServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task APlayerWhoseLineFallsSilentIsTakenForGoneAndHearsItIsDisconnected()
+    {
+        using var line = new FaultyLine(_server);
+        await line.Account.SignIn();
+        using var ann = new RoomsPlayer(line.Account, "Ann", _clock);
+        using var bob = Player("Bob");
+        Connect(ann, bob);
+        Meet(ann, bob);
+
+        line.Fault = FaultyLine.Faults.Silent;
+
+        RoomsPlayer.Until(
+            () =>
+                bob.Heard.Has("gone #1 'Ann' master")
+                && ann.Heard.Lines[^1].StartsWith("disconnected", StringComparison.Ordinal),
+            ann,
+            bob
+        );
+        Assert.False(ann.Rooms.InRoom);
+    }
+
+    [Fact]
     public void WithoutAServerAConnectFailsAsADisconnect()
     {
         using var alone = new RoomsPlayer(new ServerClient(), "Ann");
