@@ -43,11 +43,7 @@ internal static class ServerApplication
             .ConfigureHttpJsonOptions(json => Wire.Strict(json.SerializerOptions))
             .AddSingleton(settings)
             .AddSingleton(time)
-            .AddSingleton<Database>(services => new SqliteDatabase(
-                folder,
-                settings.DiskReserveBytes,
-                services.GetRequiredService<ILoggerFactory>().CreateLogger<SqliteDatabase>()
-            ))
+            .AddSingleton(services => OpenDatabase(folder, settings, services.GetRequiredService<ILoggerFactory>()))
             .AddSingleton<GiftCodeLedger>()
             .AddAccounts()
             .AddSingleton<ScoreStore>()
@@ -72,6 +68,12 @@ internal static class ServerApplication
         app.MapRooms();
         return app;
     }
+
+    /// <summary>PostgreSQL when the operator names one, which several servers can share; otherwise a file in the folder.</summary>
+    public static Database OpenDatabase(string folder, ServerSettings settings, ILoggerFactory logs) =>
+        settings.PostgreSql is { } connectionString
+            ? new PostgresDatabase(connectionString)
+            : new SqliteDatabase(folder, settings.DiskReserveBytes, logs.CreateLogger<SqliteDatabase>());
 
     /// <summary>
     /// The JSON reader would raise an error on a character set that it does not know, and on one written in quotes,

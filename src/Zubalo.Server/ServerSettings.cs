@@ -27,6 +27,9 @@ public sealed record ServerSettings
     /// <summary>A Redis server that the servers of one cluster share, as StackExchange.Redis reads it; none for a server alone.</summary>
     public string? Redis { get; init; }
 
+    /// <summary>A PostgreSQL database that the servers of one cluster share, as Npgsql reads it; none for a file of its own.</summary>
+    public string? PostgreSql { get; init; }
+
     /// <summary>Where the other servers of the cluster reach this one.</summary>
     public string ClusterAddress { get; init; } = "127.0.0.1";
 

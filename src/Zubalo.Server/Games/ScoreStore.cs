@@ -20,6 +20,7 @@ internal sealed class ScoreStore(Database database)
     public Task PostAsync(Account account, string board, long value) =>
         database.WriteAsync(async session =>
         {
+            await database.LockAccountAsync(session, account.Id);
             var beaten = await session.ExecuteAsync(
                 "DELETE FROM scores WHERE board = $1 AND account = $2 AND value < $3",
                 board,

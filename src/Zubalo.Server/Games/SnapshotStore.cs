@@ -66,6 +66,7 @@ internal sealed class SnapshotStore(Database database, ServerSettings settings, 
     public Task DeleteAsync(Account account, string name) =>
         database.WriteAsync(async session =>
         {
+            await database.LockAccountAsync(session, account.Id);
             var freed = await RemoveAsync(session, account, name);
             return await session.ExecuteAsync("UPDATE totals SET snapshot_bytes = snapshot_bytes - $1", freed);
         });
@@ -74,7 +75,7 @@ internal sealed class SnapshotStore(Database database, ServerSettings settings, 
     private static async Task<long> RemoveAsync(DatabaseSession session, Account account, string name) =>
         (
             await session.QueryAsync(
-                "DELETE FROM snapshots WHERE account = $1 AND name = $2 RETURNING length(cover) + length(data)",
+                "DELETE FROM snapshots WHERE account = $1 AND name = $2 RETURNING CAST(length(cover) + length(data) AS BIGINT)",
                 row => row.GetInt64(0),
                 account.Id,
                 name

@@ -3,15 +3,15 @@ using Microsoft.Data.Sqlite;
 
 namespace Zubalo.Server.Tests.Games;
 
-/// <summary>The server when players ask for more than it has: room, accounts, or a database that someone else holds.</summary>
-public sealed class PressureTests
+/// <summary>The server when players ask for more than it has: room, or accounts. The same in either kind of database.</summary>
+public abstract class PressureTests(string? postgreSql)
 {
     private const string Slot = "slot-1";
 
     [Fact]
     public async Task SnapshotsStayWithinTheirRoomAndDeletingMakesRoomAgain()
     {
-        await using var server = new RunningServer("""{ "SnapshotStorageBytes": 3000 }""");
+        await using var server = new RunningServer("""{ "SnapshotStorageBytes": 3000 }""", postgreSql);
         var (first, second) = (await server.SignIn(), await server.SignIn());
 
         Assert.Equal(HttpStatusCode.OK, await Commit(first, 2000));
@@ -30,7 +30,7 @@ public sealed class PressureTests
     [Fact]
     public async Task TheRoomTakenIsCountedRightWhateverTheOrderOfRequests()
     {
-        await using var server = new RunningServer();
+        await using var server = new RunningServer(postgreSql: postgreSql);
         var players = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => server.SignIn()));
 
         await Task.WhenAll(
@@ -50,20 +50,23 @@ public sealed class PressureTests
             )
         );
 
-        using var database = new SqliteConnection($"Data Source={server.Folder}/server.db;Pooling=false");
-        database.Open();
-        using var count = database.CreateCommand();
-        count.CommandText =
-            "SELECT (SELECT snapshot_bytes FROM totals), (SELECT COALESCE(SUM(length(cover) + length(data)), 0) FROM snapshots)";
-        using var row = count.ExecuteReader();
-        row.Read();
-        Assert.Equal(row.GetInt64(1), row.GetInt64(0));
+        await using var database = server.OpenDatabase();
+        var (counted, stored) = (
+            await database.QueryAsync(
+                """
+                SELECT (SELECT snapshot_bytes FROM totals),
+                    (SELECT CAST(COALESCE(SUM(length(cover) + length(data)), 0) AS BIGINT) FROM snapshots)
+                """,
+                row => (row.GetInt64(0), row.GetInt64(1))
+            )
+        ).Single();
+        Assert.Equal(stored, counted);
     }
 
     [Fact]
     public async Task OneAddressOpensFewAccountsButEachSignsInAgain()
     {
-        await using var server = new RunningServer("""{ "AccountsPerHour": 2 }""");
+        await using var server = new RunningServer("""{ "AccountsPerHour": 2 }""", postgreSql);
         var secret = PlayerSecret.Create();
         await server.SignIn(secret);
         await server.SignIn();
@@ -74,6 +77,23 @@ public sealed class PressureTests
         Assert.NotNull(refused.Headers.RetryAfter);
         await server.SignIn(secret);
     }
+
+    private static async Task<HttpStatusCode> Commit(HttpClient player, int bytes, string name = Slot)
+    {
+        var opened = await player.GetFromJsonAsync<SnapshotMetadata>(Routes.Snapshot(name), Wire.Json);
+        var commit = new SnapshotCommit(opened!.Revision, "A save", 1, Cover: [], new byte[bytes]);
+        return (await player.PutAsJsonAsync(Routes.Snapshot(name), commit)).StatusCode;
+    }
+}
+
+public sealed class PressureOnSqliteTests() : PressureTests(postgreSql: null);
+
+public sealed class PressureOnPostgresTests() : PressureTests(PostgresServer.NewDatabase());
+
+/// <summary>A database that another program holds, and requests that the server reads as it should.</summary>
+public sealed class FaultTests
+{
+    private const string Slot = "slot-1";
 
     [Fact]
     public async Task ADatabaseHeldByAnotherProgramDelaysOnlyWritesAndTheyAreToldToComeBack()
@@ -122,10 +142,9 @@ public sealed class PressureTests
     public void AnIPv6NetworkCountsAsOneClient(string one, string other, bool same) =>
         Assert.Equal(same, AddressBlock.Of(IPAddress.Parse(one)).Equals(AddressBlock.Of(IPAddress.Parse(other))));
 
-    private static async Task<HttpStatusCode> Commit(HttpClient player, int bytes, string name = Slot)
+    private static async Task<HttpStatusCode> Commit(HttpClient player, int bytes)
     {
-        var opened = await player.GetFromJsonAsync<SnapshotMetadata>(Routes.Snapshot(name), Wire.Json);
-        var commit = new SnapshotCommit(opened!.Revision, "A save", 1, Cover: [], new byte[bytes]);
-        return (await player.PutAsJsonAsync(Routes.Snapshot(name), commit)).StatusCode;
+        var commit = new SnapshotCommit(0, "A save", 1, Cover: [], new byte[bytes]);
+        return (await player.PutAsJsonAsync(Routes.Snapshot(Slot), commit)).StatusCode;
     }
 }
