@@ -56,7 +56,8 @@ internal abstract class Database : IAsyncDisposable
             lease.Faulted = false;
             return result;
         }
-        catch (Exception error) when (Classify(error) is StoreFault.Full)
+        // Snapshots that outgrow their setting have not filled the disk.
+        catch (Exception error) when (error is not StorageFullException && Classify(error) is StoreFault.Full)
         {
             Recover(lease.Connection);
             throw;
