@@ -63,10 +63,19 @@ internal sealed class PostgresServer
         return $"Host=127.0.0.1;Port={_port};Username={User};Database={name}";
     }
 
+    /// <summary>Stops the cluster and deletes its folder from a shell of its own, which the test host does not wait for.</summary>
     private void Stop()
     {
-        RunAsOwner(Tool("pg_ctl"), "-D", _folder, "-m", "immediate", "stop");
-        Directory.Delete(_folder, recursive: true);
+        var owner = Environment.UserName == "root" ? "runuser -u postgres -- " : "";
+        Process
+            .Start(
+                "sh",
+                [
+                    "-c",
+                    $"{owner}'{Tool("pg_ctl")}' -D '{_folder}' -m immediate stop >/dev/null 2>&1; rm -rf '{_folder}'",
+                ]
+            )
+            ?.Dispose();
     }
 
     /// <summary>Debian keeps the server's programs off the path.</summary>
