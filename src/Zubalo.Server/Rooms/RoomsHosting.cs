@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR;
 using StackExchange.Redis;
@@ -42,7 +43,7 @@ internal static class RoomsHosting
 
     public static void MapRooms(this WebApplication app)
     {
-        app.MapHub<RoomsHub>(
+        app.MapConnectionHandler<FirstUse>(
             RoomRoutes.Hub,
             connection =>
             {
@@ -50,5 +51,15 @@ internal static class RoomsHosting
                 connection.ApplicationMaxBufferSize = RoomLimits.MaxMessageBytes;
             }
         );
+    }
+
+    /// <summary>The hub's handler, made at the first connection: a server that no game goes online with never reads the hub or its protocol.</summary>
+    private sealed class FirstUse(IServiceProvider services) : ConnectionHandler
+    {
+        private readonly Lazy<HubConnectionHandler<RoomsHub>> _hub = new(() =>
+            ActivatorUtilities.CreateInstance<HubConnectionHandler<RoomsHub>>(services)
+        );
+
+        public override Task OnConnectedAsync(ConnectionContext connection) => _hub.Value.OnConnectedAsync(connection);
     }
 }

@@ -56,8 +56,9 @@ internal static class BenchCommand
             new() { ["first run"] = voyage.Sum(frame => Math.Max(0, frame.WholeMs - StepMs)) }
         );
         MeasureFrames(card, new BenchScenes(meter, options));
-        card.Under(10, "rooms_echo_p99_ms", "ms", new() { ["loopback"] = RoomsEcho.Measure().P99() });
         VisitEveryScreen(card, meter, options);
+        // After the peak of memory is read, which is that of playing alone.
+        card.Under(10, "rooms_echo_p99_ms", "ms", new() { ["loopback"] = RoomsEcho.Measure().P99() });
         return card.HasMissed ? 1 : 0;
     }
 

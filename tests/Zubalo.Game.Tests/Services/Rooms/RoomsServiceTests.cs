@@ -1,3 +1,9 @@
+using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.SignalR.Client;
+using Microsoft.Extensions.DependencyInjection;
+using Zubalo.Protocol;
+using Zubalo.Protocol.Rooms;
+
 namespace Zubalo.Game.Tests.Services.Rooms;
 
 /// <summary>The game's rooms client against the real hub on loopback.</summary>
@@ -72,17 +78,19 @@ public sealed class RoomsServiceTests : IDisposable
         Assert.Equal((Whole, Whole), (ann.Heard.Lines[^1], bob.Heard.Lines[^1]));
 
         // Both claim the same free chest in the same frame: the first to arrive holds it, and the other's claim is dropped.
-        ann.Rooms.SetRoomProperties(new() { ["ch1"] = 1, ["cs1"] = 1 }, expected: new() { ["ls"] = 4 });
-        bob.Rooms.SetRoomProperties(new() { ["ch1"] = 2, ["cs1"] = 1 }, expected: new() { ["ls"] = 4 });
+        ann.Rooms.SetRoomProperties(new() { ["cs1"] = 0 });
+        RoomsPlayer.Until(() => bob.Heard.RoomUpdates.Count == 2 && ann.Heard.RoomUpdates.Count == 2, ann, bob);
+        ann.Rooms.SetRoomProperties(new() { ["ch1"] = 1, ["cs1"] = 1 }, expected: new() { ["cs1"] = 0 });
+        bob.Rooms.SetRoomProperties(new() { ["ch1"] = 2, ["cs1"] = 1 }, expected: new() { ["cs1"] = 0 });
         ann.Rooms.SetRoomProperties(new() { ["ls"] = 5 }, expected: new() { ["ls"] = 4 });
         bob.Rooms.SetRoomProperties(new() { ["ls"] = 5 }, expected: new() { ["ls"] = 4 });
-        RoomsPlayer.Until(() => bob.Heard.RoomUpdates.Count >= 3 && ann.Heard.RoomUpdates.Count >= 3, ann, bob);
-        ann.Player.Step(30);
-        bob.Player.Step(30);
+        RoomsPlayer.Until(() => bob.Heard.RoomUpdates.Count == 4 && ann.Heard.RoomUpdates.Count == 4, ann, bob);
+        Wait(0.5f, ann, bob);
         Assert.Equal(
             bob.Heard.RoomUpdates.Select(update => update.ToString()),
             ann.Heard.RoomUpdates.Select(update => update.ToString())
         );
+        Assert.Single(ann.Heard.RoomUpdates, update => update.ContainsKey("ch1"));
         Assert.Equal(5, ann.Rooms.CurrentRoom!.CustomProperties["ls"]);
 
         bob.Rooms.SetPlayerProperties(new() { ["pr"] = true });
@@ -228,6 +236,63 @@ public sealed class RoomsServiceTests : IDisposable
             bob
         );
         Assert.False(ann.Rooms.InRoom);
+    }
+
+    [Fact]
+    public async Task WhatAPeerSendsOfTheWrongKindIsLeftOutAndHarmsNothing()
+    {
+        using var ann = Player("Ann");
+        ann.Rooms.RegisterType<int>(
+            48,
+            value => new byte[20],
+            bytes => bytes[0] == 0 ? 48 : throw new ArgumentException("bad")
+        );
+        Probe.Register(ann);
+        Connect(ann);
+        ann.Rooms.CreateRoom(Versus);
+        RoomsPlayer.Until(() => ann.Rooms.InRoom, ann);
+
+        var account = _server.NewAccount();
+        await account.SignIn();
+        await using var mallory = new HubConnectionBuilder()
+            .WithUrl(
+                new Uri(await _server.Address, RoomRoutes.Hub),
+                HttpTransportType.WebSockets,
+                options =>
+                {
+                    options.SkipNegotiation = true;
+                    options.Headers["Authorization"] = $"{PlayerSecret.Scheme} {account.Endpoint!.Value.Secret}";
+                }
+            )
+            .AddMessagePackProtocol()
+            .Build();
+        await mallory.StartAsync();
+        await mallory.InvokeAsync<Welcome>(nameof(IRoomsHub.Hello), "5", "Mallory");
+        Assert.True(
+            await mallory.InvokeAsync<bool>(
+                nameof(IRoomsHub.JoinRandom),
+                new Dictionary<string, RoomValue> { ["m"] = RoomValue.Int(1) }
+            )
+        );
+        await mallory.InvokeAsync(
+            nameof(IRoomsHub.SetRoomProperties),
+            new Dictionary<string, RoomValue>
+            {
+                ["res1"] = RoomValue.Custom(48, [1, .. new byte[19]]),
+                ["res2"] = RoomValue.Custom(48, new byte[20]),
+                ["odd"] = RoomValue.Custom(99, [1, 2, 3]),
+                ["ls"] = RoomValue.String("5"),
+            },
+            null
+        );
+        await mallory.InvokeAsync(nameof(IRoomsHub.Instantiate), "Unknown", Array.Empty<RoomValue>());
+        await mallory.InvokeAsync(nameof(IRoomsHub.Call), "RPCReset", new[] { RoomValue.Custom(99, []) });
+
+        RoomsPlayer.Until(() => ann.Heard.RoomUpdates.Count == 1, ann);
+        Wait(0.5f, ann);
+        Assert.Equal("{\"res2\"=48, \"ls\"=\"5\"}", ann.Heard.RoomUpdates[0].ToString());
+        Assert.False(ann.Rooms.CurrentRoom!.CustomProperties.TryGet<int>("ls", out _));
+        Assert.DoesNotContain(ann.Heard.Lines, line => line.StartsWith("made", StringComparison.Ordinal));
     }
 
     [Fact]
