@@ -1,1 +1,7 @@
-return DesktopCommand.Run(args, options => DesktopGame.Play(options), Console.Out, Console.Error);
+return DesktopCommand.Run(
+    args,
+    options => DesktopGame.Play(options),
+    Console.Out,
+    Console.Error,
+    Zubalo.Desktop.Display.DesktopWindow.Alert
+);

@@ -1,91 +1,150 @@
-using Microsoft.Data.Sqlite;
+using System.Data.Common;
 
 namespace Zubalo.Server;
 
-/// <summary>The server's SQLite file. Statements run one at a time and name their arguments $1, $2 and so on.</summary>
-internal sealed class Database : IDisposable
+/// <summary>
+/// Where the server keeps what it knows. Statements name their arguments $1, $2 and so on, and every wait for the store
+/// is awaited, so that a busy store slows only the requests that use it.
+/// </summary>
+internal abstract class Database : IAsyncDisposable
 {
-    private const string FileName = "server.db";
+    /// <summary>How long a request waits for the store before it is told to come back later.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
 
-    private const string Schema = """
-        PRAGMA journal_mode = WAL;
-        PRAGMA synchronous = FULL;
+    /// <summary>The tables, with the names of two types that the stores write differently.</summary>
+    protected const string Schema = """
         CREATE TABLE IF NOT EXISTS accounts (
-            id INTEGER PRIMARY KEY, secret_hash BLOB NOT NULL UNIQUE, name TEXT NOT NULL);
+            id {key}, secret_hash {bytes} NOT NULL UNIQUE, name TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS scores (
-            posted INTEGER PRIMARY KEY AUTOINCREMENT, board TEXT NOT NULL, account INTEGER NOT NULL REFERENCES accounts,
-            value INTEGER NOT NULL, UNIQUE (board, account));
+            posted {key}, board TEXT NOT NULL, account BIGINT NOT NULL REFERENCES accounts,
+            value BIGINT NOT NULL, UNIQUE (board, account));
         CREATE TABLE IF NOT EXISTS achievements (
-            account INTEGER NOT NULL REFERENCES accounts, id TEXT NOT NULL, percent REAL NOT NULL,
+            account BIGINT NOT NULL REFERENCES accounts, id TEXT NOT NULL, percent DOUBLE PRECISION NOT NULL,
             PRIMARY KEY (account, id));
         CREATE TABLE IF NOT EXISTS snapshots (
-            revision INTEGER PRIMARY KEY AUTOINCREMENT, account INTEGER NOT NULL REFERENCES accounts,
-            name TEXT NOT NULL, description TEXT NOT NULL, played_ms INTEGER NOT NULL, modified INTEGER NOT NULL,
-            cover BLOB NOT NULL, data BLOB NOT NULL, UNIQUE (account, name));
-        CREATE TABLE IF NOT EXISTS redemptions (code TEXT PRIMARY KEY, user TEXT NOT NULL, redeemed INTEGER NOT NULL);
+            revision {key}, account BIGINT NOT NULL REFERENCES accounts,
+            name TEXT NOT NULL, description TEXT NOT NULL, played_ms BIGINT NOT NULL, modified BIGINT NOT NULL,
+            cover {bytes} NOT NULL, data {bytes} NOT NULL, UNIQUE (account, name));
+        CREATE TABLE IF NOT EXISTS redemptions (code TEXT PRIMARY KEY, "user" TEXT NOT NULL, redeemed BIGINT NOT NULL);
+        CREATE TABLE IF NOT EXISTS totals (id INTEGER PRIMARY KEY CHECK (id = 0), snapshot_bytes BIGINT NOT NULL);
+        INSERT INTO totals SELECT 0, COALESCE(SUM(length(cover) + length(data)), 0) FROM snapshots WHERE TRUE
+            ON CONFLICT DO NOTHING;
         """;
 
-    private readonly Lock _gate = new();
-    private readonly SqliteConnection _connection;
+    /// <summary>Keeps other writers away from one account until the transaction ends.</summary>
+    /// <remarks>Writers to a file take turns anyway, so only a shared store needs to lock.</remarks>
+    public virtual Task LockAccountAsync(DatabaseSession session, long account) => Task.CompletedTask;
 
-    public Database(string folder)
+    /// <summary>Runs statements that only read.</summary>
+    public async Task<T> ReadAsync<T>(Func<DatabaseSession, Task<T>> work)
     {
-        Directory.CreateDirectory(folder);
-        var file = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, FileName), Pooling = false };
-        _connection = new(file.ConnectionString);
-        _connection.Open();
-        Execute(Schema);
+        await using var lease = await LeaseAsync(write: false);
+        var result = await work(new(lease.Connection, null, this));
+        lease.Faulted = false;
+        return result;
+    }
+
+    /// <summary>Runs statements in one transaction, with no other writer between them.</summary>
+    public async Task<T> WriteAsync<T>(Func<DatabaseSession, Task<T>> work)
+    {
+        await using var lease = await LeaseAsync(write: true);
+        try
+        {
+            await using var transaction = await BeginAsync(lease.Connection);
+            var result = await work(new(lease.Connection, transaction, this));
+            await transaction.CommitAsync();
+            lease.Faulted = false;
+            return result;
+        }
+        // Snapshots that outgrow their setting have not filled the disk.
+        catch (Exception error) when (error is not StorageFullException && Classify(error) is StoreFault.Full)
+        {
+            Recover(lease.Connection);
+            throw;
+        }
     }
 
     /// <returns>The number of rows changed.</returns>
-    public int Execute(string sql, params ReadOnlySpan<object> arguments)
+    public Task<int> ExecuteAsync(string sql, params object[] arguments) =>
+        WriteAsync(session => session.ExecuteAsync(sql, arguments));
+
+    public Task<List<T>> QueryAsync<T>(string sql, Func<DbDataReader, T> readRow, params object[] arguments) =>
+        ReadAsync(session => session.QueryAsync(sql, readRow, arguments));
+
+    /// <summary>Whether a failure is the store's rather than the request's, and whether it is for want of room.</summary>
+    public abstract StoreFault? Classify(Exception error);
+
+    public abstract ValueTask DisposeAsync();
+
+    internal abstract void Bind(DbCommand command, object[] arguments);
+
+    /// <summary>An open connection, given back when disposed. A connection that failed is not given back.</summary>
+    protected abstract ValueTask<Lease> LeaseAsync(bool write);
+
+    /// <summary>Makes room for the writes that free room, once the disk is full.</summary>
+    protected virtual void Recover(DbConnection connection) { }
+
+    protected virtual ValueTask<DbTransaction> BeginAsync(DbConnection connection) =>
+        connection.BeginTransactionAsync();
+
+    /// <summary>The schema in this store's words.</summary>
+    protected static string SchemaFor(string key, string bytes) =>
+        Schema.Replace("{key}", key, StringComparison.Ordinal).Replace("{bytes}", bytes, StringComparison.Ordinal);
+
+    protected sealed class Lease(DbConnection connection, Action<DbConnection, bool> giveBack) : IAsyncDisposable
     {
-        lock (_gate)
+        public DbConnection Connection => connection;
+
+        public bool Faulted { get; set; } = true;
+
+        public ValueTask DisposeAsync()
         {
-            using var command = Command(sql, arguments);
-            return command.ExecuteNonQuery();
+            giveBack(connection, Faulted);
+            return ValueTask.CompletedTask;
         }
     }
+}
 
-    public List<T> Query<T>(string sql, Func<SqliteDataReader, T> readRow, params ReadOnlySpan<object> arguments)
+/// <summary>What the store's trouble means for the player: come back later, or there is no room.</summary>
+internal enum StoreFault
+{
+    Unavailable,
+    Full,
+}
+
+/// <summary>Raised when the snapshots have filled the room that the operator gave them.</summary>
+internal sealed class StorageFullException(string message) : Exception(message);
+
+/// <summary>Raised when the store could not be reached within <see cref="Database.Patience"/>.</summary>
+internal sealed class StoreBusyException(string message) : Exception(message);
+
+/// <summary>Statements on one connection, and in one transaction when writing.</summary>
+internal sealed class DatabaseSession(DbConnection connection, DbTransaction? transaction, Database database)
+{
+    public async Task<int> ExecuteAsync(string sql, params object[] arguments)
     {
-        lock (_gate)
-        {
-            using var command = Command(sql, arguments);
-            using var reader = command.ExecuteReader();
-            var rows = new List<T>();
-            while (reader.Read())
-            {
-                rows.Add(readRow(reader));
-            }
-            return rows;
-        }
+        await using var command = Command(sql, arguments);
+        return await command.ExecuteNonQueryAsync();
     }
 
-    /// <summary>Runs several statements with none from another request between them.</summary>
-    public T Exclusively<T>(Func<T> work)
+    public async Task<List<T>> QueryAsync<T>(string sql, Func<DbDataReader, T> readRow, params object[] arguments)
     {
-        lock (_gate)
+        await using var command = Command(sql, arguments);
+        await using var reader = await command.ExecuteReaderAsync();
+        var rows = new List<T>();
+        while (await reader.ReadAsync())
         {
-            return work();
+            rows.Add(readRow(reader));
         }
+        return rows;
     }
 
-    public void Dispose()
+    private DbCommand Command(string sql, object[] arguments)
     {
-        lock (_gate)
-        {
-            _connection.Dispose();
-        }
-    }
-
-    private SqliteCommand Command(string sql, ReadOnlySpan<object> arguments)
-    {
-        var command = new SqliteCommand(sql, _connection);
-        for (var i = 0; i < arguments.Length; i++)
-        {
-            command.Parameters.AddWithValue($"${i + 1}", arguments[i]);
-        }
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.Transaction = transaction;
+        database.Bind(command, arguments);
         return command;
     }
 }

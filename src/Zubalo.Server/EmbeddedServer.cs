@@ -51,7 +51,12 @@ public sealed class EmbeddedServer : IAsyncDisposable
             .Services.AddSingleton<IHostLifetime, OwnersLifetime>()
             .Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));
 
-        _app = builder.Build(folder, settings ?? ServerSettings.Read(ServerSettings.Sources(folder).Build()), time);
+        // The player's own disk is not held back for others.
+        settings ??= ServerSettings.Read(ServerSettings.Sources(folder).Build()) with
+        {
+            DiskReserveBytes = 0,
+        };
+        _app = builder.Build(folder, settings, time);
         await _app.StartAsync();
         return new(_app.Urls.Single());
     }

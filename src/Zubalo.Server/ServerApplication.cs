@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.Net.Http.Headers;
 using Zubalo.Server.Games;
 using Zubalo.Server.Publisher;
 using Zubalo.Server.Rooms;
@@ -42,9 +43,9 @@ internal static class ServerApplication
             .ConfigureHttpJsonOptions(json => Wire.Strict(json.SerializerOptions))
             .AddSingleton(settings)
             .AddSingleton(time)
-            .AddSingleton(_ => new Database(folder))
+            .AddSingleton(services => OpenDatabase(folder, settings, services.GetRequiredService<ILoggerFactory>()))
             .AddSingleton<GiftCodeLedger>()
-            .AddSingleton<AccountStore>()
+            .AddAccounts()
             .AddSingleton<ScoreStore>()
             .AddSingleton<AchievementStore>()
             .AddSingleton<SnapshotStore>()
@@ -54,6 +55,7 @@ internal static class ServerApplication
         // A database that cannot be opened should stop the start, not fail every request.
         app.Services.GetRequiredService<Database>();
 
+        app.UseStoreFaults();
         app.UseRateLimiter();
         app.UseWebSockets();
         app.UseAccounts();
@@ -67,10 +69,30 @@ internal static class ServerApplication
         return app;
     }
 
-    /// <summary>The JSON reader would raise an error on a character set that it does not know.</summary>
-    private static Task RefuseOtherEncodings(HttpContext context, RequestDelegate next) =>
-        context.Request.GetTypedHeaders().ContentType is { Charset: { HasValue: true } charset }
-        && !charset.Equals("utf-8", StringComparison.OrdinalIgnoreCase)
-            ? Results.StatusCode(StatusCodes.Status415UnsupportedMediaType).ExecuteAsync(context)
-            : next(context);
+    /// <summary>PostgreSQL when the operator names one, which several servers can share; otherwise a file in the folder.</summary>
+    public static Database OpenDatabase(string folder, ServerSettings settings, ILoggerFactory logs) =>
+        settings.PostgreSql is { } connectionString
+            ? new PostgresDatabase(connectionString)
+            : new SqliteDatabase(folder, settings.DiskReserveBytes, logs.CreateLogger<SqliteDatabase>());
+
+    /// <summary>
+    /// The JSON reader would raise an error on a character set that it does not know, and on one written in quotes,
+    /// which it is handed without them.
+    /// </summary>
+    private static Task RefuseOtherEncodings(HttpContext context, RequestDelegate next)
+    {
+        if (context.Request.GetTypedHeaders().ContentType is not { Charset.HasValue: true } type)
+        {
+            return next(context);
+        }
+
+        var charset = HeaderUtilities.RemoveQuotes(type.Charset);
+        if (!charset.Equals("utf-8", StringComparison.OrdinalIgnoreCase))
+        {
+            return Results.StatusCode(StatusCodes.Status415UnsupportedMediaType).ExecuteAsync(context);
+        }
+        type.Charset = charset;
+        context.Request.ContentType = type.ToString();
+        return next(context);
+    }
 }

@@ -27,6 +27,9 @@ public sealed record ServerSettings
     /// <summary>A Redis server that the servers of one cluster share, as StackExchange.Redis reads it; none for a server alone.</summary>
     public string? Redis { get; init; }
 
+    /// <summary>A PostgreSQL database that the servers of one cluster share, as Npgsql reads it; none for a file of its own.</summary>
+    public string? PostgreSql { get; init; }
+
     /// <summary>Where the other servers of the cluster reach this one.</summary>
     public string ClusterAddress { get; init; } = "127.0.0.1";
 
@@ -35,6 +38,15 @@ public sealed record ServerSettings
 
     /// <summary>How many codes one address may try in a minute.</summary>
     public int RedemptionsPerMinute { get; init; } = 6;
+
+    /// <summary>How many accounts one address may open in an hour.</summary>
+    public int AccountsPerHour { get; init; } = 30;
+
+    /// <summary>Room that the database's disk keeps back for deleting snapshots once it is full.</summary>
+    public long DiskReserveBytes { get; init; } = 16 << 20;
+
+    /// <summary>The room for the snapshots of all players together.</summary>
+    public long SnapshotStorageBytes { get; init; } = 10L << 30;
 
     internal static IConfigurationBuilder Sources(string folder) =>
         new ConfigurationBuilder()
@@ -67,6 +79,9 @@ public sealed record ServerSettings
         );
         Require(settings.ClusterPort is >= 0 and <= 65535, $"{nameof(ClusterPort)} must be a port number.");
         Require(settings.RedemptionsPerMinute > 0, $"{nameof(RedemptionsPerMinute)} must be above 0.");
+        Require(settings.AccountsPerHour > 0, $"{nameof(AccountsPerHour)} must be above 0.");
+        Require(settings.DiskReserveBytes >= 0, $"{nameof(DiskReserveBytes)} must be 0 or more.");
+        Require(settings.SnapshotStorageBytes > 0, $"{nameof(SnapshotStorageBytes)} must be above 0.");
         return settings;
     }
 

@@ -8,9 +8,15 @@ internal sealed class RunningServer : TimeProvider, IAsyncDisposable
     private EmbeddedServer _server;
 
     /// <param name="settings">The text of the operator's settings file.</param>
-    public RunningServer(string settings = "{}")
+    /// <param name="postgreSql">The database to keep everything in, in place of a file in the folder.</param>
+    public RunningServer(string settings = "{}", string? postgreSql = null)
     {
-        File.WriteAllText(Path.Combine(Folder, ServerSettings.FileName), settings);
+        var json = global::System.Text.Json.Nodes.JsonNode.Parse(settings)!.AsObject();
+        if (postgreSql is not null)
+        {
+            json[nameof(ServerSettings.PostgreSql)] = postgreSql;
+        }
+        File.WriteAllText(Path.Combine(Folder, ServerSettings.FileName), json.ToJsonString());
         _server = new(Folder, time: this);
     }
 
@@ -41,6 +47,14 @@ internal sealed class RunningServer : TimeProvider, IAsyncDisposable
         (await client.PostAsync(Routes.SignIn, null)).EnsureSuccessStatusCode();
         return client;
     }
+
+    /// <summary>The same database as the server's, beside it.</summary>
+    public Database OpenDatabase() =>
+        ServerApplication.OpenDatabase(
+            Folder,
+            ServerSettings.Read(ServerSettings.Sources(Folder).Build()),
+            Microsoft.Extensions.Logging.Abstractions.NullLoggerFactory.Instance
+        );
 
     public async Task Restart()
     {

@@ -16,6 +16,7 @@ public sealed class DesktopWindow : IDevice, IDisposable
     private readonly Presenter _presenter;
     private readonly Shake _shake = new();
     private bool _hasAppeared;
+    private int _noticeShown;
 
     /// <param name="size">By default as large as suits the desktop.</param>
     /// <param name="waitsForDisplay">False shows pictures as fast as they come.</param>
@@ -91,6 +92,31 @@ public sealed class DesktopWindow : IDevice, IDisposable
             Console.Error.WriteLine(message);
         }
     }
+
+    /// <summary>Shows a message in a window of its own, kept above the game's, while the game goes on. One at a time.</summary>
+    public void ShowNotice(string message)
+    {
+        if (Interlocked.Exchange(ref _noticeShown, 1) == 1)
+        {
+            return;
+        }
+
+        new Thread(() =>
+        {
+            if (Sdl.ShowMessageBox(Sdl.WarningBox, Title, message, Handle) != 0)
+            {
+                Console.Error.WriteLine(message);
+            }
+            Volatile.Write(ref _noticeShown, 0);
+        })
+        {
+            IsBackground = true,
+            Name = "Notice",
+        }.Start();
+    }
+
+    /// <summary>Tells a player why the game cannot start, with no window of the game's own.</summary>
+    public static void Alert(string message) => Sdl.ShowMessageBox(Sdl.ErrorBox, Title, message, 0);
 
     public void Vibrate() => _shake.Start();
 

@@ -11,7 +11,14 @@ public static class DesktopCommand
     public const int LaunchFailed = 1;
     public const int BadUsage = 2;
 
-    public static int Run(string[] args, Action<LaunchOptions> play, TextWriter output, TextWriter errors)
+    /// <param name="alert">Shows why the game could not start to a player who started it from a desktop icon.</param>
+    public static int Run(
+        string[] args,
+        Action<LaunchOptions> play,
+        TextWriter output,
+        TextWriter errors,
+        Action<string>? alert = null
+    )
     {
         var data = new Option<string>("--data")
         {
@@ -64,7 +71,9 @@ public static class DesktopCommand
         }
         catch (LaunchException failure)
         {
-            errors.WriteLine(failure.Message.ReplaceLineEndings(" "));
+            var line = failure.Message.ReplaceLineEndings(" ");
+            errors.WriteLine(line);
+            alert?.Invoke(line);
             return LaunchFailed;
         }
     }

@@ -9,9 +9,8 @@ namespace Zubalo.Desktop.Launch;
 /// <summary>Puts a world together from this machine's folder, window and speakers, and runs it until the window closes.</summary>
 public static class DesktopGame
 {
-    private const string SaveFailed =
-        "Your progress could not be saved. Is the disk full?\n"
-        + "Your last save is safe, and the game will keep trying while it runs.";
+    private const string KeepsTrying = "Your last save is safe, and the game will keep trying while it runs.";
+    private const string Lost = "Your latest progress could not be saved, and is lost. Your last save is safe.";
 
     /// <param name="options">What the command line asked for.</param>
     /// <param name="shown">Called after each picture.</param>
@@ -29,7 +28,8 @@ public static class DesktopGame
         using var window = new DesktopWindow();
         window.ShowIcon();
         using var preferences = new SqlitePreferenceStore(folder.PreferencesFile, log);
-        preferences.WriteFailed += () => window.Warn(SaveFailed);
+        preferences.WriteFailed += reason =>
+            window.ShowNotice($"Your progress could not be saved:\n{reason}.\n\n{KeepsTrying}");
         using var server = new ServerLink(settings, folder.FullPath, log);
         using var notifications = DesktopNotifications.Find(log);
         using var speakers = OpenSpeakers(log);
@@ -60,7 +60,12 @@ public static class DesktopGame
         }
 
         GameStartup.Start(world, server.Settings, launch);
-        Run(world, window, shown);
+        var signalled = Run(world, window, shown);
+        // A player who closed the window is still there to read it; a service manager's signal is not.
+        if (!preferences.Flush() && !signalled)
+        {
+            window.Warn(Lost);
+        }
     }
 
     /// <summary>Has the runtime note what this start compiles, and compile on another core what the last one did.</summary>
@@ -82,20 +87,23 @@ public static class DesktopGame
     }
 
     /// <summary>Lets the game end as if its window were closed. A second signal ends it at once.</summary>
-    private static PosixSignalRegistration QuitOn(PosixSignal signal, DesktopWindow window) =>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, DesktopWindow window, Action received) =>
         PosixSignalRegistration.Create(
             signal,
-            received =>
+            context =>
             {
-                received.Cancel = window.IsOpen;
+                context.Cancel = window.IsOpen;
+                received();
                 window.Quit();
             }
         );
 
-    private static void Run(World world, DesktopWindow window, Action<World>? shown)
+    /// <returns>Whether a signal ended the game.</returns>
+    private static bool Run(World world, DesktopWindow window, Action<World>? shown)
     {
-        using var interrupt = QuitOn(PosixSignal.SIGINT, window);
-        using var terminate = QuitOn(PosixSignal.SIGTERM, window);
+        var signalled = false;
+        using var interrupt = QuitOn(PosixSignal.SIGINT, window, () => signalled = true);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, window, () => signalled = true);
         var (input, picture, pacer) = (new InputFrame(), new DrawList(), new StepPacer());
         var lastTurn = Stopwatch.GetTimestamp();
         while (window.IsOpen)
@@ -122,5 +130,7 @@ public static class DesktopGame
                 shown?.Invoke(world);
             }
         }
+
+        return signalled;
     }
 }

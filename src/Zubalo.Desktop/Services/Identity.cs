@@ -15,6 +15,7 @@ public static class Identity
         var path = Path.Join(folder, FileName);
         if (File.Exists(path))
         {
+            KeepToOwner(path, log);
             if (File.ReadAllText(path).Trim() is var stored && PlayerSecret.IsWellFormed(stored))
             {
                 return stored;
@@ -27,6 +28,30 @@ public static class Identity
         var secret = PlayerSecret.Create();
         Write(path, secret);
         return secret;
+    }
+
+    /// <summary>Takes from others the right to read a file that was copied in as readable by all.</summary>
+    private static void KeepToOwner(string path, ILogger log)
+    {
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        if (OperatingSystem.IsWindows() || (File.GetUnixFileMode(path) & ~OwnerOnly) == 0)
+        {
+            return;
+        }
+
+        try
+        {
+            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            log.LogWarning("{File} could be read by other users. Now only its owner can.", FileName);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log.LogWarning(
+                "{File} can be read by other users, and could not be kept to its owner: {Reason}",
+                FileName,
+                error.Message
+            );
+        }
     }
 
     private static void Write(string path, string secret)

@@ -6,7 +6,6 @@ namespace Zubalo.Desktop.Storage;
 /// <summary>The SQLite file behind the preferences: one table of keys and values.</summary>
 public sealed class PreferenceDatabase : IDisposable
 {
-    private const int SqlError = 1;
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
 
@@ -49,7 +48,7 @@ public sealed class PreferenceDatabase : IDisposable
             {
                 return new PreferenceDatabase(path);
             }
-            catch (SqliteException damage) when (damage.SqliteErrorCode is Corrupt or NotADatabase or SqlError)
+            catch (SqliteException damage) when (damage.SqliteErrorCode is Corrupt or NotADatabase)
             {
                 log.LogWarning(damage, "The preferences were damaged and are kept as {Path}", SetAside(path));
                 return new PreferenceDatabase(path);

@@ -9,14 +9,19 @@ public sealed class SqlitePreferenceStore(string path, ILogger log) : IPreferenc
     /// <summary>Commits let pass after a failure, so that a full disk is not hammered every frame.</summary>
     private const int RetryInterval = 5 * Time.StepsPerSecond;
 
+    private const int ReadOnly = 8;
+    private const int IOError = 10;
+    private const int Full = 13;
+    private const int CannotOpen = 14;
+
     private readonly PreferenceDatabase _database = PreferenceDatabase.Open(path, log);
     private readonly Dictionary<string, string?> _written = [];
     private readonly Dictionary<string, string?> _pending = [];
     private int _commitsUntilRetry;
     private bool _isFailing;
 
-    /// <summary>Raised when storing begins to fail, and not again until it has worked in between.</summary>
-    public event Action? WriteFailed;
+    /// <summary>Raised when storing begins to fail, and not again until it has worked in between, with the reason.</summary>
+    public event Action<string>? WriteFailed;
 
     public string? Read(string key) =>
         _written.TryGetValue(key, out var value) ? value : _database.Stored.GetValueOrDefault(key);
@@ -40,11 +45,36 @@ public sealed class SqlitePreferenceStore(string path, ILogger log) : IPreferenc
         StorePending();
     }
 
-    public void Dispose()
+    /// <summary>Tries once more to store what is waiting.</summary>
+    /// <returns>Whether nothing is left unstored.</returns>
+    public bool Flush()
     {
         StorePending();
+        return _pending.Count == 0;
+    }
+
+    public void Dispose()
+    {
+        if (!Flush())
+        {
+            log.LogError(
+                "{Count} preferences changed since the last save could not be stored and are lost: {Keys}",
+                _pending.Count,
+                string.Join(", ", _pending.Keys)
+            );
+        }
         _database.Dispose();
     }
+
+    /// <summary>What went wrong, in words that tell the player what to do about it.</summary>
+    private string Reason(SqliteException failure) =>
+        failure.SqliteErrorCode switch
+        {
+            Full => "the disk is full",
+            ReadOnly or CannotOpen => $"'{path}' or its folder can only be read, not written",
+            IOError => $"the disk could not be written ({failure.Message})",
+            _ => failure.Message,
+        };
 
     private void StorePending()
     {
@@ -66,7 +96,7 @@ public sealed class SqlitePreferenceStore(string path, ILogger log) : IPreferenc
             {
                 _isFailing = true;
                 log.LogError(failure, "The preferences could not be stored");
-                WriteFailed?.Invoke();
+                WriteFailed?.Invoke(Reason(failure));
             }
         }
     }

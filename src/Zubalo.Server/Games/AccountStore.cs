@@ -34,19 +34,19 @@ internal sealed class AccountStore(Database database)
         "Tuna",
     ];
 
-    public Account? Find(string secret) =>
-        database
-            .Query(
+    public async Task<Account?> FindAsync(string secret) =>
+        (
+            await database.QueryAsync(
                 "SELECT id, name FROM accounts WHERE secret_hash = $1",
                 row => new Account(row.GetInt64(0), row.GetString(1)),
                 Hash(secret)
             )
-            .SingleOrDefault();
+        ).SingleOrDefault();
 
     /// <summary>Opens an account for a secret that has none yet.</summary>
-    public void Register(string secret) =>
-        database.Execute(
-            "INSERT OR IGNORE INTO accounts (secret_hash, name) VALUES ($1, $2)",
+    public Task RegisterAsync(string secret) =>
+        database.ExecuteAsync(
+            "INSERT INTO accounts (secret_hash, name) VALUES ($1, $2) ON CONFLICT DO NOTHING",
             Hash(secret),
             $"{Pick(Traits)}{Pick(Fishes)}{RandomNumberGenerator.GetInt32(10, 100)}"
         );

@@ -5,21 +5,22 @@ internal static class AchievementEndpoints
 {
     public static void MapAchievements(this IEndpointRouteBuilder routes)
     {
-        routes.MapGet(Routes.Achievements, (Account account, AchievementStore store) => store.All(account));
+        routes.MapGet(Routes.Achievements, (Account account, AchievementStore store) => store.AllAsync(account));
         routes.MapPost(Routes.Achievements, Report);
     }
 
-    private static IResult Report(Dictionary<string, double> progress, Account account, AchievementStore store)
+    private static async Task<IResult> Report(
+        Dictionary<string, double> progress,
+        Account account,
+        AchievementStore store
+    )
     {
         if (!progress.All(IsValid))
         {
             return Results.BadRequest();
         }
 
-        foreach (var (id, percent) in progress)
-        {
-            store.Report(account, id, percent);
-        }
+        await store.ReportAsync(account, progress);
         return Results.NoContent();
     }
 

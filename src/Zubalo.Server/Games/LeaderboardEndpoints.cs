@@ -5,15 +5,15 @@ internal static class LeaderboardEndpoints
 {
     public static void MapLeaderboards(this IEndpointRouteBuilder routes)
     {
-        routes.MapGet(Routes.Leaderboards, (Account account, ScoreStore scores) => scores.All(account));
+        routes.MapGet(Routes.Leaderboards, (Account account, ScoreStore scores) => scores.AllAsync(account));
         routes.MapGet(Routes.Leaderboard("{id}"), Read);
         routes.MapPost(Routes.Leaderboard("{id}"), Post);
     }
 
-    private static IResult Read(string id, Account account, ScoreStore scores) =>
-        ScoreStore.Exists(id) ? Results.Ok(scores.Read(account, id)) : Results.NotFound();
+    private static async Task<IResult> Read(string id, Account account, ScoreStore scores) =>
+        ScoreStore.Exists(id) ? Results.Ok(await scores.ReadAsync(account, id)) : Results.NotFound();
 
-    private static IResult Post(string id, ScorePost score, Account account, ScoreStore scores)
+    private static async Task<IResult> Post(string id, ScorePost score, Account account, ScoreStore scores)
     {
         if (!ScoreStore.Exists(id))
         {
@@ -24,7 +24,7 @@ internal static class LeaderboardEndpoints
             return Results.BadRequest();
         }
 
-        scores.Post(account, id, score.Value);
+        await scores.PostAsync(account, id, score.Value);
         return Results.NoContent();
     }
 }

@@ -16,32 +16,53 @@ internal sealed class ScoreStore(Database database)
 
     public static bool Exists(string board) => Boards.Any(known => known.Id == board);
 
-    public void Post(Account account, string board, long value) =>
-        database.Execute(
-            """
-            REPLACE INTO scores (board, account, value) SELECT $1, $2, $3
-            WHERE NOT EXISTS (SELECT 1 FROM scores WHERE board = $1 AND account = $2 AND value >= $3)
-            """,
-            board,
-            account.Id,
-            value
-        );
+    /// <summary>Keeps a better score as one posted now, so that of two equal scores the earlier ranks higher.</summary>
+    public Task PostAsync(Account account, string board, long value) =>
+        database.WriteAsync(async session =>
+        {
+            await database.LockAccountAsync(session, account.Id);
+            var beaten = await session.ExecuteAsync(
+                "DELETE FROM scores WHERE board = $1 AND account = $2 AND value < $3",
+                board,
+                account.Id,
+                value
+            );
+            return await session.ExecuteAsync(
+                    """
+                    INSERT INTO scores (board, account, value) SELECT $1, $2, $3
+                    WHERE NOT EXISTS (SELECT 1 FROM scores WHERE board = $1 AND account = $2)
+                    """,
+                    board,
+                    account.Id,
+                    value
+                ) + beaten;
+        });
 
-    public Leaderboard[] All(Account account) => [.. Boards.Select(board => WithScores(board, account))];
+    public async Task<Leaderboard[]> AllAsync(Account account) =>
+        await database.ReadAsync(async session =>
+        {
+            var boards = new Leaderboard[Boards.Length];
+            for (var i = 0; i < Boards.Length; i++)
+            {
+                boards[i] = await WithScores(session, Boards[i], account);
+            }
+            return boards;
+        });
 
-    public Leaderboard Read(Account account, string board) =>
-        WithScores(Boards.Single(known => known.Id == board), account);
+    public Task<Leaderboard> ReadAsync(Account account, string board) =>
+        database.ReadAsync(session => WithScores(session, Boards.Single(known => known.Id == board), account));
 
-    private Leaderboard WithScores(Leaderboard board, Account account)
+    private static async Task<Leaderboard> WithScores(DatabaseSession session, Leaderboard board, Account account)
     {
-        var rows = database.Query(
+        var rows = await session.QueryAsync(
             """
             SELECT rank, name, value, account
-            FROM (SELECT row_number() OVER (ORDER BY value DESC, posted) AS rank, * FROM scores WHERE board = $1)
+            FROM (SELECT row_number() OVER (ORDER BY value DESC, posted) AS rank, * FROM scores WHERE board = $1) ranked
             JOIN accounts ON accounts.id = account
             WHERE rank <= $2 OR account = $3 ORDER BY rank
             """,
-            row => (Score: new Score(row.GetInt32(0), row.GetString(1), row.GetInt64(2)), Account: row.GetInt64(3)),
+            row =>
+                (Score: new Score((int)row.GetInt64(0), row.GetString(1), row.GetInt64(2)), Account: row.GetInt64(3)),
             board.Id,
             TopCount,
             account.Id

@@ -10,34 +10,35 @@ internal static class SnapshotEndpoints
 
     public static void MapSnapshots(this IEndpointRouteBuilder routes)
     {
-        routes.MapGet(Routes.Snapshots, (Account account, SnapshotStore store) => store.List(account));
+        routes.MapGet(Routes.Snapshots, (Account account, SnapshotStore store) => store.ListAsync(account));
         routes.MapGet(
             Routes.Snapshot(Name),
-            (string name, Account account, SnapshotStore store) => store.Open(account, name)
+            (string name, Account account, SnapshotStore store) => store.OpenAsync(account, name)
         );
         routes.MapGet(
             Routes.SnapshotData(Name),
-            (string name, Account account, SnapshotStore store) =>
-                Bytes(store.ReadData(account, name), "application/octet-stream")
+            async (string name, Account account, SnapshotStore store) =>
+                Bytes(await store.ReadDataAsync(account, name), "application/octet-stream")
         );
         routes.MapGet(
             Routes.SnapshotCover(Name),
-            (string name, Account account, SnapshotStore store) => Bytes(store.ReadCover(account, name), "image/png")
+            async (string name, Account account, SnapshotStore store) =>
+                Bytes(await store.ReadCoverAsync(account, name), "image/png")
         );
         routes.MapPut(Routes.Snapshot(Name), Commit);
         routes.MapDelete(
             Routes.Snapshot(Name),
-            (string name, Account account, SnapshotStore store) => store.Delete(account, name)
+            (string name, Account account, SnapshotStore store) => store.DeleteAsync(account, name)
         );
     }
 
-    private static IResult Commit(string name, SnapshotCommit commit, Account account, SnapshotStore store)
+    private static async Task<IResult> Commit(string name, SnapshotCommit commit, Account account, SnapshotStore store)
     {
         if (!IsValid(name) || !IsValid(commit))
         {
             return Results.BadRequest();
         }
-        return store.Commit(account, name, commit) is { } kept ? Results.Ok(kept) : Results.Conflict();
+        return await store.CommitAsync(account, name, commit) is { } kept ? Results.Ok(kept) : Results.Conflict();
     }
 
     private static bool IsValid(string name) =>

@@ -4,7 +4,7 @@ namespace Zubalo.Server.Publisher;
 internal sealed class GiftCodeLedger(ServerSettings settings, Database database, TimeProvider time)
 {
     /// <returns>The gold, or one of the refusals of <see cref="Redemption"/>.</returns>
-    public int Redeem(string code, string user)
+    public async Task<int> RedeemAsync(string code, string user)
     {
         var gift = settings.GiftCodes.FirstOrDefault(gift =>
             gift.Code.Equals(code, StringComparison.OrdinalIgnoreCase)
@@ -20,8 +20,8 @@ internal sealed class GiftCodeLedger(ServerSettings settings, Database database,
             return Redemption.ExpiredOrUsed;
         }
 
-        var claimed = database.Execute(
-            "INSERT OR IGNORE INTO redemptions VALUES ($1, $2, $3)",
+        var claimed = await database.ExecuteAsync(
+            "INSERT INTO redemptions VALUES ($1, $2, $3) ON CONFLICT DO NOTHING",
             gift.Code.ToUpperInvariant(),
             user,
             now.ToUnixTimeSeconds()

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Net;
 using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.RateLimiting;
 
@@ -23,7 +22,7 @@ internal static class RedemptionEndpoint
             {
                 var permits = context.RequestServices.GetRequiredService<ServerSettings>().RedemptionsPerMinute;
                 return RateLimitPartition.GetFixedWindowLimiter(
-                    context.Connection.RemoteIpAddress ?? IPAddress.None,
+                    AddressBlock.Of(context.Connection.RemoteIpAddress),
                     _ => new() { PermitLimit = permits, Window = TimeSpan.FromMinutes(1) }
                 );
             }
@@ -36,7 +35,7 @@ internal static class RedemptionEndpoint
         return
             form[Redemption.CodeField] is [{ Length: <= MaxFieldLength } code]
             && form[Redemption.UserField] is [{ Length: <= MaxFieldLength } user]
-            ? Results.Text(ledger.Redeem(code, user).ToString(CultureInfo.InvariantCulture))
+            ? Results.Text((await ledger.RedeemAsync(code, user)).ToString(CultureInfo.InvariantCulture))
             : Results.BadRequest();
     }
 

@@ -9,6 +9,7 @@ public sealed class DesktopCommandTests : IDisposable
 {
     private readonly TemporaryFolder _folder = new();
     private readonly StringWriter _errors = new();
+    private readonly List<string> _alerts = [];
     private LaunchOptions? _launched;
 
     public void Dispose() => _folder.Dispose();
@@ -76,6 +77,8 @@ public sealed class DesktopCommandTests : IDisposable
     {
         File.WriteAllText(_folder["file"], "");
         AssertRefused("Cannot write", "--data", _folder["file/game"]);
+        // Started from a desktop icon, the player sees no error stream.
+        Assert.Equal([_errors.ToString().TrimEnd()], _alerts);
     }
 
     [Fact]
@@ -95,7 +98,7 @@ public sealed class DesktopCommandTests : IDisposable
         Assert.Contains(reason, Assert.Single(_errors.ToString().TrimEnd().Split('\n')));
     }
 
-    private int Run(params string[] args) => DesktopCommand.Run(args, Play, TextWriter.Null, _errors);
+    private int Run(params string[] args) => DesktopCommand.Run(args, Play, TextWriter.Null, _errors, _alerts.Add);
 
     private void Play(LaunchOptions options)
     {

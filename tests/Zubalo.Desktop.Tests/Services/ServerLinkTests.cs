@@ -31,7 +31,7 @@ public sealed class ServerLinkTests : IDisposable
     }
 
     [Fact]
-    public async Task ACopiedIdentityTakesThePlayersSnapshotsToASecondDataFolder()
+    public async Task ACopiedIdentityTakesThePlayersSnapshotsToASecondDataFolderAndIsKeptToItsOwner()
     {
         using var serverFolder = new TemporaryFolder();
         using var secondFolder = new TemporaryFolder();
@@ -41,10 +41,21 @@ public sealed class ServerLinkTests : IDisposable
         await first.Client.SignIn();
         await first.Client.CommitSnapshot("save", new(0, "A save", 10, [], [1, 2, 3]));
 
-        File.Copy(_folder[Identity.FileName], secondFolder[Identity.FileName]);
+        var copy = secondFolder[Identity.FileName];
+        File.Copy(_folder[Identity.FileName], copy);
+        const UnixFileMode ReadableByAll =
+            UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(copy, ReadableByAll);
+        }
         using var second = new ServerLink(settings, secondFolder.FullPath, NullLogger.Instance);
 
         Assert.Equal([1, 2, 3], (await second.Client.ReadSnapshot("save")).Value);
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(copy));
+        }
     }
 
     [Fact]

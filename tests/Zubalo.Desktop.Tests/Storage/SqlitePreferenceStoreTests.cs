@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging.Abstractions;
+using Zubalo.Desktop.Launch;
 using Zubalo.Desktop.Storage;
 
 namespace Zubalo.Desktop.Tests.Storage;
@@ -34,7 +35,7 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     {
         using var store = Open();
         var warnings = 0;
-        store.WriteFailed += () => warnings++;
+        store.WriteFailed += _ => warnings++;
         store.Write("save", "old");
         store.Commit();
 
@@ -44,11 +45,20 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         store.Write("save", "new");
         store.Write("version", "2");
         CommitForAMinute(store);
-        Assert.Equal((1, "new", "old"), (warnings, store.Read("save"), Stored("save")));
+        Assert.Equal((1, "new", "old", false), (warnings, store.Read("save"), Stored("save"), store.Flush()));
 
         Execute("DROP TRIGGER no_room");
         CommitForAMinute(store);
-        Assert.Equal(("new", "2"), (Stored("save"), Stored("version")));
+        Assert.Equal(("new", "2", true), (Stored("save"), Stored("version"), store.Flush()));
+    }
+
+    [Fact]
+    public void ADatabaseThatIsNotDamagedButCannotBeReadStopsTheStartAndIsLeftAlone()
+    {
+        Execute("CREATE TABLE preferences (name TEXT)");
+
+        Assert.Throws<LaunchException>(Open);
+        Assert.Empty(Directory.GetFiles(_folder.FullPath, "*.damaged*"));
     }
 
     [Theory]

@@ -2,12 +2,13 @@ using System.Text;
 
 namespace Zubalo.Server.Tests.Games;
 
-public sealed class GamesServiceTests : IAsyncLifetime
+/// <summary>What the games service keeps for each player, the same in either kind of database.</summary>
+public abstract class GamesServiceTests(string? postgreSql) : IAsyncLifetime
 {
     private const string Slot = "slot-1";
     private static readonly string Career = Routes.Leaderboard(LeaderboardIds.Career);
 
-    private readonly RunningServer _server = new();
+    private readonly RunningServer _server = new(postgreSql: postgreSql);
 
     public Task InitializeAsync() => Task.CompletedTask;
 
@@ -21,6 +22,10 @@ public sealed class GamesServiceTests : IAsyncLifetime
         await _server.Restart();
 
         Assert.Equal("mine", await (await _server.SignIn(secret)).GetStringAsync(Routes.SnapshotData(Slot)));
+        if (postgreSql is not null)
+        {
+            return;
+        }
         using var database = new StreamReader(
             File.Open(Path.Combine(_server.Folder, "server.db"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite)
         );
@@ -180,3 +185,7 @@ public sealed class GamesServiceTests : IAsyncLifetime
         return (await response.Content.ReadFromJsonAsync<SnapshotMetadata>(Wire.Json))!;
     }
 }
+
+public sealed class GamesServiceOnSqliteTests() : GamesServiceTests(postgreSql: null);
+
+public sealed class GamesServiceOnPostgresTests() : GamesServiceTests(PostgresServer.NewDatabase());

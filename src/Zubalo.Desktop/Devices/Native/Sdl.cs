@@ -6,6 +6,7 @@ namespace Zubalo.Desktop.Devices;
 internal static partial class Sdl
 {
     public const uint InitVideo = 0x20;
+    public const uint ErrorBox = 0x10;
     public const uint WarningBox = 0x20;
     public const int Centered = 0x2FFF0000;
     public const uint RgbaBytes = 0x16762004;
