@@ -1,5 +1,6 @@
 using Zubalo.Engine.Assets;
 using Zubalo.Engine.Skeletons;
+using Zubalo.Game.Online;
 using Zubalo.Game.VillageLife;
 
 namespace Zubalo.Game.Tests.Tables;
@@ -69,10 +70,52 @@ public sealed class ArtTests
         AssertRigged("Gear", "mine", ["idle1", "idle2", "idle3", "meledak", "slash"]);
         Assert.All(["dynamite", "nuclear"], bomb => AssertRigged("Gear", bomb, ["idle", "meledak"]));
 
+        AssertRigged(OnlineFigures.BoatArt, "Foam", ["idle"]);
+
         var temple = RigOf("Ruins/Temple", "temple");
         var places = Constants.OceanRuins.Values.Select(piece => piece.slotname).Except([""]);
         Assert.DoesNotContain(places, place => temple.IndexOfSlot(place) < 0);
     }
+
+    [Fact]
+    public void EveryOnlineCharacterIsDressedInEveryPlaceThatItsItemsGo() =>
+        Assert.All(
+            Constants.ONLINE_CHARPREFAB,
+            character =>
+            {
+                var name = Path.GetFileName(character.Value);
+                string[] bones = [OnlineFigures.BubbleBone, OnlineFigures.RodTipBone];
+                AssertRigged(OnlineFigures.CharacterArt, name, ["idle", OnlineFigures.CastClip], bones);
+                var slots = Constants
+                    .onlineUpgList.Where(item => IsItemOf(item.Key, ONLINE_UPGRADES.U_CHAR_ATTACH, (byte)character.Key))
+                    .SelectMany(item =>
+                        Constants.PairSlot.GetValueOrDefault(item.Value.itemSetName, [item.Value.itemSetName])
+                    )
+                    .Concat(Constants.DEFAULT_CHARATTACHMENT);
+                var rig = RigOf(OnlineFigures.CharacterArt, name);
+                Assert.All(slots, slot => Assert.Equal(slot, rig.Slots[rig.IndexOfSlot(slot)].Setup));
+            }
+        );
+
+    [Fact]
+    public void EveryOnlineBoatHasAPlaceForEachPartAndIsWholeWithItsFirstOnes() =>
+        Assert.All(
+            Constants.ONLINE_BOATPREFAB,
+            boat =>
+            {
+                var name = Path.GetFileName(boat.Value);
+                AssertRigged(OnlineFigures.BoatArt, name, ["idle", OnlineFigures.BoatCastClip], OnlineFigures.HeroBone);
+                var rig = RigOf(OnlineFigures.BoatArt, name);
+                var kind = (ONLINEBOATS)((OnlineUpgrades)boat.Key).charId;
+                var parts = Constants.BoatParts[kind].Select(part => Constants.onlineUpgList[part.id]);
+                Assert.DoesNotContain(parts, part => rig.IndexOfSlot(part.itemSetName) < 0);
+                var setup = Constants.DefaultBoatUpgrades[kind].Select(id => Constants.onlineUpgList[id]);
+                Assert.All(
+                    setup,
+                    part => Assert.Equal(part.itemResName, rig.Slots[rig.IndexOfSlot(part.itemSetName)].Setup)
+                );
+            }
+        );
 
     [Fact]
     public void NoClipMovesAFishsRootAndEveryEyelidBlinks() =>
@@ -154,6 +197,9 @@ public sealed class ArtTests
 
         bool Shows(RigSlot slot) => effect.AttachmentIn(slot.Name) is not null && effect.SlotAlpha(slot.Name) > 0;
     }
+
+    private static bool IsItemOf(OnlineUpgrades id, ONLINE_UPGRADES kind, byte owner) =>
+        (ONLINE_UPGRADES)id.itemType == kind && id.charId == owner;
 
     private static IEnumerable<string> Suffixed(IEnumerable<string> names, params string[] suffixes) =>
         names.SelectMany(name => suffixes.Select(suffix => name + suffix));

@@ -42,7 +42,19 @@ public sealed class CutOut(Drawing drawing)
         return _rig;
     }
 
+    /// <summary>Each picture that a slot can show, alone, as its sprite shows it: for a contact sheet.</summary>
+    public IEnumerable<(string Slot, string Attachment, XElement Picture)> Pictures() =>
+        GroupsWith(Slot)
+            .SelectMany(slot =>
+                Choices(slot).Select(choice => (Value(slot, Slot)!, NameOf(slot, choice), Isolated(slot, choice)))
+            );
+
     private static string? Value(XElement element, string attribute) => element.Attribute(attribute)?.Value;
+
+    private static List<XElement> Choices(XElement slot) =>
+        [.. slot.Elements().Where(child => Value(child, Attachment) is not null).DefaultIfEmpty(slot)];
+
+    private static string NameOf(XElement slot, XElement choice) => Value(choice, Attachment) ?? Value(slot, Slot)!;
 
     private IEnumerable<XElement> GroupsWith(string attribute) =>
         drawing.Root.Descendants().Where(element => Value(element, attribute) is not null);
@@ -89,32 +101,28 @@ public sealed class CutOut(Drawing drawing)
     {
         var name = Value(group, Slot)!;
         var bone = Value(group, "data-on") is { } other ? _rig.IndexOfBone(other) : BoneRound(group);
-        var choices = group
-            .Elements()
-            .Where(child => Value(child, Attachment) is not null)
-            .DefaultIfEmpty(group)
-            .ToList();
+        var choices = Choices(group);
         if (bone < 0)
         {
             throw drawing.Fault(group, "data-on names no bone");
         }
 
-        if (_rig.IndexOfSlot(name) >= 0 || choices.DistinctBy(NameOf).Count() < choices.Count)
+        if (_rig.IndexOfSlot(name) >= 0 || choices.DistinctBy(choice => NameOf(group, choice)).Count() < choices.Count)
         {
             throw drawing.Fault(group, $"the slot \"{name}\", or one of its attachments, is there twice");
         }
 
-        var attachments = choices.Select(choice => (Name: NameOf(choice), Raster: Render(group, choice))).ToList();
+        var attachments = choices
+            .Select(choice => (Name: NameOf(group, choice), Raster: drawing.Render(Isolated(group, choice)).Trimmed()))
+            .ToList();
         var setup = Drawing.IsHidden(group) ? null : choices.FirstOrDefault(choice => !Drawing.IsHidden(choice));
         var strip = attachments.Select(it => it.Raster.Area).Aggregate(SKRect.Union);
-        _rig.AddSlot(name, bone, attachments, setup is null ? null : NameOf(setup), BendOf(group), strip);
-
-        string NameOf(XElement choice) => Value(choice, Attachment) ?? name;
+        _rig.AddSlot(name, bone, attachments, setup is null ? null : NameOf(group, setup), BendOf(group), strip);
     }
 
-    private Raster Render(XElement slot, XElement choice)
+    private XElement Isolated(XElement slot, XElement choice)
     {
-        return drawing.Render(drawing.Isolate(slot, IsAnotherPicture, reveal: choice)).Trimmed();
+        return drawing.Isolate(slot, IsAnotherPicture, reveal: choice);
 
         bool IsAnotherPicture(XElement element) =>
             element != choice && (Value(element, Slot) ?? Value(element, Attachment)) is not null;

@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using Zubalo.Bake.Drawings;
 using Zubalo.Bake.Fonts;
 
@@ -27,6 +28,10 @@ public sealed class ContactSheet(int cell)
             drawing.ViewBox,
             canvas => drawing.Paint(canvas)
         );
+
+    /// <summary>One of a drawing's parts, centred on what it covers.</summary>
+    public void Add(Drawing drawing, string caption, XElement part) =>
+        Add(caption, drawing.Render(part).Trimmed().Area, canvas => drawing.Paint(canvas, part));
 
     public void Save(string path)
     {

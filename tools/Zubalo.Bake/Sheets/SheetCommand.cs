@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Zubalo.Bake.Drawings;
+using Zubalo.Bake.Rigs;
 
 namespace Zubalo.Bake.Sheets;
 
@@ -22,6 +23,11 @@ public sealed class SheetCommand : Command
         DefaultValueFactory = _ => "",
     };
 
+    private readonly Option<bool> _attachments = new("--attachments")
+    {
+        Description = "Also each picture of a rig's slots, alone, as a sprite of it shows.",
+    };
+
     public SheetCommand(Option<string> content)
         : base("sheet", "Draws a labelled contact sheet of a collection.")
     {
@@ -29,6 +35,7 @@ public sealed class SheetCommand : Command
         Add(_out);
         Add(_cell);
         Add(_filter);
+        Add(_attachments);
         SetAction(line => Run(line, Path.Combine(line.GetRequiredValue(content), "art")));
     }
 
@@ -50,6 +57,13 @@ public sealed class SheetCommand : Command
         foreach (var drawing in files.AsParallel().AsOrdered().Select(Drawing.Load))
         {
             sheet.Add(drawing);
+            var parts =
+                line.GetValue(_attachments) && File.Exists(drawing.RigPath) ? new CutOut(drawing).Pictures() : [];
+            foreach (var (slot, attachment, picture) in parts)
+            {
+                var name = attachment == slot ? slot : $"{slot}: {attachment}";
+                sheet.Add(drawing, $"{drawing.Name} {name}", picture);
+            }
         }
 
         sheet.Save(line.GetRequiredValue(_out));

@@ -34,12 +34,16 @@ public static partial class Utility
         skeleton.TimeScale = timeScale;
     }
 
-    /// <summary>Shows the given upgrades on an online boat.</summary>
+    /// <summary>Shows the given upgrades on an online boat. Ids that are no upgrade of this boat are left out.</summary>
     public static void CreateBoat(Skeleton skeleton, IEnumerable<long> upgrades)
     {
         foreach (var id in upgrades)
         {
-            if (Constants.onlineUpgList.TryGetValue(id, out var part))
+            if (
+                (ONLINE_UPGRADES)((OnlineUpgrades)id).itemType == ONLINE_UPGRADES.U_BOATSUPG
+                && Constants.onlineUpgList.TryGetValue(id, out var part)
+                && Has(skeleton.Rig, part.itemSetName, part.itemResName)
+            )
             {
                 skeleton.SetAttachment(part.itemSetName, part.itemResName);
             }
@@ -90,14 +94,22 @@ public static partial class Utility
     {
         foreach (var slot in slots)
         {
-            if (rig.FindAttachment(slot, attachment) is { } picture)
+            if (Has(rig, slot, attachment))
             {
-                skin.Set(slot, slot, picture);
-            }
-            else
-            {
-                Log.Error($"The rig '{rig.Name}' has no attachment '{slot}/{attachment}'.");
+                skin.Set(slot, slot, rig.FindAttachment(slot, attachment)!);
             }
         }
+    }
+
+    // Ids arrive from the other player and from old saves, so one that this rig cannot show is left off.
+    private static bool Has(Rig rig, string slot, string attachment)
+    {
+        if (rig.FindAttachment(slot, attachment) is not null)
+        {
+            return true;
+        }
+
+        Log.Warning($"The rig '{rig.Name}' has no attachment '{slot}/{attachment}'; it is left off.");
+        return false;
     }
 }
