@@ -38,7 +38,7 @@ internal sealed class PostgresServer
             $"-p {_port} -k {_folder} -c listen_addresses=127.0.0.1 -c fsync=off -c max_connections=300",
             "start"
         );
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop();
+        StopWhenThisProcessEnds();
     }
 
     /// <summary>The connection string of a new, empty database.</summary>
@@ -63,18 +63,16 @@ internal sealed class PostgresServer
         return $"Host=127.0.0.1;Port={_port};Username={User};Database={name}";
     }
 
-    /// <summary>Stops the cluster and deletes its folder from a shell of its own, which the test host does not wait for.</summary>
-    private void Stop()
+    /// <summary>
+    /// Has a shell of its own stop the cluster and delete its folder once this process has gone, however it ends: a test
+    /// host that crashes runs no handler of its own.
+    /// </summary>
+    private void StopWhenThisProcessEnds()
     {
         var owner = Environment.UserName == "root" ? "runuser -u postgres -- " : "";
+        var stop = $"{owner}'{Tool("pg_ctl")}' -D '{_folder}' -m immediate stop >/dev/null 2>&1; rm -rf '{_folder}'";
         Process
-            .Start(
-                "sh",
-                [
-                    "-c",
-                    $"{owner}'{Tool("pg_ctl")}' -D '{_folder}' -m immediate stop >/dev/null 2>&1; rm -rf '{_folder}'",
-                ]
-            )
+            .Start("sh", ["-c", $"while kill -0 {Environment.ProcessId} 2>/dev/null; do sleep 1; done; {stop}"])
             ?.Dispose();
     }
 

@@ -13,12 +13,8 @@ namespace Zubalo.Server.Rooms;
 /// The grains that hold the rooms, started on first use. Alone it is a cluster of one on loopback; with a Redis
 /// server in the settings it joins every other server that names the same one.
 /// </summary>
-internal sealed class RoomsSilo(
-    IHubContext<RoomsHub, IRoomsReceiver> hub,
-    ServerSettings settings,
-    TimeProvider time,
-    ILoggerFactory logs
-) : IAsyncDisposable
+internal sealed class RoomsSilo(IHubContext<RoomsHub, IRoomsReceiver> hub, ServerSettings settings, ILoggerFactory logs)
+    : IAsyncDisposable
 {
     private const string ServiceId = "zubalo";
 
@@ -82,10 +78,8 @@ internal sealed class RoomsSilo(
     {
         var builder = new HostApplicationBuilder(new HostApplicationBuilderSettings { DisableDefaults = true });
         builder.Logging.ClearProviders().AddProvider(new ForwardedLogs(logs)).AddFilter("Orleans", LogLevel.Warning);
-        builder
-            .Services.AddSingleton(hub)
-            .AddSingleton(time)
-            .Configure<HostOptions>(host => host.ShutdownTimeout = StopPatience);
+        // The cluster's bookkeeping keeps to the system's clock: on a clock that a test sets, a silo takes itself for dead.
+        builder.Services.AddSingleton(hub).Configure<HostOptions>(host => host.ShutdownTimeout = StopPatience);
         builder.UseOrleans(silo =>
         {
             if (settings.Redis is { } redis)
