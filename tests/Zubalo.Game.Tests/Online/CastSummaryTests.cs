@@ -29,9 +29,9 @@ public sealed class CastSummaryTests : IDisposable
         _window.ComposeForGameMode((int)GAMEMODES.MODE_COMP, _cast);
 
         var (clown, minnow) = (Utility.FishPrice(FISH_CLOWNFISH), Utility.FishPrice(FISH_MINNOW));
-        _player.Step().Sees($"x 2 = {2 * clown:N0}~").Sees($"x 1 = {minnow:N0}~");
+        _player.Step().Sees($"x 2 = {2 * clown}~").Sees($"x 1 = {minnow}~");
         _player.Sees(
-            $"Total Catch = {(2 * RemoteVariables.FishPrice(FISH_CLOWNFISH)) + RemoteVariables.FishPrice(FISH_MINNOW):N0}~"
+            $"Total Catch = {(2 * RemoteVariables.FishPrice(FISH_CLOWNFISH)) + RemoteVariables.FishPrice(FISH_MINNOW)}~"
         );
         _player.DoesNotSee("No Fish Caught!").Sees("FISH AGAIN");
         Assert.Equal(25, _cast.earning);
@@ -41,17 +41,35 @@ public sealed class CastSummaryTests : IDisposable
     [InlineData(GAMEMODES.MODE_COMP, false, "No Fish Caught!")]
     [InlineData(GAMEMODES.MODE_KOTO, false, "No Fish Caught!")]
     [InlineData(GAMEMODES.MODE_KOTO, true, "Treasure Guardian!")]
-    public void ACastThatBroughtNothingSaysSo(GAMEMODES mode, bool guardian, string notice)
+    public void ACastThatBroughtNothingSaysSoWithoutATotal(GAMEMODES mode, bool guardian, string notice)
     {
-        _cast.catchedByGuardian = guardian;
+        // The cast before caught something, so its rows and total were showing.
         _cast.AddKill(FISH_MINNOW, 3);
-        if (!guardian)
+        _window.ComposeForGameMode((int)mode, _cast);
+        _player.Step().Sees("Total Catch");
+
+        _cast.Reset();
+        _cast.catchedByGuardian = guardian;
+        if (guardian)
         {
-            _cast.Reset();
+            _cast.AddKill(FISH_MINNOW, 3);
         }
 
         _window.ComposeForGameMode((int)mode, _cast);
 
-        _player.Step().Sees(notice).Sees("Total Catch = 0~");
+        _player.Step().Sees(notice).DoesNotSee("Total Catch").DoesNotSee("x 1 = ");
+    }
+
+    [Fact]
+    public void AValueOfThousandsIsWrittenWithoutSeparators()
+    {
+        _cast.AddKill(FISH_ROBOFISH, RemoteVariables.FishPrice(FISH_ROBOFISH));
+        _cast.AddKill(FISH_ROBOFISH, RemoteVariables.FishPrice(FISH_ROBOFISH));
+
+        _window.ComposeForGameMode((int)GAMEMODES.MODE_COMP, _cast);
+
+        Assert.True(Utility.FishPrice(FISH_ROBOFISH) >= 1000);
+        _player.Step().Sees($"x 2 = {2 * Utility.FishPrice(FISH_ROBOFISH)}~");
+        _player.Sees($"Total Catch = {MathF.Round(2 * RemoteVariables.FishPrice(FISH_ROBOFISH))}~");
     }
 }

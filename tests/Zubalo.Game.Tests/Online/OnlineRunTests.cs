@@ -88,6 +88,23 @@ public sealed class OnlineRunTests : IDisposable
     }
 
     [Fact]
+    public void AStartDepthIsReachedInASecondOfDrillingThatBurnsNoFuel()
+    {
+        new Angler(_player, new OnlineSeat(_player)).EmptyTheWater();
+        Run.Fishing.Gear = Run.Fishing.Gear with { startDepth = 100 };
+        Run.Fishing.Cast(0);
+        _player.Wait(0.6f);
+        Assert.Equal(OnlineFishingLogic.States.REACHDEPTH, Run.state);
+        Assert.Contains(_player.Speakers.Playing, sound => sound.Id == "DRILL_SOUND" && sound.IsPlaying);
+
+        _player.Wait(1);
+        Assert.Equal(OnlineFishingLogic.States.DEEPFISHING, Run.state);
+        Assert.InRange(Run.Fishing.Depth, 100, 104);
+        Assert.Equal(Run.Fishing.Gear.drillFuel, Run.Fishing.Drill.drillFuel);
+        Assert.False(Run.Fishing.Drill.IsRunning);
+    }
+
+    [Fact]
     public void AMineEndsTheCastInAWhiteOutAndIsCountedInTheSave()
     {
         var angler = new Angler(_player, new OnlineSeat(_player)).EmptyTheWater();

@@ -61,6 +61,24 @@ public sealed class OnlineStageTests : IDisposable
     }
 
     [Fact]
+    public void AnotherRoomsSetTakesThePlaceOfTheLastAndKeepsTheTeasers()
+    {
+        Stage.SetSpawnInfo([new(FISH_CLOWNFISH, 10, 200, 0.1f)]);
+        var teasers = Fish().Where(fish => fish.aitype == AI.TEASERFISH).ToList();
+
+        Stage.SetSpawnInfo([new(FISH_MINNOW, 10, 200, 0.1f)]);
+
+        var spawned = Fish().Where(fish => fish.aitype != AI.TEASERFISH).ToList();
+        Assert.DoesNotContain(spawned, fish => fish.type == FISH_CLOWNFISH);
+        Assert.Contains(spawned, fish => fish.type == FISH_MINNOW);
+        Assert.NotEmpty(teasers);
+        Assert.All(teasers, teaser => Assert.Contains(teaser, Fish()));
+    }
+
+    private IEnumerable<VI2Rada> Fish() =>
+        Stage.FishGroups.SelectMany(group => group.FindAllInChildren<VI2Rada>(includeInactive: true));
+
+    [Fact]
     public void ASetWithoutGuardiansHasNone()
     {
         Stage.SetSpawnInfo([new(FISH_CLOWNFISH, 10, 200, 0.1f)]);

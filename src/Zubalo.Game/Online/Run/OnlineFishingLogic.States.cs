@@ -17,7 +17,6 @@ public sealed partial class OnlineFishingLogic
     private VI2Rada? guardianSnap_fish;
     private Vector3 guardianSnap_LineSnap_position;
     private bool _linePulled;
-    private bool _hookFilled;
 
     private Dictionary<States, SimpleFSM<States>.StateHandler> StateHandlers() =>
         new()
@@ -26,7 +25,7 @@ public sealed partial class OnlineFishingLogic
             [States.CASTHOOK] = new(CASTHOOK_Enter),
             [States.REACHDEPTH] = new(() => NowInWater()),
             [States.DEEPFISHING] = new(DEEPFISHING_Enter, DEEPFISHING_Update),
-            [States.UPSURGING] = new(UPSURGING_Enter, UPSURGING_Update),
+            [States.UPSURGING] = new(UPSURGING_Enter),
             [States.SLASHPREP] = new(SLASHPREP_Enter),
             [States.SLASHDONE] = new(SLASHDONE_Enter, SLASHDONE_Update),
             [States.WHITEOUT] = new(() => hud.state = ZB2OnlineHUD.IDLE),
@@ -97,19 +96,8 @@ public sealed partial class OnlineFishingLogic
 
     private void UPSURGING_Enter()
     {
-        _hookFilled = Fishing.hookedList.Count >= Fishing.Gear.maxHookCount;
         hud.state = ZB2OnlineHUD.UPSURGING;
         summary.depthReached = (int)MathF.Round(-Fishing.hookPos.Y, MidpointRounding.ToEven);
-    }
-
-    /// <summary>Tells the match, once, that the hook has filled on the way up.</summary>
-    private void UPSURGING_Update()
-    {
-        if (!_hookFilled && Fishing.hookedList.Count >= Fishing.Gear.maxHookCount)
-        {
-            _hookFilled = true;
-            _ledger.Report(FISHINGEVENT.EVT_HOOKED_MAX);
-        }
     }
 
     private void SLASHPREP_Enter()

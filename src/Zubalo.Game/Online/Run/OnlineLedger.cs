@@ -27,6 +27,8 @@ internal sealed class OnlineLedger(ONLINESUMMARY summary, Func<ZB2OnlineMatch?> 
         }
     }
 
+    public void HookFilled() => Report(FISHINGEVENT.EVT_HOOKED_MAX);
+
     public void FishDrilled(VI2Rada fish) =>
         DailyMissionManager.RecordEvent(DailyMission.MISSIONS.DrillGuardian, (ushort)fish.type);
 

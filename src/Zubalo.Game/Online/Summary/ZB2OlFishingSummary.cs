@@ -103,7 +103,7 @@ public sealed class ZB2OlFishingSummary : Component, IMatchSummary
             icon.Node.LocalPosition = new Vector3(-icon.LocalBounds.Width / 2, 0, -0.1f);
             Skin.Text(
                     row,
-                    $"x {count} = {Utility.FishPrice(kind) * count:N0}~",
+                    $"x {count} = {Utility.FishPrice(kind) * count}~",
                     28,
                     new Vector2(250, 44),
                     Anchor.MiddleLeft
@@ -118,7 +118,7 @@ public sealed class ZB2OlFishingSummary : Component, IMatchSummary
 
     private long ShowNothing(int mode, string notice)
     {
-        scrollRoot[mode].Node.Active = false;
+        totalCatchText[mode].Node.Active = scrollRoot[mode].Node.Active = false;
         NullInfo[mode].Node.Active = true;
         NullInfo[mode].Text = notice;
         return 0;
@@ -127,7 +127,7 @@ public sealed class ZB2OlFishingSummary : Component, IMatchSummary
     private void End(int mode, long total)
     {
         localPlayerName.Text = Match?.localPlayerName ?? "";
-        totalCatchText[mode].Text = $"{GoldWord} = {total:N0}~";
+        totalCatchText[mode].Text = $"{GoldWord} = {total}~";
         if (Match?.localPlayer is { } player)
         {
             totalGold.Text = $"{player.totalGold:N0}~";
