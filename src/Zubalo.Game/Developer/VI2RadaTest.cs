@@ -151,6 +151,9 @@ public partial class VI2RadaTest : Component, IPausableRun
         stage.Initialize();
         stage.parallaxCamera.Initialize();
         stage.cameraController.SetDefaultValue();
+
+        // The view stays at one scale in open water too, as everywhere else.
+        stage.cameraController.EnableZoomForThisMap = false;
         stage.parallaxCamera.EnumerateWorld();
     }
 
