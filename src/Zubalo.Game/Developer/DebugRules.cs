@@ -4,8 +4,8 @@ using Zubalo.Game.Sea;
 namespace Zubalo.Game.Developer;
 
 /// <summary>
-/// The rules of the debug fishing scene: a wider reach, the sea line at 0, a drill that kills on the way up, a blast that
-/// spares the chests, no ruin on the hook, and the catch thrown up one by one.
+/// The rules of the debug fishing scene: a wider reach, the sea line at 0, a drill that kills on the way up and leaves
+/// ruins standing, a blast that spares the chests, no ruin on the hook, and the catch thrown up one by one.
 /// </summary>
 public class DebugRules : RunRules
 {
@@ -13,6 +13,7 @@ public class DebugRules : RunRules
     public override float SeaEntrance => 0;
     public override bool DrillsGoingUp => true;
     public override bool BlastSmashesChests => false;
+    public override LayerMask Drillable => Layers.Parallax0;
 
     public override HookVerdict Admit(IHookable thing, IReadOnlyList<IHookable> hooked) =>
         thing is ZB2Ruin ? HookVerdict.Pass : HookVerdict.Hook;

@@ -368,10 +368,13 @@ public sealed class FishSpawnEditor : BaseDialogInput
         inputFieldMaxDepth.Text = entry.maxDepth.ToString(CultureInfo.InvariantCulture);
         inputFieldDensity.Text = entry.density.ToString(CultureInfo.InvariantCulture);
         var preview = FishLayout.Ornament(fishParent, entry.fish);
-        var body = preview.Rig.Body.Size;
-        var fit = MathF.Min(PreviewBox.X / body.X, PreviewBox.Y / body.Y);
+        var body = preview.Rig.Body;
+        var fit = MathF.Min(PreviewBox.X / body.Width, PreviewBox.Y / body.Height);
         var scale = MathF.Min(fit, FishLayout.AsDrawn * MostEnlarged);
         preview.Node.LocalScale = new Vector3(scale, scale, 1);
+
+        // A drawing's origin is where it swims from, which is seldom the middle of its body.
+        preview.Node.LocalPosition = new Vector3(-body.Center * scale, preview.Node.LocalPosition.Z);
         fishName.Text = GameConst.NameOf(entry.fish);
     }
 }

@@ -59,7 +59,9 @@ public sealed class StageDesign(StageSet set) : Stage(set), IStageDesign
         DestroyAll(_spawnedObjects[index]);
         spawnInfo[index] = entry;
         currentSpawnInfoIndex = index;
-        SpawnEntry(entry, ChosenDragon());
+
+        // The designer asked for this entry, so it swims whatever the fill's choice of dragon.
+        SpawnFish(entry.fish, entry.minDepth, entry.maxDepth, entry.density);
     }
 
     public void RemoveSingle(int index) => RemoveMany(index, index + 1);

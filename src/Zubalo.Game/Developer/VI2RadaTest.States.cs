@@ -87,10 +87,7 @@ public partial class VI2RadaTest
 
     private void SUMMARYTRANSITION_Enter()
     {
-        summaryScreen.Node.Active = true;
-        SlideSummary(0);
-        summaryScreen.Compose(summary);
-        Audio.StopCategory(AudioCategory.BGM, SUMMARY_TRANSITION);
+        _summarySlide.Begin(summary);
         foreach (var marker in sliceTutor)
         {
             marker.Active = false;
@@ -101,8 +98,7 @@ public partial class VI2RadaTest
 
     private void SUMMARYTRANSITION_Update()
     {
-        SlideSummary(Ease.CubicEaseOut.At(fsm.StateElapsed / SUMMARY_TRANSITION));
-        if (fsm.StateElapsed >= SUMMARY_TRANSITION)
+        if (_summarySlide.In(fsm.StateElapsed))
         {
             fsm.ChangeState(States.SUMMARY);
         }
@@ -120,23 +116,14 @@ public partial class VI2RadaTest
     {
         hud.state = IngameHUD.HIDDEN;
         uiCamera.Mask = LayerMask.None;
-        SlideSummary(1);
+        _summarySlide.Out(0);
     }
 
     private void RESTARTING_Update()
     {
-        SlideSummary(1 - Ease.CubicEaseOut.At(fsm.StateElapsed / RESTART_TRANSITION));
-        if (fsm.StateElapsed >= RESTART_TRANSITION)
+        if (_summarySlide.Out(fsm.StateElapsed))
         {
-            summaryScreen.Node.Active = false;
             fsm.ChangeState(States.IDLE);
         }
-    }
-
-    /// <summary>At 0 the sea fills the screen; at 1 the summary has pushed it off to the left.</summary>
-    private void SlideSummary(float progress)
-    {
-        stage.mainCamera.Node.LocalX = stage.screenRect.Width * progress;
-        summaryScreen.Node.LocalX = Screen.SizeInUnits.X * (1 - progress);
     }
 }

@@ -11,14 +11,13 @@ namespace Zubalo.Game.Developer;
 /// </summary>
 public partial class VI2RadaTest : Component, IPausableRun
 {
-    private const float SUMMARY_TRANSITION = 0.8f;
-    private const float RESTART_TRANSITION = 0.8f;
     private const float AfterglowSeconds = 1.6f;
 
     private readonly SimpleFSM<States> fsm = new();
     private readonly DebugSteering _steering = new();
     private readonly UiCamera uiCamera;
     private readonly SummaryDialog summaryScreen;
+    private readonly SummarySlide _summarySlide;
     private readonly RunDriver driver;
     private bool _hasStarted;
 
@@ -29,6 +28,7 @@ public partial class VI2RadaTest : Component, IPausableRun
     {
         (this.stage, Props, this.uiCamera, this.hud) = (stage, props, uiCamera, hud);
         summaryScreen = SummaryLayout.Create(uiCamera, stage.Node, FishAgain);
+        _summarySlide = new SummarySlide(stage, summaryScreen);
         Fishing = new FishingRun(stage, props, new DebugLedger(() => Data, summary), rules);
         driver = new RunDriver(Fishing, stage, _steering, hud) { Cast = CastLine };
         Fishing.PhaseEntered += FollowPhase;
@@ -151,6 +151,9 @@ public partial class VI2RadaTest : Component, IPausableRun
         stage.Initialize();
         stage.parallaxCamera.Initialize();
         stage.cameraController.SetDefaultValue();
+
+        // The view stays at one scale in open water too, as everywhere else.
+        stage.cameraController.EnableZoomForThisMap = false;
         stage.parallaxCamera.EnumerateWorld();
     }
 

@@ -57,6 +57,11 @@ public sealed class DesignStageTests
         Assert.Equal(1, stage.spawnedObjects.Count(fish => fish.Count > 0));
         Assert.Empty(stage.spawnedObjects[^1]);
         Assert.Single(AllFish(stage));
+
+        // An entry that the designer replaces swims as asked, the king too.
+        stage.UpdateSingle(4, new SpawnInfo(FISHES.FISH_DRAGONKING, 100, 200, 0.1f));
+        Assert.Single(stage.spawnedObjects[^1]);
+        Assert.Equal(2, AllFish(stage).Count());
     }
 
     private static Player Open(ISLANDS island, out StageDesign stage)

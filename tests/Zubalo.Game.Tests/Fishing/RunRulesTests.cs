@@ -90,6 +90,22 @@ public sealed class RunRulesTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
+    public void TheRulesSayWhetherTheDrillBreaksTheRuinsInItsWay(bool breaksRuins)
+    {
+        using var other = new OtherRun(new DrillingRuins(breaksRuins), ShortLine);
+        var ruin = other.Trip.Angler.PutRuin(0, 6);
+        other.Cast().Await(RunPhase.Plunge);
+        other.Run.BeginDrill();
+
+        other.Trip.Player.WaitUntil(() => other.Run.Depth > 12, seconds: 20);
+
+        Assert.Equal((breaksRuins, RunPhase.Descent), (ruin.destroyed, other.Run.Phase));
+        Assert.Equal(!breaksRuins, ruin.isFree);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
     public void TheRulesSayWhetherAMineSmashesTheChestsOnTheHookAndTheLedgerBooksNothingItIsNotTold(bool smashes)
     {
         using var other = new OtherRun(new Blasting(smashes), ShortLine);
@@ -162,6 +178,11 @@ public sealed class RunRulesTests
     private sealed class DrillingUp(bool drillsGoingUp) : RunRules
     {
         public override bool DrillsGoingUp => drillsGoingUp;
+    }
+
+    private sealed class DrillingRuins(bool breaksRuins) : RunRules
+    {
+        public override LayerMask Drillable => breaksRuins ? base.Drillable : Layers.Parallax0;
     }
 
     private sealed class Blasting(bool smashes) : RunRules

@@ -6,8 +6,6 @@ namespace Zubalo.Game.Fishing;
 public sealed partial class VI2RadaingLogic
 {
     private const float AfterglowSeconds = 1.6f;
-    private const float SUMMARY_TRANSITION = 0.8f;
-    private const float RESTART_TRANSITION = 0.8f;
 
     private IReadOnlyList<Node> sliceTutor = [];
     private DialogPlayer? currentPlayer;
@@ -149,10 +147,7 @@ public sealed partial class VI2RadaingLogic
     private void SUMMARYTRANSITION_Enter()
     {
         summary.depthReachedWithoutDrill = Fishing.maxDepthReachedWithoutDrill;
-        summaryScreen.Node.Active = true;
-        SlideSummary(0);
-        summaryScreen.Compose(summary);
-        Audio.StopCategory(AudioCategory.BGM, SUMMARY_TRANSITION);
+        _summarySlide.Begin(summary);
         foreach (var marker in sliceTutor)
         {
             marker.Active = false;
@@ -163,8 +158,7 @@ public sealed partial class VI2RadaingLogic
 
     private void SUMMARYTRANSITION_Update()
     {
-        SlideSummary(Ease.CubicEaseOut.At(fsm.StateElapsed / SUMMARY_TRANSITION));
-        if (fsm.StateElapsed >= SUMMARY_TRANSITION)
+        if (_summarySlide.In(fsm.StateElapsed))
         {
             fsm.ChangeState(States.SUMMARY);
         }
@@ -188,24 +182,15 @@ public sealed partial class VI2RadaingLogic
     private void RESTARTING_Enter()
     {
         uiCamera.Mask = LayerMask.None;
-        SlideSummary(1);
+        _summarySlide.Out(0);
     }
 
     private void RESTARTING_Update()
     {
-        SlideSummary(1 - Ease.CubicEaseOut.At(fsm.StateElapsed / RESTART_TRANSITION));
-        if (fsm.StateElapsed >= RESTART_TRANSITION)
+        if (_summarySlide.Out(fsm.StateElapsed))
         {
-            summaryScreen.Node.Active = false;
             fsm.ChangeState(States.OPENINGDIALOG);
         }
-    }
-
-    /// <summary>At 0 the sea fills the screen; at 1 the summary has pushed it off to the left.</summary>
-    private void SlideSummary(float progress)
-    {
-        stage.mainCamera.Node.LocalX = stage.screenRect.Width * progress;
-        summaryScreen.Node.LocalX = Screen.SizeInUnits.X * (1 - progress);
     }
 
     private void EDITMODE_Enter()

@@ -12,6 +12,7 @@ public sealed partial class VI2RadaingLogic : Component, IPausableRun
     private readonly EditScroll _editScroll;
     private readonly UiCamera uiCamera;
     private readonly SummaryDialog summaryScreen;
+    private readonly SummarySlide _summarySlide;
     private readonly MainController main;
     private readonly GameConfig config;
     private readonly SavedGear savedGear;
@@ -22,6 +23,7 @@ public sealed partial class VI2RadaingLogic : Component, IPausableRun
         (this.stage, Props, this.uiCamera, this.hud) = (stage, props, uiCamera, hud);
         (main, config, savedGear) = (session.main, session.config, new SavedGear(session.main, session.config));
         summaryScreen = SummaryLayout.Create(uiCamera, stage.Node, FishAgain);
+        _summarySlide = new SummarySlide(stage, summaryScreen);
         _editScroll = new EditScroll(stage);
         Fishing = new FishingRun(stage, props, new RunLedger(() => main.gameData, summary));
         driver = new RunDriver(Fishing, stage, new TiltSteering(session.accelerometer, config), hud)

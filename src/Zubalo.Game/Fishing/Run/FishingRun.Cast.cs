@@ -66,7 +66,7 @@ public sealed partial class FishingRun
     private void Plunge_Update()
     {
         Steer(Ease.QuadEaseOut.At(Seconds, 0, -targetDepth, reachTick));
-        HookCollisionTest(Drillable, _drilledObject);
+        HookCollisionTest(_rules.Drillable, _drilledObject);
         BlowDrillBubbles();
         ZoomOut();
         if (Seconds >= reachTick)

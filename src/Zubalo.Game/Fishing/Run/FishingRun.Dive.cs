@@ -71,7 +71,7 @@ public sealed partial class FishingRun
         if (Drill.IsRunning)
         {
             Grind();
-            HookCollisionTest(Drillable, _drilledObject);
+            HookCollisionTest(_rules.Drillable, _drilledObject);
         }
         else
         {
@@ -141,7 +141,7 @@ public sealed partial class FishingRun
     {
         if (Drill.IsRunning)
         {
-            HookCollisionTest(Drillable, _drilledObject);
+            HookCollisionTest(_rules.Drillable, _drilledObject);
         }
         else if (!IsFull && HookCollisionTest(_rules.CatchesGoingUp, _hookedObject) > 0 && IsFull)
         {

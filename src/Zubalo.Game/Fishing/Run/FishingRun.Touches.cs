@@ -4,8 +4,6 @@ namespace Zubalo.Game.Fishing;
 
 public sealed partial class FishingRun
 {
-    private static readonly LayerMask Drillable = Layers.Parallax0 | Layers.RUINS;
-
     // Kept, since naming a method as a handler allocates.
     private readonly CollideHandler _drilledObject;
     private readonly CollideHandler _hookedObject;

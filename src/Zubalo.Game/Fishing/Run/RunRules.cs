@@ -25,6 +25,9 @@ public class RunRules
     /// <summary>Whether the drill kills the fish that it touches on the way up too, held steady as it rises.</summary>
     public virtual bool DrillsGoingUp => false;
 
+    /// <summary>The layers on which the drill breaks what it touches.</summary>
+    public virtual LayerMask Drillable => Layers.Parallax0 | Layers.RUINS;
+
     /// <summary>Whether a mine's blast smashes the chests on the hook as well as killing its fish.</summary>
     public virtual bool BlastSmashesChests => true;
 
