@@ -6,7 +6,7 @@ namespace Zubalo.Game.Fishing;
 public static class GameplayLayout
 {
     /// <summary>The collection of the HUD's and the lessons' own pictures.</summary>
-    internal const string Art = "Fishing";
+    internal const string Art = RunLayout.Art;
 
     /// <summary>Behind everything else that takes touches.</summary>
     private const float GameInputDepth = 10;
@@ -19,17 +19,22 @@ public static class GameplayLayout
         var uiCamera = MainUiCamera.Create(scene.Root, touches: Layers.UI);
         var ui = uiCamera.Node;
         var node = scene.Root.Child("Run");
+        var session = new SoloSession(MainController.Instance, GameConfig.Instance, Accelerometer2.Instance);
         var run = node.Add(
-            new VI2RadaingLogic(stage, props, uiCamera)
+            new VI2RadaingLogic(stage, props, uiCamera, session, HudLayout.Create(ui, session.main))
             {
                 openWaterDialog = OpenwaterLayout.Create(uiCamera),
                 gameInput = Skin.TouchArea(ui, "GameInput", Screen.Size).At(0, 0, GameInputDepth),
-                hud = HudLayout.Create(ui),
                 dialogNode = ui.Child("OpeningDialog").At(0, 30),
             }
         );
         run.hud.pauseBtn.Item.Clicked += PauseLayout.Create(uiCamera, run).OpenOptions;
         run.hud.questBtn.Item.Clicked += MaterialListLayout.Create(uiCamera).Open;
+        if (GameConst.devSettings.bEditMode)
+        {
+            Developer.SpawnEditorLayout.AddTo(uiCamera, stage);
+        }
+
         stage.inGameTutorial = node.Add(
             new InGameTutorial
             {

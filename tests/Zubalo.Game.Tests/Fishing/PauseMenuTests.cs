@@ -24,6 +24,19 @@ public sealed class PauseMenuTests
     }
 
     [Fact]
+    public void VibrationSwitchedOffInTheMenuHoldsForTheCastUnderWay()
+    {
+        using var trip = Trip.InEmptyWater();
+        trip.Angler.PutMine(8);
+        trip.Angler.Cast();
+
+        trip.Player.Click("pause").ScrollTo("VibrationToggle").Click("VibrationToggle").Click("RESUME");
+        trip.Angler.Await(RunPhase.WhiteOut);
+
+        Assert.Equal((1, 0), (trip.Player.Data.mineHit, trip.Player.Device.Vibrations));
+    }
+
+    [Fact]
     public void TheFirstRunCanBeNeitherRecastNorLeftForTheShop()
     {
         using var player = Angler.Arrive(ISLANDS.ISLAND_TRANQUIL, PreparedSaves.New);

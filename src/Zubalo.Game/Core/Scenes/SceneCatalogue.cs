@@ -13,5 +13,6 @@ internal static class SceneCatalogue
         scenes.Register(SceneNames.GamePlay, Fishing.GameplayLayout.Build);
         scenes.Register(SceneNames.MainMenu, MainMenuLayout.Build);
         scenes.Register(SceneNames.NinjaVillage, VillageLayout.Build);
+        Developer.DeveloperScenes.RegisterAll(scenes);
     }
 }

@@ -7,18 +7,17 @@ using static Zubalo.Game.Missions.DailyMissionManager;
 namespace Zubalo.Game.Fishing;
 
 /// <summary>Books a single-player run into the saved game, the report and the daily missions.</summary>
-internal sealed class RunLedger(Stage stage, SUMMARYREPORT summary) : IRunLedger
+/// <param name="game">The saved game as it stands, which a restore may replace.</param>
+internal sealed class RunLedger(Func<GameData> game, SUMMARYREPORT summary) : IRunLedger
 {
     private const int RuinGold = 5;
-    private const float LargestTag = 1.1f;
 
-    public float extraFuel
-    {
-        get => Data.extraFuel;
-        set => Data.extraFuel = value;
-    }
+    public int earning => summary.earning;
+    public int catches => summary.numfish;
 
-    private static GameData Data => GameData.Instance;
+    private GameData Data => game();
+
+    public void ReserveBurnt(float fuel) => Data.extraFuel = Math.Max(0, Data.extraFuel - fuel);
 
     public void DrillStarted() => summary.usedDrill = true;
 
@@ -54,7 +53,7 @@ internal sealed class RunLedger(Stage stage, SUMMARYREPORT summary) : IRunLedger
         RecordEvent(MISSIONS.SlashDynamite);
     }
 
-    public void FishKilled(VI2Rada fish)
+    public bool FishKilled(VI2Rada fish)
     {
         var kind = (int)fish.type;
         Data.totalkills[kind]++;
@@ -71,55 +70,60 @@ internal sealed class RunLedger(Stage stage, SUMMARYREPORT summary) : IRunLedger
 
         RecordFish(MISSIONS.CatchFish, MISSIONS.CatchAnyFish, fish);
         Earn(Data.SalePrice(fish.type));
-        ShowTotal(fish.Node.Position);
         SyncBuildingReq(kind);
         summary.bQuestCompleted |= ShrineOrder.Deliver(fish.type);
+        return true;
     }
 
-    public void ChestOpened(TreasureChest chest)
+    public bool ChestOpened(TreasureChest chest)
     {
         Data.treasureBashed++;
         RecordEvent(MISSIONS.OpenTreasureChest);
-        if (chest.content == TREASURES.T_LOTSOFGOLD)
+        if (chest.content != TREASURES.T_LOTSOFGOLD)
         {
-            Data.treasureEarnings += chest.price;
-            Earn(chest.price);
-            ShowTotal(chest.Node.Position);
+            return false;
         }
+
+        Data.treasureEarnings += chest.price;
+        Earn(chest.price);
+        return true;
     }
 
-    public void TreasureCollected(Treasure treasure)
+    public bool TreasureCollected(Treasure treasure)
     {
         var kind = treasure.treasureType;
         if (kind == TREASURES.T_OPENWATER_MAP)
         {
             summary.openWaterLocationFound = treasure.openWaterLocation;
             RecordImmediateEvent(MISSIONS.FindOpenWaterLocation, (ushort)ISLANDS.ISLAND_OPENWATER);
-            return;
+            return false;
         }
 
         summary.foundTreasure = (int)kind;
-        if (RemoteVariables.TreasurePrice(kind) is > 0 and var price)
+        var price = RemoteVariables.TreasurePrice(kind);
+        var paid = price > 0;
+        if (paid)
         {
             RecordTreasure((ushort)Utility.JunkIndex(kind));
             Earn(price);
-            stage.AddGoldGain(treasure.Node.Position + Vector3.UnitY, summary.earning, LargestTag);
         }
 
         SyncBuildingReq((int)kind);
+        return paid;
     }
 
-    public void RuinDestoyed(Vector3 position)
+    public bool RuinDestoyed(Vector3 position)
     {
         summary.numfish++;
         Pay(RuinGold);
-        ShowTotal(position);
+        return true;
     }
 
-    public void ArtefactCollected(ZB2Ruin ruin)
+    public bool ArtefactCollected(ZB2Ruin ruin)
     {
         summary.artefactFound.Add((int)ruin.content);
         Data.CollectedPuzzle.Add(ruin.content);
+        return false;
     }
 
     private static void RecordFish(MISSIONS ofItsKind, MISSIONS ofAnyKind, VI2Rada fish)
@@ -128,7 +132,7 @@ internal sealed class RunLedger(Stage stage, SUMMARYREPORT summary) : IRunLedger
         RecordEvent(ofAnyKind);
     }
 
-    private static void RecordTreasure(ushort index)
+    private void RecordTreasure(ushort index)
     {
         if (Constants.boatMissions.TryGetValue(Data.equipedBoat, out var mission))
         {
@@ -161,12 +165,4 @@ internal sealed class RunLedger(Stage stage, SUMMARYREPORT summary) : IRunLedger
         Data.totalEarnings += gold;
         summary.earning += gold;
     }
-
-    /// <summary>Floats the run's total over a place, larger as the catch grows.</summary>
-    private void ShowTotal(Vector3 position) =>
-        stage.AddGoldGain(
-            position + (Vector3.UnitY / 2),
-            summary.earning,
-            Math.Min(0.7f + (0.01f * summary.numfish), LargestTag)
-        );
 }

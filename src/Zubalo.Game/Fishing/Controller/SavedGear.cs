@@ -1,14 +1,18 @@
 namespace Zubalo.Game.Fishing;
 
-/// <summary>Works out the gear of a single-player run.</summary>
-internal static class SavedGear
+/// <summary>Works out the gear of a single-player run, from the saved game and the choices of this session.</summary>
+internal sealed class SavedGear(MainController main, GameConfig config)
 {
     private const int KusanagiType = 5;
     private const int KusanagiPower = Constants.INIT_SLICEPOWER + 8;
 
-    /// <summary>What the player owns, and what an advert has lent them.</summary>
-    public static RunGear For(ISLANDS island) =>
-        ApplyAdsBonus(Owned(GameData.Instance, island), MainController.Instance.adsManager.activeReward);
+    /// <summary>What the player owns, and what an advert has lent them, with the start depth chosen for now.</summary>
+    public RunGear For(ISLANDS island) =>
+        ApplyAdsBonus(Owned(main.gameData, island), main.adsManager.activeReward) with
+        {
+            startDepth = main.startingDepth[(int)island],
+            vibrates = config.bVibration,
+        };
 
     private static RunGear Owned(GameData data, ISLANDS island) =>
         new()
@@ -16,6 +20,7 @@ internal static class SavedGear
             maxDepth = data.Island_maxDepth[(int)island],
             descentSpeed = data.descentSpeed,
             drillFuel = data.drillingFuel,
+            reserveFuel = data.extraFuel,
             drillType = data.HasUpgrade(UPGRADES.E_DIAMONDDRILL)
                 ? FishingHook.States.DIAMOND_DRILL
                 : FishingHook.States.DRILL,

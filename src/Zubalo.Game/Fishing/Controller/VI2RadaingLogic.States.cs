@@ -77,9 +77,7 @@ public sealed partial class VI2RadaingLogic
 
     private void OPENINGDIALOG_Enter()
     {
-        var dialog = GameConst.devSettings.bSkipDialogs
-            ? DIALOGS.DIALOGS_NOTHING
-            : GameData.Instance.CurOpeningDialog(stage.island);
+        var dialog = GameConst.devSettings.bSkipDialogs ? DIALOGS.DIALOGS_NOTHING : Data.CurOpeningDialog(stage.island);
         if (dialog == DIALOGS.DIALOGS_NOTHING)
         {
             fsm.ChangeState(States.IDLE);
@@ -184,7 +182,7 @@ public sealed partial class VI2RadaingLogic
         }
 
         summaryScreen.OnTransitionComplete();
-        GameData.Instance.Save();
+        Data.Save();
     }
 
     private void RESTARTING_Enter()

@@ -4,21 +4,30 @@ using Zubalo.Game.Summary;
 
 namespace Zubalo.Game.Fishing;
 
-/// <summary>Plays one single-player run after another: it equips and steers the run, and leads on to the summary.</summary>
-public sealed partial class VI2RadaingLogic : Component
+/// <summary>Plays one single-player run after another: it equips the run, and leads on to the dialogs and the summary.</summary>
+/// <remarks>A <see cref="RunDriver"/> plays each cast from the pointer; this adds what lies round the casts.</remarks>
+public sealed partial class VI2RadaingLogic : Component, IPausableRun
 {
     private readonly SimpleFSM<States> fsm = new();
-    private readonly DeveloperSteering _developerSteering = new();
     private readonly EditScroll _editScroll;
     private readonly UiCamera uiCamera;
     private readonly SummaryDialog summaryScreen;
+    private readonly MainController main;
+    private readonly GameConfig config;
+    private readonly SavedGear savedGear;
+    private readonly RunDriver driver;
 
-    public VI2RadaingLogic(Stage stage, RunProps props, UiCamera uiCamera)
+    public VI2RadaingLogic(Stage stage, RunProps props, UiCamera uiCamera, SoloSession session, IngameHUD hud)
     {
-        (this.stage, Props, this.uiCamera) = (stage, props, uiCamera);
+        (this.stage, Props, this.uiCamera, this.hud) = (stage, props, uiCamera, hud);
+        (main, config, savedGear) = (session.main, session.config, new SavedGear(session.main, session.config));
         summaryScreen = SummaryLayout.Create(uiCamera, stage.Node, FishAgain);
         _editScroll = new EditScroll(stage);
-        Fishing = new FishingRun(stage, props, new RunLedger(stage, summary));
+        Fishing = new FishingRun(stage, props, new RunLedger(() => main.gameData, summary));
+        driver = new RunDriver(Fishing, stage, new TiltSteering(session.accelerometer, config), hud)
+        {
+            Cast = CastLine,
+        };
         Fishing.PhaseEntered += FollowPhase;
         props.fishingHook.autoReelButton.Clicked += Fishing.AutoReel;
     }
@@ -29,7 +38,7 @@ public sealed partial class VI2RadaingLogic : Component
     /// <summary>Raised after every release over the sea, once the run has dealt with it.</summary>
     public Action? OnTap { get; set; }
 
-    public required IngameHUD hud { get; init; }
+    public IngameHUD hud { get; }
 
     /// <summary>Covers the screen, behind every button.</summary>
     public required UiItem gameInput { get; init; }
@@ -44,11 +53,12 @@ public sealed partial class VI2RadaingLogic : Component
     public FishingRun Fishing { get; }
     public SUMMARYREPORT summary { get; } = new();
     public States State => fsm.State;
-    public bool allowShopping => State == States.IDLE && GameData.Instance.numplay > 0;
+    public bool allowShopping => State == States.IDLE && Data.numplay > 0;
     public bool maySlash => State == States.SLASHFISH;
     public bool puzzleModeAvailable => stage.puzzleModeAvailable;
 
     private ICloudSave cloudSave => field ??= Resolve<ICloudSave>();
+    private GameData Data => main.gameData;
 
     public void Pause(bool bPause)
     {
@@ -61,6 +71,14 @@ public sealed partial class VI2RadaingLogic : Component
         Enabled = gameInput.Node.Active = !bPause;
         Fishing.Pause(bPause);
         World.Device.KeepAwake(!bPause);
+        if (!bPause)
+        {
+            // The settings may have changed while the run stood still.
+            Fishing.Gear = Fishing.Gear with
+            {
+                vibrates = config.bVibration,
+            };
+        }
     }
 
     /// <summary>Gives up a cast that is still in the water, and starts over.</summary>
@@ -89,7 +107,7 @@ public sealed partial class VI2RadaingLogic : Component
     public void Exit()
     {
         Fishing.Drill.Stop();
-        MainController.Instance.adsManager.ResetAdRewards();
+        main.adsManager.ResetAdRewards();
     }
 
     protected override void OnCreated()
@@ -111,7 +129,7 @@ public sealed partial class VI2RadaingLogic : Component
             InitArtefakRoom();
         }
 
-        GameConfig.Instance.SyncSystemObjects();
+        config.SyncSystemObjects();
         cloudSave.UpdateCloudKeyPairs();
         Reset(restartStage: false);
         fsm.ChangeState(GameConst.devSettings.bEditMode ? States.EDITMODE : States.OPENINGDIALOG);
@@ -120,16 +138,11 @@ public sealed partial class VI2RadaingLogic : Component
     protected override void Update()
     {
         fsm.Update();
-        Fishing.Update();
-        Steer();
-        hud.depth = Fishing.Depth;
-        hud.fuelLeft = Fishing.Drill.drillFuel;
-        hud.extrafuel = GameData.Instance.extraFuel;
-        hud.fishCaught = Fishing.hookedList.Count;
-        hud.fishLeft = Fishing.Tosses.Left;
+        driver.Update();
+        hud.extrafuel = Data.extraFuel;
     }
 
-    protected override void LateUpdate() => Fishing.LateUpdate();
+    protected override void LateUpdate() => driver.LateUpdate();
 
     /// <summary>Sounds outlive the scene, and these two would go on for ever.</summary>
     protected override void OnDestroyed()
@@ -155,7 +168,7 @@ public sealed partial class VI2RadaingLogic : Component
 
     private void Reset(bool restartStage)
     {
-        MainController.Instance.RefreshStartingDepth();
+        main.RefreshStartingDepth();
         Equip(restartStage);
         stage.SetPhraseBox(true);
         gameInput.Node.Active = true;
@@ -166,7 +179,7 @@ public sealed partial class VI2RadaingLogic : Component
 
     private void Equip(bool restartStage)
     {
-        var gear = SavedGear.For(stage.island);
+        var gear = savedGear.For(stage.island);
         Fishing.Abort();
         Fishing.Equip(gear);
         sliceTutor = [];

@@ -6,7 +6,7 @@ public static class HudLayout
     private const float TextDepth = -0.2f;
     private const float IconDepth = -0.1f;
 
-    public static IngameHUD Create(Node parent)
+    public static IngameHUD Create(Node parent, MainController main)
     {
         var root = parent.Child("HUD");
         var (top, bottom) = (Skin.Edge(root, Anchor.UpperCenter), Skin.Edge(root, Anchor.LowerCenter));
@@ -33,6 +33,7 @@ public static class HudLayout
                 pauseBtn = Skin.IconButton(top, "pause", ButtonKind.Go, null).At(268, -52),
                 questBtn = PictureButton(Peg(bottom, "Quests", 258), "quest"),
                 artefakroomBtn = PictureButton(Peg(top, "Shrine", -320, -12), "artefact"),
+                main = main,
             }
         );
     }

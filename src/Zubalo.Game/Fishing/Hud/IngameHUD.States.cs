@@ -40,34 +40,31 @@ public sealed partial class IngameHUD
     private static readonly Vector2 topHUDBase = new(0, 5);
     private static readonly Vector2 btmHUDBase = new(0, -2);
 
-    private int prevState;
-    private int _shown;
-
     public int state
     {
-        get;
+        get => States.state;
         set
         {
-            (prevState, field) = (field, value);
-            StateSwitch();
+            States.state = value;
+            pauseable = (States.shown & HUD_PAUSE_BTN) != 0;
         }
     }
 
+    private HudStates States => field ??= new(HUDSTATES, Elements) { Filter = Present };
+
     /// <summary>Makes the present state the one to go back to, and returns it.</summary>
-    public int pushState() => prevState = state;
+    public int pushState() => States.Push();
 
     /// <summary>Goes back to the state before the last change, and returns it.</summary>
-    public int popState() => state = prevState;
+    public int popState() => state = States.previous;
 
-    private void StateSwitch()
+    /// <summary>Leaves out the buttons that would do nothing now.</summary>
+    private int Present(int mask)
     {
         var isPlaying = !GameConst.devSettings.bEditMode;
         var absent =
             (isPlaying && hasQuest ? 0 : HUD_MATERIAL_BTN) | (isPlaying && hasWeight ? 0 : HUD_WEIGHT_SELECTOR);
-        var wanted = HUDSTATES[state] & ~absent;
-        HudElement.Switch(Elements(), _shown, wanted);
-        pauseable = (wanted & HUD_PAUSE_BTN) != 0;
-        _shown = wanted;
+        return mask & ~absent;
     }
 
     private HudElement[] Elements()

@@ -4,7 +4,7 @@ using Zubalo.Game.VillageLife;
 namespace Zubalo.Game.Fishing;
 
 /// <summary>The counters and buttons over a run. Each of its states shows a set of them.</summary>
-public sealed partial class IngameHUD : Component
+public sealed partial class IngameHUD : Component, IRunGauges
 {
     /// <summary>The share of the tank below which its bar is red.</summary>
     private const float LowFuel = 0.3f;
@@ -28,6 +28,9 @@ public sealed partial class IngameHUD : Component
     public required Button questBtn { get; init; }
     public required Button pauseBtn { get; init; }
     public required Button artefakroomBtn { get; init; }
+
+    /// <summary>The session, which keeps the start depth chosen on each island.</summary>
+    public required MainController main { get; init; }
 
     /// <summary>The fuel at which the bar is full.</summary>
     public float TankSize { get; set; } = Constants.INIT_DRILLFUEL;
@@ -80,19 +83,19 @@ public sealed partial class IngameHUD : Component
     /// <summary>The depth from which the next cast sinks freely, in metres.</summary>
     public int startDepth
     {
-        get => MainController.Instance.startingDepth[(int)curIsland];
+        get => main.startingDepth[(int)curIsland];
         private set
         {
-            MainController.Instance.startingDepth[(int)curIsland] = value;
+            main.startingDepth[(int)curIsland] = value;
             startDepthText.SetNumber(value, suffix: "M");
             Shallower.Interactable = value > 0;
             Deeper.Interactable = OwnsAHeavierWeight;
         }
     }
 
-    private static ISLANDS curIsland => MainController.Instance.currentIsland;
+    private ISLANDS curIsland => main.currentIsland;
 
-    private bool OwnsAHeavierWeight => startDepth < GameData.Instance.Island_startDepth[(int)curIsland];
+    private bool OwnsAHeavierWeight => startDepth < main.gameData.Island_startDepth[(int)curIsland];
 
     /// <summary>Reads afresh which weights the player owns, and whether anyone is waiting for a catch.</summary>
     public void SyncHUD()
@@ -112,11 +115,7 @@ public sealed partial class IngameHUD : Component
         goldText.FollowGold(gold => Utility.KiloFormat(gold) + "~");
         Shallower.Item.Clicked += PrevWeight;
         Deeper.Item.Clicked += NextWeight;
-        foreach (var element in Elements())
-        {
-            element.Node.LocalPosition = element.Off.WithZ(0);
-        }
-
+        States.Place();
         pauseable = false;
     }
 

@@ -17,7 +17,10 @@ public sealed class DeepWater(Senter senter, Renderer darkLayer)
     {
         senter.Node.Active = darkLayer.Node.Active = false;
         senter.diameter = gear.lanternType == 1 ? BigLanternDiameter : _smallLanternDiameter;
-        _shade = gear.hasLantern ? senter : darkLayer;
+        _shade =
+            !gear.darkWater ? null
+            : gear.hasLantern ? senter
+            : darkLayer;
     }
 
     public void Follow(Vector2 hookPos)

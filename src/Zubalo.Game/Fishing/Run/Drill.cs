@@ -19,13 +19,16 @@ public sealed class Drill(FishingHook hook, IRunLedger ledger)
     public float drillSpdMul => IsRunning ? SpeedFactor : 1;
     public float drillFuel { get; private set; }
 
+    /// <summary>What the drill burns once the tank is empty.</summary>
+    public float reserve { get; private set; }
+
     /// <summary>The units burnt since the tank was filled.</summary>
     public float FuelUsage { get; private set; }
 
     /// <summary>In the tank and the reserve together.</summary>
-    public float FuelLeft => drillFuel + Math.Max(0, ledger.extraFuel);
+    public float FuelLeft => drillFuel + Math.Max(0, reserve);
 
-    public void Refill(float fuel) => (drillFuel, FuelUsage) = (fuel, 0);
+    public void Refill(float fuel, float reserveFuel) => (drillFuel, reserve, FuelUsage) = (fuel, reserveFuel, 0);
 
     public void Start(FishingHook.States drillType) => (IsRunning, hook.state) = (true, drillType);
 
@@ -43,7 +46,9 @@ public sealed class Drill(FishingHook hook, IRunLedger ledger)
         drillFuel = Math.Max(0, -shortfall);
         if (shortfall > 0)
         {
-            ledger.extraFuel = Math.Max(0, ledger.extraFuel - shortfall);
+            var burnt = Math.Min(shortfall, Math.Max(0, reserve));
+            reserve = Math.Max(0, reserve - shortfall);
+            ledger.ReserveBurnt(burnt);
         }
     }
 

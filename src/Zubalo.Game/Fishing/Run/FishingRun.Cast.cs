@@ -4,8 +4,6 @@ namespace Zubalo.Game.Fishing;
 
 public sealed partial class FishingRun
 {
-    public const float SEA_ENTRANCE = -0.6f;
-
     private const float THROW_SEC = 0.5f;
 
     // Both point up: the rod flicks the hook into the air.
@@ -19,23 +17,14 @@ public sealed partial class FishingRun
     private float cast_hspeed;
     private float cast_vspeed;
     private int targetDepth;
+    private float reachTick;
 
-    /// <summary>How long a weight takes to reach the start depth.</summary>
-    private float reachTick =>
-        targetDepth switch
-        {
-            30 => 1.5f,
-            90 => 2.2f,
-            190 => 3.6f,
-            290 => 4.5f,
-            390 => 5.2f,
-            _ => 6,
-        };
+    private float SeaEntrance => _rules.SeaEntrance;
 
-    /// <summary>Throws the hook to land at an x, and sink freely from a depth in metres.</summary>
-    public void Cast(float xPosition, int startDepth)
+    /// <summary>Throws the hook to land at an x, to sink freely from the gear's start depth.</summary>
+    public void Cast(float xPosition)
     {
-        (castPosition, targetDepth) = (xPosition, startDepth);
+        (castPosition, targetDepth, reachTick) = (xPosition, Gear.startDepth, Gear.JumpSeconds);
         Audio.Play("HOOK_CAST");
         Enter(RunPhase.Throw);
     }
@@ -45,7 +34,7 @@ public sealed partial class FishingRun
         _stage.SetPhraseBox(false);
         _stage.DriveOutTeaser();
         Hook.Node.Active = Line.Node.Active = true;
-        hookPos = _stage.rodTipPosition.XY;
+        hookPos = Line.rodTip;
         (cast_hspeed, cast_vspeed) = ((castPosition - hookPos.X) / THROW_SEC, THROW_VSPEED);
         PlaceHook();
     }
@@ -57,17 +46,17 @@ public sealed partial class FishingRun
             cast_vspeed += THROW_GRAVITY * Time.Delta;
             hookPos += new Vector2(cast_hspeed, cast_vspeed) * Time.Delta;
             var drop = Ease.QuadEaseIn.At(1 - ((THROW_SEC - Seconds) / DropSeconds));
-            Hook.MoveTo(hookPos with { Y = float.Lerp(hookPos.Y, SEA_ENTRANCE, drop) }, cast_hspeed);
+            Hook.MoveTo(hookPos with { Y = float.Lerp(hookPos.Y, SeaEntrance, drop) }, cast_hspeed);
             return;
         }
 
-        hookPos = new Vector2(castPosition, SEA_ENTRANCE);
-        Line.SetSeaEntrance(SEA_ENTRANCE);
+        hookPos = new Vector2(castPosition, SeaEntrance);
+        Line.SetSeaEntrance(SeaEntrance);
         PlaceHook();
         Splash("HOOK_PLUNGE");
         Audio.PlayAmbience("AMBIENT_SEA");
         _stage.cameraController.CreateLookUp(200, 230, 1, CameraController.OpenWaterZoom);
-        _cameraLag = Camera.Node.LocalY - SEA_ENTRANCE;
+        _cameraLag = Camera.Node.LocalY - SeaEntrance;
         Enter(targetDepth > 0 ? RunPhase.Plunge : RunPhase.Descent);
     }
 

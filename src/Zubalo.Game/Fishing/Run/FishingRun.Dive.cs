@@ -2,7 +2,6 @@ namespace Zubalo.Game.Fishing;
 
 public sealed partial class FishingRun
 {
-    private const float MAX_RIGHT = 3.1f;
     private const float ASCENT_SPEEDMUL = 3.3f;
 
     /// <summary>How near to the end of the line it turns red, and to the surface the reel speeds up, in metres.</summary>
@@ -68,6 +67,7 @@ public sealed partial class FishingRun
             return;
         }
 
+        var bites = 0;
         if (Drill.IsRunning)
         {
             Grind();
@@ -75,11 +75,17 @@ public sealed partial class FishingRun
         }
         else
         {
-            HookCollisionTest(BitesGoingDown, _hookedObject);
+            bites = HookCollisionTest(_rules.CatchesGoingDown, _hookedObject);
         }
 
+        if (Phase != RunPhase.Descent)
+        {
+            return;
+        }
+
+        // A bite turns the hook, whatever it carried down.
         var lineLeft = hookPos.Y + Gear.maxDepth;
-        if (lineLeft <= 0 || _hooked.Count > 0)
+        if (lineLeft <= 0 || bites > 0)
         {
             Enter(RunPhase.Ascent);
         }
@@ -100,7 +106,7 @@ public sealed partial class FishingRun
 
     private void Ascent_Update()
     {
-        Steer(Math.Min(hookPos.Y + ((ascentSpd - Drill.drillSpdMul) * Step), SEA_ENTRANCE));
+        Steer(Math.Min(hookPos.Y + ((ascentSpd - Drill.drillSpdMul) * Step), SeaEntrance));
         if (TouchesMine())
         {
             return;
@@ -121,7 +127,7 @@ public sealed partial class FishingRun
             (ascentSpd, b10meterPull, Hook.autoReel) = (ascentSpd * 3, true, false);
         }
 
-        if (hookPos.Y >= SEA_ENTRANCE)
+        if (hookPos.Y >= SeaEntrance)
         {
             Surface();
         }
@@ -137,9 +143,10 @@ public sealed partial class FishingRun
         {
             HookCollisionTest(Drillable, _drilledObject);
         }
-        else if (!IsFull && HookCollisionTest(BitesGoingUp, _hookedObject) > 0 && IsFull)
+        else if (!IsFull && HookCollisionTest(_rules.CatchesGoingUp, _hookedObject) > 0 && IsFull)
         {
             HaulIn();
+            _ledger.HookFilled();
         }
     }
 
@@ -155,7 +162,7 @@ public sealed partial class FishingRun
 
     private void Steer(float y)
     {
-        var bound = MAX_RIGHT / Camera.Zoom;
+        var bound = _rules.MaxRight / Camera.Zoom;
         hookPos = new Vector2(Math.Clamp(hookPos.X + (shiftSpeed * Time.Delta), -bound, bound), y);
         PlaceHook();
     }

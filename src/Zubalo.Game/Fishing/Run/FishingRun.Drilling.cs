@@ -47,7 +47,11 @@ public sealed partial class FishingRun
     private void Grind()
     {
         Drill.BurnFuel(Time.Delta * Drill.DRILL_FUEL_PERSEC);
-        Jolt(Rng.Range(-Wobble, Wobble));
+        if (Phase != RunPhase.Ascent || !_rules.DrillsGoingUp)
+        {
+            Jolt(Rng.Range(-Wobble, Wobble));
+        }
+
         BlowDrillBubbles();
         if (Drill.FuelLeft == 0)
         {

@@ -8,11 +8,25 @@ public sealed partial class FishingRun
     private const float ClimbSeconds = 1;
     private const float WhiteOutSeconds = 1.5f;
     private const float CoverSeconds = 0.3f;
+    private const float LargestTag = 1.1f;
+
+    /// <summary>Behind what the hook catches in the water.</summary>
+    private const float CarriedDepth = 20;
 
     private static readonly Color EXPLODE_DYNAMITE = Color.White;
     private static readonly Color EXPLODE_NUKE = new(0.267f, 0.733f, 0.247f);
 
     private readonly ZB2Katana.SlashHandler _slashedObject;
+
+    /// <summary>Hangs things on the hook before a cast, after what hangs there already, as a catch to carry all the way.</summary>
+    public void Hang(IEnumerable<IHookable> things)
+    {
+        foreach (var thing in things)
+        {
+            thing.FollowHook(Hook.Node, zOrder: CarriedDepth - (0.01f * _hooked.Count));
+            _hooked.Add(thing);
+        }
+    }
 
     /// <summary>Goes straight to the slashing, with things of the stage as the catch.</summary>
     public void TossAtOnce(params IEnumerable<IHookable> things)
@@ -66,7 +80,7 @@ public sealed partial class FishingRun
         }
 
         var position = target.Node.Position;
-        var hit = target.Slashed(slashID, Gear.slicingPower);
+        var hit = _rules.Cut(target, slashID, Gear.slicingPower);
         if (target is VI2Rada slashed)
         {
             _ledger.FishSlashed(slashed);
@@ -80,27 +94,37 @@ public sealed partial class FishingRun
         return hit;
     }
 
-    /// <summary>Reports what a hit has finished off.</summary>
+    /// <summary>Reports what a hit has finished off, and shows what it paid.</summary>
     private void Settle(ITossable target, Vector3 position)
     {
         switch (target)
         {
             case VI2Rada { alive: false } fish:
-                _ledger.FishKilled(fish);
+                ShowEarning(_ledger.FishKilled(fish), fish.Node.Position);
                 fish.Retire();
                 break;
             case TreasureChest { isOpened: true } chest:
-                _ledger.ChestOpened(chest);
+                ShowEarning(_ledger.ChestOpened(chest), chest.Node.Position);
                 break;
-            case Treasure { alive: false } treasure:
-                _ledger.TreasureCollected(treasure);
+            case Treasure { alive: false } treasure when _ledger.TreasureCollected(treasure):
+                _stage.AddGoldGain(treasure.Node.Position + Vector3.UnitY, _ledger.earning, LargestTag);
                 break;
             case ZB2Ruin { destroyed: true, isRuin: true }:
-                _ledger.RuinDestoyed(position);
+                ShowEarning(_ledger.RuinDestoyed(position), position);
                 break;
             case ZB2Ruin { destroyed: true } artefact:
-                _ledger.ArtefactCollected(artefact);
+                ShowEarning(_ledger.ArtefactCollected(artefact), position);
                 break;
+        }
+    }
+
+    /// <summary>Floats the cast's earning over a place, larger as the catch grows.</summary>
+    private void ShowEarning(bool paid, Vector3 position)
+    {
+        if (paid)
+        {
+            var scale = Math.Min(0.7f + (0.01f * _ledger.catches), LargestTag);
+            _stage.AddGoldGain(position + (Vector3.UnitY / 2), _ledger.earning, scale);
         }
     }
 
@@ -131,7 +155,7 @@ public sealed partial class FishingRun
 
     private void Blast(Color explodeColor)
     {
-        if (GameConfig.Instance.bVibration)
+        if (Gear.vibrates)
         {
             World.Current.Device.Vibrate();
         }

@@ -4,28 +4,43 @@ namespace Zubalo.Game.Fishing;
 
 public sealed partial class FishingRun
 {
-    // Going down a fish must bite; going up its body is enough.
-    private static readonly LayerMask BitesGoingDown = Layers.FISH_MOUTH | Layers.CHEST_LOOP | Layers.RUINS;
-    private static readonly LayerMask BitesGoingUp = Layers.Parallax0 | Layers.CHEST_LOOP | Layers.RUINS;
     private static readonly LayerMask Drillable = Layers.Parallax0 | Layers.RUINS;
 
     // Kept, since naming a method as a handler allocates.
     private readonly CollideHandler _drilledObject;
     private readonly CollideHandler _hookedObject;
 
-    private delegate void CollideHandler(IHookable touched);
+    /// <summary>Deals with a free thing that the hook touched, and tells whether it counts as caught or drilled.</summary>
+    private delegate bool CollideHandler(IHookable touched);
 
     private bool IsFull => _hooked.Count >= Gear.maxHookCount;
 
+    /// <summary>Runs the tests of <see cref="HookCollisionTest(LayerMask, CollideHandler)"/> one layer after another.</summary>
+    private int HookCollisionTest(IReadOnlyList<LayerMask> layers, CollideHandler handler)
+    {
+        var (count, phase) = (0, Phase);
+        for (var i = 0; i < layers.Count && Phase == phase; i++)
+        {
+            count += HookCollisionTest(layers[i], handler);
+        }
+
+        return count;
+    }
+
     /// <summary>Hands over each free thing that the hook touches while there is room on it, and counts them.</summary>
+    /// <remarks>A handler that ends the phase ends the test.</remarks>
     private int HookCollisionTest(LayerMask collisionLayer, CollideHandler handler)
     {
-        var count = 0;
+        var (count, phase) = (0, Phase);
         foreach (var collider in Hook.collisionTest(collisionLayer))
         {
-            if (!IsFull && collider.Node.FindInParents<IHookable>() is { isFree: true } thing)
+            if (Phase != phase)
             {
-                handler(thing);
+                break;
+            }
+
+            if (!IsFull && collider.Node.FindInParents<IHookable>() is { isFree: true } thing && handler(thing))
+            {
                 count++;
             }
         }
@@ -47,8 +62,17 @@ public sealed partial class FishingRun
         return false;
     }
 
-    private void HookedObject(IHookable obj)
+    private bool HookedObject(IHookable obj)
     {
+        switch (_rules.Admit(obj, _hooked))
+        {
+            case HookVerdict.Pass:
+                return false;
+            case HookVerdict.TakesLine:
+                TakeLine(obj);
+                return false;
+        }
+
         obj.FollowHook(Hook.Node, zOrder: 2 - (0.01f * _hooked.Count));
         _hooked.Insert(0, obj);
         _ledger.Hooked(obj);
@@ -56,13 +80,23 @@ public sealed partial class FishingRun
 
         // Each catch sounds half a semitone higher.
         Audio.Play("FISH_HOOKED").Pitch = MathF.Pow(2, _hooked.Count / 24f);
+        return true;
     }
 
-    private void DrilledObject(IHookable obj)
+    private void TakeLine(IHookable taker)
+    {
+        _rules.LineTaken(taker, _hooked);
+        _hooked.Clear();
+        Drill.Stop();
+        Hook.autoReel = false;
+        Enter(RunPhase.Taken);
+    }
+
+    private bool DrilledObject(IHookable obj)
     {
         switch (obj)
         {
-            case VI2Rada fish when Phase != RunPhase.Ascent:
+            case VI2Rada fish when Phase != RunPhase.Ascent || _rules.DrillsGoingUp:
                 fish.Drilled();
                 _ledger.FishDrilled(fish);
                 break;
@@ -74,6 +108,8 @@ public sealed partial class FishingRun
                 chest.Smashed();
                 break;
         }
+
+        return true;
     }
 
     private void HitMines(UnderwaterMines mine)
@@ -107,7 +143,10 @@ public sealed partial class FishingRun
         foreach (var hooked in _hooked)
         {
             (hooked as VI2Rada)?.Drilled();
-            (hooked as TreasureChest)?.Smashed();
+            if (_rules.BlastSmashesChests)
+            {
+                (hooked as TreasureChest)?.Smashed();
+            }
         }
 
         _hooked.Clear();

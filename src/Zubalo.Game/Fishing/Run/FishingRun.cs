@@ -3,7 +3,10 @@ using Zubalo.Game.Sea;
 namespace Zubalo.Game.Fishing;
 
 /// <summary>One cast, from the throw to the last slice. It knows no saved game, no HUD and no screen that follows.</summary>
-/// <remarks>Its owner gives it gear, steers it, calls its two updates every frame, and hears of it through a ledger.</remarks>
+/// <remarks>
+/// Its owner gives it gear before each cast, steers it, calls its two updates every frame, and hears of it through a
+/// ledger. A kind of run that differs in its rules hands it other <see cref="RunRules"/>.
+/// </remarks>
 public sealed partial class FishingRun
 {
     private readonly SimpleFSM<RunPhase> _fsm = new();
@@ -11,14 +14,15 @@ public sealed partial class FishingRun
     private readonly Stage _stage;
     private readonly RunProps _props;
     private readonly IRunLedger _ledger;
+    private readonly RunRules _rules;
     private readonly DeepWater _deepWater;
 
-    public FishingRun(Stage stage, RunProps props, IRunLedger ledger)
+    public FishingRun(Stage stage, RunProps props, IRunLedger ledger, RunRules? rules = null)
     {
-        (_stage, _props, _ledger) = (stage, props, ledger);
+        (_stage, _props, _ledger, _rules) = (stage, props, ledger, rules ?? RunRules.SinglePlayer);
         _deepWater = new DeepWater(props.senter, props.darkLayer);
         Drill = new Drill(props.fishingHook, ledger);
-        Tosses = new TossScheduler(stage, _hooked);
+        Tosses = _rules.CreateTosses(stage, _hooked);
         (_drilledObject, _hookedObject, _slashedObject) = (DrilledObject, HookedObject, SlashedObject);
         _fsm.Initialize(
             new()
@@ -31,6 +35,7 @@ public sealed partial class FishingRun
                 [RunPhase.Slashing] = new(Slashing_Enter, Slashing_Update, Slashing_LateUpdate),
                 [RunPhase.WhiteOut] = new(WhiteOut_Enter, WhiteOut_Update),
                 [RunPhase.Over] = new(Over_Enter),
+                [RunPhase.Taken] = new(),
             }
         );
     }
@@ -38,9 +43,11 @@ public sealed partial class FishingRun
     public event Action<RunPhase>? PhaseEntered;
 
     public RunPhase Phase => _fsm.State;
-    public RunGear Gear { get; private set; } = new();
+
+    /// <summary>What the cast is played with. A setting that changes during a cast may be set here; see <see cref="Equip"/>.</summary>
+    public RunGear Gear { get; set; } = new();
     public Drill Drill { get; }
-    public TossScheduler Tosses { get; }
+    public ITossSchedule Tosses { get; }
 
     /// <summary>The fish, chests and ruins on the hook.</summary>
     public IReadOnlyList<IHookable> hookedList => _hooked;
@@ -53,7 +60,7 @@ public sealed partial class FishingRun
 
     private static AudioMixer Audio => World.Current.Audio;
     private FishingHook Hook => _props.fishingHook;
-    private FishingLine Line => _props.fishingLine;
+    private IFishingLine Line => _props.fishingLine;
     private Camera Camera => _stage.mainCamera;
     private float Seconds => _fsm.StateElapsed;
 
@@ -73,11 +80,11 @@ public sealed partial class FishingRun
         maxDepthReachedWithoutDrill = 0;
     }
 
-    /// <summary>Gets ready for a cast.</summary>
+    /// <summary>Gets ready for a cast with gear, and fills the tank.</summary>
     public void Equip(RunGear gear)
     {
         Gear = gear;
-        Drill.Refill(gear.drillFuel);
+        Drill.Refill(gear.drillFuel, gear.reserveFuel);
         _deepWater.Reset(gear);
         _props.katana.katanaType = gear.katanaType;
     }

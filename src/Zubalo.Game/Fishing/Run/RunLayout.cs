@@ -5,6 +5,9 @@ namespace Zubalo.Game.Fishing;
 /// <summary>Puts the tackle, the katana and the covers of a run on a stage.</summary>
 public static class RunLayout
 {
+    /// <summary>The collection of the run's pictures, and of the single player's HUD and lessons.</summary>
+    public const string Art = "Fishing";
+
     private const int AutoReelOrder = Stage.SORTORDER_FISH_HOOKED + 1;
     private const float LanternDiameter = 9.5f;
 
@@ -66,7 +69,7 @@ public static class RunLayout
     private static UiItem AutoReelButton(Node hook)
     {
         var button = Skin.TouchArea(hook, "AutoReel", new Vector2(150, 110)).At(0, 100);
-        var face = Skin.Picture(button.Node, GameplayLayout.Art, "auto_reel");
+        var face = Skin.Picture(button.Node, Art, "auto_reel");
         face.SortingOrder = AutoReelOrder;
         face.Node.Add(new PulseScaleGameObject { Interval = 0.8f, DisplayTick = 0 });
         (button.Node.Active, button.Node.Layer) = (false, Layers.InGameButtons);

@@ -19,4 +19,7 @@ public enum RunPhase
     /// <summary>A mine or a bomb went off.</summary>
     WhiteOut,
     Over,
+
+    /// <summary>Something in the water took the line. The run leaves the hook and line to its owner, and waits.</summary>
+    Taken,
 }

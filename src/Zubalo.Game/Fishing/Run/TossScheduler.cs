@@ -3,7 +3,7 @@ using Zubalo.Game.Sea;
 namespace Zubalo.Game.Fishing;
 
 /// <summary>Throws the catch up from below the screen in volleys, with bombs among it.</summary>
-public sealed class TossScheduler(Stage stage, List<IHookable> hookedList)
+public sealed class TossScheduler(Stage stage, List<IHookable> hookedList) : ITossSchedule
 {
     private const int BOMB_INTERVALMIN = 4;
     private const int BOMB_INTERVALMAX = 8;
@@ -25,7 +25,6 @@ public sealed class TossScheduler(Stage stage, List<IHookable> hookedList)
     private int bombCounter;
     private int nextToss;
 
-    /// <summary>The second of the slashing at which the next toss is due.</summary>
     public float tossTick { get; private set; }
     public int Left => hookedList.Count - nextToss;
 
@@ -45,7 +44,6 @@ public sealed class TossScheduler(Stage stage, List<IHookable> hookedList)
         (nextToss, bombCounter) = (0, BOMB_INTERVALMIN);
     }
 
-    /// <summary>Throws whatever is due at that second of the slashing.</summary>
     public void Advance(float seconds)
     {
         if (Left == 0 || seconds <= tossTick)

@@ -4,7 +4,7 @@ namespace Zubalo.Game.Fishing;
 
 /// <summary>The line from the rod's tip to the hook, which hangs straight down once it is in the water.</summary>
 /// <remarks>The <paramref name="core"/> shares the points of the cord, and keeps a black line in sight over dark water.</remarks>
-public sealed class FishingLine(Stage stage, Polyline cord, Polyline core, Node hook) : Component
+public sealed class FishingLine(Stage stage, Polyline cord, Polyline core, Node eye) : Component, IFishingLine
 {
     /// <summary>The update order that lets the rod's tip move first.</summary>
     public const int AfterTheRodTip = 100;
@@ -14,8 +14,12 @@ public sealed class FishingLine(Stage stage, Polyline cord, Polyline core, Node 
 
     private float? _seaEntrance;
 
-    /// <summary>Shifts the wet part sideways.</summary>
     public float deltaX { get; set; }
+
+    /// <summary>On the hero, whose rig is new whenever the boat or the outfit changes.</summary>
+    public Vector2 rodTip => stage.rodTipPosition.XY;
+
+    public Node hook => eye;
 
     public void Reset()
     {
@@ -24,7 +28,6 @@ public sealed class FishingLine(Stage stage, Polyline cord, Polyline core, Node 
         ChangeColor(Color.Black);
     }
 
-    /// <summary>Bends the line at the height where it enters the water.</summary>
     public void SetSeaEntrance(float y) => _seaEntrance = y;
 
     public void ChangeColor(Color color) =>
@@ -32,9 +35,9 @@ public sealed class FishingLine(Stage stage, Polyline cord, Polyline core, Node 
 
     protected override void LateUpdate()
     {
-        var end = hook.Position.XY + new Vector2(deltaX, 0);
+        var end = eye.Position.XY + new Vector2(deltaX, 0);
         cord.Points.Clear();
-        cord.Points.Add(stage.rodTipPosition.XY);
+        cord.Points.Add(rodTip);
         if (_seaEntrance is { } y && end.Y < y)
         {
             cord.Points.Add(end with { Y = y });

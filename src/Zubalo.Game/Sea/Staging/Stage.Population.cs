@@ -14,6 +14,9 @@ public partial class Stage
 
     public TreasureChest? treasureChest { get; protected set; }
 
+    /// <summary>Where the teasers swim: from a height, down by up to a range, in units.</summary>
+    protected virtual (float yMin, float yRange) teaserWater => (-2, 3);
+
     private FishPools Pools => field ??= new FishPools(precacheSystem);
 
     public void InitSpawnInfo()
@@ -25,7 +28,7 @@ public partial class Stage
     public virtual void PopulateFish(bool bSpawnTreasure)
     {
         EmptyFishGroups();
-        SpawnTeaser(yMin: -2, yRange: 3);
+        SpawnTeaser(teaserWater.yMin, teaserWater.yRange);
         var dragon = SpawnRules.DrawDragon(island);
         foreach (var row in spawnInfo.Where(row => row.fish == dragon || !SpawnRules.IsDragon(row.fish)))
         {

@@ -1,7 +1,11 @@
 namespace Zubalo.Game.Sea;
 
 /// <summary>The sea of one island, built once for a scene and refilled for every cast.</summary>
-/// <remarks>Another kind of stage overrides the virtual operations, and composes its own from the protected steps.</remarks>
+/// <remarks>
+/// Another kind of stage overrides the virtual operations, and composes its own from the protected steps. Whatever lives
+/// on the stage asks the stage, not the session, which island it is on: a stage may play one island while the player
+/// stands on another.
+/// </remarks>
 public partial class Stage(StageSet set) : Component, IStage
 {
     private readonly Backdrop _backdrop = new(set);
@@ -49,6 +53,9 @@ public partial class Stage(StageSet set) : Component, IStage
     public Node? rodTip => _crew.RodTip;
     public Vector3 rodTipPosition => rodTip?.Position ?? Vector3.Zero;
 
+    /// <summary>Where the main camera waits for a cast, and goes back to after one.</summary>
+    protected virtual Vector3 cameraHome => Constants.Camera_InitialPos;
+
     /// <summary>What the chest's strength is measured in.</summary>
     protected int curSlicingPower { get; set; }
     protected IPrecacheSystem precacheSystem => field ??= Resolve<IPrecacheSystem>();
@@ -78,7 +85,7 @@ public partial class Stage(StageSet set) : Component, IStage
         SyncStage();
         Populate();
         PlayPhraseBox();
-        mainCamera.Node.LocalPosition = Constants.Camera_InitialPos;
+        mainCamera.Node.LocalPosition = cameraHome;
         _crew.Rest();
         isReady = true;
         parallaxCamera.EnumerateWorld();
@@ -158,7 +165,7 @@ public partial class Stage(StageSet set) : Component, IStage
             : Constants.OPENWATER_INFO[spot].habitatIsland;
         cameraController.EnableZoomForThisMap = IsOpenWater;
         InitBackground();
-        mainCamera.Node.LocalPosition = Constants.Camera_InitialPos;
+        mainCamera.Node.LocalPosition = cameraHome;
         var corals = parallaxCamera.layers[0];
         (corals.clampMin, corals.clampMax) = ((-MAXDEPTH * corals.speed) - 10, ZB2ParallaxCamera.defaultMaxScroll);
     }

@@ -1,6 +1,7 @@
-namespace Zubalo.Game.Fishing;
+namespace Zubalo.Game.UIKit;
 
 /// <summary>A piece of a HUD that slides between a place off the screen and one on it, in its parent's units.</summary>
+/// <remarks>A HUD lists its elements in a table, each under a bit of its own; <see cref="HudStates"/> moves them.</remarks>
 public sealed record HudElement(int Bit, Node Node, Vector2 Off, Vector2 On, Ease EaseIn, Ease EaseOut)
 {
     private const ulong Milliseconds = 100;
@@ -11,6 +12,15 @@ public sealed record HudElement(int Bit, Node Node, Vector2 Off, Vector2 On, Eas
         foreach (var element in elements.Where(element => ((before ^ after) & element.Bit) != 0))
         {
             element.Slide((after & element.Bit) != 0);
+        }
+    }
+
+    /// <summary>Puts each element straight where a mask wants it, on the screen or off it.</summary>
+    public static void Place(IEnumerable<HudElement> elements, int mask)
+    {
+        foreach (var element in elements)
+        {
+            element.Node.LocalPosition = ((mask & element.Bit) != 0 ? element.On : element.Off).WithZ(0);
         }
     }
 
