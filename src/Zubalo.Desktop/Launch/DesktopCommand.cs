@@ -1,5 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Zubalo.Game.Developer;
+using Zubalo.Game.Tables;
 
 namespace Zubalo.Desktop.Launch;
 
@@ -13,9 +15,9 @@ public static class DesktopCommand
     {
         var data = new Option<string>("--data")
         {
-            Description = "The folder for the saved game, the settings and the log.",
+            Description =
+                "The folder for the saved game, the settings and the log. A developer scene has one of its own by default.",
             HelpName = "DIR",
-            DefaultValueFactory = _ => DataFolder.DefaultPath,
         };
         var server = new Option<Uri>("--server")
         {
@@ -23,8 +25,24 @@ public static class DesktopCommand
             HelpName = "URL",
             CustomParser = ParseServer,
         };
-        var command = new RootCommand("Zubalo: cast, steer, haul and slice.") { data, server };
-        command.SetAction(parsed => play(new(parsed.GetRequiredValue(data), parsed.GetValue(server))));
+        var scene = new Option<string>("--scene")
+        {
+            Description =
+                "Opens a developer scene in place of the game: " + string.Join(", ", DeveloperScenes.All) + ".",
+            HelpName = "NAME",
+            CustomParser = ParseScene,
+        };
+        var island = new Option<ISLANDS>("--island")
+        {
+            Description = "The island of a developer scene.",
+            HelpName = "NAME",
+            CustomParser = ParseIsland,
+            DefaultValueFactory = _ => ISLANDS.ISLAND_TRANQUIL,
+        };
+        var command = new RootCommand("Zubalo: cast, steer, haul and slice.") { data, server, scene, island };
+        command.SetAction(parsed =>
+            play(new(parsed.GetValue(data), parsed.GetValue(server), parsed.GetValue(scene), parsed.GetValue(island)))
+        );
 
         var result = command.Parse(args);
         if (result.Errors is [var first, ..])
@@ -49,6 +67,35 @@ public static class DesktopCommand
             errors.WriteLine(failure.Message.ReplaceLineEndings(" "));
             return LaunchFailed;
         }
+    }
+
+    private static string? ParseScene(ArgumentResult result)
+    {
+        var text = result.Tokens[0].Value;
+        if (DeveloperScenes.All.Contains(text))
+        {
+            return text;
+        }
+
+        result.AddError($"'{text}' is not a developer scene: {string.Join(", ", DeveloperScenes.All)}.");
+        return null;
+    }
+
+    private static ISLANDS ParseIsland(ArgumentResult result)
+    {
+        var text = result.Tokens[0].Value;
+        var island = DeveloperScenes.Islands.FirstOrDefault(
+            candidate => candidate.Key().Equals(text, StringComparison.OrdinalIgnoreCase),
+            ISLANDS.ISLAND_UNKNOWN
+        );
+        if (island == ISLANDS.ISLAND_UNKNOWN)
+        {
+            result.AddError(
+                $"'{text}' is not an island with water: {string.Join(", ", DeveloperScenes.Islands.Select(EnumKeys.Key))}."
+            );
+        }
+
+        return island;
     }
 
     private static Uri? ParseServer(ArgumentResult result)

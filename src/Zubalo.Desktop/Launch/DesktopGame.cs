@@ -17,10 +17,10 @@ public static class DesktopGame
     /// <param name="shown">Called after each picture.</param>
     public static void Play(LaunchOptions options, Action<World>? shown = null)
     {
-        using var folder = DataFolder.Open(options.DataFolder);
+        var settings = SettingsFile.Read(AppContext.BaseDirectory, options);
+        using var folder = DataFolder.Open(options.FolderFor(settings.Developer.bEditMode, DataFolder.DefaultPath));
         CompileAhead(folder);
         var tables = GameStartup.Preload(InstalledContent.Assets);
-        var settings = SettingsFile.Read(AppContext.BaseDirectory, options);
         using var logs = FileLog.Open(folder.LogFile);
         var log = logs.CreateLogger("Zubalo");
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
@@ -46,7 +46,19 @@ public static class DesktopGame
             }
         );
         tables.Wait();
-        GameStartup.Start(world, server.Settings, new() { Server = server.Client, Notifications = notifications });
+        var launch = new GameLaunch { Server = server.Client, Notifications = notifications };
+        if (options.Scene is { } scene)
+        {
+            log.LogInformation(
+                "Opening the developer scene {Scene} on {Island} in {Folder}",
+                scene,
+                options.Island,
+                folder.FullPath
+            );
+            launch = launch with { Place = scene, Island = options.Island };
+        }
+
+        GameStartup.Start(world, server.Settings, launch);
         Run(world, window, shown);
     }
 

@@ -30,6 +30,11 @@ public static class GameplayLayout
         );
         run.hud.pauseBtn.Item.Clicked += PauseLayout.Create(uiCamera, run).OpenOptions;
         run.hud.questBtn.Item.Clicked += MaterialListLayout.Create(uiCamera).Open;
+        if (GameConst.devSettings.bEditMode)
+        {
+            Developer.SpawnEditorLayout.AddTo(uiCamera, stage);
+        }
+
         stage.inGameTutorial = node.Add(
             new InGameTutorial
             {

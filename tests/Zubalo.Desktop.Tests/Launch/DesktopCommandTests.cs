@@ -1,5 +1,7 @@
 using Zubalo.Desktop.Launch;
 using Zubalo.Desktop.Storage;
+using Zubalo.Game.Developer;
+using Zubalo.Game.Tables;
 
 namespace Zubalo.Desktop.Tests.Launch;
 
@@ -32,7 +34,42 @@ public sealed class DesktopCommandTests : IDisposable
     [InlineData("--data")]
     [InlineData("--server nowhere")]
     [InlineData("--server file:///etc")]
+    [InlineData("--scene title")]
+    [InlineData("--scene design-stage --island ISLAND_VILLAGE")]
+    [InlineData("--island nowhere")]
     public void ABadOptionIsRefusedInOneLine(string line) => AssertRefused("--help", line.Split(' '));
+
+    [Fact]
+    public void ADeveloperSceneOpensOnAnIslandInAScratchFolderBesideThePlayers()
+    {
+        var player = _folder["player"];
+
+        Assert.Equal(0, Run("--scene", "scroll", "--island", "island_dino"));
+
+        Assert.Equal(new LaunchOptions(null, null, "scroll", ISLANDS.ISLAND_DINO), _launched);
+        Assert.Equal(Path.Combine(player + "-developer", "scroll"), _launched!.FolderFor(false, player));
+        Assert.Equal(_folder["named"], (_launched with { DataFolder = _folder["named"] }).FolderFor(false, player));
+    }
+
+    [Fact]
+    public void EditModeAloneAlsoKeepsAwayFromThePlayersFolder()
+    {
+        var game = new LaunchOptions(null, null);
+
+        Assert.Equal(_folder["player"], game.FolderFor(editMode: false, _folder["player"]));
+        Assert.Equal(
+            Path.Combine(_folder["player"] + "-developer", "edit-mode"),
+            game.FolderFor(true, _folder["player"])
+        );
+    }
+
+    [Fact]
+    public void TheHelpNamesEveryDeveloperScene()
+    {
+        var output = new StringWriter();
+        Assert.Equal(0, DesktopCommand.Run(["--help"], Play, output, _errors));
+        Assert.All(DeveloperScenes.All, scene => Assert.Contains(scene, output.ToString()));
+    }
 
     [Fact]
     public void ADataFolderThatCannotBeMadeIsRefusedInOneLine()
@@ -62,7 +99,7 @@ public sealed class DesktopCommandTests : IDisposable
 
     private void Play(LaunchOptions options)
     {
-        using var folder = DataFolder.Open(options.DataFolder);
+        using var folder = DataFolder.Open(options.DataFolder ?? _folder["player"]);
         _launched = options;
     }
 }

@@ -17,12 +17,14 @@ public sealed partial class Player : IDisposable
     private readonly ServerClient? _server;
     private readonly IFrameWatcher? _watcher;
     private readonly bool _draws;
+    private readonly bool _ownsDataFolder;
     private GameLaunch? _launch;
     private bool _hasFailed;
 
     private Player(PlayerOptions options)
     {
         (_album, _settings, _server) = (options.Album, options.Settings, options.Server);
+        _ownsDataFolder = options.DataFolder is null;
         _watcher = options.Watcher;
         _draws = options.Draws;
         Clock = options.Clock ?? new PlayClock(options.StartTime);
@@ -34,7 +36,7 @@ public sealed partial class Player : IDisposable
             Preferences = options.Preferences ?? new MemoryPreferenceStore(),
             Device = Device,
             Logger = Log,
-            DataFolder = Directory.CreateTempSubdirectory("zubalo-").FullName,
+            DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("zubalo-").FullName,
             Clock = Clock,
             Seed = options.Seed,
         };
@@ -111,7 +113,11 @@ public sealed partial class Player : IDisposable
     public void Dispose()
     {
         World.Dispose();
-        Directory.Delete(_services.DataFolder, recursive: true);
+        if (_ownsDataFolder)
+        {
+            Directory.Delete(_services.DataFolder, recursive: true);
+        }
+
         if (Log.TakeErrors() is { } errors && !_hasFailed)
         {
             throw new PlaytestException($"The game logged an error as it quit:\n{errors}");

@@ -17,6 +17,9 @@ public sealed record PlayerOptions
     /// <summary>An account of a <see cref="LoopbackServer"/>. Null plays as if there were no network.</summary>
     public ServerClient? Server { get; init; }
 
+    /// <summary>The data folder, which outlives the player. Null makes a temporary one, deleted with the player.</summary>
+    public string? DataFolder { get; init; }
+
     /// <summary>Where the game is saved. Null keeps it in memory.</summary>
     public IPreferenceStore? Preferences { get; init; }
 

@@ -17,5 +17,6 @@ internal static class SceneCatalogue
             SceneNames.OnlineMode,
             scene => Online.OnlineModeLayout.Build(scene, Online.OnlineRunLayout.Create)
         );
+        Developer.DeveloperScenes.RegisterAll(scenes);
     }
 }

@@ -6,7 +6,7 @@ namespace Zubalo.Game.Fishing;
 
 /// <summary>Plays one single-player run after another: it equips the run, and leads on to the dialogs and the summary.</summary>
 /// <remarks>A <see cref="RunDriver"/> plays each cast from the pointer; this adds what lies round the casts.</remarks>
-public sealed partial class VI2RadaingLogic : Component
+public sealed partial class VI2RadaingLogic : Component, IPausableRun
 {
     private readonly SimpleFSM<States> fsm = new();
     private readonly EditScroll _editScroll;

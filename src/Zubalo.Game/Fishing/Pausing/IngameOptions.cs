@@ -4,7 +4,7 @@ using Zubalo.Game.Shop;
 namespace Zubalo.Game.Fishing;
 
 /// <summary>The pause menu. While it, or the shop that it leads to, is open, the run stands still and its HUD is away.</summary>
-public sealed class IngameOptions(VI2RadaingLogic fishingLogic) : RunPanel
+public sealed class IngameOptions(IPausableRun fishingLogic) : RunPanel
 {
     public required Options optionMenu { get; init; }
     public required Button shopBtn { get; init; }

@@ -10,7 +10,7 @@ public static class PauseLayout
     private const float ButtonStep = 171;
 
     /// <summary>Adds the menu to the run's interface, hidden.</summary>
-    public static IngameOptions Create(UiCamera camera, VI2RadaingLogic run)
+    public static IngameOptions Create(UiCamera camera, IPausableRun run)
     {
         var modal = Skin.Modal(camera.Node, "PauseMenu", "PAUSED", new Vector2(580, 670), Layers.UI2);
         var window = modal.Window;

@@ -67,6 +67,7 @@ public sealed partial class FishingRun
             return;
         }
 
+        var bites = 0;
         if (Drill.IsRunning)
         {
             Grind();
@@ -74,7 +75,7 @@ public sealed partial class FishingRun
         }
         else
         {
-            HookCollisionTest(_rules.CatchesGoingDown, _hookedObject);
+            bites = HookCollisionTest(_rules.CatchesGoingDown, _hookedObject);
         }
 
         if (Phase != RunPhase.Descent)
@@ -82,8 +83,9 @@ public sealed partial class FishingRun
             return;
         }
 
+        // A bite turns the hook, whatever it carried down.
         var lineLeft = hookPos.Y + Gear.maxDepth;
-        if (lineLeft <= 0 || _hooked.Count > 0)
+        if (lineLeft <= 0 || bites > 0)
         {
             Enter(RunPhase.Ascent);
         }

@@ -10,10 +10,23 @@ public sealed partial class FishingRun
     private const float CoverSeconds = 0.3f;
     private const float LargestTag = 1.1f;
 
+    /// <summary>Behind what the hook catches in the water.</summary>
+    private const float CarriedDepth = 20;
+
     private static readonly Color EXPLODE_DYNAMITE = Color.White;
     private static readonly Color EXPLODE_NUKE = new(0.267f, 0.733f, 0.247f);
 
     private readonly ZB2Katana.SlashHandler _slashedObject;
+
+    /// <summary>Hangs things on the hook before a cast, after what hangs there already, as a catch to carry all the way.</summary>
+    public void Hang(IEnumerable<IHookable> things)
+    {
+        foreach (var thing in things)
+        {
+            thing.FollowHook(Hook.Node, zOrder: CarriedDepth - (0.01f * _hooked.Count));
+            _hooked.Add(thing);
+        }
+    }
 
     /// <summary>Goes straight to the slashing, with things of the stage as the catch.</summary>
     public void TossAtOnce(params IEnumerable<IHookable> things)
