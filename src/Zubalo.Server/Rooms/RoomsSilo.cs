@@ -78,7 +78,34 @@ internal sealed class RoomsSilo(
         }
     }
 
+    /// <summary>Tries again with other ports, since a free port that was found may be taken before the rooms bind it.</summary>
     private async Task<IHost> StartAsync()
+    {
+        const int Tries = 3;
+        for (var attempt = 1; ; attempt++)
+        {
+            var host = Build();
+            try
+            {
+                await host.StartAsync();
+                return host;
+            }
+            catch (Exception failure) when (attempt < Tries)
+            {
+                logs.CreateLogger<RoomsSilo>()
+                    .LogWarning("The rooms could not start, and try again: {Why}", failure.Message);
+                host.Dispose();
+            }
+            catch (Exception failure)
+            {
+                logs.CreateLogger<RoomsSilo>().LogError("The rooms could not start: {Why}", failure.Message);
+                host.Dispose();
+                throw;
+            }
+        }
+    }
+
+    private IHost Build()
     {
         var builder = new HostApplicationBuilder(new HostApplicationBuilderSettings { DisableDefaults = true });
         builder.Logging.ClearProviders().AddProvider(new ForwardedLogs(logs)).AddFilter("Orleans", LogLevel.Warning);
@@ -86,6 +113,7 @@ internal sealed class RoomsSilo(
             .Services.AddSingleton(hub)
             .AddSingleton(time)
             .Configure<HostOptions>(host => host.ShutdownTimeout = StopPatience);
+        // No client reaches the grains but the hub, so the rooms open no gateway.
         builder.UseOrleans(silo =>
         {
             if (settings.Redis is { } redis)
@@ -97,13 +125,13 @@ internal sealed class RoomsSilo(
                     .ConfigureEndpoints(
                         IPAddress.Parse(settings.ClusterAddress),
                         siloPort: settings.ClusterPort is 0 ? FreePort() : settings.ClusterPort,
-                        gatewayPort: FreePort(),
+                        gatewayPort: 0,
                         listenOnAnyHostAddress: false
                     );
             }
             else
             {
-                silo.UseLocalhostClustering(FreePort(), FreePort(), serviceId: ServiceId, clusterId: ServiceId);
+                silo.UseLocalhostClustering(FreePort(), gatewayPort: 0, serviceId: ServiceId, clusterId: ServiceId);
             }
 
             silo.Configure<GrainCollectionOptions>(collection => collection.CollectionAge = TimeSpan.FromDays(2));
@@ -112,18 +140,7 @@ internal sealed class RoomsSilo(
             );
         });
 
-        var host = builder.Build();
-        try
-        {
-            await host.StartAsync();
-            return host;
-        }
-        catch (Exception failure)
-        {
-            logs.CreateLogger<RoomsSilo>().LogError("The rooms could not start: {Why}", failure.Message);
-            host.Dispose();
-            throw;
-        }
+        return builder.Build();
     }
 
     public static ConfigurationOptions RedisOptions(string redis)

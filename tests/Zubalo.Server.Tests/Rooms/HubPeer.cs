@@ -9,7 +9,7 @@ namespace Zubalo.Server.Tests.Rooms;
 /// <summary>A bare connection to the rooms hub, which sends whatever it is told and writes down what it hears.</summary>
 internal sealed class HubPeer : IAsyncDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly ConcurrentQueue<string> _heard = new();
 

@@ -20,7 +20,7 @@ internal sealed class RoomsLink : IRoomsLink
 
     private static readonly TimeSpan DropAfter = TimeSpan.FromSeconds(8);
 
-    private static readonly TimeSpan ConnectPatience = TimeSpan.FromSeconds(15);
+    private static readonly TimeSpan ConnectPatience = TimeSpan.FromSeconds(30);
 
     private const int ClockSamples = 5;
 

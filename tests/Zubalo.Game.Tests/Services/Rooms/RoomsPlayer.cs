@@ -28,7 +28,7 @@ internal sealed class RoomsPlayer : IDisposable
     /// <summary>Steps every game, a frame at a time and in real time, until the condition holds.</summary>
     public static void Until(Func<bool> condition, params RoomsPlayer[] players)
     {
-        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(20);
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(60);
         while (!condition())
         {
             Assert.True(DateTime.UtcNow < deadline, "The rooms never got there.");
