@@ -69,6 +69,8 @@ internal sealed class SimulatedPlayer : IAsyncDisposable
             )
             .AddMessagePackProtocol()
             .Build();
+        // As often as a game: the server takes a connection silent for 8 seconds for gone.
+        connection.KeepAliveInterval = TimeSpan.FromSeconds(2);
         var player = new SimulatedPlayer(connection, key, otherKey);
         await connection.StartAsync();
         await connection.InvokeAsync<Welcome>(nameof(IRoomsHub.Hello), "5", key);

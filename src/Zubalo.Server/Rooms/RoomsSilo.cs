@@ -26,9 +26,16 @@ internal sealed class RoomsSilo(IHubContext<RoomsHub, IRoomsReceiver> hub, Serve
 
     /// <summary>Starts the rooms unless they are started already.</summary>
     public Task<IGrainFactory> Grains =>
+        Services.ContinueWith(
+            services => services.Result.GetRequiredService<IGrainFactory>(),
+            TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously
+        );
+
+    /// <summary>The running rooms' own services, started unless they are started already.</summary>
+    public Task<IServiceProvider> Services =>
         Host()
             .ContinueWith(
-                host => host.Result.Services.GetRequiredService<IGrainFactory>(),
+                host => host.Result.Services,
                 TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously
             );
 
@@ -61,6 +68,32 @@ internal sealed class RoomsSilo(IHubContext<RoomsHub, IRoomsReceiver> hub, Serve
         }
     }
 
+    /// <summary>Lets rooms that can no longer go on go, in the background, so that the next use starts new ones.</summary>
+    private void Abandon(IHost host)
+    {
+        lock (_starting)
+        {
+            if (_host is { IsCompletedSuccessfully: true } started && started.Result == host)
+            {
+                _host = null;
+            }
+        }
+
+        _ = Task.Run(async () =>
+        {
+            try
+            {
+                using var patience = new CancellationTokenSource(StopPatience);
+                await host.StopAsync(patience.Token);
+                host.Dispose();
+            }
+            catch (Exception failure) when (failure is not OutOfMemoryException)
+            {
+                logs.CreateLogger<RoomsSilo>().LogWarning("The rooms stopped with an error: {Why}", failure.Message);
+            }
+        });
+    }
+
     private Task<IHost> Host()
     {
         lock (_starting)
@@ -80,7 +113,8 @@ internal sealed class RoomsSilo(IHubContext<RoomsHub, IRoomsReceiver> hub, Serve
         const int Tries = 3;
         for (var attempt = 1; ; attempt++)
         {
-            var host = Build();
+            IHost? host = null;
+            host = Build(() => Abandon(host!));
             try
             {
                 await host.StartAsync();
@@ -101,7 +135,7 @@ internal sealed class RoomsSilo(IHubContext<RoomsHub, IRoomsReceiver> hub, Serve
         }
     }
 
-    private IHost Build()
+    private IHost Build(Action abandon)
     {
         var builder = new HostApplicationBuilder(new HostApplicationBuilderSettings { DisableDefaults = true });
         builder.Logging.ClearProviders().AddProvider(new ForwardedLogs(logs)).AddFilter("Orleans", LogLevel.Warning);
@@ -125,9 +159,15 @@ internal sealed class RoomsSilo(IHubContext<RoomsHub, IRoomsReceiver> hub, Serve
             }
             else
             {
-                silo.UseLocalhostClustering(FreePort(), gatewayPort: 0, serviceId: ServiceId, clusterId: ServiceId);
+                silo.UseLocalhostClustering(FreePort(), gatewayPort: 0, serviceId: ServiceId, clusterId: ServiceId)
+                    // Nobody else watches a lone silo, so on a busy machine it must not take its own slowness for death.
+                    .Configure<ClusterMembershipOptions>(membership => membership.LivenessEnabled = false);
             }
 
+            silo.Services.AddSingleton<IFatalErrorHandler>(services => new RoomsFatalErrors(
+                services.GetRequiredService<ILogger<RoomsFatalErrors>>(),
+                abandon
+            ));
             silo.Configure<GrainCollectionOptions>(collection => collection.CollectionAge = TimeSpan.FromDays(2));
             silo.Services.AddSerializer(serializer =>
                 serializer.AddJsonSerializer(isSupported: type => type.Namespace == typeof(RoomValue).Namespace)

@@ -11,6 +11,9 @@ internal sealed class HubPeer : IAsyncDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    /// <summary>As often as a game shows that it is there: the server takes a peer silent for 8 seconds for gone.</summary>
+    private static readonly TimeSpan KeepAlive = TimeSpan.FromSeconds(2);
+
     private readonly ConcurrentQueue<string> _heard = new();
 
     private HubPeer(HubConnection connection) => Connection = connection;
@@ -34,6 +37,7 @@ internal sealed class HubPeer : IAsyncDisposable
             )
             .AddMessagePackProtocol()
             .Build();
+        connection.KeepAliveInterval = KeepAlive;
         var peer = new HubPeer(connection);
         peer.Listen();
         await connection.StartAsync();

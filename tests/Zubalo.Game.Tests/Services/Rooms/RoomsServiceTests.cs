@@ -266,6 +266,8 @@ public sealed class RoomsServiceTests : IDisposable
             )
             .AddMessagePackProtocol()
             .Build();
+        // As often as a game: the server takes a connection silent for 8 seconds for gone.
+        mallory.KeepAliveInterval = TimeSpan.FromSeconds(2);
         await mallory.StartAsync();
         await mallory.InvokeAsync<Welcome>(nameof(IRoomsHub.Hello), "5", "Mallory");
         Assert.True(

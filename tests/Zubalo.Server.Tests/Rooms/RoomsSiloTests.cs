@@ -1,0 +1,71 @@
+using System.Collections.Concurrent;
+using Microsoft.AspNetCore.SignalR;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+using Zubalo.Protocol.Rooms;
+using Zubalo.Server.Rooms;
+
+namespace Zubalo.Server.Tests.Rooms;
+
+/// <summary>The rooms' runtime inside a server that may be a game's own: whatever befalls the rooms, the process goes on.</summary>
+public sealed class RoomsSiloTests
+{
+    [Fact]
+    public async Task AFatalErrorInTheRoomsLogsOnceAndStopsOnlyTheRoomsWhichTheNextUseStartsAgain()
+    {
+        var logs = new Errors();
+        await using var services = new ServiceCollection().AddLogging().AddSignalR().Services.BuildServiceProvider();
+        await using var silo = new RoomsSilo(
+            services.GetRequiredService<IHubContext<RoomsHub, IRoomsReceiver>>(),
+            new ServerSettings(),
+            logs
+        );
+        var first = await silo.Services;
+        var room = (await silo.Grains).GetGrain<IRoomGrain>("before");
+        await room.Create("5", new RoomCreation(2, true, 0, true, [], []), new Joiner("a", "Ann", "1"));
+
+        var handler = first.GetRequiredService<IFatalErrorHandler>();
+        Assert.True(handler.IsUnexpected(new InvalidOperationException()));
+        handler.OnFatalException(this, "a test", new InvalidOperationException("declared dead"));
+        handler.OnFatalException(this, "a test", new InvalidOperationException("declared dead again"));
+
+        var second = await silo.Services;
+        Assert.NotSame(first, second);
+        var after = (await silo.Grains).GetGrain<IRoomGrain>("after");
+        await after.Create("5", new RoomCreation(2, true, 0, true, [], []), new Joiner("b", "Bob", "2"));
+        Assert.Equal(["The rooms stopped after a fatal error (a test): declared dead"], logs.Logged);
+    }
+
+    /// <summary>Keeps the errors that the rooms log, and nothing else.</summary>
+    private sealed class Errors : ILoggerFactory, ILogger
+    {
+        private readonly ConcurrentQueue<string> _logged = new();
+
+        public IReadOnlyList<string> Logged => [.. _logged];
+
+        public ILogger CreateLogger(string categoryName) => this;
+
+        public void AddProvider(ILoggerProvider provider) { }
+
+        public void Dispose() { }
+
+        public IDisposable? BeginScope<TState>(TState state)
+            where TState : notnull => null;
+
+        public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Error;
+
+        public void Log<TState>(
+            LogLevel logLevel,
+            EventId eventId,
+            TState state,
+            Exception? exception,
+            Func<TState, Exception?, string> formatter
+        )
+        {
+            if (IsEnabled(logLevel))
+            {
+                _logged.Enqueue(formatter(state, exception));
+            }
+        }
+    }
+}
