@@ -116,6 +116,13 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
         var (ann, bob) = Meet(data => data.money = 100);
         using var _ = ann;
         using var __ = bob;
+        MatchPlayer.Until(
+            () => ann.Player.CanSee("Competitive Mode") && bob.Player.CanSee("Competitive Mode"),
+            "the mission window on both",
+            ann,
+            bob
+        );
+        Assert.True(ann.Player.CanSee("0:02:00") && bob.Player.CanSee("0:02:00"));
         ReadyUp(ann, bob);
 
         // From the end of its countdown, before the room's start comes back, the master's HUD shows the whole match.

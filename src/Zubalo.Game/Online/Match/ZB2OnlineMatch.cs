@@ -130,7 +130,7 @@ public abstract partial class ZB2OnlineMatch : RoomsCallbacks
         // Until the room's start arrives, the HUD shows the whole match ahead rather than the last one's end.
         if (!isPlaying)
         {
-            ShowTimer(matchData.gameTimeInSeconds);
+            ShowMatchLength();
         }
         if (Rooms.IsMasterClient)
         {
@@ -261,6 +261,9 @@ public abstract partial class ZB2OnlineMatch : RoomsCallbacks
 
     // Written in place, since it changes every frame.
     private void PLAYING_Update() => ShowTimer(TimeRemaining);
+
+    /// <summary>The HUD's clock at the whole length of the match, as it stands before play.</summary>
+    internal void ShowMatchLength() => ShowTimer(matchData.gameTimeInSeconds);
 
     private void ShowTimer(float seconds) => hud.timer.SetNumber(TimeSpan.FromSeconds((int)seconds), @"h\:mm\:ss");
 
