@@ -111,12 +111,28 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
     }
 
     [Fact]
-    public void AStartThatArrivesBeforeTheOwnCountdownEndsKeepsTheClockRunning()
+    public void TheClockShowsTheWholeMatchAtTheStartAndKeepsRunningWhenTheStartComesEarly()
     {
         var (ann, bob) = Meet(data => data.money = 100);
         using var _ = ann;
         using var __ = bob;
+        MatchPlayer.Until(
+            () => ann.Player.CanSee("Competitive Mode") && bob.Player.CanSee("Competitive Mode"),
+            "the mission window on both",
+            ann,
+            bob
+        );
+        Assert.True(ann.Player.CanSee("0:02:00") && bob.Player.CanSee("0:02:00"));
         ReadyUp(ann, bob);
+
+        // From the end of its countdown, before the room's start comes back, the master's HUD shows the whole match.
+        MatchPlayer.Until(
+            () => ann.World(() => ann.Match.launcher.currentState) == CONNECTION_STATE.READYTOPLAY,
+            "the master's own countdown",
+            ann
+        );
+        Assert.False(ann.World(() => ann.Match.isPlaying));
+        Assert.True(ann.Player.CanSee("0:02:00"));
 
         // The master's countdown ends first, and its start of play reaches the other before its own does.
         MatchPlayer.Until(() => ann.World(() => ann.Match.isPlaying), "the master playing", ann);
@@ -190,6 +206,9 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
         using var __ = bob;
         ann.Player.Click("Cancel");
         MatchPlayer.Until(() => ann.HasLeft, "Ann on the map", ann, bob);
+
+        // Only a room that the service knows to have space again can be found.
+        MatchPlayer.Until(() => bob.Player.CanSee("Waiting for Players"), "Bob waiting again", ann, bob);
 
         ann.Do(() =>
         {

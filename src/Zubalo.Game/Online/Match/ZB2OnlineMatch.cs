@@ -126,6 +126,12 @@ public abstract partial class ZB2OnlineMatch : RoomsCallbacks
         {
             TimerRunning = false;
         }
+
+        // Until the room's start arrives, the HUD shows the whole match ahead rather than the last one's end.
+        if (!isPlaying)
+        {
+            ShowMatchLength();
+        }
         if (Rooms.IsMasterClient)
         {
             Rooms.SetRoomProperties(
@@ -254,7 +260,12 @@ public abstract partial class ZB2OnlineMatch : RoomsCallbacks
     private void PLAYING_Enter() => Log.Info("Begin playing!");
 
     // Written in place, since it changes every frame.
-    private void PLAYING_Update() => hud.timer.SetNumber(TimeSpan.FromSeconds((int)TimeRemaining), @"h\:mm\:ss");
+    private void PLAYING_Update() => ShowTimer(TimeRemaining);
+
+    /// <summary>The HUD's clock at the whole length of the match, as it stands before play.</summary>
+    internal void ShowMatchLength() => ShowTimer(matchData.gameTimeInSeconds);
+
+    private void ShowTimer(float seconds) => hud.timer.SetNumber(TimeSpan.FromSeconds((int)seconds), @"h\:mm\:ss");
 
     private void FINISHED_Enter() => OnMatchFinished();
 

@@ -355,6 +355,7 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
                 }
                 dialogWindow.Active = false;
                 Match.hud.state = ZB2OnlineHUD.IDLE;
+                Match.ShowMatchLength();
                 WriteState(CONNECTION_STATE.QUESTVIEW);
                 break;
             case CONNECTION_STATE.WAITINGPLAYERS:
