@@ -26,7 +26,22 @@ internal sealed class RoomsSilo(
     private static readonly TimeSpan StopPatience = TimeSpan.FromSeconds(2);
 
     private readonly Lock _starting = new();
+
+    /// <summary>The games that said hello before the rooms started, by connection, with their game version.</summary>
+    private readonly Dictionary<string, string> _early = [];
     private Task<IHost>? _host;
+
+    /// <summary>Whether anything has asked for the rooms yet.</summary>
+    public bool IsStarted
+    {
+        get
+        {
+            lock (_starting)
+            {
+                return _host is not null;
+            }
+        }
+    }
 
     /// <summary>Starts the rooms unless they are started already.</summary>
     public Task<IGrainFactory> Grains =>
@@ -39,6 +54,36 @@ internal sealed class RoomsSilo(
     public async Task<IRoomGrain> Room(string name) => (await Grains).GetGrain<IRoomGrain>(name);
 
     public async Task<ILobbyGrain> Lobby(string gameVersion) => (await Grains).GetGrain<ILobbyGrain>(gameVersion);
+
+    /// <summary>Counts a game that has said hello. Before the rooms start nobody is in one, so that needs no rooms.</summary>
+    /// <returns>The players in rooms and the players online, of this game version.</returns>
+    public async Task<(int PlayersInRooms, int PlayersOnline)> Online(string connection, string gameVersion)
+    {
+        lock (_starting)
+        {
+            if (_host is null)
+            {
+                _early[connection] = gameVersion;
+                return (0, _early.Values.Count(version => version == gameVersion));
+            }
+        }
+
+        return await (await Lobby(gameVersion)).Online(connection);
+    }
+
+    /// <summary>Forgets a game that has gone, without starting the rooms for it.</summary>
+    public async Task Offline(string connection, string gameVersion)
+    {
+        lock (_starting)
+        {
+            if (_early.Remove(connection) || _host is null)
+            {
+                return;
+            }
+        }
+
+        await (await Lobby(gameVersion)).Offline(connection);
+    }
 
     public async ValueTask DisposeAsync()
     {
@@ -116,6 +161,7 @@ internal sealed class RoomsSilo(
         try
         {
             await host.StartAsync();
+            await CountEarlyGames(host.Services.GetRequiredService<IGrainFactory>());
             return host;
         }
         catch (Exception failure)
@@ -123,6 +169,22 @@ internal sealed class RoomsSilo(
             logs.CreateLogger<RoomsSilo>().LogError("The rooms could not start: {Why}", failure.Message);
             host.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>Hands the games that came before the rooms to their lobbies, before anyone else reaches the rooms.</summary>
+    private async Task CountEarlyGames(IGrainFactory grains)
+    {
+        KeyValuePair<string, string>[] early;
+        lock (_starting)
+        {
+            early = [.. _early];
+            _early.Clear();
+        }
+
+        foreach (var (connection, version) in early)
+        {
+            await grains.GetGrain<ILobbyGrain>(version).Online(connection);
         }
     }
 
