@@ -30,6 +30,7 @@ internal sealed class RoomsSilo(
     /// <summary>The games that said hello before the rooms started, by connection, with their game version.</summary>
     private readonly Dictionary<string, string> _early = [];
     private Task<IHost>? _host;
+    private bool _stopped;
 
     /// <summary>Whether anything has asked for the rooms yet.</summary>
     public bool IsStarted
@@ -61,7 +62,7 @@ internal sealed class RoomsSilo(
     {
         lock (_starting)
         {
-            if (_host is null)
+            if (_host is null && !_stopped)
             {
                 _early[connection] = gameVersion;
                 return (0, _early.Values.Count(version => version == gameVersion));
@@ -87,7 +88,14 @@ internal sealed class RoomsSilo(
 
     public async ValueTask DisposeAsync()
     {
-        if (Interlocked.Exchange(ref _host, null) is not { } starting)
+        Task<IHost>? starting;
+        lock (_starting)
+        {
+            // A call that comes in while the server stops must not start rooms that nothing would ever stop.
+            (_stopped, starting, _host) = (true, _host, null);
+        }
+
+        if (starting is null)
         {
             return;
         }
@@ -114,6 +122,7 @@ internal sealed class RoomsSilo(
     {
         lock (_starting)
         {
+            ObjectDisposedException.ThrowIf(_stopped, this);
             if (_host is null or { IsFaulted: true })
             {
                 _host = Task.Run(StartAsync);
