@@ -31,6 +31,9 @@ public sealed class EmbeddedServer : IAsyncDisposable
     /// <summary>Where time queries are answered, from the moment of construction.</summary>
     public IPEndPoint TimeEndPoint => _timeServer.EndPoint;
 
+    /// <summary>Whether a game has asked for a room or the lobby since the server started.</summary>
+    internal bool RoomsStarted => _app?.Services.GetRequiredService<Rooms.RoomsSilo>().IsStarted ?? false;
+
     public async ValueTask DisposeAsync()
     {
         _timeServer.Dispose();

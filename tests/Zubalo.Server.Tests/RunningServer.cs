@@ -23,6 +23,7 @@ internal sealed class RunningServer : TimeProvider, IAsyncDisposable
     public string Folder => _folder.FullName;
     public Task<Uri> Address => _server.Address;
     public IPEndPoint TimeEndPoint => _server.TimeEndPoint;
+    public bool RoomsStarted => _server.RoomsStarted;
     public DateTimeOffset Now { get; set; } = new(2030, 4, 10, 12, 0, 0, TimeSpan.Zero);
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 

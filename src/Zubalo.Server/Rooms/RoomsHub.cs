@@ -45,7 +45,7 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsRe
                 await (await silo.Room(room)).Leave(Connection);
             }
 
-            await (await silo.Lobby(version)).Offline(Connection);
+            await silo.Offline(Connection, version);
         }
 
         await base.OnDisconnectedAsync(exception);
@@ -66,7 +66,7 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsRe
 
         (session.GameVersion, session.NickName) = (gameVersion, nickName!);
         await Groups.AddToGroupAsync(Connection, LobbyGrain.OnlineGroup(gameVersion));
-        var (inRooms, online) = await (await silo.Lobby(gameVersion)).Online(Connection);
+        var (inRooms, online) = await silo.Online(Connection, gameVersion);
         return new Welcome(session.UserId, Now(), inRooms, online);
     }
 

@@ -22,7 +22,23 @@ internal sealed class RoomsSilo(IHubContext<RoomsHub, IRoomsReceiver> hub, Serve
     private static readonly TimeSpan StopPatience = TimeSpan.FromSeconds(2);
 
     private readonly Lock _starting = new();
+
+    /// <summary>The games that said hello before the rooms started, by connection, with their game version.</summary>
+    private readonly Dictionary<string, string> _early = [];
     private Task<IHost>? _host;
+    private bool _stopped;
+
+    /// <summary>Whether anything has asked for the rooms yet.</summary>
+    public bool IsStarted
+    {
+        get
+        {
+            lock (_starting)
+            {
+                return _host is not null;
+            }
+        }
+    }
 
     /// <summary>Starts the rooms unless they are started already.</summary>
     public Task<IGrainFactory> Grains =>
@@ -43,9 +59,46 @@ internal sealed class RoomsSilo(IHubContext<RoomsHub, IRoomsReceiver> hub, Serve
 
     public async Task<ILobbyGrain> Lobby(string gameVersion) => (await Grains).GetGrain<ILobbyGrain>(gameVersion);
 
+    /// <summary>Counts a game that has said hello. Before the rooms start nobody is in one, so that needs no rooms.</summary>
+    /// <returns>The players in rooms and the players online, of this game version.</returns>
+    public async Task<(int PlayersInRooms, int PlayersOnline)> Online(string connection, string gameVersion)
+    {
+        lock (_starting)
+        {
+            if (_host is null && !_stopped)
+            {
+                _early[connection] = gameVersion;
+                return (0, _early.Values.Count(version => version == gameVersion));
+            }
+        }
+
+        return await (await Lobby(gameVersion)).Online(connection);
+    }
+
+    /// <summary>Forgets a game that has gone, without starting the rooms for it.</summary>
+    public async Task Offline(string connection, string gameVersion)
+    {
+        lock (_starting)
+        {
+            if (_early.Remove(connection) || _host is null)
+            {
+                return;
+            }
+        }
+
+        await (await Lobby(gameVersion)).Offline(connection);
+    }
+
     public async ValueTask DisposeAsync()
     {
-        if (Interlocked.Exchange(ref _host, null) is not { } starting)
+        Task<IHost>? starting;
+        lock (_starting)
+        {
+            // A call that comes in while the server stops must not start rooms that nothing would ever stop.
+            (_stopped, starting, _host) = (true, _host, null);
+        }
+
+        if (starting is null)
         {
             return;
         }
@@ -98,6 +151,7 @@ internal sealed class RoomsSilo(IHubContext<RoomsHub, IRoomsReceiver> hub, Serve
     {
         lock (_starting)
         {
+            ObjectDisposedException.ThrowIf(_stopped, this);
             if (_host is null or { IsFaulted: true })
             {
                 _host = Task.Run(StartAsync);
@@ -118,6 +172,7 @@ internal sealed class RoomsSilo(IHubContext<RoomsHub, IRoomsReceiver> hub, Serve
             try
             {
                 await host.StartAsync();
+                await CountEarlyGames(host.Services.GetRequiredService<IGrainFactory>());
                 return host;
             }
             catch (Exception failure) when (attempt < Tries)
@@ -175,6 +230,22 @@ internal sealed class RoomsSilo(IHubContext<RoomsHub, IRoomsReceiver> hub, Serve
         });
 
         return builder.Build();
+    }
+
+    /// <summary>Hands the games that came before the rooms to their lobbies, before anyone else reaches the rooms.</summary>
+    private async Task CountEarlyGames(IGrainFactory grains)
+    {
+        KeyValuePair<string, string>[] early;
+        lock (_starting)
+        {
+            early = [.. _early];
+            _early.Clear();
+        }
+
+        foreach (var (connection, version) in early)
+        {
+            await grains.GetGrain<ILobbyGrain>(version).Online(connection);
+        }
     }
 
     public static ConfigurationOptions RedisOptions(string redis)

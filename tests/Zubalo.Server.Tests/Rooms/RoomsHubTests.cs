@@ -55,6 +55,33 @@ public sealed class RoomsHubTests : IAsyncDisposable
     }
 
     [Fact]
+    public async Task HellosAndGoodbyesLeaveTheRoomsUnstartedUntilTheLobbyIsAskedForAndTheEarlyGamesAreCounted()
+    {
+        var ann = await Peer();
+        var gone = await Peer();
+        var bob = await Peer(greet: false);
+        var welcome = await bob.Connection.InvokeAsync<Welcome>(nameof(IRoomsHub.Hello), "5", "Bob");
+        Assert.Equal((0, 3), (welcome.PlayersInRooms, welcome.PlayersOnline));
+        await gone.DisposeAsync();
+        _peers.Remove(gone);
+        await Task.Delay(200);
+        Assert.False(_server.RoomsStarted);
+
+        await ann.Connection.InvokeAsync(nameof(IRoomsHub.JoinLobby));
+        Assert.Equal("listed 0", await ann.WaitFor("listed"));
+        Assert.True(_server.RoomsStarted);
+        await ann.Connection.InvokeAsync(nameof(IRoomsHub.CreateRoom), Versus);
+        Assert.True(
+            await bob.Connection.InvokeAsync<bool>(
+                nameof(IRoomsHub.JoinRandom),
+                new Dictionary<string, RoomValue> { ["m"] = RoomValue.Int(1) }
+            )
+        );
+        // The two who came before the rooms are both counted once the rooms run; the one who left is not.
+        await ann.WaitFor("counted 2/2");
+    }
+
+    [Fact]
     public async Task APeerThatSendsWhatItMayNotChangesNothingAndTheRoomGoesOn()
     {
         var ann = await Peer();
