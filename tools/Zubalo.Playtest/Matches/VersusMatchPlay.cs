@@ -44,6 +44,7 @@ public sealed class VersusMatchPlay(LoopbackServer server, PlayerOptions first, 
                 throw new PlaytestException("The two games do not agree on who won.");
             }
             ann.Click("PlayAgain");
+            Both("replay asked", () => ann.CanClick("Cancel") && bob.CanClick("PlayAgain"));
             bob.Click("PlayAgain");
             Both("replay", () => ann.CanClick("Ready") && bob.CanClick("Ready"));
             ann.Click("Cancel");

@@ -19,7 +19,9 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
     public required ToggleControl cancelButton { get; init; }
 
     public Vector3 connectPos { get; init; } = new(0, 2.25f, 0);
-    public Vector3 replayPos { get; init; } = new(0, 3.2f, 0);
+
+    // Low enough that the score board above it reads, since the HUD stays up while the players agree on a replay.
+    public Vector3 replayPos { get; init; } = new(0, 2.1f, 0);
 
     public CONNECTION_STATE currentState { get; set; } = CONNECTION_STATE.INITIALIZING;
 
