@@ -13,10 +13,10 @@ internal static class SceneCatalogue
         scenes.Register(SceneNames.GamePlay, Fishing.GameplayLayout.Build);
         scenes.Register(SceneNames.MainMenu, MainMenuLayout.Build);
         scenes.Register(SceneNames.NinjaVillage, VillageLayout.Build);
-        Developer.DeveloperScenes.RegisterAll(scenes);
         scenes.Register(
             SceneNames.OnlineMode,
             scene => Online.OnlineModeLayout.Build(scene, Online.OnlineRunLayout.Create)
         );
+        Developer.DeveloperScenes.RegisterAll(scenes);
     }
 }
