@@ -60,6 +60,7 @@ public sealed class MatchPeerTests(LoopbackServerFixture fixture)
         var remote = ann.World(() => ann.Match.remotePlayer!);
         Assert.Equal((int)Utility.FishPrice(Catch), remote.totalGold);
         Assert.Equal((CHARACTERS.C_NINJA_RED, Constants.DEFAULT_BOAT), (remote.Character, remote.Boat));
+        Assert.Equal((Constants.DEFAULT_AVATAR[0], Constants.DEFAULT_FRAME[0]), (remote.Avatar, remote.AvatarFrame));
         Assert.False(ann.World(() => ann.Match.TimerRunning));
         Assert.Contains(
             ann.World(() => ann.Match.matchState),

@@ -182,6 +182,13 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
         using var _ = ann;
         using var __ = bob;
         Start(ann, bob);
+        ann.Do(() => ann.Match.LocalFishingEvent(ZB2OnlineMatch.FISHINGEVENT.EVT_SLASHED_FISH, Catch));
+        MatchPlayer.Until(
+            () => bob.World(() => bob.Match.remotePlayer?.totalGold) > 0,
+            "Ann's gold at Bob's",
+            ann,
+            bob
+        );
         var room = ann.World(() => ann.Rooms.CurrentRoom!.Name);
         MatchPlayer.Until(
             () => ann.Player.CanClick("PlayAgain") && bob.Player.CanClick("PlayAgain"),
@@ -196,6 +203,14 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
 
         Assert.Equal(room, bob.World(() => bob.Rooms.CurrentRoom!.Name));
         Assert.Equal(2, ann.Data.versusMatchPlayed);
+
+        // The new match starts from nothing on both sides, the other's copy included.
+        MatchPlayer.Until(
+            () => bob.World(() => bob.Match.remotePlayer?.totalGold) == 0,
+            "Ann's gold cleared at Bob's",
+            ann,
+            bob
+        );
     }
 
     [Fact]

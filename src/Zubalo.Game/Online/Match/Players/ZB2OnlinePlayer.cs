@@ -13,8 +13,8 @@ public sealed partial class ZB2OnlinePlayer(NetworkView view) : Component
     private ZB2OnlineMatch? match;
     private OnlineCrew? _crew;
 
-    private OnlineUpgrades _avatar = OnlineUpgrades.INVALID_UPG;
-    private OnlineUpgrades _avatarFrame = OnlineUpgrades.INVALID_UPG;
+    private OnlineUpgrades _avatar = Constants.DEFAULT_AVATAR[0];
+    private OnlineUpgrades _avatarFrame = Constants.DEFAULT_FRAME[0];
     private OnlineUpgrades _character = Constants.DEFAULT_CHARACTER;
     private OnlineUpgrades _equipedBoat = Constants.DEFAULT_BOAT;
     private long[] _characterAttachments = [.. Enumerable.Repeat(OnlineUpgrades.INVALID_UPG, MAX_CHARATT)];
@@ -143,9 +143,9 @@ public sealed partial class ZB2OnlinePlayer(NetworkView view) : Component
     private void ReadInstantiationData(object[] data)
     {
         _avatar =
-            data is [long avatar, ..] && Known(avatar, ONLINE_UPGRADES.U_AVATAR) ? avatar : OnlineUpgrades.INVALID_UPG;
+            data is [long avatar, ..] && Known(avatar, ONLINE_UPGRADES.U_AVATAR) ? avatar : Constants.DEFAULT_AVATAR[0];
         _avatarFrame =
-            data is [_, long frame, ..] && Known(frame, ONLINE_UPGRADES.U_FRAME) ? frame : OnlineUpgrades.INVALID_UPG;
+            data is [_, long frame, ..] && Known(frame, ONLINE_UPGRADES.U_FRAME) ? frame : Constants.DEFAULT_FRAME[0];
         _character =
             data is [_, _, long character, ..]
             && Known(character, ONLINE_UPGRADES.U_CHARACTER)
