@@ -2,8 +2,11 @@ using Zubalo.Game.Tests.Services.Rooms;
 
 namespace Zubalo.Game.Tests.Online;
 
-/// <summary>One server for a class of tests, each of whose players has an account of its own.</summary>
-/// <remarks>Its rooms start with their first connection, which is made here, so that no test waits on the start.</remarks>
+/// <summary>One server for the tests of matches, each of whose players has an account of its own.</summary>
+/// <remarks>
+/// Its rooms start with their first connection, which is made here, so that no test waits on the start. Each server runs
+/// rooms of its own in the test process, so the tests of matches share one and take turns on it.
+/// </remarks>
 public sealed class LoopbackServerFixture : IDisposable
 {
     public LoopbackServerFixture()
@@ -29,4 +32,10 @@ public sealed class LoopbackServerFixture : IDisposable
         );
         return probe.Heard.Has("connected");
     }
+}
+
+[CollectionDefinition(Name)]
+public sealed class MatchServer : ICollectionFixture<LoopbackServerFixture>
+{
+    public const string Name = "Matches on one server";
 }

@@ -4,7 +4,8 @@ using Zubalo.Game.Tests.Services.Rooms;
 namespace Zubalo.Game.Tests.Online;
 
 /// <summary>A match against a peer that speaks the protocol wrongly, through the real rooms service.</summary>
-public sealed class MatchPeerTests(LoopbackServerFixture fixture) : IClassFixture<LoopbackServerFixture>
+[Collection(MatchServer.Name)]
+public sealed class MatchPeerTests(LoopbackServerFixture fixture)
 {
     private static FISHES Catch => GameConst.GetOnlineModeSpawnInfo(GAMEMODES.MODE_COMP)![0][0].fish;
 

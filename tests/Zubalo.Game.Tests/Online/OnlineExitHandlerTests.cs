@@ -2,7 +2,8 @@ using Zubalo.Game.Online;
 
 namespace Zubalo.Game.Tests.Online;
 
-public sealed class OnlineExitHandlerTests(LoopbackServerFixture fixture) : IClassFixture<LoopbackServerFixture>
+[Collection(MatchServer.Name)]
+public sealed class OnlineExitHandlerTests(LoopbackServerFixture fixture)
 {
     [Fact]
     public void ARoomJoinedOnTheMapIsLeftAtOnce()

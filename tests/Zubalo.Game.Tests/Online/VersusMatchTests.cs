@@ -3,7 +3,8 @@ using Zubalo.Game.Online;
 namespace Zubalo.Game.Tests.Online;
 
 /// <summary>Whole versus matches between two games, through the real rooms service on loopback.</summary>
-public sealed class VersusMatchTests(LoopbackServerFixture fixture) : IClassFixture<LoopbackServerFixture>
+[Collection(MatchServer.Name)]
+public sealed class VersusMatchTests(LoopbackServerFixture fixture)
 {
     private readonly LoopbackServer _server = fixture.Server;
 

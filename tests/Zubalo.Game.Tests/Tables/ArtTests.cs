@@ -118,6 +118,100 @@ public sealed class ArtTests
         );
 
     [Fact]
+    public void EveryOnlineItemHasAPictureWhereTheGameLooksForIt()
+    {
+        using var world = Player.InScene(_ => { });
+        var assets = GameConst.OnlineAssets;
+        Assert.All(
+            Constants.onlineUpgList,
+            item =>
+            {
+                OnlineUpgrades id = item.Key;
+                var (slot, name) = (item.Value.itemSetName, item.Value.itemResName);
+                var set = (int)id.setId;
+                switch ((ONLINE_UPGRADES)id.itemType)
+                {
+                    case ONLINE_UPGRADES.U_EMOJI when item.Value.subType == ONLINEUPG_SUBTYPES.SKELMOJI:
+                        var rig = Assert.Single(assets.skelmojiDataAssets, it => it.Name == name);
+                        // Shown 1.4 wide about its middle, as the still ones are.
+                        Assert.InRange(rig.Body.Left, -0.72f, -0.5f);
+                        Assert.InRange(rig.Body.Right, 0.5f, 0.72f);
+                        break;
+                    case ONLINE_UPGRADES.U_EMOJI:
+                        AssertHas(assets.EmojiSets.Get(set), name);
+                        break;
+                    case ONLINE_UPGRADES.U_AVATAR:
+                        AssertHas(assets.AvatarSets.Get(int.Parse(slot)), name);
+                        break;
+                    case ONLINE_UPGRADES.U_FRAME:
+                        AssertHas(assets.AvatarFrameSets.Get(int.Parse(slot)), name);
+                        break;
+                    case ONLINE_UPGRADES.U_CHARACTER:
+                        AssertHas(assets.CharacterIcons, name);
+                        break;
+                    case ONLINE_UPGRADES.U_BOATS:
+                        AssertHas(assets.BoatIcons, name);
+                        break;
+                    case ONLINE_UPGRADES.U_CHAR_ATTACH:
+                        var figure = RigOf(
+                            OnlineFigures.CharacterArt,
+                            Path.GetFileName(Constants.ONLINE_CHARPREFAB[(CHARACTERS)id.charId])
+                        );
+                        var slots = Constants.PairSlot.GetValueOrDefault(slot, [slot]);
+                        Assert.All(slots, it => Assert.NotNull(figure.FindAttachment(it, name)));
+                        AssertHas(OnlineFigures.ItemIcons(figure, figure.Name), name);
+                        break;
+                    case ONLINE_UPGRADES.U_BOATSUPG:
+                        var boat = Constants.ONLINE_BOATPREFAB.Single(it =>
+                            ((OnlineUpgrades)it.Key).charId == id.charId
+                        );
+                        Assert.NotNull(
+                            RigOf(OnlineFigures.BoatArt, Path.GetFileName(boat.Value)).FindAttachment(slot, name)
+                        );
+                        AssertHas(assets.OnlineBoats, name);
+                        break;
+                }
+            }
+        );
+        Assert.All(["boat_oriental_lv1", "boat_oriental_max"], bar => AssertHas(assets.OnlineBoats, bar));
+        AssertDrawn("Online/Buttons", ["btn_button", "btn_button_off"]);
+    }
+
+    [Fact]
+    public void AFullyDressedCrewWearsEveryItemWithoutAWord()
+    {
+        using var player = Player.InScene(_ => { });
+        var root = player.World.Instantiate(new Node("Crews"));
+        foreach (var (character, boat) in Constants.ONLINE_CHARPREFAB.Keys.Zip(Constants.ONLINE_BOATPREFAB.Keys))
+        {
+            OnlineUpgrades owner = boat;
+            var items = Constants.onlineUpgList.Keys.Where(id =>
+                IsItemOf(id, ONLINE_UPGRADES.U_CHAR_ATTACH, (byte)character)
+            );
+            var parts = Constants.onlineUpgList.Keys.Where(id =>
+                IsItemOf(id, ONLINE_UPGRADES.U_BOATSUPG, owner.charId)
+            );
+            OnlineCrew.Build(
+                root,
+                new(
+                    0,
+                    0,
+                    OnlineUpgrades.uxid(ONLINE_UPGRADES.U_CHARACTER, (ushort)character, (uint)character),
+                    boat,
+                    [.. items],
+                    [.. parts]
+                ),
+                CrewPlacement.Local
+            );
+        }
+
+        Assert.DoesNotContain(player.Log.Lines, line => line.Contains("left off"));
+    }
+
+    private static void AssertHas(SpriteCollection? sprites, string name) =>
+        Assert.True(sprites?.Contains(name) == true, $"{sprites?.Name ?? "(no collection)"} has no '{name}'");
+
+    [Fact]
     public void NoClipMovesAFishsRootAndEveryEyelidBlinks() =>
         Assert.All(
             Fish.Select(fish => RigOf(fish.Collection, fish.Info.spriteName)),
