@@ -1,5 +1,4 @@
 using Zubalo.Game.Missions;
-using Zubalo.Game.Title;
 
 namespace Zubalo.Game.Map;
 
@@ -177,7 +176,7 @@ public sealed partial class Worldmap_Logic : Component
 
     private void FadeToTitle(Action? cleanUp = null)
     {
-        var title = Node.Root.FindAllInChildren<Mainmenu_Logic>(includeInactive: true).Single();
+        var title = Resolve<ITitleScreen>();
         uiCamera.Enabled = dedevedoAnimDone = false;
         title.Node.Active = true;
         title.Reset();

@@ -38,7 +38,12 @@ public sealed partial class SummaryDialog : Component
 
         // The offer goes by the number of summaries before this one.
         summaryAdsObj.Adjust();
-        AnalyticsManager.Instance.LogFishingResult(report);
+        AnalyticsManager.Instance.LogFishingResult(
+            report.island,
+            report.maxDepth,
+            report.depthReached,
+            report.playStarted
+        );
         var ads = MainController.Instance.adsManager;
         var tally = RunTally.Book(report, ads.bonusMultiplier);
         ads.ResetAdRewards();

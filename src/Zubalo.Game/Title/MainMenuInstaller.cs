@@ -12,5 +12,6 @@ public sealed class MainMenuInstaller : Installer
         signals.Declare<TreasureTossedSignal>();
         Container.Bind(signals);
         Container.BindToScene<Worldmap_Logic, Worldmap_Logic>();
+        Container.BindToScene<ITitleScreen, Mainmenu_Logic>();
     }
 }

@@ -3,7 +3,7 @@ using Zubalo.Game.Map;
 namespace Zubalo.Game.Title;
 
 /// <summary>The title screen: loads the saved game, plays the opening, and hands over to the world map.</summary>
-public sealed partial class Mainmenu_Logic : Component, ICloudUpdateListener
+public sealed partial class Mainmenu_Logic : Component, ICloudUpdateListener, ITitleScreen
 {
     private const ulong TitleSlideMilliseconds = 200;
     private const float PlayButtonRunUp = 5;

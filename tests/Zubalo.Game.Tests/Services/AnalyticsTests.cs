@@ -19,14 +19,7 @@ public sealed class AnalyticsTests
                 ["c"] = true,
             }
         );
-        AnalyticsManager.Instance.LogFishingResult(
-            new()
-            {
-                island = ISLANDS.ISLAND_DINO,
-                maxDepth = 500,
-                playStarted = Clock.Now.AddSeconds(-2.5),
-            }
-        );
+        AnalyticsManager.Instance.LogFishingResult(ISLANDS.ISLAND_DINO, 500, 0, Clock.Now.AddSeconds(-2.5));
 
         Assert.Equal(
             [

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Zubalo.Game.Fishing;
 
 namespace Zubalo.Game.Services;
 
@@ -41,13 +40,14 @@ public sealed partial class AnalyticsManager
         _journal.Append(EngineSink, eventName, parameters);
     }
 
-    public void LogFishingResult(SUMMARYREPORT report) =>
+    /// <summary>The end of a run: where it fished, the depth it was bound for and reached, and when it began.</summary>
+    public void LogFishingResult(ISLANDS island, int maxDepth, int depthReached, DateTime playStarted) =>
         LogEvent(
-            $"evt_fishing_{report.island.Key().ToLowerInvariant()}_{report.maxDepth}m",
+            $"evt_fishing_{island.Key().ToLowerInvariant()}_{maxDepth}m",
             parameters: new()
             {
-                ["depthReached"] = report.depthReached,
-                ["timeSpent"] = (Clock.Now - report.playStarted).TotalSeconds,
+                ["depthReached"] = depthReached,
+                ["timeSpent"] = (Clock.Now - playStarted).TotalSeconds,
             }
         );
 

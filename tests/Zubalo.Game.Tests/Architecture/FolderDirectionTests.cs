@@ -1,0 +1,73 @@
+using System.Text.RegularExpressions;
+
+namespace Zubalo.Game.Tests.Architecture;
+
+/// <summary>The table of directions in docs/architecture.md, held against what the built game really uses.</summary>
+public sealed partial class FolderDirectionTests
+{
+    public static TheoryData<string> Rows() => [.. ReadTable().Select(rule => rule.From)];
+
+    [Theory]
+    [MemberData(nameof(Rows))]
+    public void A_folder_uses_only_what_the_table_allows(string from)
+    {
+        var rule = ReadTable().Single(rule => rule.From == from);
+        var graph = FolderGraph.Game;
+        var wrong = graph
+            .Arrows.Where(arrow => arrow.From == rule.From)
+            .Where(arrow =>
+                rule.Never.Any(name => Covers(name, arrow.To))
+                || (rule.MayUse is { } allowed && !allowed.Any(name => Covers(name, arrow.To)))
+            )
+            .Select(arrow => $"{arrow.From} -> {arrow.To}: {graph.Use(arrow.From, arrow.To)}")
+            .Order()
+            .ToList();
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    [Fact]
+    public void The_table_names_real_folders_and_types_sit_in_the_folder_of_their_file()
+    {
+        var graph = FolderGraph.Game;
+        var names = ReadTable().SelectMany(rule => (rule.MayUse ?? []).Concat(rule.Never).Append(rule.From));
+        Assert.All(names.Distinct(), name => Assert.Contains(graph.Units, unit => Covers(name, unit)));
+        // The shared run and the solo controller share a namespace; only their files tell them apart.
+        Assert.Equal("Fishing/Run", graph.UnitOfType("FishingRun"));
+        Assert.Equal("Fishing/Controller", graph.UnitOfType("VI2RadaingLogic"));
+        Assert.Equal("Core/Startup", graph.UnitOfType("CoreInstaller"));
+        Assert.Equal("Core", graph.UnitOfType("Utility"));
+        Assert.Equal("Online", graph.UnitOfType("OnlineFishingLogic"));
+        // A use inside a method body counts, not only a signature.
+        Assert.NotNull(graph.Use("Online", "Fishing/Katana"));
+    }
+
+    private static bool Covers(string name, string unit) =>
+        unit == name || unit.StartsWith(name + "/", StringComparison.Ordinal);
+
+    private sealed record Rule(string From, IReadOnlyList<string>? MayUse, IReadOnlyList<string> Never);
+
+    private static List<Rule> ReadTable()
+    {
+        var text = File.ReadAllText(Path.Combine(FolderGraph.Game.RepositoryRoot, "docs", "architecture.md"));
+        var section = text[text.IndexOf("### Directions", StringComparison.Ordinal)..];
+        var rules = section
+            .Split('\n')
+            .SkipWhile(line => !line.StartsWith("| from", StringComparison.Ordinal))
+            .Skip(2)
+            .TakeWhile(line => line.StartsWith('|'))
+            .Select(line => line.Split('|')[1..^1])
+            .Select(cells => new Rule(
+                Names(cells[0]).Single(),
+                cells[1].Trim() == "anything" ? null : Names(cells[1]),
+                Names(cells[2])
+            ))
+            .ToList();
+        Assert.NotEmpty(rules);
+        return rules;
+    }
+
+    private static List<string> Names(string cell) => [.. Name().Matches(cell).Select(match => match.Groups[1].Value)];
+
+    [GeneratedRegex("`([^`]+)`")]
+    private static partial Regex Name();
+}
