@@ -42,9 +42,7 @@ public static class ToolLayouts
 
         protected override void Start()
         {
-            stage.Initialize();
-            stage.parallaxCamera.Initialize();
-            stage.cameraController.SetDefaultValue();
+            stage.InitializeWithCameras();
         }
     }
 }

@@ -148,9 +148,7 @@ public partial class VI2RadaTest : Component, IPausableRun
 
     protected override void Start()
     {
-        stage.Initialize();
-        stage.parallaxCamera.Initialize();
-        stage.cameraController.SetDefaultValue();
+        stage.InitializeWithCameras();
 
         // The view stays at one scale in open water too, as everywhere else.
         stage.cameraController.EnableZoomForThisMap = false;

@@ -106,9 +106,9 @@ internal sealed class FolderGraph
 
     private static TypeDefinition? Resolve(TypeReference type)
     {
-        while (type is TypeSpecification specification)
+        while (type is TypeSpecification wrapped)
         {
-            type = specification.ElementType;
+            type = wrapped.ElementType;
         }
         return type is GenericParameter ? null : type.Resolve();
     }
@@ -127,8 +127,8 @@ internal sealed class FolderGraph
                     Add(generic.ElementType);
                     generic.GenericArguments.ToList().ForEach(Add);
                     return;
-                case TypeSpecification specification:
-                    Add(specification.ElementType);
+                case TypeSpecification wrapped:
+                    Add(wrapped.ElementType);
                     return;
                 default:
                     found.Add(reference);

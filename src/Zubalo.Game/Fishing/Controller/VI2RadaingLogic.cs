@@ -122,9 +122,7 @@ public sealed partial class VI2RadaingLogic : Component, IPausableRun
 
     protected override void Start()
     {
-        stage.Initialize();
-        stage.parallaxCamera.Initialize();
-        stage.cameraController.SetDefaultValue();
+        stage.InitializeWithCameras();
         stage.parallaxCamera.EnumerateWorld();
         if (puzzleModeAvailable)
         {

@@ -62,6 +62,14 @@ public partial class Stage(StageSet set) : Component, IStage
 
     private bool IsOpenWater => island == ISLANDS.ISLAND_OPENWATER;
 
+    /// <summary>Builds the water and puts both cameras where a run begins, as every scene that shows the stage does.</summary>
+    public void InitializeWithCameras()
+    {
+        Initialize();
+        parallaxCamera.Initialize();
+        cameraController.SetDefaultValue();
+    }
+
     public virtual void Initialize()
     {
         isReady = false;
