@@ -1,5 +1,5 @@
-using static Zubalo.Game.Missions.DailyMission;
-using static Zubalo.Game.Missions.QuestDifficutly;
+using static Zubalo.Game.Tables.DailyMission;
+using static Zubalo.Game.Tables.QuestDifficutly;
 using static Zubalo.Game.Tables.ISLANDS;
 
 namespace Zubalo.Game.Tests.Missions;
