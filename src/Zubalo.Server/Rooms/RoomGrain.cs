@@ -4,6 +4,12 @@ using Zubalo.Protocol.Rooms;
 namespace Zubalo.Server.Rooms;
 
 /// <summary>Holds a room's rules and sends what each change says, in order, before it takes the next change.</summary>
+/// <remarks>
+/// It starts on the server of the game that makes the room, so that its creator's messages never leave that server.
+/// Each member hears it by itself: a game connected to the same server then hears it straight away, and only a game
+/// connected to another server hears it through Redis.
+/// </remarks>
+[Orleans.Placement.PreferLocalPlacement]
 internal sealed class RoomGrain(IHubContext<RoomsHub, IRoomsReceiver> hub) : Grain, IRoomGrain
 {
     private RoomRules? _room;
@@ -77,7 +83,10 @@ internal sealed class RoomGrain(IHubContext<RoomsHub, IRoomsReceiver> hub) : Gra
     {
         foreach (var (to, send) in outbox.Letters)
         {
-            await send(hub.Clients.Clients(to));
+            foreach (var connection in to)
+            {
+                await send(hub.Clients.Client(connection));
+            }
         }
 
         if (relist && _room is { } room)
