@@ -42,32 +42,24 @@ internal sealed class RoomGrain(IHubContext<RoomsHub, IRoomsReceiver> hub) : Gra
 
     public Task Leave(string connection) => Apply((room, outbox) => room.Leave(connection, outbox), relist: true);
 
-    public Task SetProperties(
-        string connection,
-        Dictionary<string, RoomValue> changes,
-        Dictionary<string, RoomValue>? expected
-    ) =>
-        Apply(
-            (room, outbox) => room.SetProperties(connection, changes, expected, outbox),
-            relist: _room is { } listed && changes.Keys.Any(listed.IsListed)
-        );
+    public Task Apply(string connection, RoomChange[] changes)
+    {
+        if (_room is null)
+        {
+            return Task.CompletedTask;
+        }
 
-    public Task SetPlayerProperties(string connection, Dictionary<string, RoomValue> changes) =>
-        Apply((room, outbox) => room.SetPlayerProperties(connection, changes, outbox));
+        var (outbox, relist) = (new Outbox(), false);
+        foreach (var change in changes)
+        {
+            relist |= change.Relists(_room);
+            change.Apply(_room, connection, outbox);
+        }
 
-    public Task SetOpen(string connection, bool isOpen) =>
-        Apply((room, outbox) => room.SetOpen(connection, isOpen, outbox), relist: true);
+        return Deliver(outbox, relist);
+    }
 
-    public Task Instantiate(string connection, string template, RoomValue[] data) =>
-        Apply((room, outbox) => room.Instantiate(connection, template, data, outbox));
-
-    public Task Call(string connection, string method, RoomValue[] arguments) =>
-        Apply((room, outbox) => room.Call(connection, method, arguments, outbox));
-
-    public Task Stream(string connection, int first, int second) =>
-        Apply((room, outbox) => room.Stream(connection, first, second, outbox));
-
-    private Task Apply(Action<RoomRules, Outbox> change, bool relist = false)
+    private Task Apply(Action<RoomRules, Outbox> change, bool relist)
     {
         var outbox = new Outbox();
         if (_room is null)

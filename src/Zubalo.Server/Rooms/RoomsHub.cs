@@ -9,7 +9,9 @@ namespace Zubalo.Server.Rooms;
 /// Where games meet. It checks every call against what the caller may do and hands it to the room or lobby that it
 /// concerns; a refused call changes nothing and tells only its caller why.
 /// </summary>
-internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsReceiver>, IRoomsHub
+internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time, ILogger<RoomsHub> log)
+    : Hub<IRoomsReceiver>,
+        IRoomsHub
 {
     private const string SessionKey = "rooms";
 
@@ -28,7 +30,8 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsRe
 
         Context.Items[SessionKey] = new Session(
             account.Id.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            time
+            time,
+            log
         );
         await base.OnConnectedAsync();
     }
@@ -40,6 +43,7 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsRe
             && found is Session { GameVersion: { } version } session
         )
         {
+            await session.Delivered();
             if (session.Room is { } room)
             {
                 await (await silo.Room(room)).Leave(Connection);
@@ -92,6 +96,7 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsRe
 
     public async Task<bool> JoinRandom(Dictionary<string, RoomValue> expected)
     {
+        await Session.Delivered();
         if (await Allowed(RoomValueCheck.Problem(expected) ?? OutsideRoom()) is not { } version)
         {
             return false;
@@ -111,6 +116,7 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsRe
 
     public async Task CreateRoom(RoomCreation options)
     {
+        await Session.Delivered();
         if (await Allowed(RoomRules.Problem(options) ?? OutsideRoom()) is not { } version)
         {
             return;
@@ -127,73 +133,41 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsRe
         {
             var room = Session.Room!;
             Session.Room = null;
+            await Session.Delivered();
             await (await silo.Room(room)).Leave(Connection);
         }
     }
 
-    public async Task SetRoomProperties(Dictionary<string, RoomValue> changes, Dictionary<string, RoomValue>? expected)
-    {
-        var problem =
+    public Task SetRoomProperties(Dictionary<string, RoomValue> changes, Dictionary<string, RoomValue>? expected) =>
+        Post(
             InsideRoom()
-            ?? RoomValueCheck.Problem(changes)
-            ?? (expected is null ? null : RoomValueCheck.Problem(expected));
-        if (await Allowed(problem) is not null)
-        {
-            await (await silo.Room(Session.Room!)).SetProperties(
-                Connection,
-                Plain(changes),
-                expected is null ? null : Plain(expected)
-            );
-        }
-    }
+                ?? RoomValueCheck.Problem(changes)
+                ?? (expected is null ? null : RoomValueCheck.Problem(expected)),
+            () => new PropertiesChange(Plain(changes), expected is null ? null : Plain(expected))
+        );
 
-    public async Task SetPlayerProperties(Dictionary<string, RoomValue> changes)
-    {
-        if (await Allowed(InsideRoom() ?? RoomValueCheck.Problem(changes)) is not null)
-        {
-            await (await silo.Room(Session.Room!)).SetPlayerProperties(Connection, Plain(changes));
-        }
-    }
+    public Task SetPlayerProperties(Dictionary<string, RoomValue> changes) =>
+        Post(InsideRoom() ?? RoomValueCheck.Problem(changes), () => new PlayerPropertiesChange(Plain(changes)));
 
-    public async Task SetOpen(bool isOpen)
-    {
-        if (await Allowed(InsideRoom()) is not null)
-        {
-            await (await silo.Room(Session.Room!)).SetOpen(Connection, isOpen);
-        }
-    }
+    public Task SetOpen(bool isOpen) => Post(InsideRoom(), () => new OpenChange(isOpen));
 
-    public async Task Instantiate(string template, RoomValue[] data)
-    {
-        var problem =
+    public Task Instantiate(string template, RoomValue[] data) =>
+        Post(
             InsideRoom()
-            ?? RoomValueCheck.NameProblem(template, RoomLimits.MaxNameLength)
-            ?? RoomValueCheck.Problem(data);
-        if (await Allowed(problem) is not null)
-        {
-            await (await silo.Room(Session.Room!)).Instantiate(Connection, template, data);
-        }
-    }
+                ?? RoomValueCheck.NameProblem(template, RoomLimits.MaxNameLength)
+                ?? RoomValueCheck.Problem(data),
+            () => new Instantiation(template, data)
+        );
 
-    public async Task Call(string method, RoomValue[] arguments)
-    {
-        var problem =
+    public Task Call(string method, RoomValue[] arguments) =>
+        Post(
             InsideRoom()
-            ?? RoomValueCheck.NameProblem(method, RoomLimits.MaxNameLength)
-            ?? RoomValueCheck.Problem(arguments);
-        if (await Allowed(problem) is not null)
-        {
-            await (await silo.Room(Session.Room!)).Call(Connection, method, arguments);
-        }
-    }
+                ?? RoomValueCheck.NameProblem(method, RoomLimits.MaxNameLength)
+                ?? RoomValueCheck.Problem(arguments),
+            () => new CallChange(method, arguments)
+        );
 
-    public async Task Stream(int first, int second)
-    {
-        if (await Allowed(InsideRoom()) is not null)
-        {
-            await (await silo.Room(Session.Room!)).Stream(Connection, first, second);
-        }
-    }
+    public Task Stream(int first, int second) => Post(InsideRoom(), () => new StreamChange(first, second));
 
     /// <summary>A table with the default comparer, which the grains' serializer knows, in place of the reader's own.</summary>
     private static Dictionary<string, RoomValue> Plain(Dictionary<string, RoomValue> table) => new(table);
@@ -210,16 +184,47 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsRe
     private async Task<string?> Allowed(string? problem = null)
     {
         var session = Session;
-        problem =
-            session.GameVersion is null ? "Say hello first."
-            : !session.TakeCall() ? "Too many calls."
-            : problem;
+        problem = Problem(session, problem);
         if (problem is null)
         {
             return session.GameVersion;
         }
 
-        await Clients.Caller.Refused(problem);
+        await Refuse(session, problem);
         return null;
+    }
+
+    /// <summary>Hands an allowed change to the caller's room, and returns without waiting for the room.</summary>
+    private Task Post(string? problem, Func<RoomChange> change)
+    {
+        var session = Session;
+        if (Problem(session, problem) is { } refused)
+        {
+            return Refuse(session, refused);
+        }
+
+        var room = silo.Room(session.Room!);
+        if (!room.IsCompletedSuccessfully)
+        {
+            return Posted(session, room, change());
+        }
+
+        session.Post(room.Result, Connection, change());
+        return Task.CompletedTask;
+    }
+
+    private async Task Posted(Session session, ValueTask<IRoomGrain> room, RoomChange change) =>
+        session.Post(await room, Connection, change);
+
+    private static string? Problem(Session session, string? problem) =>
+        session.GameVersion is null ? "Say hello first."
+        : !session.TakeCall() ? "Too many calls."
+        : problem;
+
+    /// <summary>Tells the caller why, after what its earlier changes made its room say.</summary>
+    private async Task Refuse(Session session, string problem)
+    {
+        await session.Delivered();
+        await Clients.Caller.Refused(problem);
     }
 }
