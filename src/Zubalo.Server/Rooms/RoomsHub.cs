@@ -30,6 +30,7 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time, ILogger<RoomsH
 
         Context.Items[SessionKey] = new Session(
             account.Id.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            account.Player,
             time,
             log
         );
@@ -47,6 +48,7 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time, ILogger<RoomsH
             if (session.Room is { } room)
             {
                 await (await silo.Room(room)).Leave(Connection);
+                await (await silo.Seat(session.Player)).Free(Connection);
             }
 
             await silo.Offline(Connection, version);
@@ -97,16 +99,17 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time, ILogger<RoomsH
     public async Task<bool> JoinRandom(Dictionary<string, RoomValue> expected)
     {
         await Session.Delivered();
-        if (await Allowed(RoomValueCheck.Problem(expected) ?? OutsideRoom()) is not { } version)
+        if (await Allowed(RoomValueCheck.Problem(expected) ?? await OutsideRoom()) is not { } version)
         {
             return false;
         }
 
+        await TakeSeat();
         foreach (var name in await (await silo.Lobby(version)).Candidates(Plain(expected)))
         {
             if (await (await silo.Room(name)).Join(Joiner(), Plain(expected)))
             {
-                Session.Room = name;
+                await Sit(name);
                 return true;
             }
         }
@@ -117,14 +120,15 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time, ILogger<RoomsH
     public async Task CreateRoom(RoomCreation options)
     {
         await Session.Delivered();
-        if (await Allowed(RoomRules.Problem(options) ?? OutsideRoom()) is not { } version)
+        if (await Allowed(RoomRules.Problem(options) ?? await OutsideRoom()) is not { } version)
         {
             return;
         }
 
+        await TakeSeat();
         var name = Convert.ToHexString(RandomNumberGenerator.GetBytes(8));
         await (await silo.Room(name)).Create(version, options, Joiner());
-        Session.Room = name;
+        await Sit(name);
     }
 
     public async Task LeaveRoom()
@@ -135,7 +139,23 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time, ILogger<RoomsH
             Session.Room = null;
             await Session.Delivered();
             await (await silo.Room(room)).Leave(Connection);
+            await (await silo.Seat(Session.Player)).Free(Connection);
         }
+    }
+
+    /// <summary>Takes the player's seat for this connection, and first lets go the room that an older one still holds.</summary>
+    private async Task TakeSeat()
+    {
+        if (await (await silo.Seat(Session.Player)).Take(Connection) is { } older)
+        {
+            await (await silo.Room(older.Room)).Leave(older.Connection);
+        }
+    }
+
+    private async Task Sit(string room)
+    {
+        Session.Room = room;
+        await (await silo.Seat(Session.Player)).Sit(Connection, room);
     }
 
     public Task SetRoomProperties(Dictionary<string, RoomValue> changes, Dictionary<string, RoomValue>? expected) =>
@@ -178,7 +198,16 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time, ILogger<RoomsH
 
     private string? InsideRoom() => Session.Room is null ? "Not in a room." : null;
 
-    private string? OutsideRoom() => Session.Room is null ? null : "In a room already.";
+    /// <summary>A connection that the player's newer one has taken the seat from is out of its room, though it was not told here.</summary>
+    private async Task<string?> OutsideRoom()
+    {
+        if (Session.Room is { } room && !await (await silo.Seat(Session.Player)).Holds(Connection, room))
+        {
+            Session.Room = null;
+        }
+
+        return Session.Room is null ? null : "In a room already.";
+    }
 
     /// <returns>The caller's game version when the call may go on; null, with the caller told why, otherwise.</returns>
     private async Task<string?> Allowed(string? problem = null)

@@ -63,6 +63,10 @@ internal sealed class RoomsSilo(IHubContext<RoomsHub, IRoomsReceiver> hub, Serve
     public ValueTask<ILobbyGrain> Lobby(string gameVersion) =>
         _running is { } grains ? new(grains.GetGrain<ILobbyGrain>(gameVersion)) : Starting<ILobbyGrain>(gameVersion);
 
+    /// <summary>Where the player sits.</summary>
+    public ValueTask<ISeatGrain> Seat(string player) =>
+        _running is { } grains ? new(grains.GetGrain<ISeatGrain>(player)) : Starting<ISeatGrain>(player);
+
     private async ValueTask<T> Starting<T>(string key)
         where T : IGrainWithStringKey => (await Grains).GetGrain<T>(key);
 

@@ -1,7 +1,7 @@
 namespace Zubalo.Server.Rooms;
 
 /// <summary>What the hub knows of one connection. Its calls are handled one at a time, so nothing here is shared but the changes on their way to the room.</summary>
-internal sealed class Session(string userId, TimeProvider time, ILogger log)
+internal sealed class Session(string userId, string player, TimeProvider time, ILogger log)
 {
     private readonly long _start = time.GetTimestamp();
     private readonly Lock _posting = new();
@@ -12,6 +12,9 @@ internal sealed class Session(string userId, TimeProvider time, ILogger log)
     private double _lastTaken;
 
     public string UserId { get; } = userId;
+
+    /// <summary>The player alike on every server, which her seat goes by.</summary>
+    public string Player { get; } = player;
 
     /// <summary>Null until the hello.</summary>
     public string? GameVersion { get; set; }
