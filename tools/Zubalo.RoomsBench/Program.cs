@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zubalo.LocalServers;
 using Zubalo.RoomsBench;
 
 // Drives pairs of simulated players through versus matches on standalone servers of its own, over loopback, adding
