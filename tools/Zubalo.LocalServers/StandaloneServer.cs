@@ -24,6 +24,16 @@ public sealed partial class StandaloneServer : IDisposable
         }
     }
 
+    /// <summary>The processor time that the server has taken so far, on all cores.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.TotalProcessorTime;
+        }
+    }
+
     /// <param name="redis">The Redis server of the cluster that it joins, if any.</param>
     /// <param name="postgreSql">The database of the player base that it shares, if any.</param>
     public static async Task<StandaloneServer> StartAsync(string? redis = null, string? postgreSql = null)
