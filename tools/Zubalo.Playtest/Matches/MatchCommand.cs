@@ -18,16 +18,22 @@ internal static class MatchCommand
             Description = "Plays in a window and saves both games' screens at each step here.",
             HelpName = "DIR",
         };
-        var command = new Command("match", "Plays a whole match between two games.") { mode, output };
-        command.SetAction(parsed => Run(parsed.GetValue(output)));
+        var servers = new Option<int>("--servers")
+        {
+            Description =
+                "Plays on one server inside the tool, or with each game on its own standalone server of two that share one Redis and one PostgreSQL.",
+            DefaultValueFactory = _ => 1,
+        }.AcceptOnlyFromAmong("1", "2");
+        var command = new Command("match", "Plays a whole match between two games.") { mode, output, servers };
+        command.SetAction(parsed => Run(parsed.GetValue(output), parsed.GetValue(servers)));
         return command;
     }
 
-    private static int Run(DirectoryInfo? output)
+    private static int Run(DirectoryInfo? output, int servers)
     {
         try
         {
-            using var server = new LoopbackServer();
+            using var server = servers > 1 ? (IPlayerBase)new ServerCluster(servers) : new LoopbackServer();
             using var window = output is null ? null : new DesktopWindow();
             output?.Create();
             var play = new VersusMatchPlay(server, Options(window, output), Options(window, output))
