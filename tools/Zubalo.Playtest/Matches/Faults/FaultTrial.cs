@@ -198,14 +198,20 @@ internal sealed class FaultTrial(StandaloneServer server, TrialMode mode, MatchP
         var early = expected.All(Expectations.IsEarlyEnd);
         var patience = early ? LongestEndSeconds : LongestPlaySeconds;
         var outcome = seat.IsGone ? Outcome.Gone : (Outcome?)null;
+        var realDeadline = DateTime.UtcNow + TimeSpan.FromSeconds(patience);
+        var playsOn = expected.Contains(Outcome.Decided) || expected.Contains(Outcome.NextMission);
         while (outcome is null)
         {
-            if (GameSeconds(seat) - struck > patience)
+            // Frames run far faster than the clock on the wall, while the network keeps to it.
+            if (GameSeconds(seat) - struck > patience && DateTime.UtcNow > realDeadline)
             {
                 _faults.Add($"{seat.Name} was stranded: no way out {patience} s after the fault.\n{Describe(seat)}");
                 return null;
             }
-            PlayOn();
+            if (playsOn)
+            {
+                PlayOn();
+            }
             StepBoth();
             outcome = seat.Ending();
         }
@@ -353,9 +359,10 @@ internal sealed class FaultTrial(StandaloneServer server, TrialMode mode, MatchP
     private void Until(string what, Func<bool> condition, float seconds)
     {
         var deadline = GameSeconds(_other) + seconds;
+        var realDeadline = DateTime.UtcNow + TimeSpan.FromSeconds(seconds);
         while (!condition())
         {
-            if (GameSeconds(_other) > deadline)
+            if (GameSeconds(_other) > deadline && DateTime.UtcNow > realDeadline)
             {
                 throw new PlaytestException($"The match never came to {what}.\n{Describe(_own)}\n{Describe(_other)}");
             }
@@ -411,7 +418,12 @@ internal sealed class FaultTrial(StandaloneServer server, TrialMode mode, MatchP
     private static string Describe(TrialSeat? seat) =>
         seat is null || seat.IsGone
             ? ""
-            : $"{seat.Name} sees: {string.Join(", ", seat.Player.Texts)}\n{string.Join("\n", seat.Player.Log.Lines.TakeLast(8))}";
+            : $"{seat.Name} sees: {string.Join(", ", seat.Player.Texts)}\n{seat.Read(() => State(seat))}\n{string.Join("\n", seat.Player.Log.Lines.TakeLast(8))}";
+
+    private static string State(TrialSeat seat) =>
+        seat.Match is { } match
+            ? $"match {match.matchState}, launcher {match.launcher.currentState}, other player {match.remotePlayer?.nickName ?? "none"}, in a room {seat.Rooms.InRoom}"
+            : "no match";
 }
 
 /// <summary>What one trial came to.</summary>

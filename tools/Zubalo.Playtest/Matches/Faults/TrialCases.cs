@@ -126,7 +126,13 @@ internal static class Expectations
                 MatchPhase.Result => [Outcome.Decided],
                 _ => [Outcome.Failure],
             },
-            MatchFault.OtherLies when phase is MatchPhase.Play or MatchPhase.CastSummary => [Outcome.Inconclusive],
+            // Among the lies is a ready flag, which can start the match; the made-up end then ends it.
+            MatchFault.OtherLies => phase switch
+            {
+                MatchPhase.MissionWindow or MatchPhase.Countdown => [Outcome.Decided, Outcome.Inconclusive],
+                MatchPhase.Play or MatchPhase.CastSummary => [Outcome.Inconclusive],
+                _ => Played(phase),
+            },
             _ => Played(phase),
         };
 

@@ -112,7 +112,7 @@ internal sealed class TrialSeat : IDisposable
         {
             return Outcome.Failure;
         }
-        if (Player.CanSee("Waiting for Players") && match.remotePlayer is null)
+        if (Player.CanSee("Waiting for Players"))
         {
             return Outcome.Waiting;
         }
