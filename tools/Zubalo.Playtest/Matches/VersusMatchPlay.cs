@@ -26,10 +26,14 @@ public sealed class VersusMatchPlay(LoopbackServer server, PlayerOptions first, 
             var bob = Sit("Bob", second, seed: 2);
             Both("greeting", () => Greets(ann) && Greets(bob));
             Both("mission", () => ann.CanClick("Ready") && bob.CanClick("Ready"));
+            ann.Click("Hello!");
+            Both("hello", () => Says(ann, mine: true) is StringNotif && Says(bob, mine: false) is StringNotif);
             ann.Click("Ready");
             bob.Click("Ready");
             Both("countdown", () => ann.CanSee("STARTING GAME") && bob.CanSee("STARTING GAME"));
             Both("playing", () => Seat(ann).IsReady && Seat(bob).IsReady);
+            bob.Click("emoji_smile").Wait(0.3f).Click("emoji_ok");
+            Both("emoji", () => Shows(bob, mine: true, 2) && Shows(ann, mine: false, 2));
             foreach (var player in new[] { ann, bob })
             {
                 new Angler(player, Seat(player)).Cast().Hook().Slice().AwaitSummary();
@@ -43,6 +47,8 @@ public sealed class VersusMatchPlay(LoopbackServer server, PlayerOptions first, 
             {
                 throw new PlaytestException("The two games do not agree on who won.");
             }
+            bob.Click("Well Played!");
+            Both("well played", () => Says(bob, mine: true) is StringNotif && Says(ann, mine: false) is StringNotif);
             ann.Click("PlayAgain");
             Both("replay asked", () => ann.CanClick("Cancel") && bob.CanClick("PlayAgain"));
             bob.Click("PlayAgain");
@@ -63,6 +69,20 @@ public sealed class VersusMatchPlay(LoopbackServer server, PlayerOptions first, 
     private static bool Greets(Player player) =>
         player.CanSeeThing("PlayerJoinedNotif")
         && player.World.Scenes.Find<ZB2OnlineMatch>()?.playerJoined_showState == 2;
+
+    /// <summary>The notice that a bubble shows now: ours, or the other player's.</summary>
+    private static ChatNotif? Says(Player player, bool mine) =>
+        Bubble(player, mine) is { state: EmojiChat.States.CHATNOTIF } bubble ? bubble.curNotif : null;
+
+    /// <summary>Whether a bubble shows so many emoji.</summary>
+    private static bool Shows(Player player, bool mine, int count) => Bubble(player, mine)?.ActiveMoji.Count == count;
+
+    private static EmojiChat? Bubble(Player player, bool mine) =>
+        player.World.Scenes.Find<ZB2OnlineMatch>() is { } match
+            ? mine
+                ? match.localPlayerChat
+                : match.remotePlayerChat
+            : null;
 
     private static bool IsOnTheMap(Player player) => player.World.Scenes.Active.Name == SceneNames.MainMenu;
 
