@@ -17,8 +17,8 @@ public static class ChatLayout
     private const float RootOffset = 66;
 
     /// <summary>The middles of the two avatars, from the lower corners of the screen, in design pixels.</summary>
-    private static readonly Vector2 LocalAvatar = new(44, 121);
-    private static readonly Vector2 RemoteAvatar = new(-44, 180);
+    private static readonly Vector2 LocalAvatar = new(44, 127);
+    private static readonly Vector2 RemoteAvatar = new(-44, 187);
 
     private const float EmojiScale = 0.3f;
     private const float ButtonEmojiScale = 0.45f;

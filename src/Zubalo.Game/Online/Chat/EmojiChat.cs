@@ -276,6 +276,11 @@ public sealed class EmojiChat : Component
 
     private void ShowNotif(ChatNotif notice)
     {
+        // A notice that follows the other kind in the same showing takes its place rather than lying over it.
+        if (curNotif is { } previous && previous != notice)
+        {
+            previous.Node.Active = false;
+        }
         notice.color = Color.White;
         notice.Node.LocalX = expandDirection == ExpandDir.RIGHT ? 0 : -notice.width;
         Size((notice.width * 200) + 80);
