@@ -48,6 +48,11 @@ public sealed class ChatLeg : ITourLeg
         remote.SetNotif(Quest, CoopNotification.CATCHLEVEL.NEAR_COMPLETION);
         player.Wait(0.3f).Screenshot("quest-notices");
 
+        // What arrives while the options are open waits under them.
+        player.Click("Options").Wait(0.8f);
+        remote.SetStringNotif(StringNotif.CHATMESSAGE.HELLO);
+        player.Wait(0.3f).Screenshot("under-options").Click("RESUME").Wait(0.6f);
+
         player.Wait(5.5f);
         picker.renderCamera.Mask = Layers.UI2;
         picker.SetMode(EmojiSelector.MODE.RESULT_BENCH);
