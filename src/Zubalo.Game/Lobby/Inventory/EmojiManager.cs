@@ -65,7 +65,7 @@ public sealed class EmojiManager : Component
         for (var i = 0; i < emojies.Count && i < catalogue.Count; i++)
         {
             var (tile, id) = (emojies[i], catalogue[i]);
-            if (ShopArt.IsSkelMoji(id) && SkelMoji.Instantiate(id, tile.Layer, EmojiTile.SkelScale) is { } moji)
+            if (ShopArt.IsSkelMoji(id) && SkelMoji.Instantiate(id, tile.Layer, EmojiTile.SkelScale, 0, 0) is { } moji)
             {
                 tile.Children[1].Active = false;
                 moji.SetParent(tile);
