@@ -23,7 +23,6 @@ public static class PreparedSaves
             ["early"] = Early,
             ["rich"] = Rich,
             ["complete"] = Complete,
-            ["shopper"] = Shopper,
         };
 
     /// <summary>Nothing played yet.</summary>
@@ -144,12 +143,5 @@ public static class PreparedSaves
             data.buildingStartBuildTime[building] = Utility.ConvertToUnixTimestamp(Clock.UtcNow);
             data.villager[Constants.BUILDING[building].villager[0]]++;
         }
-    }
-
-    /// <summary>Early, with exactly the gems of the cheapest emoji for sale.</summary>
-    public static void Shopper(GameData data)
-    {
-        Early(data);
-        data.gem = 25;
     }
 }

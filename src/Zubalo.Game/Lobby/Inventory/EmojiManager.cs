@@ -44,10 +44,6 @@ public sealed class EmojiManager : Component
     public static List<long> equippedEmoji() =>
         [.. GameData.Instance.equippedOnlineUpg.Where(id => ShopArt.TypeOf(id) == ONLINE_UPGRADES.U_EMOJI)];
 
-    public static int GetEmojiCount(int set) => GetEmojiList().Count(id => ((OnlineUpgrades)id).setId == set);
-
-    public static bool IsItemOwned(long id) => ShopArt.IsOwned(id);
-
     /// <summary>Pairs the tiles with the catalogue and puts on what was worn, or the first three for a new player.</summary>
     public void Initialize()
     {

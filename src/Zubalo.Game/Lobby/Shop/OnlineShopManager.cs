@@ -40,13 +40,6 @@ public sealed class OnlineShopManager : Component
         }
     }
 
-    /// <summary>The tile pressed last, set without telling the page.</summary>
-    public Node? ItemPressed
-    {
-        get => pressedItem;
-        set => pressedItem = value;
-    }
-
     public void SetEntryRoot(IEnumerable<ItemList> lists)
     {
         shopEntryRoot.Clear();
