@@ -35,6 +35,14 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void OpeningTheMatchPageLeavesWhatIsWornAsItWasSaved()
+    {
+        var saved = new List<long>();
+        using var player = OnMatchPage(data => saved = [.. data.equippedOnlineUpg]);
+        Assert.Equal(saved, player.Data.equippedOnlineUpg);
+    }
+
+    [Fact]
     public void TooFewGemsOpenTheDialogAndASecondYesChargesNothingMore()
     {
         using var player = InEmojiShop(data => data.gem = 30);

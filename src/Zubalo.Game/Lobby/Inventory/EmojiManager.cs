@@ -163,9 +163,7 @@ public sealed class EmojiManager : Component
     /// <summary>The worn emoji replace every emoji of the saved worn list, which is saved later with the rest.</summary>
     public void SyncData()
     {
-        var equipped = GameData.Instance.equippedOnlineUpg;
-        equipped.RemoveAll(id => ShopArt.TypeOf(id) == ONLINE_UPGRADES.U_EMOJI);
-        equipped.AddRange(usedEmoji);
+        GameData.Instance.ReplaceWorn(ONLINE_UPGRADES.U_EMOJI, usedEmoji);
     }
 
     protected override void Update()

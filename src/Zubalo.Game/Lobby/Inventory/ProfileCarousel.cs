@@ -74,9 +74,7 @@ public abstract class ProfileCarousel : Component
     /// <summary>The worn item is the single entry of its kind in the saved worn list.</summary>
     public void SyncData()
     {
-        var equipped = GameData.Instance.equippedOnlineUpg;
-        equipped.RemoveAll(id => ShopArt.TypeOf(id) == Kind);
-        equipped.Add(lastSelectedID);
+        GameData.Instance.ReplaceWorn(Kind, [lastSelectedID]);
     }
 
     public void SetDefaultSprite()
