@@ -93,15 +93,23 @@ public sealed partial class ZB2CoopMatch
         var (low, high) = RequirementFactor[level];
         for (var i = 0; i < wanted && i < found.Count; i++)
         {
-            var u = Rng.Range(low, high);
-            var product = (float)least / wanted * (2f * found[i].totalPopulation) * u;
-            var required = unchecked((short)(int)MathF.Round(product, MidpointRounding.ToEven));
             quest.objectives[i] = found[i].fish;
-            quest.objectiveReq[i] = Math.Max(required, (short)2);
+            quest.objectiveReq[i] = Requirement(least, wanted, found[i].totalPopulation, Rng.Range(low, high));
         }
 
         LogQuest(found, quest);
         return quest;
+    }
+
+    /// <summary>
+    /// A share <paramref name="u"/> of twice the population, scaled by the least number of species over the number
+    /// wanted; rounded to even, held to 16 bits, and never below 2.
+    /// </summary>
+    public static short Requirement(int least, int wanted, int population, float u)
+    {
+        var product = (float)least / wanted * (2f * population) * u;
+        var required = unchecked((short)(int)MathF.Round(product, MidpointRounding.ToEven));
+        return Math.Max(required, (short)2);
     }
 
     private static bool Lives(SpawnInfo spawn, int start, int end) => spawn.maxDepth >= start && spawn.minDepth <= end;
