@@ -12,29 +12,52 @@ internal static class MatchCommand
         {
             Description = "The kind of match.",
             Required = true,
-        }.AcceptOnlyFromAmong("versus");
+        }.AcceptOnlyFromAmong("versus", "coop");
         var output = new Option<DirectoryInfo?>("--out")
         {
             Description = "Plays in a window and saves both games' screens at each step here.",
             HelpName = "DIR",
         };
-        var command = new Command("match", "Plays a whole match between two games.") { mode, output };
-        command.SetAction(parsed => Run(parsed.GetValue(output)));
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Plays another draw of rooms, water and quests.",
+            DefaultValueFactory = _ => 0,
+        };
+        var command = new Command("match", "Plays a whole match between two games.") { mode, output, seed };
+        command.SetAction(parsed => Run(parsed.GetValue(mode)!, parsed.GetValue(output), parsed.GetValue(seed)));
         return command;
     }
 
-    private static int Run(DirectoryInfo? output)
+    private static int Run(string mode, DirectoryInfo? output, int seed)
     {
         try
         {
             using var server = new LoopbackServer();
             using var window = output is null ? null : new DesktopWindow();
             output?.Create();
-            var play = new VersusMatchPlay(server, Options(window, output), Options(window, output))
+            void Reached(string step) => Console.WriteLine($"match: {step}");
+            if (mode == "coop")
             {
-                Reached = step => Console.WriteLine($"match: {step}"),
-            };
-            play.Play();
+                var coop = new CoopMatchPlay(server, Options(window, output), Options(window, output))
+                {
+                    Reached = Reached,
+                    Seed = seed,
+                };
+                coop.Play();
+                Console.WriteLine(
+                    $"match: set {coop.Water.Set} from {coop.Water.StartDepth} m, quest {string.Join(", ", coop.Quest.Select(entry => $"{entry.Fish} x {entry.Required}"))}"
+                        + $" {(coop.QuestDone ? "done" : "not done")} after {coop.Casts} casts,"
+                        + $" {coop.PairSeconds:F0} s for a pair casting at once"
+                );
+            }
+            else
+            {
+                new VersusMatchPlay(server, Options(window, output), Options(window, output))
+                {
+                    Reached = Reached,
+                    Seed = seed,
+                }.Play();
+            }
             Console.WriteLine("match: ok");
             return 0;
         }
