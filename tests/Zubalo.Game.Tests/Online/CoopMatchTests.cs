@@ -44,6 +44,25 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
         );
         Assert.False(ann.World(() => ann.Coop.ObjectivesCompleted()));
 
+        // Both pickers count them together, and a tap on the species promises more of it to the other player.
+        var first = $"2/{ann.World(() => ann.Coop.ObjectiveReq(quest[0]))}";
+        MatchPlayer.Until(
+            () => ann.Player.CanSee(first) && bob.Player.CanSee(first),
+            "the count in both pickers",
+            ann,
+            bob
+        );
+        bob.Player.Click(first);
+        MatchPlayer.Until(
+            () =>
+                ann.World(() =>
+                    ann.Coop.remotePlayerChat.curNotif is CoopNotification { fishType: var fish } && fish == quest[0]
+                ),
+            "Bob's promise at Ann's",
+            ann,
+            bob
+        );
+
         // Bob slashes the rest, but the counts stay each player's own.
         foreach (var fish in quest)
         {

@@ -65,15 +65,16 @@ public sealed class CoopMatchPlay(LoopbackServer server, PlayerOptions first, Pl
                 );
                 spent += player.Clock.Now - began;
                 Casts++;
-                if (Casts == 2 && Seat(ann).ShowsSummary)
-                {
-                    Both("summary", () => Seat(ann).ShowsSummary && Seat(bob).ShowsSummary);
-                }
-                if (Seat(player).ShowsSummary)
-                {
-                    player.Click("FISH AGAIN");
-                }
                 Settle(ann, bob);
+                if (Casts == 2)
+                {
+                    Both("summary", () => Ended(ann) || (Seat(ann).ShowsSummary && Seat(bob).ShowsSummary));
+                }
+                if (Casts >= 2)
+                {
+                    AgainIfShown(ann);
+                    AgainIfShown(bob);
+                }
             }
         }
 
@@ -118,6 +119,14 @@ public sealed class CoopMatchPlay(LoopbackServer server, PlayerOptions first, Pl
         var deepest = spawns.Count == 0 ? start + QuestWindow : spawns.Max(spawn => spawn.maxDepth);
         var lowestStart = spawns.Count == 0 ? start : spawns.Max(spawn => spawn.minDepth);
         return Math.Min(match.matchData.maxDepth, Math.Max(Math.Min(deepest, start + QuestWindow), lowestStart + 20));
+    }
+
+    private static void AgainIfShown(Player player)
+    {
+        if (Seat(player).ShowsSummary && !Ended(player))
+        {
+            player.Click("FISH AGAIN");
+        }
     }
 
     /// <summary>Lets both games hear of what the last cast did, for a second of each.</summary>

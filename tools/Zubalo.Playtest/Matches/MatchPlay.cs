@@ -28,6 +28,8 @@ public abstract class MatchPlay(LoopbackServer server, PlayerOptions first, Play
             var bob = Sit("Bob", second, seed: 2);
             Both("greeting", () => Greets(ann) && Greets(bob));
             Both("mission", () => ann.CanClick("Ready") && bob.CanClick("Ready"));
+            ann.Click("Hello!");
+            Both("hello", () => Says(ann, mine: true) is StringNotif && Says(bob, mine: false) is StringNotif);
             ann.Click("Ready");
             bob.Click("Ready");
             Both("countdown", () => ann.CanSee("STARTING GAME") && bob.CanSee("STARTING GAME"));
@@ -78,6 +80,20 @@ public abstract class MatchPlay(LoopbackServer server, PlayerOptions first, Play
     private static bool Greets(Player player) =>
         player.CanSeeThing("PlayerJoinedNotif")
         && player.World.Scenes.Find<ZB2OnlineMatch>()?.playerJoined_showState == 2;
+
+    /// <summary>The notice that a bubble shows now: ours, or the other player's.</summary>
+    protected static ChatNotif? Says(Player player, bool mine) =>
+        Bubble(player, mine) is { state: EmojiChat.States.CHATNOTIF } bubble ? bubble.curNotif : null;
+
+    /// <summary>Whether a bubble shows so many emoji.</summary>
+    protected static bool Shows(Player player, bool mine, int count) => Bubble(player, mine)?.ActiveMoji.Count == count;
+
+    private static EmojiChat? Bubble(Player player, bool mine) =>
+        player.World.Scenes.Find<ZB2OnlineMatch>() is { } match
+            ? mine
+                ? match.localPlayerChat
+                : match.remotePlayerChat
+            : null;
 
     private static bool IsOnTheMap(Player player) => player.World.Scenes.Active.Name == SceneNames.MainMenu;
 

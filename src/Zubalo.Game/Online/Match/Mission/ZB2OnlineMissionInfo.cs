@@ -193,6 +193,7 @@ public sealed class ZB2OnlineMissionInfo : Component
     {
         Match.localPlayer?.SetReady(false);
         UpdatePlayerState();
+        Match.hud.emojiSelector.SetMode(EmojiSelector.MODE.READY_BENCH);
     }
 
     private void QUESTVIEW_UPDATE()
@@ -213,6 +214,7 @@ public sealed class ZB2OnlineMissionInfo : Component
         readyButton.Interactable = false;
         SetMode(DISPLAYMODE.MODE_MESSAGE);
         Match.localPlayer?.Reset();
+        Match.hud.emojiSelector.Reset();
         UpdatePlayerState();
     }
 
