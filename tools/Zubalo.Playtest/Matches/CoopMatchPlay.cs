@@ -43,6 +43,13 @@ public sealed class CoopMatchPlay(LoopbackServer server, PlayerOptions first, Pl
         Water = (match.spawnDataIndex + 1, match.startingDepth);
         var quarry = Quest.Select(entry => entry.Fish).ToHashSet();
         var bottom = Bottom(match, quarry);
+
+        // The picker leads with the quest's species; a tap on one promises more of it to the other player.
+        var first = $"0/{Quest[0].Required}";
+        Both("quest buttons", () => ann.CanClick(first) && bob.CanClick(first));
+        bob.Click(first);
+        Both("promise", () => Says(bob, mine: true) is CoopNotification && Says(ann, mine: false) is CoopNotification);
+
         var spent = TimeSpan.Zero;
         while (!Ended(ann) && !Ended(bob))
         {
@@ -123,9 +130,16 @@ public sealed class CoopMatchPlay(LoopbackServer server, PlayerOptions first, Pl
 
     private static void AgainIfShown(Player player)
     {
-        if (Seat(player).ShowsSummary && !Ended(player))
+        try
         {
-            player.Click("FISH AGAIN");
+            if (Seat(player).ShowsSummary && !Ended(player))
+            {
+                player.Click("FISH AGAIN");
+            }
+        }
+        catch (PlaytestException) when (Ended(player))
+        {
+            // The quest was done as the button was about to be pressed.
         }
     }
 
