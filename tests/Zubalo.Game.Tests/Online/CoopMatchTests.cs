@@ -139,6 +139,32 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
         Assert.Equal((100L, 0u), (ann.Data.money, ann.Data.gem));
     }
 
+    [Fact]
+    public void ANameChosenInTheLobbyAfterItConnectedIsTheOneTheOtherPlayerSees()
+    {
+        using var ann = new MatchPlayer(_server.NewAccount(), "Ann", 1, Seasoned, Places.OnlineCoop);
+        MatchPlayer.Until(() => ann.Player.CanSee("Waiting for Players"), "Ann waiting", ann);
+
+        // A new player's lobby connects at once, and then takes the games service's name for the player.
+        using var bob = Player.OnMap(
+            data => data.money = 100,
+            new PlayerOptions { Server = _server.NewAccount(), Draws = false }
+        );
+        bob.ReachesChart().OpenIsland(ISLANDS.ISLAND_DEDEVEDO).Wait(0.7f);
+        var rooms = bob.World.Scenes.Persistent.Container.Resolve<IRoomsService>();
+        bob.WaitUntil(() => rooms.IsConnectedAndReady, seconds: 30);
+        var name = GameConfig.Instance.onlineNickname;
+        Assert.NotEmpty(name);
+        bob.Click("CO-OP").Wait(0.7f).Click("PLAY");
+
+        for (var frame = 0; ann.World(() => ann.Coop.remotePlayerName) != name; frame++)
+        {
+            Assert.True(frame < 60 * 60, $"Ann never saw {name}, only {ann.World(() => ann.Coop.remotePlayerName)}");
+            ann.Player.Step();
+            bob.Step();
+        }
+    }
+
     private static DailyMission Mission(MISSIONS kind) =>
         new()
         {
