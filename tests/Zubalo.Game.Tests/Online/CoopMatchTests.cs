@@ -31,21 +31,9 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
         Start(ann, bob);
         Assert.Equal((50L, 50L), (ann.Data.money, bob.Data.money));
 
-        // One slash each of the first species: the same count of two on both sides.
+        // Ann's slash shows in both pickers, and a tap on the species there promises more of it to the other player.
         Slash(ann, quest[0]);
-        Slash(bob, quest[0]);
-        MatchPlayer.Until(
-            () =>
-                ann.World(() => ann.Coop.TotalCatch(quest[0])) == 2
-                && bob.World(() => bob.Coop.TotalCatch(quest[0])) == 2,
-            "both slashes counted on both",
-            ann,
-            bob
-        );
-        Assert.False(ann.World(() => ann.Coop.ObjectivesCompleted()));
-
-        // Both pickers count them together, and a tap on the species promises more of it to the other player.
-        var first = $"2/{ann.World(() => ann.Coop.ObjectiveReq(quest[0]))}";
+        var first = $"1/{ann.World(() => ann.Coop.ObjectiveReq(quest[0]))}";
         MatchPlayer.Until(
             () => ann.Player.CanSee(first) && bob.Player.CanSee(first),
             "the count in both pickers",
@@ -62,6 +50,18 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
             ann,
             bob
         );
+
+        // With Bob's, the same count of two on both sides.
+        Slash(bob, quest[0]);
+        MatchPlayer.Until(
+            () =>
+                ann.World(() => ann.Coop.TotalCatch(quest[0])) == 2
+                && bob.World(() => bob.Coop.TotalCatch(quest[0])) == 2,
+            "both slashes counted on both",
+            ann,
+            bob
+        );
+        Assert.False(ann.World(() => ann.Coop.ObjectivesCompleted()));
 
         // Bob slashes the rest, but the counts stay each player's own.
         foreach (var fish in quest)
@@ -145,21 +145,28 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
         using var ann = new MatchPlayer(_server.NewAccount(), "Ann", 1, Seasoned, Places.OnlineCoop);
         MatchPlayer.Until(() => ann.Player.CanSee("Waiting for Players"), "Ann waiting", ann);
 
-        // A new player's lobby connects at once, and then takes the games service's name for the player.
+        // The lobby is connected under the first name when the player types another.
         using var bob = Player.OnMap(
             data => data.money = 100,
             new PlayerOptions { Server = _server.NewAccount(), Draws = false }
         );
         bob.ReachesChart().OpenIsland(ISLANDS.ISLAND_DEDEVEDO).Wait(0.7f);
+        if (bob.CanClick("NicknameInput"))
+        {
+            bob.Click("NicknameInput").Type("Reel Deal").Click("CONFIRM").Wait(0.4f);
+        }
         var rooms = bob.World.Scenes.Persistent.Container.Resolve<IRoomsService>();
         bob.WaitUntil(() => rooms.IsConnectedAndReady, seconds: 30);
-        var name = GameConfig.Instance.onlineNickname;
-        Assert.NotEmpty(name);
-        bob.Click("CO-OP").Wait(0.7f).Click("PLAY");
+        bob.Click("Nickname").Type(new string('\b', 16) + "Marlin").Click("CO-OP").Wait(0.7f).Click("PLAY");
+        const string name = "Marlin";
 
         for (var frame = 0; ann.World(() => ann.Coop.remotePlayerName) != name; frame++)
         {
-            Assert.True(frame < 60 * 60, $"Ann never saw {name}, only {ann.World(() => ann.Coop.remotePlayerName)}");
+            Assert.True(
+                frame < 60 * 60,
+                $"Ann never saw {name}, only {ann.World(() => ann.Coop.remotePlayerName)}\n"
+                    + string.Join("\n", bob.Log.Lines.TakeLast(20))
+            );
             ann.Player.Step();
             bob.Step();
         }
