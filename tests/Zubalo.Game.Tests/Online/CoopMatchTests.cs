@@ -142,13 +142,15 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
     [Fact]
     public void ANameChosenInTheLobbyAfterItConnectedIsTheOneTheOtherPlayerSees()
     {
-        using var ann = new MatchPlayer(_server.NewAccount(), "Ann", 1, Seasoned, Places.OnlineCoop);
+        // A server of its own, whose limit on new accounts the other tests have not used up.
+        using var server = new LoopbackServer();
+        using var ann = new MatchPlayer(server.NewAccount(), "Ann", 1, Seasoned, Places.OnlineCoop);
         MatchPlayer.Until(() => ann.Player.CanSee("Waiting for Players"), "Ann waiting", ann);
 
         // The lobby is connected under the first name when the player types another.
         using var bob = Player.OnMap(
             data => data.money = 100,
-            new PlayerOptions { Server = _server.NewAccount(), Draws = false }
+            new PlayerOptions { Server = server.NewAccount(), Draws = false }
         );
         bob.ReachesChart().OpenIsland(ISLANDS.ISLAND_DEDEVEDO).Wait(0.7f);
         if (bob.CanClick("NicknameInput"))
