@@ -1,6 +1,6 @@
 using Zubalo.Game.Missions;
 using Zubalo.Game.Online;
-using static Zubalo.Game.Missions.DailyMission;
+using static Zubalo.Game.Tables.DailyMission;
 
 namespace Zubalo.Game.Tests.Online;
 
