@@ -11,7 +11,7 @@ namespace Zubalo.Playtest.Matches;
 /// The games cast in turn, and the match's clock runs only in the master's frames, so the pair's casts take about twice
 /// as long as the match shows. <see cref="PairSeconds"/> is the time that two anglers casting at once would have taken.
 /// </remarks>
-public sealed class CoopMatchPlay(LoopbackServer server, PlayerOptions first, PlayerOptions second)
+public sealed class CoopMatchPlay(IPlayerBase server, PlayerOptions first, PlayerOptions second)
     : MatchPlay(server, first, second, Places.OnlineCoop)
 {
     /// <summary>The window below the start depth in which the quest's species were drawn, in metres.</summary>

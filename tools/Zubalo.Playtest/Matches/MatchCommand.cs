@@ -1,43 +1,100 @@
 using System.CommandLine;
 using Zubalo.Desktop.Launch;
+using Zubalo.Playtest.Matches.Faults;
 
 namespace Zubalo.Playtest.Matches;
 
 /// <summary>Plays a whole match between two games on a server of their own, in a window or without one.</summary>
 internal static class MatchCommand
 {
+    private const string Coop = "coop";
+
     public static Command Create()
     {
-        var mode = new Option<string>("--mode")
+        var mode = new Option<string[]>("--mode")
         {
-            Description = "The kind of match.",
-            Required = true,
-        }.AcceptOnlyFromAmong("versus", "coop");
+            Description =
+                "The kind of match; with --faults it may be given more than once, and by default all are tried.",
+            AllowMultipleArgumentsPerToken = false,
+        }.AcceptOnlyFromAmong([.. TrialMode.All.Select(one => one.Name).Union([Coop])]);
         var output = new Option<DirectoryInfo?>("--out")
         {
             Description = "Plays in a window and saves both games' screens at each step here.",
             HelpName = "DIR",
         };
+        var faults = new Option<bool>("--faults")
+        {
+            Description =
+                "Tries every fault in every phase of the match, and fails on a stranded screen, a wrong payment, a damaged save or a logged error.",
+        };
+        var quick = new Option<bool>("--short") { Description = "With --faults, tries only a few." };
+        var servers = new Option<int>("--servers")
+        {
+            Description =
+                "Plays on one server inside the tool, or with each game on its own standalone server of two that share one Redis and one PostgreSQL.",
+            DefaultValueFactory = _ => 1,
+        }.AcceptOnlyFromAmong("1", "2");
         var seed = new Option<int>("--seed")
         {
             Description = "Plays another draw of rooms, water and quests.",
             DefaultValueFactory = _ => 0,
         };
-        var command = new Command("match", "Plays a whole match between two games.") { mode, output, seed };
-        command.SetAction(parsed => Run(parsed.GetValue(mode)!, parsed.GetValue(output), parsed.GetValue(seed)));
+        var command = new Command("match", "Plays a whole match between two games.")
+        {
+            mode,
+            output,
+            faults,
+            quick,
+            servers,
+            seed,
+        };
+        command.Validators.Add(parsed =>
+        {
+            if (!parsed.GetValue(faults) && parsed.GetValue(mode) is not [_])
+            {
+                parsed.AddError("Give one --mode, or --faults.");
+            }
+        });
+        command.SetAction(parsed =>
+        {
+            var modes = parsed.GetValue(mode) is { Length: > 0 } names
+                ? TrialMode.All.Where(one => names.Contains(one.Name)).ToList()
+                : TrialMode.All;
+            return parsed.GetValue(faults)
+                ? Try(modes, parsed.GetValue(quick))
+                : Run(
+                    parsed.GetValue(mode)![0],
+                    parsed.GetValue(output),
+                    parsed.GetValue(servers),
+                    parsed.GetValue(seed)
+                );
+        });
         return command;
     }
 
-    private static int Run(string mode, DirectoryInfo? output, int seed)
+    private static int Try(IReadOnlyList<TrialMode> modes, bool quick)
     {
         try
         {
-            using var server = new LoopbackServer();
+            return FaultTrials.Run(modes, quick, Console.Out);
+        }
+        catch (PlaytestException failure)
+        {
+            Console.Error.WriteLine($"faults: FAILED\n{failure.Message}");
+            return 1;
+        }
+    }
+
+    private static int Run(string mode, DirectoryInfo? output, int servers, int seed)
+    {
+        try
+        {
+            using var server = servers > 1 ? (IPlayerBase)new ServerCluster(servers) : new LoopbackServer();
             using var window = output is null ? null : new DesktopWindow();
             output?.Create();
             void Reached(string step) => Console.WriteLine($"match: {step}");
             void Sent(MatchTraffic traffic) => Console.WriteLine($"match: sent {traffic}");
-            if (mode == "coop")
+            if (mode == Coop)
             {
                 var coop = new CoopMatchPlay(server, Options(window, output), Options(window, output))
                 {

@@ -6,7 +6,7 @@ namespace Zubalo.Playtest.Matches;
 /// Two games that meet on one server and play a whole match of one mode through pointer and keys. The games step in
 /// turn; each waits in real time for what the other must say through the server.
 /// </summary>
-public abstract class MatchPlay(LoopbackServer server, PlayerOptions first, PlayerOptions second, string place)
+public abstract class MatchPlay(IPlayerBase server, PlayerOptions first, PlayerOptions second, string place)
 {
     /// <summary>Long enough for a whole match in a window that draws every frame; a step stalls only on a fault.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(6);
@@ -30,9 +30,14 @@ public abstract class MatchPlay(LoopbackServer server, PlayerOptions first, Play
         {
             var ann = Sit("Ann", first, seed: 1);
             Both("waiting", () => ann.CanSee("Waiting for Players"));
-            var bob = Sit("Bob", second, seed: 2);
-            Both("greeting", () => Greets(ann) && Greets(bob));
-            Both("mission", () => ann.CanClick("Ready") && bob.CanClick("Ready"));
+            var bob = Sit("Bob", second, seed: 2, emoji: "emoji_star");
+            // Each greets when it first sees the other's player, which reaches the two at different moments.
+            var (annGreeted, bobGreeted) = (false, false);
+            Both("greeting", () => (annGreeted |= Greets(ann)) & (bobGreeted |= Greets(bob)));
+            Both(
+                "mission",
+                () => ann.CanClick("Ready") && bob.CanClick("Ready") && ann.CanClick("Hello!") && bob.CanClick("Wait!")
+            );
             ann.Click("Hello!");
             Both("hello", () => Says(ann, mine: true) is StringNotif && Says(bob, mine: false) is StringNotif);
             ann.Click("Ready");
@@ -123,7 +128,8 @@ public abstract class MatchPlay(LoopbackServer server, PlayerOptions first, Play
 
     private static bool IsOnTheMap(Player player) => player.World.Scenes.Active.Name == SceneNames.MainMenu;
 
-    private Player Sit(string name, PlayerOptions options, int seed)
+    /// <param name="emoji">An emoji that the player has bought and equipped, besides the three of a new player.</param>
+    private Player Sit(string name, PlayerOptions options, int seed, string? emoji = null)
     {
         var player = Player.Start(
             new GameLaunch
@@ -134,6 +140,11 @@ public abstract class MatchPlay(LoopbackServer server, PlayerOptions first, Play
                 {
                     GameConfig.Instance.onlineNickname = name;
                     data.money = 1_000;
+                    foreach (var id in Constants.onlineUpgList.Where(item => item.Value.itemResName == emoji))
+                    {
+                        data.ownedOnlineUpg.Add(id.Key);
+                        data.equippedOnlineUpg.Add(id.Key);
+                    }
                 },
             },
             options with

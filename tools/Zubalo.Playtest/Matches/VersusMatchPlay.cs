@@ -6,12 +6,13 @@ namespace Zubalo.Playtest.Matches;
 /// A whole versus match: the launcher, the greeting, the mission window, the countdown, emoji, a cast each, the result,
 /// a replay in the same room, and the way out to the map.
 /// </summary>
-public sealed class VersusMatchPlay(LoopbackServer server, PlayerOptions first, PlayerOptions second)
+public sealed class VersusMatchPlay(IPlayerBase server, PlayerOptions first, PlayerOptions second)
     : MatchPlay(server, first, second, Places.OnlineVersus)
 {
     protected override void PlayMatch(Player ann, Player bob)
     {
-        bob.Click("emoji_smile").Wait(0.3f).Click("emoji_ok");
+        Both("picker", () => ann.CanClick("emoji_angry") && bob.CanClick("emoji_smile"));
+        bob.Click("emoji_smile").Wait(0.3f).Click("emoji_star");
         Both("emoji", () => Shows(bob, mine: true, 2) && Shows(ann, mine: false, 2));
         foreach (var player in new[] { ann, bob })
         {
