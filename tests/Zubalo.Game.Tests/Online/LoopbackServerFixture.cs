@@ -18,7 +18,8 @@ public sealed class LoopbackServerFixture : IDisposable
         }
     }
 
-    public LoopbackServer Server { get; } = new();
+    /// <summary>Every player of every match test is a new account from the one loopback address, so none is turned away.</summary>
+    public LoopbackServer Server { get; } = new(new() { AccountsPerHour = int.MaxValue });
 
     public void Dispose() => Server.Dispose();
 

@@ -7,6 +7,8 @@ namespace Zubalo.Playtest.Matches;
 /// <summary>Plays a whole match between two games on a server of their own, in a window or without one.</summary>
 internal static class MatchCommand
 {
+    private const string Coop = "coop";
+
     public static Command Create()
     {
         var mode = new Option<string[]>("--mode")
@@ -14,7 +16,7 @@ internal static class MatchCommand
             Description =
                 "The kind of match; with --faults it may be given more than once, and by default all are tried.",
             AllowMultipleArgumentsPerToken = false,
-        }.AcceptOnlyFromAmong([.. TrialMode.All.Select(one => one.Name)]);
+        }.AcceptOnlyFromAmong([.. TrialMode.All.Select(one => one.Name).Union([Coop])]);
         var output = new Option<DirectoryInfo?>("--out")
         {
             Description = "Plays in a window and saves both games' screens at each step here.",
@@ -32,6 +34,11 @@ internal static class MatchCommand
                 "Plays on one server inside the tool, or with each game on its own standalone server of two that share one Redis and one PostgreSQL.",
             DefaultValueFactory = _ => 1,
         }.AcceptOnlyFromAmong("1", "2");
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Plays another draw of rooms, water and quests.",
+            DefaultValueFactory = _ => 0,
+        };
         var command = new Command("match", "Plays a whole match between two games.")
         {
             mode,
@@ -39,6 +46,7 @@ internal static class MatchCommand
             faults,
             quick,
             servers,
+            seed,
         };
         command.Validators.Add(parsed =>
         {
@@ -54,7 +62,12 @@ internal static class MatchCommand
                 : TrialMode.All;
             return parsed.GetValue(faults)
                 ? Try(modes, parsed.GetValue(quick))
-                : Run(parsed.GetValue(output), parsed.GetValue(servers));
+                : Run(
+                    parsed.GetValue(mode)![0],
+                    parsed.GetValue(output),
+                    parsed.GetValue(servers),
+                    parsed.GetValue(seed)
+                );
         });
         return command;
     }
@@ -72,19 +85,39 @@ internal static class MatchCommand
         }
     }
 
-    private static int Run(DirectoryInfo? output, int servers)
+    private static int Run(string mode, DirectoryInfo? output, int servers, int seed)
     {
         try
         {
             using var server = servers > 1 ? (IPlayerBase)new ServerCluster(servers) : new LoopbackServer();
             using var window = output is null ? null : new DesktopWindow();
             output?.Create();
-            var play = new VersusMatchPlay(server, Options(window, output), Options(window, output))
+            void Reached(string step) => Console.WriteLine($"match: {step}");
+            void Sent(MatchTraffic traffic) => Console.WriteLine($"match: sent {traffic}");
+            if (mode == Coop)
             {
-                Reached = step => Console.WriteLine($"match: {step}"),
-                Sent = traffic => Console.WriteLine($"match: sent {traffic}"),
-            };
-            play.Play();
+                var coop = new CoopMatchPlay(server, Options(window, output), Options(window, output))
+                {
+                    Reached = Reached,
+                    Sent = Sent,
+                    Seed = seed,
+                };
+                coop.Play();
+                Console.WriteLine(
+                    $"match: set {coop.Water.Set} from {coop.Water.StartDepth} m, quest {string.Join(", ", coop.Quest.Select(entry => $"{entry.Fish} x {entry.Required}"))}"
+                        + $" {(coop.QuestDone ? "done" : "not done")} after {coop.Casts} casts,"
+                        + $" {coop.PairSeconds:F0} s for a pair casting at once"
+                );
+            }
+            else
+            {
+                new VersusMatchPlay(server, Options(window, output), Options(window, output))
+                {
+                    Reached = Reached,
+                    Sent = Sent,
+                    Seed = seed,
+                }.Play();
+            }
             Console.WriteLine("match: ok");
             return 0;
         }
