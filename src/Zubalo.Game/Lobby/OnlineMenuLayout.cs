@@ -23,13 +23,16 @@ public static class OnlineMenuLayout
         var nickname = LobbyDialogLayouts.Nickname(dialogs);
         // It waits off screen, with the map page.
         var playFooter = frame.Footer.Child("PlayFooter", x: Screen.SizeInUnits.X, z: TrimDepth);
-        var match = MatchPageLayout.Create(Holder(frame.List.Content));
+        OnlineMenu? opened = null;
+        var match = MatchPageLayout.Create(Holder(frame.List.Content), stack, () => opened?.OpenBoatShopPage());
         var map = MapSelectionLayout.Create(Holder(frame.List.Content), playFooter, dialogs);
+        var dressFooter = frame.Footer.Child("DressFooter", x: Screen.SizeInUnits.X, z: TrimDepth);
+        var customize = CustomizePageLayout.Create(Holder(frame.List.Content), dressFooter, stack);
         var menu = root.Add(
             new OnlineMenu
             {
                 container = stack,
-                page = [match, map],
+                page = [match, map, customize],
                 PageTittle = frame.Title,
                 GemsInfo = gemsInfo,
                 GemDisplay = gems,
@@ -37,7 +40,7 @@ public static class OnlineMenuLayout
                 nickNameField = match.Nickname,
             }
         );
-        stack.Menu = nickname.onlineMenuRoot = map.menu = menu;
+        stack.Menu = nickname.onlineMenuRoot = map.menu = opened = menu;
         MatchPageLayout.Bind(match, menu);
         Skin.Button(frame.Footer, "BACK", ButtonKind.Go, menu.Back, new Vector2(210, 88)).At(-170, FooterY, TrimDepth);
         Skin.Button(playFooter, "PLAY", ButtonKind.Confirm, map.StartPlaying, new Vector2(250, 96)).At(150, FooterY, 0);

@@ -15,7 +15,7 @@ internal static class MatchPageLayout
         (GAMEMODES.MODE_KOTO, "KOTO", "mode_koto", "Seize the three chests and keep them."),
     ];
 
-    public static OnlineMatchPage Create(Node node)
+    public static OnlineMatchPage Create(Node node, OnlinePageContainer stack, Action openBoatShop)
     {
         var card = Skin.Row(node, new Vector2(Width, 178)).Node.At(0, -99);
         Skin.Text(card, "Your name in matches", 24, new Vector2(320, 32), Anchor.MiddleLeft).At(-246, 50);
@@ -38,17 +38,29 @@ internal static class MatchPageLayout
         Heading(node, "LEADERBOARDS", boardsTop - 40);
         var boards = node.Child("Leaderboards").At(0, boardsTop - 150);
         node.Add(new OnlineUserRoomCount { Counters = toggles, CounterTexts = counts });
-        return node.Add(
+        var sectionsTop = -boardsTop + 240;
+        OnlineMatchPage? page = null;
+        var column = new CollapsibleColumn<CollapsibleList>(sections => page?.height = sectionsTop + sections);
+        var (characters, boats) = DressSectionsLayout.Add(
+            column,
+            node.Child("Sections").At(0, -sectionsTop),
+            stack,
+            openBoatShop
+        );
+        page = node.Add(
             new OnlineMatchPage
             {
                 OnlinePageID = O_PAGES.P_ONLINEMATCH,
-                definedHeight = -boardsTop + 260,
                 gemcount = gemcount,
                 Nickname = field,
                 ModeButtons = buttons,
                 Leaderboards = boards,
+                CharacterList = characters,
+                BoatList = boats,
             }
         );
+        page.height = sectionsTop + column.Lists.Sum(list => list.height);
+        return page;
     }
 
     /// <summary>Binds the page's buttons to the menu, once both exist.</summary>

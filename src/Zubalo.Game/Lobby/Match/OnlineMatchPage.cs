@@ -11,6 +11,9 @@ public sealed class OnlineMatchPage : OnlinePage
 
     public required Node Leaderboards { get; init; }
 
+    public required CharacterManager CharacterList { get; init; }
+    public required OnlineBoatManager BoatList { get; init; }
+
     /// <summary>A count of gems, short, with the gem after it.</summary>
     public static string GemWording(long gems) => Utility.KiloFormat(gems) + "`";
 }
