@@ -28,11 +28,14 @@ public static class OnlineMenuLayout
         var map = MapSelectionLayout.Create(Holder(frame.List.Content), playFooter, dialogs);
         var dressFooter = frame.Footer.Child("DressFooter", x: Screen.SizeInUnits.X, z: TrimDepth);
         var customize = CustomizePageLayout.Create(Holder(frame.List.Content), dressFooter, stack);
+        var boatDisplay = root.Add(new OnlineBoatShopDisplayHandler());
+        var upgradeFooter = frame.Footer.Child("UpgradeFooter", x: Screen.SizeInUnits.X, z: TrimDepth);
+        var upgrades = BoatUpgradeLayout.Create(Holder(frame.List.Content), upgradeFooter, boatDisplay);
         var menu = root.Add(
             new OnlineMenu
             {
                 container = stack,
-                page = [match, map, customize],
+                page = [match, map, customize, upgrades],
                 PageTittle = frame.Title,
                 GemsInfo = gemsInfo,
                 GemDisplay = gems,

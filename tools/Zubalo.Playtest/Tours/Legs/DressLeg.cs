@@ -23,5 +23,15 @@ public sealed class DressLeg : ITourLeg
         player.Click("Kitsune Mask").Wait(0.3f).Screenshot("trying-on");
         player.Wheel(-8).Wait(Slide).Screenshot("customize-lists");
         player.Wheel(-30).Wait(Slide).Screenshot("customize-bottom");
+        player.Click("BACK").Wait(Slide).Wheel(-30).Wait(Slide).Click("Boat Basic").Wait(Slide + 1);
+        player.Screenshot("upgrades-basic").Click("BACK").Wait(Slide);
+        player.Data.ownedOnlineUpg.AddRange([Oriental, .. Constants.DefaultBoatUpgrades[ONLINEBOATS.B_ORIENTAL]]);
+        player.Data.ownedOnlineUpg.Add(Part("Guci Lvl.2"));
+        player.Find<OnlineBoatManager>().SyncBoat();
+        player.Click("Boat Oriental").Wait(Slide + 1).Screenshot("upgrades-oriental");
     }
+
+    private static long Oriental => OnlineUpgrades.uxid(ONLINE_UPGRADES.U_BOATS, 1, 1);
+
+    private static long Part(string name) => Constants.onlineUpgList.First(item => item.Value.itemName == name).Key;
 }
