@@ -21,9 +21,9 @@ public sealed class VersusMatchPlay(LoopbackServer server, PlayerOptions first, 
     {
         try
         {
-            var ann = Sit("Ann", first, seed: 1);
+            var ann = Sit("Ann", first, seed: 1, Outfits.Samurai);
             Both("waiting", () => ann.CanSee("Waiting for Players"));
-            var bob = Sit("Bob", second, seed: 2);
+            var bob = Sit("Bob", second, seed: 2, Outfits.Witch);
             Both("greeting", () => Greets(ann) && Greets(bob));
             Both("mission", () => ann.CanClick("Ready") && bob.CanClick("Ready"));
             ann.Click("Ready");
@@ -66,7 +66,7 @@ public sealed class VersusMatchPlay(LoopbackServer server, PlayerOptions first, 
 
     private static bool IsOnTheMap(Player player) => player.World.Scenes.Active.Name == SceneNames.MainMenu;
 
-    private Player Sit(string name, PlayerOptions options, int seed)
+    private Player Sit(string name, PlayerOptions options, int seed, Action<GameData> dress)
     {
         var player = Player.Start(
             new GameLaunch
@@ -77,6 +77,7 @@ public sealed class VersusMatchPlay(LoopbackServer server, PlayerOptions first, 
                 {
                     GameConfig.Instance.onlineNickname = name;
                     data.money = 1_000;
+                    dress(data);
                 },
             },
             options with

@@ -15,8 +15,11 @@ internal static class BoatUpgradeLayout
 
         var bar = node.Child("Bar").At(0, BarY);
         Skin.Panel(bar, "bar_track", new Vector2(OnlineBoatProgression.ProgressbarLength + 10, 40));
-        var fill = bar.Child("Fill").At(-OnlineBoatProgression.MaximumFill / 2, 0, -0.01f)
-            .Add(new SlicedSprite(Skin.Sprites, "bar_fill") { Size = new Vector2(OnlineBoatProgression.EmptyFill, 30) });
+        var fill = bar.Child("Fill")
+            .At(-OnlineBoatProgression.MaximumFill / 2, 0, -0.01f)
+            .Add(
+                new SlicedSprite(Skin.Sprites, "bar_fill") { Size = new Vector2(OnlineBoatProgression.EmptyFill, 30) }
+            );
         (fill.Anchor, fill.Color) = (Anchor.MiddleLeft, Palette.Leaf);
         var marks = bar.Child("Steps").At(0, 0, -0.02f);
         var lowest = Skin.BlankPicture(bar, "Lowest").At(-160, -52, -0.02f);

@@ -73,7 +73,11 @@ public sealed class OnlineBoatProgression : Component
     {
         var hasUpgrades = Constants.OnlineBoatData.GetValueOrDefault(boat).hasUpgrades;
         LowestLevelSprite.Node.Active = MaxLevelSprite.Node.Active = hasUpgrades;
-        if (hasUpgrades && progressIcon.TryGetValue(boat, out var icons) && GameConst.OnlineAssets.OnlineBoats is { } art)
+        if (
+            hasUpgrades
+            && progressIcon.TryGetValue(boat, out var icons)
+            && GameConst.OnlineAssets.OnlineBoats is { } art
+        )
         {
             LowestLevelSprite.Show(art, icons.Lowest);
             MaxLevelSprite.Show(art, icons.Max);
@@ -103,7 +107,10 @@ public sealed class OnlineBoatProgression : Component
     {
         startpos += xpos;
         var mark = DeviderPrefabs(DeviderRoot.Child("Devider").At(startpos, 0));
-        if (GameConst.OnlineAssets.OnlineBoats is { } art && Constants.onlineUpgList.TryGetValue(progressid, out var part))
+        if (
+            GameConst.OnlineAssets.OnlineBoats is { } art
+            && Constants.onlineUpgList.TryGetValue(progressid, out var part)
+        )
         {
             mark.Show(art, part.itemResName);
             mark.FitInto(new Vector2(50), maxScale: 1.5f);

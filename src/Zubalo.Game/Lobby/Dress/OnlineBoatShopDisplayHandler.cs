@@ -1,5 +1,4 @@
 using System.Globalization;
-
 using Zubalo.Game.Online;
 
 namespace Zubalo.Game.Lobby;
@@ -42,7 +41,11 @@ public sealed class OnlineBoatShopDisplayHandler : Component
 
         var name = LastSelectedID.ToString(CultureInfo.InvariantCulture);
         objectOnDisplay = root.Children.FirstOrDefault(child => child.Name == name);
-        if (objectOnDisplay is null && OnlineFigures.Instantiate(root, Constants.ONLINE_BOATPREFAB[OnlineFigures.BoatOf(LastSelectedID)]) is { } made)
+        if (
+            objectOnDisplay is null
+            && OnlineFigures.Instantiate(root, Constants.ONLINE_BOATPREFAB[OnlineFigures.BoatOf(LastSelectedID)])
+                is { } made
+        )
         {
             made.Name = name;
             made.LocalPosition = Vector3.Zero;

@@ -67,7 +67,10 @@ public sealed class OnlineBoatUpgradeShop : OnlinePage
             }
         }
 
-        var shown = !hasUpgrades ? 100 : reached < 0 ? 0 : steps[reached].Value;
+        var shown =
+            !hasUpgrades ? 100
+            : reached < 0 ? 0
+            : steps[reached].Value;
         boatProgress.progres = shown;
         var hasNext = hasUpgrades && reached + 1 < steps.Count;
         if (hasNext)
