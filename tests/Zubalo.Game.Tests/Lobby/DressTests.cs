@@ -92,9 +92,11 @@ public sealed class DressTests
         player.Wheel(-30).Wait(Slide).Click("Kinto").Wait(Slide);
         Assert.True(Wears(Preview(player), "head_front", "head_front_3dglass"));
 
+        // Taken off, and the game closed at once: the choices made by taps are kept without leaving the page.
+        player.Click("3D Glasses").Wait(0.1f);
         player.RestartGame(launch: new() { Place = Places.WorldMap }).ReachesMap();
         Assert.Equal(Constants.DEFAULT_CHARACTER, player.Data.online_currentCharacter);
-        Assert.Contains(glasses, player.Data.equippedOnlineUpg);
+        Assert.DoesNotContain(glasses, player.Data.equippedOnlineUpg);
         Assert.Contains(cupid, player.Data.equippedOnlineUpg);
     }
 
@@ -191,6 +193,26 @@ public sealed class DressTests
         Assert.True(page.boatProgress.LowestLevelSprite.Node.Active);
         var body = owned.Contains("Body Lvl.2") ? "body_dpn_lv2" : "body_dpn_lv1";
         Assert.Equal(body, page.BoatUpgradeDisplayRoot.FindInChildren<Skeleton>()!.AttachmentIn("body_dpn"));
+    }
+
+    [Fact]
+    public void ANewPartEasesTheFillToItsStepOverASecondAndIsWornAtOnce()
+    {
+        using var player = OnHub(data => OwnOriental(data, []));
+        player.Wheel(-30).Wait(Slide).Click("Boat Oriental").Wait(Slide + 1);
+        var page = player.Find<OnlineBoatUpgradeShop>();
+        Assert.False(page.boatProgress.ProgressFill.Node.Active);
+
+        player.Data.ownedOnlineUpg.Add(Item("Guci Lvl.2"));
+        page.Refresh();
+        player.Wait(0.5f);
+        var halfway = page.boatProgress.ProgressFill.Size.X;
+        Assert.InRange(halfway, 48, 52.4f);
+        player.Wait(0.6f);
+        Assert.Equal(52.5f, page.boatProgress.ProgressFill.Size.X, 2);
+        Assert.Equal(Item("Side Lvl.2"), page.Nextupgrade);
+        var boat = page.BoatUpgradeDisplayRoot.FindInChildren<Skeleton>()!;
+        Assert.Equal("guci_lv2", boat.AttachmentIn("guci"));
     }
 
     [Fact]

@@ -56,10 +56,14 @@ public sealed class CharAttachmentManager : Component
             characterDisplayHandler.UnusedAttachment(id);
             pressedAttachment.equipped = false;
             hasEquipedItem = false;
-            return;
+        }
+        else
+        {
+            PutOn(id, tiles);
         }
 
-        PutOn(id, tiles);
+        // What is worn outlasts the game closing on this page.
+        GameData.Instance.Save();
     }
 
     /// <summary>Wears an attachment just bought from the tile pressed.</summary>
