@@ -10,8 +10,8 @@ internal static class BoatUpgradeLayout
     public static OnlineBoatUpgradeShop Create(Node node, Node footer, OnlineBoatShopDisplayHandler display)
     {
         var name = Skin.Caption(node, "", 40, new Vector2(Width - 40, 52)).At(0, -40).Tinted(Palette.Gold);
-        var stage = Skin.Well(node, new Vector2(Width, 360)).Node.At(0, -260);
-        var root = stage.Child("Boat").At(0, -110, -0.05f);
+        var stage = DressSectionsLayout.Stage(node, -270);
+        var root = stage.Child("Boat").At(0, DressSectionsLayout.Waterline - 12, -0.05f);
 
         var bar = node.Child("Bar").At(0, BarY);
         Skin.Panel(bar, "bar_track", new Vector2(OnlineBoatProgression.ProgressbarLength + 10, 40));

@@ -6,19 +6,18 @@ internal static class CustomizePageLayout
     private const string Art = DressSectionsLayout.Art;
     private const float Width = VenueFrame.RowWidth;
     private const float StageHeight = 400;
-    private const float PreviewScale = 0.62f;
+    private const float PreviewScale = 0.46f;
     private const float FooterY = 61;
 
     private static readonly Vector2 TileSize = new(92, 124);
 
     public static OnlineCharacterCustomizePage Create(Node node, Node footer, OnlinePageContainer stack)
     {
-        var stage = Skin.Well(node, new Vector2(Width, StageHeight - 20)).Node.At(0, -StageHeight / 2);
-        var name = Skin.Caption(stage, "", 34, new Vector2(Width - 40, 44))
-            .At(0, (StageHeight / 2) - 46)
-            .Tinted(Palette.Gold);
-        var root = stage.Child("Character").At(-30, -(StageHeight / 2) + 44, -0.05f);
-        var none = Skin.Text(stage, "Nothing to wear yet.", 28, new Vector2(Width - 60, 40)).Node;
+        var name = Skin.Caption(node, "", 38, new Vector2(Width - 40, 50)).At(0, -36).Tinted(Palette.Gold);
+        var stage = DressSectionsLayout.Stage(node, -StageHeight / 2 - 50);
+        Skin.Picture(stage, Art, "dock").At(-20, DressSectionsLayout.Waterline - 8, -0.02f);
+        var root = stage.Child("Character").At(-20, DressSectionsLayout.Waterline + 4, -0.05f);
+        var none = Skin.Caption(stage, "Nothing to wear yet.", 30, new Vector2(Width - 60, 40)).At(0, 0, -0.05f).Node;
         var lists = node.Child("Lists");
         var manager = node.Add(new CustomizationManager());
         var display = node.Add(
@@ -54,7 +53,7 @@ internal static class CustomizePageLayout
                 manager = manager,
                 attachmentManager = attachments,
                 BuyButton = buy,
-                startingPos = -StageHeight - 10,
+                startingPos = -StageHeight - 70,
             }
         );
         return page;

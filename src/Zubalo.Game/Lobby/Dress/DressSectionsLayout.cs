@@ -12,6 +12,17 @@ internal static class DressSectionsLayout
     /// <summary>Tiles lie nearer than the touch area behind them, so that a tap finds both.</summary>
     private const float TileDepth = -0.05f;
 
+    /// <summary>Where the sea meets the sky on a <see cref="Stage"/>, in design pixels from its centre.</summary>
+    public const float Waterline = -60;
+
+    /// <summary>A strip of sky and sea, 528 by 368 design pixels, centred at a depth under a page's top.</summary>
+    public static Node Stage(Node page, float y)
+    {
+        var stage = page.Child("Stage").At(0, y);
+        Skin.Picture(stage, Art, "stage");
+        return stage;
+    }
+
     /// <summary>Adds both sections to a column of the match page.</summary>
     public static (CharacterManager Characters, OnlineBoatManager Boats) Add(
         CollapsibleColumn<CollapsibleList> column,

@@ -9,8 +9,8 @@ public sealed class OnlineBoatShopDisplayHandler : Component
     /// <summary>Of a boat on show, by its figure's name, so that both look as large.</summary>
     private static readonly IReadOnlyDictionary<string, float> boatScale = new Dictionary<string, float>
     {
-        ["OnlineBoat1"] = 1.2f,
-        ["OnlineBoat2"] = 1.05f,
+        ["OnlineBoat1"] = 0.88f,
+        ["OnlineBoat2"] = 0.76f,
     };
 
     public Node? DisplayRoot { get; private set; }
