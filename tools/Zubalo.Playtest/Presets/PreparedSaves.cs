@@ -22,6 +22,7 @@ public static class PreparedSaves
             ["new"] = New,
             ["early"] = Early,
             ["rich"] = Rich,
+            ["dressed"] = Dressed,
             ["complete"] = Complete,
         };
 
@@ -46,6 +47,14 @@ public static class PreparedSaves
         Earn(data, 600);
         Catch(data, ISLANDS.ISLAND_TRANQUIL, 6);
         Own(data, UPGRADES.ELINE_125M);
+    }
+
+    /// <summary>Rich, with gems to spend online, and dressed as a witch on an upgraded boat.</summary>
+    public static void Dressed(GameData data)
+    {
+        Rich(data);
+        data.gem = 1_500;
+        Outfits.Witch(data);
     }
 
     /// <summary>Every island open and introduced, little bought, and plenty of gold.</summary>
