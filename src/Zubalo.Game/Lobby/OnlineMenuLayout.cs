@@ -23,9 +23,11 @@ public static class OnlineMenuLayout
         var nickname = LobbyDialogLayouts.Nickname(dialogs);
         // It waits off screen, with the map page.
         var playFooter = frame.Footer.Child("PlayFooter", x: Screen.SizeInUnits.X, z: TrimDepth);
-        OnlineMenu? opened = null;
-        var match = MatchPageLayout.Create(Holder(frame.List.Content), stack, () => opened?.OpenBoatShopPage());
+        var match = MatchPageLayout.Create(Holder(frame.List.Content), stack);
         var map = MapSelectionLayout.Create(Holder(frame.List.Content), playFooter, dialogs);
+        var emojiShop = ShopLayouts.EmojiShop(frame, Holder(frame.List.Content), stack);
+        var lookShop = ShopLayouts.LookShop(frame, Holder(frame.List.Content), stack);
+        var confirm = ShopLayouts.Confirm(Holder(frame.List.Content));
         var dressFooter = frame.Footer.Child("DressFooter", x: Screen.SizeInUnits.X, z: TrimDepth);
         var customize = CustomizePageLayout.Create(Holder(frame.List.Content), dressFooter, stack);
         var boatDisplay = root.Add(new OnlineBoatShopDisplayHandler());
@@ -35,15 +37,16 @@ public static class OnlineMenuLayout
             new OnlineMenu
             {
                 container = stack,
-                page = [match, map, customize, upgrades],
+                page = [match, map, emojiShop, lookShop, confirm, customize, upgrades],
                 PageTittle = frame.Title,
                 GemsInfo = gemsInfo,
                 GemDisplay = gems,
                 NickNameSetup = nickname,
                 nickNameField = match.Nickname,
+                NoGemsDialog = ShopLayouts.NoGem(dialogs),
             }
         );
-        stack.Menu = nickname.onlineMenuRoot = map.menu = opened = menu;
+        stack.Menu = nickname.onlineMenuRoot = map.menu = menu;
         MatchPageLayout.Bind(match, menu);
         Skin.Button(frame.Footer, "BACK", ButtonKind.Go, menu.Back, new Vector2(210, 88)).At(-170, FooterY, TrimDepth);
         Skin.Button(playFooter, "PLAY", ButtonKind.Confirm, map.StartPlaying, new Vector2(250, 96)).At(150, FooterY, 0);

@@ -23,15 +23,13 @@ internal static class DressSectionsLayout
         return stage;
     }
 
-    /// <summary>Adds both sections to a column of the match page.</summary>
-    public static (CharacterManager Characters, OnlineBoatManager Boats) Add(
-        CollapsibleColumn<CollapsibleList> column,
+    /// <summary>Adds both sections to the match page, which stacks them.</summary>
+    public static (IReadOnlyList<CollapsibleList> Sections, CharacterManager Characters, OnlineBoatManager Boats) Add(
         Node page,
-        OnlinePageContainer stack,
-        Action openBoatShop
+        OnlinePageContainer stack
     )
     {
-        var characters = Section(column, page, "CHARACTERS", "characters_bar", "Tap one to use it, then dress it");
+        var characters = Section(page, "CHARACTERS", "characters_bar", "Tap one to use it, then dress it");
         var heroes = TileRow(characters, "Characters", CharacterManager.GetCharacterList().Count, CharacterTile);
         var heroManager = heroes.Area.Node.Add(
             new CharacterManager { InputReceiver = stack, characters = heroes.Tiles }
@@ -39,23 +37,15 @@ internal static class DressSectionsLayout
         heroes.Area.Clicked += heroManager.UseCharacter;
         Settle(characters);
 
-        var boats = Section(column, page, "BOATS", "boats_bar", "Tap one to use it and see its upgrades");
+        var boats = Section(page, "BOATS", "boats_bar", "Tap one to use it and see its upgrades");
         var hulls = TileRow(boats, "Boats", OnlineBoatManager.GetBoatList().Count, BoatTile);
         var boatManager = hulls.Area.Node.Add(new OnlineBoatManager { InputReceiver = stack, boats = hulls.Tiles });
         hulls.Area.Clicked += boatManager.EquipSelectedBoat;
-        var shop = boats.AddRow("Shop", 110);
-        Skin.Button(shop, "BOAT SHOP", ButtonKind.Confirm, openBoatShop, new Vector2(300, 84));
         Settle(boats);
-        return (heroManager, boatManager);
+        return ([characters, boats], heroManager, boatManager);
     }
 
-    private static CollapsibleList Section(
-        CollapsibleColumn<CollapsibleList> column,
-        Node page,
-        string title,
-        string bar,
-        string note
-    )
+    private static CollapsibleList Section(Node page, string title, string bar, string note)
     {
         var header = SectionHeader.Create(page, title, Art, bar);
         header.Note.Text = note;
@@ -68,7 +58,7 @@ internal static class DressSectionsLayout
                 ),
             }
         );
-        return column.Add(new CollapsibleList(header) { collapseTick = 0.3f });
+        return header.Section.Add(new CollapsibleList(header) { collapseTick = 0.3f });
     }
 
     private static void Settle(CollapsibleList list)

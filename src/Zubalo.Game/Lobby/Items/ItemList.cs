@@ -25,6 +25,14 @@ public sealed class ItemList(SectionHeader header) : CollapsibleList(header)
         [CollapseType.INVENTORY_DROPDOWN_WIDE] = (1, -182, 0),
     };
 
+    /// <summary>Where an animated emoji stands on a shop tile, in design pixels, and its scale.</summary>
+    public const float SkelMojiX = -40;
+    public const float SkelMojiY = 2;
+    public const float SkelMojiScale = 0.57f;
+
+    private const float FirstDepth = -0.2f;
+    private const float DepthStep = 0.02f;
+
     private readonly List<long> items = [];
 
     public ONLINE_UPGRADES upgradeType { get; init; } = ONLINE_UPGRADES.U_NOTHING;
@@ -54,6 +62,40 @@ public sealed class ItemList(SectionHeader header) : CollapsibleList(header)
 
     /// <summary>The parent of the tiles, in the order of <see cref="Items"/>.</summary>
     public Node ListObject => Header.Body;
+
+    /// <summary>
+    /// Builds a page's sections, top to bottom, each opening as it is built, and each a little further back than the
+    /// last so that its rows slide behind the section above.
+    /// </summary>
+    public static void BuildSections(
+        IReadOnlyList<ItemList> sections,
+        float collapseTick,
+        Action<CollapsibleList> moved
+    )
+    {
+        var z = FirstDepth;
+        foreach (var list in sections)
+        {
+            list.zDepth = z;
+            list.OnHeightChanged += moved;
+            list.collapseTick = collapseTick;
+            list.Initialize(true);
+            z += DepthStep;
+        }
+    }
+
+    /// <summary>Stacks sections down from a y, in design pixels, and gives the y below the last.</summary>
+    public static float StackSections(IReadOnlyList<ItemList> sections, float top)
+    {
+        var y = top;
+        foreach (var list in sections)
+        {
+            list.Header.Section.At(0, y, list.zDepth);
+            y -= list.height;
+        }
+
+        return y;
+    }
 
     /// <summary>The catalogue's items of the list's kind, in catalogue order.</summary>
     public static List<long> GetUpgradeList(ONLINE_UPGRADES type) =>
@@ -107,6 +149,7 @@ public sealed class ItemList(SectionHeader header) : CollapsibleList(header)
             if (inventoryType == CollapseType.SHOP_EMOJI)
             {
                 tile.Name = $"item_{items[i]}";
+                Animate(tile, items[i]);
             }
 
             Place(tile, grid.FirstX + (i % grid.Columns * grid.Step), i / grid.Columns);
@@ -114,6 +157,21 @@ public sealed class ItemList(SectionHeader header) : CollapsibleList(header)
 
         var rows = (items.Count + grid.Columns - 1) / grid.Columns;
         return rows * entryHeight;
+    }
+
+    /// <summary>An animated emoji stands in its tile in place of the still one.</summary>
+    private static void Animate(Node tile, long id)
+    {
+        if (
+            Constants.onlineUpgList.GetValueOrDefault(id).subType == ONLINEUPG_SUBTYPES.SKELMOJI
+            && tile.Children.FirstOrDefault() is { Children.Count: > 1 } icon
+            && Online.SkelMoji.Instantiate(id, tile.Layer, SkelMojiScale) is { } moji
+        )
+        {
+            icon.Children[1].Active = false;
+            moji.SetParent(icon);
+            moji.At(SkelMojiX, SkelMojiY, -0.05f);
+        }
     }
 
     /// <summary>Puts a tile in its row, counted from the top, with its origin at its centre.</summary>

@@ -1,6 +1,6 @@
 namespace Zubalo.Game.Lobby;
 
-/// <summary>The menu's first page, from which each mode is chosen.</summary>
+/// <summary>The menu's first page, from which each mode is chosen, and where the player's items are worn.</summary>
 public sealed class OnlineMatchPage : OnlinePage
 {
     public required Label gemcount { get; init; }
@@ -11,9 +11,62 @@ public sealed class OnlineMatchPage : OnlinePage
 
     public required Node Leaderboards { get; init; }
 
+    /// <summary>The shop's buttons: emoji, then avatars and frames, then boats.</summary>
+    public required IReadOnlyList<Button> ShopButtons { get; init; }
+
+    /// <summary>The folding sections of items, top to bottom, below everything else.</summary>
+    public required IReadOnlyList<ItemList> collapsibleItems { get; init; }
+
+    /// <summary>The sections of characters and boats, below the items.</summary>
+    public required IReadOnlyList<CollapsibleList> DressSections { get; init; }
+
     public required CharacterManager CharacterList { get; init; }
     public required OnlineBoatManager BoatList { get; init; }
 
+    /// <summary>The y of the first section, in design pixels below the page's top.</summary>
+    public required float startingPos { get; init; }
+
+    /// <summary>Seconds that a section takes to open or close.</summary>
+    public float collapseTick { get; init; } = 0.3f;
+
+    public bool Initialized { get; private set; }
+
     /// <summary>A count of gems, short, with the gem after it.</summary>
     public static string GemWording(long gems) => Utility.KiloFormat(gems) + "`";
+
+    public override void SetUp() => Initialize();
+
+    /// <summary>Builds the sections the first time the page opens, each opening as it is built.</summary>
+    public void Initialize()
+    {
+        if (Initialized)
+        {
+            return;
+        }
+
+        ItemList.BuildSections(collapsibleItems, collapseTick, RepositionItems);
+        foreach (var section in DressSections)
+        {
+            section.OnHeightChanged += RepositionItems;
+        }
+
+        Initialized = true;
+        RepositionItems(null);
+    }
+
+    /// <summary>Stacks the sections as they fold, and the page grows or shrinks with them.</summary>
+    public void RepositionItems(CollapsibleList? changed)
+    {
+        var y = ItemList.StackSections(collapsibleItems, startingPos);
+        foreach (var section in DressSections)
+        {
+            section.Header.Section.At(0, y);
+            y -= section.height;
+        }
+
+        height = -y + Bottom;
+    }
+
+    /// <summary>The room below the last section.</summary>
+    private const float Bottom = 20;
 }
