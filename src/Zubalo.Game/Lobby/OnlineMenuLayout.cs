@@ -28,8 +28,7 @@ public static class OnlineMenuLayout
         var emojiShop = ShopLayouts.EmojiShop(frame, Holder(frame.List.Content), stack);
         var lookShop = ShopLayouts.LookShop(frame, Holder(frame.List.Content), stack);
         var confirm = ShopLayouts.Confirm(Holder(frame.List.Content));
-        var dressFooter = frame.Footer.Child("DressFooter", x: Screen.SizeInUnits.X, z: TrimDepth);
-        var customize = CustomizePageLayout.Create(Holder(frame.List.Content), dressFooter, stack);
+        var customize = CustomizePageLayout.Create(Holder(frame.List.Content), ShopLayouts.BuyFooter(frame), stack);
         var boatDisplay = root.Add(new OnlineBoatShopDisplayHandler());
         var upgradeFooter = frame.Footer.Child("UpgradeFooter", x: Screen.SizeInUnits.X, z: TrimDepth);
         var upgrades = BoatUpgradeLayout.Create(Holder(frame.List.Content), upgradeFooter, boatDisplay);
@@ -48,6 +47,7 @@ public static class OnlineMenuLayout
         );
         stack.Menu = nickname.onlineMenuRoot = map.menu = menu;
         MatchPageLayout.Bind(match, menu);
+        match.Node.Get<InventoryHandler>().attachmentManager = customize.attachmentManager;
         Skin.Button(frame.Footer, "BACK", ButtonKind.Go, menu.Back, new Vector2(210, 88)).At(-170, FooterY, TrimDepth);
         Skin.Button(playFooter, "PLAY", ButtonKind.Confirm, map.StartPlaying, new Vector2(250, 96)).At(150, FooterY, 0);
         Skin.IconButton(frame.Header, "close", ButtonKind.Danger, menu.Close, side: 68).At(268, -52, TrimDepth);

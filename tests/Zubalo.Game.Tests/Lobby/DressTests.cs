@@ -37,19 +37,57 @@ public sealed class DressTests
         player.Click("3D Glasses").Wait(0.1f);
         Assert.Contains(glasses, player.Data.equippedOnlineUpg);
         Assert.True(Wears(Preview(player), "head_front", "head_front_3dglass"));
-        Assert.False(page.BuyButton.Interactable);
+        Assert.False(page.BuyButton!.Enabled);
 
         // An item not owned shows in the worn one's place, faint, and may be bought.
         player.Click("Kitsune Mask").Wait(0.1f);
         Assert.True(Wears(Preview(player), "head_front", "head_front_topeng"));
         Assert.Equal(0.65f, Preview(player).SlotAlpha("head_front"), 3);
-        Assert.True(page.BuyButton.Interactable);
+        Assert.True(page.BuyButton!.Enabled);
         Assert.Contains(glasses, player.Data.equippedOnlineUpg);
         Assert.DoesNotContain(mask, player.Data.equippedOnlineUpg);
 
         player.Click("3D Glasses").Wait(0.1f);
         Assert.DoesNotContain(glasses, player.Data.equippedOnlineUpg);
         Assert.True(Wears(Preview(player), "head_front", "head_front"));
+    }
+
+    [Fact]
+    public void AnAttachmentBoughtIsWornAtOnceAndTooFewGemsOnlyShowTheDialog()
+    {
+        var (mask, glasses) = (Item("Kitsune Mask"), Item("Swag Glasses"));
+        using var player = OnHub(data => data.gem = 200);
+        player.Wheel(-30).Wait(Slide).Click("Kinto").Wait(Slide);
+        player.Click("Kitsune Mask").Wait(0.1f).Click("BUY").Wait(Slide).Sees("Buy Kitsune Mask for 164` ?");
+        player.Click("OK").Hears("UPGRADE_SOUND").Wait(Slide);
+        Assert.Equal(36u, player.Data.gem);
+        Assert.Contains(mask, player.Data.ownedOnlineUpg);
+        Assert.Contains(mask, player.Data.equippedOnlineUpg);
+        Assert.True(Wears(Preview(player), "head_front", "head_front_topeng"));
+        Assert.Equal(1f, Preview(player).SlotAlpha("head_front"), 3);
+        var tile = player
+            .Find<OnlineCharacterCustomizePage>()
+            .Lists[0]
+            .GetItemsInformation()
+            .Single(t => t.item == mask);
+        Assert.True(tile.owned && tile.equipped);
+
+        player.Click("Swag Glasses").Wait(0.1f).Click("BUY").Hears("BUTTON_NEGATIVE").Sees("NOT ENOUGH GEMS");
+        Assert.Equal(36u, player.Data.gem);
+        Assert.DoesNotContain(glasses, player.Data.ownedOnlineUpg);
+    }
+
+    [Fact]
+    public void ACharacterBoughtIsPutInUseAndItsPageOpens()
+    {
+        using var player = OnHub(data => data.gem = 300);
+        player.Wheel(-30).Wait(Slide).Click("Akami").Wait(Slide).Sees("Unlock Akami for 255` ?");
+        player.Click("OK").Wait(2 * Slide).Sees("Akami's Attachments");
+        Assert.Equal((45u, Akami), (player.Data.gem, player.Data.online_currentCharacter));
+        Assert.Contains(Akami, player.Data.equippedOnlineUpg);
+        Assert.DoesNotContain(Constants.DEFAULT_CHARACTER, player.Data.equippedOnlineUpg);
+        var tiles = player.Find<CharacterManager>().characters;
+        Assert.True(tiles[1].IsOwned && tiles[1].Toggle.IsOn && !tiles[0].Toggle.IsOn);
     }
 
     [Fact]
@@ -213,6 +251,29 @@ public sealed class DressTests
         Assert.Equal(Item("Side Lvl.2"), page.Nextupgrade);
         var boat = page.BoatUpgradeDisplayRoot.FindInChildren<Skeleton>()!;
         Assert.Equal("guci_lv2", boat.AttachmentIn("guci"));
+    }
+
+    [Fact]
+    public void AnUpgradeBoughtFillsItsStepAndIsWornAndTheNextIsOffered()
+    {
+        using var player = OnHub(data =>
+        {
+            OwnOriental(data, []);
+            data.gem = 100;
+        });
+        player.Wheel(-30).Wait(Slide).Click("Boat Oriental").Wait(Slide + 1);
+        player.Click("UPGRADE").Wait(Slide).Sees("Upgrade Guci Lvl.2 for 94` ?").Click("OK").Wait(Slide + 1);
+        var page = player.Find<OnlineBoatUpgradeShop>();
+        Assert.Equal(6u, player.Data.gem);
+        Assert.Contains(Item("Guci Lvl.2"), player.Data.equippedOnlineUpg);
+        Assert.DoesNotContain(Item("Guci Lvl.1"), player.Data.equippedOnlineUpg);
+        Assert.Equal(12.5f, page.boatProgress.Progres);
+        player.Sees("Next Upgrade Cost : 120`");
+
+        player.Click("UPGRADE").Hears("BUTTON_NEGATIVE").Sees("NOT ENOUGH GEMS");
+        Assert.DoesNotContain(Item("Side Lvl.2"), player.Data.ownedOnlineUpg);
+        player.RestartGame(launch: new() { Place = Places.WorldMap }).ReachesMap();
+        Assert.Contains(Item("Guci Lvl.2"), player.Data.equippedOnlineUpg);
     }
 
     [Fact]

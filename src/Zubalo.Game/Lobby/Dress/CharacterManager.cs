@@ -78,10 +78,9 @@ public sealed class CharacterManager : Component
 
         if (!pressed.IsOwned)
         {
-            return;
+            OnlineMenu.Instance?.ItemClicked(pressed.Node);
         }
-
-        if (pressed.Equiped)
+        else if (pressed.Equiped)
         {
             OnlineMenu.Instance?.OpenCustomizationPage();
         }

@@ -7,7 +7,6 @@ internal static class CustomizePageLayout
     private const float Width = VenueFrame.RowWidth;
     private const float StageHeight = 400;
     private const float PreviewScale = 0.46f;
-    private const float FooterY = 61;
 
     private static readonly Vector2 TileSize = new(92, 124);
 
@@ -30,19 +29,26 @@ internal static class CustomizePageLayout
                 CharacterPrefabScale = PreviewScale,
             }
         );
-        OnlineCharacterCustomizePage? page = null;
-        var buy = Skin.Button(footer, "BUY", ButtonKind.Confirm, () => page?.BuySelectedItem(), new Vector2(250, 96))
-            .At(150, FooterY, 0);
         var attachments = node.Add(
             new CharAttachmentManager
             {
                 InputReceiver = stack,
                 characterDisplayHandler = display,
-                Buyable = buyable => buy.Interactable = buyable,
+                Buyable = buyable =>
+                {
+                    if (buyable)
+                    {
+                        OnlineMenu.Instance?.EnableBuyButton();
+                    }
+                    else
+                    {
+                        OnlineMenu.Instance?.DisableBuyButton();
+                    }
+                },
             }
         );
         manager.CharacterAttacmentManager = attachments;
-        page = node.Add(
+        return node.Add(
             new OnlineCharacterCustomizePage
             {
                 OnlinePageID = O_PAGES.P_CHARACTER_CUSTOMIZE,
@@ -52,11 +58,9 @@ internal static class CustomizePageLayout
                 Char_displayHandler = display,
                 manager = manager,
                 attachmentManager = attachments,
-                BuyButton = buy,
                 startingPos = -StageHeight - 70,
             }
         );
-        return page;
     }
 
     private static CharAttachmentCollapsible List(Node lists)

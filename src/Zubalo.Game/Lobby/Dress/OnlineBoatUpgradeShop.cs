@@ -92,5 +92,9 @@ public sealed class OnlineBoatUpgradeShop : OnlinePage
     public override void Refresh() => SyncBoatProgression(totalPart);
 
     /// <summary>The footer's button: buys the next upgrade.</summary>
-    public void UpgradeBoat() => Audio.Play("CLICK3");
+    public void UpgradeBoat()
+    {
+        Audio.Play("CLICK3");
+        OnlineMenu.Instance?.ItemClicked(Nextupgrade);
+    }
 }

@@ -14,7 +14,6 @@ public sealed class OnlineCharacterCustomizePage : OnlinePage
     public required CharacterDisplayHandler Char_displayHandler { get; init; }
     public required CustomizationManager manager { get; init; }
     public required CharAttachmentManager attachmentManager { get; init; }
-    public required Button BuyButton { get; init; }
 
     /// <summary>Where the first list hangs.</summary>
     public float startingPos { get; init; }
@@ -26,9 +25,20 @@ public sealed class OnlineCharacterCustomizePage : OnlinePage
 
     public IReadOnlyList<CharAttachmentCollapsible> Lists => collapsibleItems;
 
+    /// <summary>The footer's button, whose click buys the tile pressed while this page is open.</summary>
+    public UiItem? BuyButton => FooterElement?.FindChild("Button")?.Find<UiItem>();
+
     public override void SetUp()
     {
-        BuyButton.Interactable = false;
+        var menu = OnlineMenu.Instance;
+        if (menu is not null && FooterElement is not null)
+        {
+            menu.BuyButton = FooterElement;
+            BuyButton?.Clicked -= BuySelectedItem;
+            BuyButton?.Clicked += BuySelectedItem;
+            menu.DisableBuyButton();
+        }
+
         Char_displayHandler.Initialize();
         PageElementsLink?.ActiveAllElement();
         var parts = Char_displayHandler.ItemSlot.Count;
@@ -72,7 +82,7 @@ public sealed class OnlineCharacterCustomizePage : OnlinePage
     /// <summary>Marks what was just bought.</summary>
     public override void Refresh()
     {
-        BuyButton.Interactable = false;
+        OnlineMenu.Instance?.DisableBuyButton();
         manager.CreateCharacterAttachment(collapsibleItems, Char_displayHandler.ItemSlot.Count);
         foreach (var list in collapsibleItems.Where(list => list.Header.Section.Active))
         {
@@ -81,7 +91,14 @@ public sealed class OnlineCharacterCustomizePage : OnlinePage
     }
 
     /// <summary>The footer's button: buys the tile pressed, if it is not owned.</summary>
-    public void BuySelectedItem() => Audio.Play("CLICK3");
+    public void BuySelectedItem()
+    {
+        Audio.Play("CLICK3");
+        if (attachmentManager.pressedAttachment is { } tile)
+        {
+            OnlineMenu.Instance?.ItemClicked(tile.Node);
+        }
+    }
 
     public override void Leaving(OnlinePageContainer stack)
     {
@@ -93,6 +110,7 @@ public sealed class OnlineCharacterCustomizePage : OnlinePage
     /// <summary>Empties the lists once the page has slid away; they are filled again when it next opens.</summary>
     public void Reset()
     {
+        BuyButton?.Clicked -= BuySelectedItem;
         Char_displayHandler.Reset();
         attachmentManager.Forget();
         foreach (var list in collapsibleItems.Where(list => list.Header.Section.Active))

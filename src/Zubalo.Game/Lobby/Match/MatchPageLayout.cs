@@ -59,17 +59,19 @@ internal static class MatchPageLayout
         var (avatars, frames) = InventoryLayout.Look(node, lookTop - 40, badgeAvatar, badgeFrame);
         node.Add(new ProfileManager { AvatarSelector = avatars, FrameSelector = frames });
         var (emoji, emojiManager) = InventoryLayout.Emoji(node, stack);
+        var dress = DressSectionsLayout.Add(node, stack);
         node.Add(
             new InventoryHandler
             {
                 emojiManager = emojiManager,
                 avatarManager = avatars,
                 frameManager = frames,
+                characterManager = dress.Characters,
+                boatManager = dress.Boats,
             }
         );
 
         node.Add(new OnlineUserRoomCount { Counters = toggles, CounterTexts = counts });
-        var dress = DressSectionsLayout.Add(node, stack);
         return node.Add(
             new OnlineMatchPage
             {

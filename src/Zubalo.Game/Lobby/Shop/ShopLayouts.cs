@@ -228,7 +228,7 @@ internal static class ShopLayouts
         );
 
     /// <summary>The footer's buy button, waiting off screen with its page. Its child "Button" buys.</summary>
-    private static Node BuyFooter(VenueFrame frame)
+    internal static Node BuyFooter(VenueFrame frame)
     {
         var footer = frame.Footer.Child("BuyFooter", x: Screen.SizeInUnits.X, z: TrimDepth);
         var size = new Vector2(250, 96);
