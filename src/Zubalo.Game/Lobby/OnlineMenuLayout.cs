@@ -32,11 +32,20 @@ public static class OnlineMenuLayout
         var boatDisplay = root.Add(new OnlineBoatShopDisplayHandler());
         var upgradeFooter = frame.Footer.Child("UpgradeFooter", x: Screen.SizeInUnits.X, z: TrimDepth);
         var upgrades = BoatUpgradeLayout.Create(Holder(frame.List.Content), upgradeFooter, boatDisplay);
+        var boatShop = BoatShopLayout.Create(
+            frame,
+            Holder(frame.List.Content),
+            stack,
+            boatDisplay,
+            () => OnlineMenu.Instance?.OpenBoatUpgradeShopPage()
+        );
+        upgrades.SelectedInShop = () =>
+            stack.activePage?.OnlinePageID == O_PAGES.P_SHOP_BOATS ? boatShop.SelectedBoat : null;
         var menu = root.Add(
             new OnlineMenu
             {
                 container = stack,
-                page = [match, map, emojiShop, lookShop, confirm, customize, upgrades],
+                page = [match, map, emojiShop, lookShop, confirm, customize, upgrades, boatShop],
                 PageTittle = frame.Title,
                 GemsInfo = gemsInfo,
                 GemDisplay = gems,

@@ -277,6 +277,27 @@ public sealed class DressTests
     }
 
     [Fact]
+    public void ABoatBoughtInTheBoatShopComesWithItsFirstPartsAndIsPutInUse()
+    {
+        using var player = OnHub(data => data.gem = 150);
+        player.Wheel(-7).Wait(Slide).Click("BoatShop").Wait(Slide + 0.5f);
+        var shop = player.Find<OnlineBoatShopPage>();
+        Assert.Equal(Constants.DEFAULT_BOAT, shop.SelectedBoat);
+        Assert.True(player.CanClick("UPGRADES"));
+
+        player.Click("Boat Oriental").Wait(0.3f).Click("Button").Wait(Slide).Sees("Buy Boat Oriental for 100` ?");
+        player.Click("OK").Wait(Slide + 0.5f);
+        Assert.Equal((50u, Oriental), (player.Data.gem, player.Data.online_currentBoat));
+        var firsts = Constants.DefaultBoatUpgrades[ONLINEBOATS.B_ORIENTAL];
+        Assert.All(firsts, part => Assert.Contains(part, player.Data.ownedOnlineUpg));
+        Assert.Equal(firsts.Order(), OnlineBoatShopDisplayHandler.GetEquipedBoatUpgrades(Oriental).Order());
+        var tiles = player.Find<OnlineBoatManager>().boats;
+        Assert.True(!tiles[1].lockedIcon.Active && tiles[1].Toggle.IsOn && !tiles[0].Toggle.IsOn);
+
+        player.Click("UPGRADES").Wait(Slide + 1).Sees("Boat Oriental").Sees("Next Upgrade Cost : 94`");
+    }
+
+    [Fact]
     public void EveryUpgradeOwnedShowsTheMaximumAndNothingToBuy()
     {
         var all = Constants.BoatParts[ONLINEBOATS.B_ORIENTAL].Select(part => Constants.onlineUpgList[part.id].itemName);

@@ -159,7 +159,7 @@ internal static class ShopLayouts
     }
 
     /// <summary>A card at the top of the view, in front of the page's rows, that slides with its page.</summary>
-    private static (Node Preview, OnlinePageLink Link) Preview(VenueFrame frame, string name)
+    internal static (Node Preview, OnlinePageLink Link) Preview(VenueFrame frame, string name)
     {
         var list = frame.List.Node;
         var preview = list.Child(name).At(0, -(PreviewHeight / 2) - 6, PreviewDepth);
@@ -194,7 +194,7 @@ internal static class ShopLayouts
         return InventoryLayout.Badge(badge, 132);
     }
 
-    private static SectionHeader Section(
+    internal static SectionHeader Section(
         Node page,
         string title,
         string note,

@@ -29,6 +29,27 @@ public sealed class DressLeg : ITourLeg
         player.Data.ownedOnlineUpg.Add(Part("Guci Lvl.2"));
         player.Find<OnlineBoatManager>().SyncBoat();
         player.Click("Boat Oriental").Wait(Slide + 1).Screenshot("upgrades-oriental");
+        player.Click("UPGRADE").Wait(Slide).Screenshot("upgrade-confirm").Click("OK").Wait(Slide + 1);
+        player.Screenshot("upgrade-bought");
+        BoatShop(options);
+    }
+
+    /// <summary>The boat shop of a player who owns only the first boat: buying the second, then its upgrades.</summary>
+    private static void BoatShop(PlayerOptions options)
+    {
+        using var player = Player.OnMap(
+            data =>
+            {
+                GameConfig.Instance.onlineNickname = "Captain Reel";
+                data.gem = 150;
+            },
+            options
+        );
+        player.OpenIsland(ISLANDS.ISLAND_DEDEVEDO).Wait(Slide).Wheel(-7).Wait(Slide);
+        player.Click("BoatShop").Wait(Slide + 0.5f).Screenshot("boat-shop");
+        player.Click("Boat Oriental").Wait(0.3f).Screenshot("boat-shop-oriental");
+        player.Click("Button").Wait(Slide).Screenshot("boat-confirm").Click("OK").Wait(Slide + 0.5f);
+        player.Screenshot("boat-bought").Click("UPGRADES").Wait(Slide + 1).Screenshot("boat-bought-upgrades");
     }
 
     private static long Oriental => OnlineUpgrades.uxid(ONLINE_UPGRADES.U_BOATS, 1, 1);
