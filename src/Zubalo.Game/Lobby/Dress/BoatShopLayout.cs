@@ -92,13 +92,7 @@ internal static class BoatShopLayout
         var words = Skin.Text(row, "", 22, new Vector2(300, 60), Anchor.MiddleLeft)
             .At(-70, 0, -0.02f)
             .Tinted(Palette.FaintText);
-        var tag = row.Child("Price").At(150, -48, -0.03f);
-        Skin.Plate(tag, new Vector2(120, 40));
-        var price = Skin.Caption(tag, "", 26, new Vector2(104, 32));
-        var owned = row.Child("Owned").At(150, -48, -0.03f);
-        Skin.Icon(owned, "check").At(-38, 0).FitInto(new Vector2(30)).Tinted(Palette.Leaf);
-        Skin.Caption(owned, "OWNED", 22, new Vector2(80, 28)).At(14, 0);
-        owned.Active = false;
+        var (price, tag, owned) = ShopTiles.PriceTag(row, 160, -48);
         tile.Add(
             new OnlineShopEntry
             {
