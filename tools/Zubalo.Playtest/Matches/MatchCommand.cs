@@ -33,6 +33,7 @@ internal static class MatchCommand
             var play = new VersusMatchPlay(server, Options(window, output), Options(window, output))
             {
                 Reached = step => Console.WriteLine($"match: {step}"),
+                Sent = traffic => Console.WriteLine($"match: sent {traffic}"),
             };
             play.Play();
             Console.WriteLine("match: ok");

@@ -13,9 +13,14 @@ public sealed class VersusMatchPlay(LoopbackServer server, PlayerOptions first, 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
     private readonly List<(string Name, Player Player)> _seats = [];
+    private readonly Dictionary<string, Dictionary<string, int>> _sentBefore = [];
+    private DateTimeOffset _lastStep;
 
     /// <summary>Called with each step's name as both games reach it.</summary>
     public Action<string>? Reached { get; init; }
+
+    /// <summary>Called at each step with what each game has sent the rooms hub since the step before, by its method.</summary>
+    public Action<MatchTraffic>? Sent { get; init; }
 
     public void Play()
     {
@@ -110,5 +115,26 @@ public sealed class VersusMatchPlay(LoopbackServer server, PlayerOptions first, 
         }
         _seats.ForEach(seat => seat.Player.Screenshot($"{step.Replace(' ', '-')}-{seat.Name.ToLowerInvariant()}"));
         Reached?.Invoke(step);
+        Tally(step);
+    }
+
+    private void Tally(string step)
+    {
+        var sent = new Dictionary<string, IReadOnlyDictionary<string, int>>();
+        foreach (var (name, player) in _seats)
+        {
+            var counts = player.World.Scenes.Persistent.Container.Resolve<IRoomsService>().Sent.ToDictionary();
+            var before = _sentBefore.GetValueOrDefault(name) ?? [];
+            sent[name] = counts
+                .Select(entry => (entry.Key, Count: entry.Value - before.GetValueOrDefault(entry.Key)))
+                .Where(entry => entry.Count > 0)
+                .ToDictionary(entry => entry.Key, entry => entry.Count);
+            _sentBefore[name] = counts;
+        }
+
+        // As the first game's clock has it, which moves with its frames as the match's does.
+        var now = _seats[0].Player.Clock.Now;
+        Sent?.Invoke(new MatchTraffic(step, _lastStep == default ? TimeSpan.Zero : now - _lastStep, sent));
+        _lastStep = now;
     }
 }
