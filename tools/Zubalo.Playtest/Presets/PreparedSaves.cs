@@ -22,9 +22,12 @@ public static class PreparedSaves
             ["new"] = New,
             ["early"] = Early,
             ["rich"] = Rich,
-            ["dressed"] = Dressed,
             ["complete"] = Complete,
         };
+
+    /// <summary>What the save command writes: the stages of a game, and a game dressed for the lobby.</summary>
+    public static IReadOnlyDictionary<string, Action<GameData>> ForSaving { get; } =
+        new Dictionary<string, Action<GameData>>(ByName) { ["dressed"] = Dressed };
 
     /// <summary>Nothing played yet.</summary>
     public static void New(GameData data) => data.Sync();
