@@ -50,6 +50,9 @@ public sealed class DressLeg : ITourLeg
         player.Click("Boat Oriental").Wait(0.3f).Screenshot("boat-shop-oriental");
         player.Click("Button").Wait(Slide).Screenshot("boat-confirm").Click("OK").Wait(Slide + 0.5f);
         player.Screenshot("boat-bought").Click("UPGRADES").Wait(Slide + 1).Screenshot("boat-bought-upgrades");
+        player.Click("BACK").Wait(Slide).Click("BACK").Wait(Slide).MoveTo(Screen.Size / 2).Wheel(-30).Wait(Slide);
+        player.Click("Kinto").Wait(Slide);
+        player.Click("Kitsune Mask").Wait(0.2f).Click("Button").Wait(0.6f).Screenshot("no-gems-attachment");
     }
 
     private static long Oriental => OnlineUpgrades.uxid(ONLINE_UPGRADES.U_BOATS, 1, 1);
