@@ -133,8 +133,6 @@ public sealed partial class OnlineMenu
         }
     }
 
-    public ONLINE_UPGRADES GetUpgradeType(long id) => ShopArt.TypeOf(id);
-
     private void SetBuyButton(bool enabled)
     {
         if (BuyButton is null)

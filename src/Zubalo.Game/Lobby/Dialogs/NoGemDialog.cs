@@ -31,7 +31,7 @@ public sealed class NoGemDialog : LayerDialog
     {
         DestroySkelMoji();
         ResetComponentToDefault(itemIcon);
-        if (ShopArt.IsSkelMoji(id) && Online.SkelMoji.Instantiate(id, DialogLayer, 0.55f) is { } moji)
+        if (ShopArt.IsSkelMoji(id) && Online.SkelMoji.Instantiate(id, DialogLayer, 0.55f, 0, 0) is { } moji)
         {
             moji.SetParent(IconObj);
             moji.At(-38, 0, -0.05f);

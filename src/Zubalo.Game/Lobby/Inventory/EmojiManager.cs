@@ -44,10 +44,6 @@ public sealed class EmojiManager : Component
     public static List<long> equippedEmoji() =>
         [.. GameData.Instance.equippedOnlineUpg.Where(id => ShopArt.TypeOf(id) == ONLINE_UPGRADES.U_EMOJI)];
 
-    public static int GetEmojiCount(int set) => GetEmojiList().Count(id => ((OnlineUpgrades)id).setId == set);
-
-    public static bool IsItemOwned(long id) => ShopArt.IsOwned(id);
-
     /// <summary>Pairs the tiles with the catalogue and puts on what was worn, or the first three for a new player.</summary>
     public void Initialize()
     {
@@ -65,7 +61,7 @@ public sealed class EmojiManager : Component
         for (var i = 0; i < emojies.Count && i < catalogue.Count; i++)
         {
             var (tile, id) = (emojies[i], catalogue[i]);
-            if (ShopArt.IsSkelMoji(id) && SkelMoji.Instantiate(id, tile.Layer, EmojiTile.SkelScale) is { } moji)
+            if (ShopArt.IsSkelMoji(id) && SkelMoji.Instantiate(id, tile.Layer, EmojiTile.SkelScale, 0, 0) is { } moji)
             {
                 tile.Children[1].Active = false;
                 moji.SetParent(tile);

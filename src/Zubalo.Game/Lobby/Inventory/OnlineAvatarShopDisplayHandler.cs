@@ -18,10 +18,6 @@ public sealed class OnlineAvatarShopDisplayHandler : Component
 
     private static GameData Data => GameData.Instance;
 
-    public static int ItemSetIndex(long id) => ShopArt.SetNumber(id);
-
-    public static string ItemSetName(long id) => ShopArt.Row(id).itemResName;
-
     public void Initialize()
     {
         ShowWorn();

@@ -47,7 +47,7 @@ public sealed class OnlineEmojiShopDisplayHandler : Component
         {
             kept.Active = true;
         }
-        else if (SkelMoji.Instantiate(id, SkelEmojiRoot.Layer, PreviewScale) is { } moji)
+        else if (SkelMoji.Instantiate(id, SkelEmojiRoot.Layer, PreviewScale, 0, 0) is { } moji)
         {
             moji.SetParent(SkelEmojiRoot);
             moji.At(-PreviewScale * 70, 0);

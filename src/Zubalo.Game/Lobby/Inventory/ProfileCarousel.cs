@@ -31,8 +31,6 @@ public abstract class ProfileCarousel : Component
 
     public List<long> GetList() => ItemList.GetUpgradeList(Kind);
 
-    public int GetCount(int set) => GetList().Count(id => ShopArt.SetNumber(id) == set);
-
     public void Generate(long id)
     {
         var item = prefab(Node);

@@ -165,7 +165,7 @@ public sealed class ItemList(SectionHeader header) : CollapsibleList(header)
         if (
             Constants.onlineUpgList.GetValueOrDefault(id).subType == ONLINEUPG_SUBTYPES.SKELMOJI
             && tile.Children.FirstOrDefault() is { Children.Count: > 1 } icon
-            && Online.SkelMoji.Instantiate(id, tile.Layer, SkelMojiScale) is { } moji
+            && Online.SkelMoji.Instantiate(id, tile.Layer, SkelMojiScale, 0, 0) is { } moji
         )
         {
             icon.Children[1].Active = false;

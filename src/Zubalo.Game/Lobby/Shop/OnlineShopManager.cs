@@ -41,13 +41,6 @@ public sealed class OnlineShopManager : Component
         }
     }
 
-    /// <summary>The tile pressed last, set without telling the page.</summary>
-    public Node? ItemPressed
-    {
-        get => pressedItem;
-        set => pressedItem = value;
-    }
-
     public void SetEntryRoot(IEnumerable<ItemList> lists)
     {
         shopEntryRoot.Clear();
@@ -164,6 +157,8 @@ public sealed class OnlineShopManager : Component
 
     private static void Sync(Node child, OnlineShopEntry tile, long id)
     {
+        // Named as the emoji list names its tiles, for those who look for a tile by its item.
+        child.Name = $"item_{id}";
         var type = ShopArt.TypeOf(id);
         switch (type)
         {

@@ -57,7 +57,7 @@ public sealed class OnlineShopPageConfirm : OnlinePage
         DestroySkelMoji();
         var id = UpgradeID;
         var price = ShopArt.Row(id).itemPrice;
-        if (ShopArt.IsSkelMoji(id) && Online.SkelMoji.Instantiate(id, Icon.Layer, 0.85f) is { } moji)
+        if (ShopArt.IsSkelMoji(id) && Online.SkelMoji.Instantiate(id, Icon.Layer, 0.85f, 0, 0) is { } moji)
         {
             moji.SetParent(Icon);
             moji.At(-60, 0, -0.05f);

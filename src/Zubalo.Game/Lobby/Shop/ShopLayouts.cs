@@ -14,12 +14,15 @@ internal static class ShopLayouts
     private const float FooterY = 61;
     private const float PreviewDepth = -0.9f;
 
+    /// <summary>The faint emoji that waits for a choice.</summary>
+    private static readonly Color Idle = Color.Hex(0xd8c39a);
+
     public static OnlineShop EmojiShop(VenueFrame frame, Node page, OnlinePageContainer stack)
     {
         var (preview, link) = Preview(frame, "P_EMOJI_DISPLAY");
         var well = Skin.Well(preview, new Vector2(210, 190)).Node.At(-140, 0);
         var idle = well.Child("Default");
-        Skin.Picture(idle, "Online/Emoji", "emoji_ok").At(0, 16).FitInto(new Vector2(90)).Tinted(Palette.FaintText);
+        Skin.Picture(idle, "Online/Emoji", "emoji_smile").At(0, 16).FitInto(new Vector2(90)).Tinted(Idle);
         Skin.Text(idle, "Tap an emoji", 22, new Vector2(180, 30)).At(0, -64).Tinted(Palette.FaintText);
         var still = Skin.BlankPicture(well, "PreviewEmoji").At(0, 0, -0.05f);
         still.Node.LocalScale = new Vector3(1.1f);
@@ -107,19 +110,19 @@ internal static class ShopLayouts
     /// <summary>The page that asks before buying: the item in a box, the question, and yes or no.</summary>
     public static OnlineShopPageConfirm Confirm(Node page)
     {
-        var card = Skin.Row(page, new Vector2(Width, 640)).Node.At(0, -340);
-        Skin.Caption(card, "ARE YOU SURE?", 38, new Vector2(440, 50)).At(0, 262).Tinted(Palette.Gold);
-        var box = Skin.Well(card, new Vector2(300, 270)).At(0, 78);
+        var card = Skin.Row(page, new Vector2(Width, 600)).Node.At(0, -320);
+        Skin.Caption(card, "ARE YOU SURE?", 38, new Vector2(440, 50)).At(0, 242).Tinted(Palette.Gold);
+        var box = Skin.Well(card, new Vector2(300, 270)).At(0, 66);
         var icon = box.Node.Child("Icon", z: -0.05f);
         Skin.Rays(icon, 260).Node.At(0, 0, 0.02f);
         var item = Skin.BlankPicture(icon, "Item");
-        var question = Skin.Text(card, "", 34, new Vector2(470, 120)).At(0, -136);
+        var question = Skin.Text(card, "", 34, new Vector2(470, 110)).At(0, -134);
         var confirm = page.Add(
             new OnlineShopPageConfirm
             {
                 OnlinePageID = O_PAGES.P_SHOP_CONFIRM,
                 IsShopPage = true,
-                definedHeight = 700,
+                definedHeight = 660,
                 confirmItem = item,
                 backgrondbox = box,
                 confirmQuestion = question,
@@ -127,8 +130,8 @@ internal static class ShopLayouts
                 confirmItemScale = 1.2f,
             }
         );
-        Skin.Button(card, "CANCEL", ButtonKind.Danger, confirm.ConfirmCancel, new Vector2(220, 88)).At(-122, -254);
-        Skin.Button(card, "OK", ButtonKind.Confirm, confirm.ConfirmOkay, new Vector2(220, 88)).At(122, -254);
+        Skin.Button(card, "CANCEL", ButtonKind.Danger, confirm.ConfirmCancel, new Vector2(220, 88)).At(-122, -236);
+        Skin.Button(card, "OK", ButtonKind.Confirm, confirm.ConfirmOkay, new Vector2(220, 88)).At(122, -236);
         return confirm;
     }
 

@@ -64,7 +64,7 @@ public class Emoji : Component
     public virtual void Reset()
     {
         displayTime = totalTime = 0;
-        color = new Color(0, 0, 0, 0);
+        color = Color.Clear;
     }
 
     /// <summary>Shows the picture of <see cref="id"/>; an id that the catalogue lacks changes nothing.</summary>

@@ -1,57 +1,67 @@
 namespace Zubalo.Game.Online;
 
-/// <summary>
-/// An animated emoji: a rig of the online catalogue on a child node, whose left edge is at this node's origin like a
-/// still emoji's.
-/// </summary>
+/// <summary>An animated emoji: a looping figure in place of a picture, as wide as a still one of its set.</summary>
 public sealed class SkelMoji : Emoji
 {
-    /// <summary>The rig that draws it; the one on its own node unless given.</summary>
+    /// <summary>The figure, which is drawn on a child so that it hangs from the left edge like a still emoji.</summary>
     public Skeleton? skelAnim { get; set; }
 
-    /// <summary>World units across at a scale of 1.</summary>
-    public float baseWidth { get; init; }
+    /// <summary>Its width at scale 1, in world units.</summary>
+    public float baseWidth { get; set; }
 
     public override float width => Node.LocalScale.X * baseWidth;
 
     public override bool isSkelMoji => true;
 
-    /// <summary>The clip that plays, or "" without a rig. Setting one loops it.</summary>
+    /// <summary>The clip on the first track; empty without a figure.</summary>
     public string anim
     {
         get => skelAnim?.Current()?.Clip.Name ?? "";
         set => skelAnim?.Play(value, loop: true);
     }
 
-    /// <summary>Whether the rig loops its first clip. Off, it stands in its setup pose.</summary>
+    /// <summary>Off stops every clip; on loops the figure's first one.</summary>
     public bool animate
     {
         get;
         set
         {
-            if (field == value || skelAnim is null)
+            if (field == value)
             {
                 return;
             }
-
             field = value;
+            if (skelAnim is not { } skeleton)
+            {
+                return;
+            }
             if (value)
             {
-                skelAnim.Play(FirstClip(skelAnim), loop: true);
+                LoopFirstClip(skeleton);
             }
             else
             {
-                skelAnim.StopAll();
-                skelAnim.SetToSetupPose();
+                skeleton.StopAll();
             }
         }
     } = true;
 
+    protected override void OnCreated() => skelAnim ??= Node.Find<Skeleton>();
+
+    /// <summary>The figure is the emoji: there is no picture to change.</summary>
+    public override void Reinit() { }
+
+    public override void ChangeColor(Color value)
+    {
+        base.ChangeColor(value);
+        skelAnim?.Color = value;
+    }
+
     /// <summary>
-    /// Builds the animated emoji of an item on a layer, at a uniform scale. None for an item that is no animated emoji,
-    /// or whose rig is missing.
+    /// Makes the animated emoji of a catalogue id under a new node, or nothing when the id is no animated emoji or its
+    /// figure is missing.
     /// </summary>
-    public static Node? Instantiate(long uxid, Layer layer, float scale)
+    public static Node? Instantiate(long uxid, Layer layer, float scale, int sortingLayer, int sortOrder)
     {
         if (
             !Constants.onlineUpgList.TryGetValue(uxid, out var item)
@@ -63,26 +73,24 @@ public sealed class SkelMoji : Emoji
             return null;
         }
 
-        var set = ((OnlineUpgrades)uxid).setId;
-        var baseWidth = Constants.EmojiSetSize.ElementAtOrDefault(set).X;
-        var node = new Node(item.itemResName);
-        var skeleton = node.Child("Rig", baseWidth / 2).Add(new Skeleton(rig));
-        skeleton.Play(FirstClip(skeleton), loop: true);
-        node.Add(new SkelMoji { skelAnim = skeleton, baseWidth = baseWidth }).id = uxid;
-        node.SetLayerDeep(layer);
+        var node = new Node(item.itemResName) { Layer = layer };
+        var set = OnlineUpgrades.FromLong(uxid).setId;
+        var emoji = node.Add(new SkelMoji { baseWidth = Constants.EmojiSetSize.ElementAtOrDefault(set).X });
+        var figure = node.Child("figure", emoji.baseWidth / 2);
+        figure.Layer = layer;
+        var skeleton = figure.Add(new Skeleton(rig) { SortingLayer = sortingLayer, SortingOrder = sortOrder });
+        LoopFirstClip(skeleton);
+        emoji.skelAnim = skeleton;
+        emoji.id = uxid;
         node.LocalScale = new Vector3(scale);
         return node;
     }
 
-    public override void Reinit() { }
-
-    public override void ChangeColor(Color value)
+    private static void LoopFirstClip(Skeleton skeleton)
     {
-        base.ChangeColor(value);
-        skelAnim?.Color = value;
+        if (skeleton.Rig.Clips is [var first, ..])
+        {
+            skeleton.Play(first.Name, loop: true);
+        }
     }
-
-    protected override void OnCreated() => skelAnim ??= Node.Find<Skeleton>();
-
-    private static string FirstClip(Skeleton skeleton) => skeleton.Rig.Clips[0].Name;
 }

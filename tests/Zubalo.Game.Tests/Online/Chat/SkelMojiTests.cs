@@ -14,8 +14,8 @@ public sealed class SkelMojiTests
         using var player = Player.InScene(scene =>
         {
             var root = MainUiCamera.Create(scene.Root, Layers.UI).Node;
-            slash = SkelMoji.Instantiate(Emoji(13), Layers.UI2, 0.5f);
-            smile = SkelMoji.Instantiate(Emoji(0), Layers.UI2, 0.5f);
+            slash = SkelMoji.Instantiate(Emoji(13), Layers.UI2, 0.5f, 0, 0);
+            smile = SkelMoji.Instantiate(Emoji(0), Layers.UI2, 0.5f, 0, 0);
             slash?.SetParent(root);
         });
         player.Wait(0.5f);
