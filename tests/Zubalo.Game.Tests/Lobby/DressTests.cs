@@ -30,7 +30,7 @@ public sealed class DressTests
     {
         var (glasses, plate, mask) = (Item("3D Glasses"), Item("Chest Plate"), Item("Kitsune Mask"));
         using var player = OnHub(data => data.ownedOnlineUpg.AddRange([glasses, plate]));
-        player.Wheel(-30).Wait(Slide).Click("Kinto").Wait(Slide).Sees("Kinto's Attachments");
+        player.ScrollTo("Kinto").Click("Kinto").Wait(Slide).Sees("Kinto's Attachments");
         var page = player.Find<OnlineCharacterCustomizePage>();
         Assert.Equal(7, page.Lists.Count(list => list.Header.Section.Active));
 
@@ -57,7 +57,7 @@ public sealed class DressTests
     {
         var (mask, glasses) = (Item("Kitsune Mask"), Item("Swag Glasses"));
         using var player = OnHub(data => data.gem = 200);
-        player.Wheel(-30).Wait(Slide).Click("Kinto").Wait(Slide);
+        player.ScrollTo("Kinto").Click("Kinto").Wait(Slide);
         player.Click("Kitsune Mask").Wait(0.1f).Click("BUY").Wait(Slide).Sees("Buy Kitsune Mask for 164` ?");
         player.Click("OK").Hears("UPGRADE_SOUND").Wait(Slide);
         Assert.Equal(36u, player.Data.gem);
@@ -81,7 +81,7 @@ public sealed class DressTests
     public void ACharacterBoughtIsPutInUseAndItsPageOpens()
     {
         using var player = OnHub(data => data.gem = 300);
-        player.Wheel(-30).Wait(Slide).Click("Akami").Wait(Slide).Sees("Unlock Akami for 255` ?");
+        player.ScrollTo("Akami").Click("Akami").Wait(Slide).Sees("Unlock Akami for 255` ?");
         player.Click("OK").Wait(2 * Slide).Sees("Akami's Attachments");
         Assert.Equal((45u, Akami), (player.Data.gem, player.Data.online_currentCharacter));
         Assert.Contains(Akami, player.Data.equippedOnlineUpg);
@@ -95,7 +95,7 @@ public sealed class DressTests
     {
         var glasses = Item("3D Glasses");
         using var player = OnHub(data => data.ownedOnlineUpg.Add(glasses));
-        player.Wheel(-30).Wait(Slide).Click("Kinto").Wait(Slide);
+        player.ScrollTo("Kinto").Click("Kinto").Wait(Slide);
         var list = player.Find<OnlineCharacterCustomizePage>().Lists[0];
 
         // Before any tile was pressed a tap on the row does nothing.
@@ -127,7 +127,7 @@ public sealed class DressTests
         player.Click("Cupid Glasses").Wait(0.1f).Click("BACK").Wait(Slide);
         Assert.Contains(glasses, player.Data.equippedOnlineUpg);
 
-        player.Wheel(-30).Wait(Slide).Click("Kinto").Wait(Slide);
+        player.ScrollTo("Kinto").Click("Kinto").Wait(Slide);
         Assert.True(Wears(Preview(player), "head_front", "head_front_3dglass"));
 
         // Taken off, and the game closed at once: the choices made by taps are kept without leaving the page.
@@ -162,7 +162,7 @@ public sealed class DressTests
     public void AListIsRowsOfFiveTilesCheapestFirstAndAnEmptyOneIsLockedAndShut()
     {
         using var player = OnHub(data => data.ownedOnlineUpg.Add(Akami));
-        player.Wheel(-30).Wait(Slide).Click("Kinto").Wait(Slide);
+        player.ScrollTo("Kinto").Click("Kinto").Wait(Slide);
         var lists = player.Find<OnlineCharacterCustomizePage>().Lists;
         var backpacks = lists.Single(list => list.attacmentTypes == ONLINEUPG_ATTACHMENT_TYPES.AT_BACKPACK);
         Assert.Equal(
@@ -192,7 +192,7 @@ public sealed class DressTests
     public void TheBasicBoatIsFullyUpgradedAndWearsOnePartOfEachKind()
     {
         using var player = OnHub();
-        player.Wheel(-30).Wait(Slide).Click("Boat Basic").Wait(Slide + 1);
+        player.ScrollTo("Boat Basic").Click("Boat Basic").Wait(Slide + 1);
         var page = player.Find<OnlineBoatUpgradeShop>();
         Assert.Equal((100, 420f), (page.boatProgress.Progres, page.boatProgress.ProgressFill.Size.X));
         Assert.True(page.boatProgress.MaxUpgradeInfo.Active);
@@ -216,7 +216,7 @@ public sealed class DressTests
     )
     {
         using var player = OnHub(data => OwnOriental(data, owned));
-        player.Wheel(-30).Wait(Slide).Click("Boat Oriental").Wait(Slide + 1);
+        player.ScrollTo("Boat Oriental").Click("Boat Oriental").Wait(Slide + 1);
         var page = player.Find<OnlineBoatUpgradeShop>();
         Assert.Equal(Oriental, player.Data.online_currentBoat);
         Assert.Equal(progress, page.boatProgress.Progres);
@@ -237,7 +237,7 @@ public sealed class DressTests
     public void ANewPartEasesTheFillToItsStepOverASecondAndIsWornAtOnce()
     {
         using var player = OnHub(data => OwnOriental(data, []));
-        player.Wheel(-30).Wait(Slide).Click("Boat Oriental").Wait(Slide + 1);
+        player.ScrollTo("Boat Oriental").Click("Boat Oriental").Wait(Slide + 1);
         var page = player.Find<OnlineBoatUpgradeShop>();
         Assert.False(page.boatProgress.ProgressFill.Node.Active);
 
@@ -261,7 +261,7 @@ public sealed class DressTests
             OwnOriental(data, []);
             data.gem = 100;
         });
-        player.Wheel(-30).Wait(Slide).Click("Boat Oriental").Wait(Slide + 1);
+        player.ScrollTo("Boat Oriental").Click("Boat Oriental").Wait(Slide + 1);
         player.Click("UPGRADE").Wait(Slide).Sees("Upgrade Guci Lvl.2 for 94` ?").Click("OK").Wait(Slide + 1);
         var page = player.Find<OnlineBoatUpgradeShop>();
         Assert.Equal(6u, player.Data.gem);
@@ -280,7 +280,7 @@ public sealed class DressTests
     public void ABoatBoughtInTheBoatShopComesWithItsFirstPartsAndIsPutInUse()
     {
         using var player = OnHub(data => data.gem = 150);
-        player.Wheel(-7).Wait(Slide).Click("BoatShop").Wait(Slide + 0.5f);
+        player.ScrollTo("BoatShop").Click("BoatShop").Wait(Slide + 0.5f);
         var shop = player.Find<OnlineBoatShopPage>();
         Assert.Equal(Constants.DEFAULT_BOAT, shop.SelectedBoat);
         Assert.True(player.CanClick("UPGRADES"));
@@ -302,7 +302,7 @@ public sealed class DressTests
     {
         var all = Constants.BoatParts[ONLINEBOATS.B_ORIENTAL].Select(part => Constants.onlineUpgList[part.id].itemName);
         using var player = OnHub(data => OwnOriental(data, [.. all]));
-        player.Wheel(-30).Wait(Slide).Click("Boat Oriental").Wait(Slide + 1);
+        player.ScrollTo("Boat Oriental").Click("Boat Oriental").Wait(Slide + 1);
         var page = player.Find<OnlineBoatUpgradeShop>();
         Assert.True(page.boatProgress.MaxUpgradeInfo.Active);
         Assert.Empty(page.boatProgress.DeviderRoot.Children);
@@ -315,7 +315,7 @@ public sealed class DressTests
     public void ABoatNotOwnedTakesNoTapAndEachBoatKeepsItsParts()
     {
         using var player = OnHub();
-        player.Wheel(-30).Wait(Slide).Click("Boat Oriental").Wait(Slide);
+        player.ScrollTo("Boat Oriental").Click("Boat Oriental").Wait(Slide);
         Assert.Equal(Constants.DEFAULT_BOAT, player.Data.online_currentBoat);
         Assert.IsType<OnlineMatchPage>(player.Find<OnlineMenu>().container.activePage);
 
