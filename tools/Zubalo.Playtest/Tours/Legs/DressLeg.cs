@@ -46,7 +46,7 @@ public sealed class DressLeg : ITourLeg
             options
         );
         player.OpenIsland(ISLANDS.ISLAND_DEDEVEDO).Wait(Slide).Wheel(-7).Wait(Slide);
-        player.Click("BoatShop").Wait(Slide + 0.5f).Screenshot("boat-shop");
+        player.Screenshot("shop-buttons").Click("BoatShop").Wait(Slide + 0.5f).Screenshot("boat-shop");
         player.Click("Boat Oriental").Wait(0.3f).Screenshot("boat-shop-oriental");
         player.Click("Button").Wait(Slide).Screenshot("boat-confirm").Click("OK").Wait(Slide + 0.5f);
         player.Screenshot("boat-bought").Click("UPGRADES").Wait(Slide + 1).Screenshot("boat-bought-upgrades");
