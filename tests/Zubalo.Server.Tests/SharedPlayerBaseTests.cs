@@ -1,5 +1,6 @@
 using System.Text;
 using Microsoft.AspNetCore.SignalR.Client;
+using Zubalo.LocalServers;
 using Zubalo.Protocol.Rooms;
 using Zubalo.Server.Tests.Rooms;
 
@@ -10,7 +11,7 @@ public sealed class SharedPlayerBaseTests : IDisposable
 {
     private static readonly string Career = Routes.Leaderboard(LeaderboardIds.Career);
 
-    private readonly RedisServer _redis = new();
+    private readonly RedisProcess _redis = new();
     private readonly string _database = PostgresServer.NewDatabase();
     private readonly List<DirectoryInfo> _folders = [];
     private readonly List<ServerProcess> _servers = [];

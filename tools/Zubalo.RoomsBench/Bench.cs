@@ -1,17 +1,21 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Zubalo.LocalServers;
 
 namespace Zubalo.RoomsBench;
 
 /// <summary>
 /// Adds matches step by step, each played as a versus match is, and keeps the most that held a room write's echo under
-/// its goal at p99.
+/// its goal at p99, until the servers no longer keep up or the most that fit are playing.
 /// </summary>
 /// <param name="servers">One, or several of one cluster: a match's first player connects to one, its second to the next.</param>
 internal sealed class Bench(IReadOnlyList<StandaloneServer> servers, Limits limits)
 {
     /// <summary>A room write's echo at p99 that a match still plays well with.</summary>
     private const double EchoGoalMilliseconds = 50;
+
+    /// <summary>An echo at p99 that says the servers no longer keep up.</summary>
+    private const double SaturatedMilliseconds = 1_000;
 
     /// <summary>Matches that start at once, as players arrive, so that the server is not asked for thousands of sign-ins at once.</summary>
     private const int Arriving = 50;
@@ -29,7 +33,7 @@ internal sealed class Bench(IReadOnlyList<StandaloneServer> servers, Limits limi
         await AddMatchesAsync(1);
         await Task.Delay(TimeSpan.FromSeconds(1));
         var baseline = ResidentMegabytes;
-        var held = new Figures(0, 0, 0, 0);
+        var held = new Figures(0, 0, 0, 0, 0);
         foreach (var target in Targets(Math.Min(mostMatches, limits.MaxMatches)))
         {
             if (clock.Elapsed > limits.TotalTime)
@@ -39,19 +43,27 @@ internal sealed class Bench(IReadOnlyList<StandaloneServer> servers, Limits limi
 
             await AddMatchesAsync(target - _matches.Count);
             Drain();
+            var (messages, processor) = (SimulatedPlayer.Messages, ProcessorTime);
             await Task.Delay(limits.StepLength);
             var echoes = Drain();
             var p99 = Percentile(echoes, 0.99);
+            var cost = (ProcessorTime - processor).TotalMicroseconds / Math.Max(1, SimulatedPlayer.Messages - messages);
             Console.Error.WriteLine(
-                $"{target} matches on {servers.Count} server(s): echo p99 {p99:0.0} ms of {echoes.Count} writes, "
-                    + $"{ResidentMegabytes:0} MB, load {Load()}"
+                $"{target} matches on {servers.Count} server(s): echo p50 {Percentile(echoes, 0.5):0.0} ms, "
+                    + $"p99 {p99:0.0} ms of {echoes.Count} writes, "
+                    + $"{(SimulatedPlayer.Messages - messages) / limits.StepLength.TotalSeconds:0} messages a second "
+                    + $"at {cost:0} us of the servers' processors each, {ResidentMegabytes:0} MB, load {Load()}"
             );
-            if (p99 >= EchoGoalMilliseconds)
+            // Other work on the machine comes and goes, so a step that misses the goal does not end the climb; one
+            // that the server cannot keep up with does.
+            if (p99 < EchoGoalMilliseconds)
+            {
+                held = new Figures(target, p99, (ResidentMegabytes - baseline) / Math.Max(1, target - 1), cost, 0);
+            }
+            else if (p99 >= SaturatedMilliseconds)
             {
                 break;
             }
-
-            held = new Figures(target, p99, (ResidentMegabytes - baseline) / Math.Max(1, target - 1), 0);
         }
 
         await _stop.CancelAsync();
@@ -91,6 +103,8 @@ internal sealed class Bench(IReadOnlyList<StandaloneServer> servers, Limits limi
 
         yield return most;
     }
+
+    private TimeSpan ProcessorTime => servers.Aggregate(TimeSpan.Zero, (sum, server) => sum + server.ProcessorTime);
 
     /// <summary>The servers' resident memory together.</summary>
     private double ResidentMegabytes => servers.Sum(server => server.ResidentMegabytes);
@@ -145,4 +159,11 @@ internal sealed class Bench(IReadOnlyList<StandaloneServer> servers, Limits limi
 }
 
 /// <summary>What one run of the benchmark found.</summary>
-internal sealed record Figures(int Matches, double EchoP99Milliseconds, double MegabytesPerMatch, int Lost);
+/// <param name="MicrosecondsPerMessage">The servers' processor time over the messages sent and heard, with that many.</param>
+internal sealed record Figures(
+    int Matches,
+    double EchoP99Milliseconds,
+    double MegabytesPerMatch,
+    double MicrosecondsPerMessage,
+    int Lost
+);

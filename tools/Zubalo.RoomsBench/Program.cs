@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zubalo.LocalServers;
 using Zubalo.RoomsBench;
 
 // Drives pairs of simulated players through versus matches on standalone servers of its own, over loopback, adding
@@ -23,6 +24,7 @@ foreach (var count in limits.Servers is 0 ? [1, 2] : new[] { limits.Servers })
         Print($"rooms_matches{suffix}", figures.Matches, "matches");
         Print($"rooms_echo_p99_ms{suffix}", figures.EchoP99Milliseconds, "ms");
         Print($"rooms_mb_per_match{suffix}", figures.MegabytesPerMatch, "MB");
+        Print($"rooms_us_per_message{suffix}", figures.MicrosecondsPerMessage, "us");
         Print($"rooms_lost{suffix}", figures.Lost, "messages");
         Console.WriteLine($"# load average {load} at the start, {Bench.Load()} at the end");
         lost += figures.Lost;

@@ -27,6 +27,7 @@ internal sealed class SimulatedPlayer : IAsyncDisposable
     private readonly TaskCompletionSource _entered = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly TaskCompletionSource _left = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly ConcurrentQueue<double> _echoTimes;
+    private static long _messages;
     private int _actor;
     private int _lost;
     private volatile bool _leaving;
@@ -65,6 +66,9 @@ internal sealed class SimulatedPlayer : IAsyncDisposable
             return Task.CompletedTask;
         };
     }
+
+    /// <summary>Every message that all players have sent and heard, the server's answers and keep-alives left out.</summary>
+    public static long Messages => Interlocked.Read(ref _messages);
 
     /// <summary>The other player of the match once it is in the room, who is told what this one sends.</summary>
     public SimulatedPlayer? Other { get; set; }
@@ -138,7 +142,7 @@ internal sealed class SimulatedPlayer : IAsyncDisposable
         var message = $"room {Describe(changes)}";
         _echoes.Enqueue((message, Stopwatch.GetTimestamp()));
         Other?._fromOther.Enqueue(message);
-        return _connection.SendAsync(nameof(IRoomsHub.SetRoomProperties), changes, null);
+        return Send(nameof(IRoomsHub.SetRoomProperties), changes, null);
     }
 
     public Task WritePlayerAsync(Dictionary<string, RoomValue> changes)
@@ -146,25 +150,31 @@ internal sealed class SimulatedPlayer : IAsyncDisposable
         var message = $"player {Describe(changes)}";
         _echoes.Enqueue((message, Stopwatch.GetTimestamp()));
         Other?._fromOther.Enqueue(message);
-        return _connection.SendAsync(nameof(IRoomsHub.SetPlayerProperties), changes);
+        return Send(nameof(IRoomsHub.SetPlayerProperties), changes);
     }
 
     public Task CallAsync(string method, params RoomValue[] arguments)
     {
         Other?._fromOther.Enqueue($"call {method} {Describe(arguments)}");
-        return _connection.SendAsync(nameof(IRoomsHub.Call), method, arguments);
+        return Send(nameof(IRoomsHub.Call), method, arguments);
     }
 
     public Task StreamAsync(int first, int second)
     {
         Other?._fromOther.Enqueue($"stream {first} {second}");
-        return _connection.SendAsync(nameof(IRoomsHub.Stream), first, second);
+        return Send(nameof(IRoomsHub.Stream), first, second);
     }
 
     public Task InstantiateAsync() =>
-        _connection.SendAsync(nameof(IRoomsHub.Instantiate), VersusScript.Template, VersusScript.PlayerData);
+        Send(nameof(IRoomsHub.Instantiate), VersusScript.Template, VersusScript.PlayerData);
 
-    public Task SetOpenAsync(bool isOpen) => _connection.SendAsync(nameof(IRoomsHub.SetOpen), isOpen);
+    public Task SetOpenAsync(bool isOpen) => Send(nameof(IRoomsHub.SetOpen), isOpen);
+
+    private Task Send(string method, params object?[] arguments)
+    {
+        Interlocked.Increment(ref _messages);
+        return _connection.SendCoreAsync(method, arguments);
+    }
 
     /// <summary>Whether everything sent to or by this player has come.</summary>
     public bool IsSettled => _echoes.IsEmpty && _fromOther.IsEmpty && _owed.Count == 0;
@@ -215,6 +225,7 @@ internal sealed class SimulatedPlayer : IAsyncDisposable
 
     private void Heard(string message, bool own)
     {
+        Interlocked.Increment(ref _messages);
         if (own)
         {
             if (_echoes.TryDequeue(out var expected) && expected.Message == message)

@@ -90,6 +90,53 @@ public sealed class MatchPeerTests(LoopbackServerFixture fixture)
         );
     }
 
+    [Fact]
+    public void APeerThatEndsOrStartsAMatchThatWasNeverPlayedPaysNothingAndChangesNothing()
+    {
+        using var ann = new MatchPlayer(fixture.Server.NewAccount(), "Ann", 1, data => data.money = 100);
+        MatchPlayer.Until(() => ann.Player.CanSee("Waiting for Players"), "Ann waiting", ann);
+        using var peer = new RoomsPlayer(fixture.Server, "Peer");
+        peer.Rooms.ConnectUsingSettings();
+        RoomsPlayer.Until(() => peer.Heard.Has("connected"), peer);
+        peer.Rooms.JoinRandomRoom(new() { [ZB2OnlineMatch.ROOM_GAMEMODE] = (int)GAMEMODES.MODE_COMP }, 0);
+        Until(() => peer.Rooms.InRoom, "the peer in Ann's room", ann, peer);
+        var annActor = ann.World(() => ann.Rooms.LocalPlayer!.ActorNumber);
+        var waiting = ann.World(() => ann.Match.matchState);
+
+        foreach (
+            var state in new[] { MATCHSTATE.MATCH_FINISHED, MATCHSTATE.MATCH_PLAYING, MATCHSTATE.MATCH_CHANGEROOM }
+        )
+        {
+            peer.Rooms.SetRoomProperties(
+                new()
+                {
+                    [ZB2OnlineMatch.ROOM_MATCHSTATE] = (int)state,
+                    [ZB2OnlineMatch.ROOM_STARTTIMESTAMP] = peer.Rooms.ServerTimestamp,
+                    [ZB2OnlineMatch.ROOM_MATCHRESULT] = new ZB2VersusMatch.FINALRESULT(
+                        annActor,
+                        500,
+                        annActor + 1,
+                        0,
+                        1
+                    ),
+                }
+            );
+        }
+        peer.Rooms.SetRoomProperties(new() { ["done"] = true });
+        Until(
+            () => ann.World(() => ann.Rooms.CurrentRoom!.CustomProperties.ContainsKey("done")),
+            "all of it at Ann's",
+            ann,
+            peer
+        );
+        ann.Player.Wait(5);
+
+        Assert.Equal(waiting, ann.World(() => ann.Match.matchState));
+        Assert.False(ann.World(() => ann.Match.TimerRunning));
+        Assert.Equal((100L, 0u), (ann.Data.money, ann.Data.gem));
+        Assert.True(ann.Player.CanClick("Cancel"));
+    }
+
     /// <summary>The peer's side of a networked object, which does nothing.</summary>
     private sealed class Mute : Component;
 

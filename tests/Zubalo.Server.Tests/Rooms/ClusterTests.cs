@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.SignalR.Client;
+using Zubalo.LocalServers;
 using Zubalo.Protocol.Rooms;
 
 namespace Zubalo.Server.Tests.Rooms;
@@ -8,7 +9,7 @@ public sealed class ClusterTests : IDisposable
 {
     private const int Count = 200;
 
-    private readonly RedisServer _redis = new();
+    private readonly RedisProcess _redis = new();
     private readonly List<DirectoryInfo> _folders = [];
     private readonly List<ServerProcess> _servers = [];
 

@@ -7,7 +7,7 @@ namespace Zubalo.Playtest.Matches;
 /// the mission window, the countdown, a cast each, the result, a replay in the same room, and the way out to the map.
 /// </summary>
 /// <remarks>The games step in turn; each waits in real time for what the other must say through the server.</remarks>
-public sealed class VersusMatchPlay(LoopbackServer server, PlayerOptions first, PlayerOptions second)
+public sealed class VersusMatchPlay(IPlayerBase server, PlayerOptions first, PlayerOptions second)
 {
     /// <summary>Long enough for a whole match in a window that draws every frame; a step stalls only on a fault.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
@@ -29,7 +29,9 @@ public sealed class VersusMatchPlay(LoopbackServer server, PlayerOptions first, 
             var ann = Sit("Ann", first, seed: 1, Outfits.Samurai);
             Both("waiting", () => ann.CanSee("Waiting for Players"));
             var bob = Sit("Bob", second, seed: 2, Outfits.Witch, emoji: "emoji_star");
-            Both("greeting", () => Greets(ann) && Greets(bob));
+            // Each greets when it first sees the other's player, which reaches the two at different moments.
+            var (annGreeted, bobGreeted) = (false, false);
+            Both("greeting", () => (annGreeted |= Greets(ann)) & (bobGreeted |= Greets(bob)));
             Both(
                 "mission",
                 () => ann.CanClick("Ready") && bob.CanClick("Ready") && ann.CanClick("Hello!") && bob.CanClick("Wait!")

@@ -9,6 +9,9 @@ public static class ChatLayout
 {
     public const string Art = "Online/Chat";
 
+    /// <summary>The bubbles are drawn under every other piece of the interface, so that a window opened over them hides them.</summary>
+    public const int BubbleSortingLayer = -1;
+
     /// <summary>How an avatar and its frame are drawn beside a bubble.</summary>
     private const float AvatarScale = 0.5f;
 
@@ -17,8 +20,8 @@ public static class ChatLayout
     private const float RootOffset = 66;
 
     /// <summary>The middles of the two avatars, from the lower corners of the screen, in design pixels.</summary>
-    private static readonly Vector2 LocalAvatar = new(44, 121);
-    private static readonly Vector2 RemoteAvatar = new(-44, 180);
+    private static readonly Vector2 LocalAvatar = new(44, 127);
+    private static readonly Vector2 RemoteAvatar = new(-44, 187);
 
     private const float EmojiScale = 0.3f;
     private const float ButtonEmojiScale = 0.45f;
@@ -84,7 +87,9 @@ public static class ChatLayout
 
         var coopNode = root.Child("CoopNotif");
         var coopText = Text(coopNode);
-        var fish = coopNode.Child("Fish").Add(new Sprite { SortingOrder = EmojiChat.SORTORDER_EMOJI });
+        var fish = coopNode
+            .Child("Fish")
+            .Add(new Sprite { SortingLayer = BubbleSortingLayer, SortingOrder = EmojiChat.SORTORDER_EMOJI });
         var coop = coopNode.Add(new CoopNotification(coopText, fish));
         var phraseNode = root.Child("StringNotif");
         var phrase = phraseNode.Add(new StringNotif(Text(phraseNode)));
@@ -93,6 +98,7 @@ public static class ChatLayout
             new EmojiChat
             {
                 expandDirection = direction,
+                sortingLayer = BubbleSortingLayer,
                 emojiPrefab = BubbleEmoji,
                 emojiRoot = root,
                 playerAvatar = avatar,
@@ -114,6 +120,7 @@ public static class ChatLayout
                     Size = TextSize,
                     Anchor = Anchor.MiddleLeft,
                     Color = Palette.Ink,
+                    SortingLayer = BubbleSortingLayer,
                     SortingOrder = EmojiChat.SORTORDER_EMOJI,
                 }
             );
@@ -122,7 +129,14 @@ public static class ChatLayout
     private static Emoji BubbleEmoji(Node root)
     {
         var node = root.Child("Emoji");
-        node.Add(new Sprite { Scale = new Vector2(EmojiScale), SortingOrder = EmojiChat.SORTORDER_EMOJI });
+        node.Add(
+            new Sprite
+            {
+                Scale = new Vector2(EmojiScale),
+                SortingLayer = BubbleSortingLayer,
+                SortingOrder = EmojiChat.SORTORDER_EMOJI,
+            }
+        );
         return node.Add(new Emoji());
     }
 

@@ -55,6 +55,9 @@ public sealed class EmojiChat : Component
 
     public ExpandDir expandDirection { get; init; } = ExpandDir.RIGHT;
 
+    /// <summary>The sorting layer of everything in the bubble, whose sorting orders then stack its pieces.</summary>
+    public int sortingLayer { get; init; }
+
     /// <summary>Makes a still emoji under the given node.</summary>
     public required Func<Node, Emoji> emojiPrefab { get; init; }
 
@@ -215,6 +218,7 @@ public sealed class EmojiChat : Component
         playerAvatar.SortingOrder = SORTORDER_PHOTO;
         playerAvatarFrame.SortingOrder = SORTORDER_FRAME;
         chatBubble.SortingOrder = SORTORDER_BUBBLE;
+        playerAvatar.SortingLayer = playerAvatarFrame.SortingLayer = chatBubble.SortingLayer = sortingLayer;
         Clear();
     }
 
@@ -250,7 +254,7 @@ public sealed class EmojiChat : Component
                     return idle;
                 }
                 if (
-                    SkelMoji.Instantiate(id, emojiRoot.Layer, 0.3f, 0, SORTORDER_EMOJI) is not { } made
+                    SkelMoji.Instantiate(id, emojiRoot.Layer, 0.3f, sortingLayer, SORTORDER_EMOJI) is not { } made
                     || made.Find<SkelMoji>() is not { } animated
                 )
                 {
@@ -276,6 +280,11 @@ public sealed class EmojiChat : Component
 
     private void ShowNotif(ChatNotif notice)
     {
+        // A notice that follows the other kind in the same showing takes its place rather than lying over it.
+        if (curNotif is { } previous && previous != notice)
+        {
+            previous.Node.Active = false;
+        }
         notice.color = Color.White;
         notice.Node.LocalX = expandDirection == ExpandDir.RIGHT ? 0 : -notice.width;
         Size((notice.width * 200) + 80);

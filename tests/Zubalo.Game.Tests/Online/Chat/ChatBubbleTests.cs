@@ -88,6 +88,9 @@ public sealed class ChatBubbleTests : IDisposable
         Assert.Equal(_local.coopNotif, _local.curNotif);
         Assert.Equal(EmojiChat.States.CHATNOTIF, _local.state);
 
+        // The new notice takes the old one's place instead of lying over it.
+        Assert.False(_local.stringChatNotif!.Node.Active);
+
         _player.Wait(2.1f);
         _local.insert(Smile);
         _local.SetStringNotif(StringNotif.CHATMESSAGE.WAIT);

@@ -4,7 +4,7 @@ using Zubalo.Server;
 namespace Zubalo.Playtest.Driver;
 
 /// <summary>The real server in a temporary folder, for <see cref="PlayerOptions.Server"/>. It announces no event unless told to.</summary>
-public sealed class LoopbackServer : IDisposable
+public sealed class LoopbackServer : IPlayerBase, IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zubalo-server-");
     private readonly List<ServerClient> _clients = [];

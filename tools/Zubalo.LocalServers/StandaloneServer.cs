@@ -1,10 +1,10 @@
 using System.Diagnostics;
 using System.Text.RegularExpressions;
 
-namespace Zubalo.RoomsBench;
+namespace Zubalo.LocalServers;
 
 /// <summary>The standalone server in a process of its own, with a data folder that goes with it.</summary>
-internal sealed partial class StandaloneServer : IDisposable
+public sealed partial class StandaloneServer : IDisposable
 {
     private readonly Process _process;
     private readonly DirectoryInfo _folder;
@@ -24,10 +24,21 @@ internal sealed partial class StandaloneServer : IDisposable
         }
     }
 
-    /// <param name="redis">The Redis server of the cluster that it joins, if any.</param>
-    public static async Task<StandaloneServer> StartAsync(string? redis = null)
+    /// <summary>The processor time that the server has taken so far, on all cores.</summary>
+    public TimeSpan ProcessorTime
     {
-        var folder = Directory.CreateTempSubdirectory("zubalo-rooms-bench-");
+        get
+        {
+            _process.Refresh();
+            return _process.TotalProcessorTime;
+        }
+    }
+
+    /// <param name="redis">The Redis server of the cluster that it joins, if any.</param>
+    /// <param name="postgreSql">The database of the player base that it shares, if any.</param>
+    public static async Task<StandaloneServer> StartAsync(string? redis = null, string? postgreSql = null)
+    {
+        var folder = Directory.CreateTempSubdirectory("zubalo-server-");
         var start = new ProcessStartInfo("dotnet")
         {
             ArgumentList =
@@ -37,17 +48,20 @@ internal sealed partial class StandaloneServer : IDisposable
                 folder.FullName,
                 "--urls",
                 "http://127.0.0.1:0",
-                // Every simulated player is a new account from the one loopback address.
+                // Every player that a tool makes is a new account from the one loopback address.
                 "--AccountsPerHour",
                 $"{int.MaxValue}",
             },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        if (redis is not null)
+        foreach (var (setting, value) in new[] { ("--Redis", redis), ("--PostgreSql", postgreSql) })
         {
-            start.ArgumentList.Add("--Redis");
-            start.ArgumentList.Add(redis);
+            if (value is not null)
+            {
+                start.ArgumentList.Add(setting);
+                start.ArgumentList.Add(value);
+            }
         }
 
         var process = Process.Start(start) ?? throw new InvalidOperationException("The server did not start.");

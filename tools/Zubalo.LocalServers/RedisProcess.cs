@@ -1,14 +1,15 @@
 using System.Diagnostics;
+using System.Net;
 using System.Net.Sockets;
 
-namespace Zubalo.Server.Tests.Rooms;
+namespace Zubalo.LocalServers;
 
-/// <summary>A Redis server of its own on a free loopback port, with nothing stored on disk.</summary>
-internal sealed class RedisServer : IDisposable
+/// <summary>A Redis server of the benchmark's own on a free loopback port, with nothing stored on disk.</summary>
+public sealed class RedisProcess : IDisposable
 {
     private readonly Process _process;
 
-    public RedisServer()
+    public RedisProcess()
     {
         Port = FreePort();
         _process =
@@ -23,7 +24,11 @@ internal sealed class RedisServer : IDisposable
         var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(20);
         while (!Answers())
         {
-            Assert.True(DateTime.UtcNow < deadline && !_process.HasExited, "redis-server did not come up.");
+            if (DateTime.UtcNow > deadline || _process.HasExited)
+            {
+                throw new InvalidOperationException("redis-server did not come up.");
+            }
+
             Thread.Sleep(20);
         }
     }
@@ -32,6 +37,7 @@ internal sealed class RedisServer : IDisposable
 
     public string Address => $"127.0.0.1:{Port}";
 
+    /// <summary>Goes away under the servers' feet.</summary>
     public void Stop()
     {
         if (!_process.HasExited)
