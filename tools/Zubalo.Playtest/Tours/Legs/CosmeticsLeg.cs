@@ -21,7 +21,7 @@ public sealed class CosmeticsLeg : ITourLeg
         player.Wheel(4).Wait(Slide).Click("item_" + Emoji(3)).Click("BUY").Wait(Slide).Screenshot("confirm");
         player.Click("OK").Wait(Slide).Screenshot("emoji-bought");
         player.Click("BACK").Wait(Slide).Click("LookShop").Wait(Slide).Screenshot("look-shop");
-        player.Wheel(-4).Wait(Slide).Screenshot("look-shop-frames").Wheel(10).Wait(Slide);
+        player.MoveTo(new Vector2(320, 400)).Wheel(-8).Wait(Slide).Screenshot("look-shop-frames");
     }
 
     private static long Emoji(uint item) => OnlineUpgrades.ComposeEmoji(0, item);
