@@ -26,6 +26,15 @@ public sealed class DressTests
     }
 
     [Fact]
+    public void OpeningTheMenuLeavesTheCharacterAndBoatInUseWhereTheSavedListHasThem()
+    {
+        using var player = Player.OnMap(data => GameConfig.Instance.onlineNickname = "Reel Deal").ReachesChart();
+        var before = NotEmoji(player.Data.equippedOnlineUpg);
+        player.OpenIsland(ISLANDS.ISLAND_DEDEVEDO).Wait(Slide);
+        Assert.Equal(before, NotEmoji(player.Data.equippedOnlineUpg));
+    }
+
+    [Fact]
     public void AnOwnedAttachmentGoesOnAndOffByTapsAndOneNotOwnedIsTriedOnFaint()
     {
         var (glasses, plate, mask) = (Item("3D Glasses"), Item("Chest Plate"), Item("Kitsune Mask"));
@@ -327,6 +336,9 @@ public sealed class DressTests
         Assert.Contains(Item("Guci Lvl.2"), player.Data.equippedOnlineUpg);
         Assert.DoesNotContain(Item("Guci Lvl.1"), player.Data.equippedOnlineUpg);
     }
+
+    private static List<long> NotEmoji(IEnumerable<long> worn) =>
+        [.. worn.Where(id => ((OnlineUpgrades)id).itemType != (ushort)ONLINE_UPGRADES.U_EMOJI)];
 
     private static void OwnOriental(GameData data, IEnumerable<string> parts) =>
         data.ownedOnlineUpg.AddRange([

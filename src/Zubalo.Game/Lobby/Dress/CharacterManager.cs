@@ -118,13 +118,22 @@ public sealed class CharacterManager : Component
             return;
         }
 
+        // The one in use again keeps its place, so that opening the menu leaves the saved list as it was.
+        var place = equippedCharacter() == pressed.id ? Data.equippedOnlineUpg.IndexOf(pressed.id) : -1;
         UnusedAllCharacter();
         usedCharacter = pressed.id;
         pressed.Equiped = true;
         pressed.Toggle.IsOn = true;
         pressed.Background.Color = Color.White;
         Data.online_currentCharacter = usedCharacter;
-        Data.equippedOnlineUpg.Add(usedCharacter);
+        if (place >= 0)
+        {
+            Data.equippedOnlineUpg.Insert(place, usedCharacter);
+        }
+        else
+        {
+            Data.equippedOnlineUpg.Add(usedCharacter);
+        }
     }
 
     public void UnusedAllCharacter()

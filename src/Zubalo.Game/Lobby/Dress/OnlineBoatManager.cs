@@ -119,13 +119,22 @@ public sealed class OnlineBoatManager : Component
             return;
         }
 
+        // The one in use again keeps its place, so that opening the menu leaves the saved list as it was.
+        var place = equippedBoat() == pressed.id ? Data.equippedOnlineUpg.IndexOf(pressed.id) : -1;
         UnequipAllBoat();
         usedBoat = pressed.id;
         pressed.Equiped = true;
         pressed.Toggle.IsOn = true;
         pressed.Background.Color = Color.White;
         Data.online_currentBoat = usedBoat;
-        Data.equippedOnlineUpg.Add(usedBoat);
+        if (place >= 0)
+        {
+            Data.equippedOnlineUpg.Insert(place, usedBoat);
+        }
+        else
+        {
+            Data.equippedOnlineUpg.Add(usedBoat);
+        }
     }
 
     public void UnequipAllBoat()
