@@ -25,29 +25,66 @@ public sealed partial class OnlineMenu
         }
     }
 
-    /// <summary>Asks to buy what a tapped tile shows.</summary>
+    /// <summary>Asks to buy what a tapped tile shows: an attachment, a character, a shop item or a boat.</summary>
     public void ItemClicked(Node tapped)
     {
-        if (tapped.FindInChildren<OnlineShopEntry>(includeInactive: true) is { } entry)
+        if (tapped.Find<CharAttachmentItem>() is { } attachment)
+        {
+            if (!ShopArt.IsOwned(attachment.item))
+            {
+                ValidatePurchase(ShopArt.Row(attachment.item).itemPrice, attachment.item, attachment.ownerCharacter);
+            }
+        }
+        else if (tapped.Find<Character>() is { } character)
+        {
+            if (!ShopArt.IsOwned(character.id))
+            {
+                ValidatePurchase(character.price, character.id);
+            }
+        }
+        else if (tapped.FindInChildren<OnlineShopEntry>(includeInactive: true) is { } entry)
         {
             ValidatePurchase(entry.itemprice, entry.upgrade);
+        }
+        else if (tapped.Find<OnlineBoats>() is { } boat && !ShopArt.IsOwned(boat.id))
+        {
+            ValidatePurchase(ShopArt.Row(boat.id).itemPrice, boat.id);
         }
     }
 
     /// <summary>Too few gems: the dialog that says so. Otherwise the question.</summary>
-    public void ValidatePurchase(int price, long id)
+    public void ValidatePurchase(int price, long id) => ValidatePurchase(price, id, null);
+
+    /// <summary>The same for an attachment, whose picture is drawn from the character that wears it.</summary>
+    public void ValidatePurchase(int price, long id, Node? character)
     {
         if (GameData.Instance.gem < price)
         {
             Audio.Play("BUTTON_NEGATIVE");
-            NoGemsDialog.Display(id);
+            if (character is null)
+            {
+                NoGemsDialog.Display(id);
+            }
+            else
+            {
+                NoGemsDialog.Display(id, character);
+            }
+
             return;
         }
 
         if (OnlineShopConfirm is { } confirm)
         {
             confirm.UpgradeID = id;
-            confirm.ConfirmationPage();
+            if (character is null)
+            {
+                confirm.ConfirmationPage();
+            }
+            else
+            {
+                confirm.AttchConfirmationPage(character);
+            }
+
             _ = container.OpenPage(confirm, 0);
         }
     }

@@ -28,11 +28,24 @@ public static class OnlineMenuLayout
         var emojiShop = ShopLayouts.EmojiShop(frame, Holder(frame.List.Content), stack);
         var lookShop = ShopLayouts.LookShop(frame, Holder(frame.List.Content), stack);
         var confirm = ShopLayouts.Confirm(Holder(frame.List.Content));
+        var customize = CustomizePageLayout.Create(Holder(frame.List.Content), ShopLayouts.BuyFooter(frame), stack);
+        var boatDisplay = root.Add(new OnlineBoatShopDisplayHandler());
+        var upgradeFooter = frame.Footer.Child("UpgradeFooter", x: Screen.SizeInUnits.X, z: TrimDepth);
+        var upgrades = BoatUpgradeLayout.Create(Holder(frame.List.Content), upgradeFooter, boatDisplay);
+        var boatShop = BoatShopLayout.Create(
+            frame,
+            Holder(frame.List.Content),
+            stack,
+            boatDisplay,
+            () => OnlineMenu.Instance?.OpenBoatUpgradeShopPage()
+        );
+        upgrades.SelectedInShop = () =>
+            stack.activePage?.OnlinePageID == O_PAGES.P_SHOP_BOATS ? boatShop.SelectedBoat : null;
         var menu = root.Add(
             new OnlineMenu
             {
                 container = stack,
-                page = [match, map, emojiShop, lookShop, confirm],
+                page = [match, map, emojiShop, lookShop, confirm, customize, upgrades, boatShop],
                 PageTittle = frame.Title,
                 GemsInfo = gemsInfo,
                 GemDisplay = gems,
@@ -43,6 +56,7 @@ public static class OnlineMenuLayout
         );
         stack.Menu = nickname.onlineMenuRoot = map.menu = menu;
         MatchPageLayout.Bind(match, menu);
+        match.Node.Get<InventoryHandler>().attachmentManager = customize.attachmentManager;
         Skin.Button(frame.Footer, "BACK", ButtonKind.Go, menu.Back, new Vector2(210, 88)).At(-170, FooterY, TrimDepth);
         Skin.Button(playFooter, "PLAY", ButtonKind.Confirm, map.StartPlaying, new Vector2(250, 96)).At(150, FooterY, 0);
         Skin.IconButton(frame.Header, "close", ButtonKind.Danger, menu.Close, side: 68).At(268, -52, TrimDepth);

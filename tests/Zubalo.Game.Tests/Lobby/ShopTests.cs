@@ -110,7 +110,7 @@ public sealed class ShopTests
     {
         using var player = OnMatchPage(data => data.ownedOnlineUpg.Add(Cross));
         var manager = player.Find<EmojiManager>();
-        player.ScrollTo("EMOJI").Wheel(-10).Wait(Slide);
+        player.ScrollTo("EMOJI").Wheel(-5).Wait(Slide);
         var tiles = manager.List.ListObject.Children;
 
         player.Click(Point(player, tiles[4])).Wait(0.2f);

@@ -28,9 +28,9 @@ public abstract class MatchPlay(IPlayerBase server, PlayerOptions first, PlayerO
     {
         try
         {
-            var ann = Sit("Ann", first, seed: 1);
+            var ann = Sit("Ann", first, seed: 1, Outfits.Samurai);
             Both("waiting", () => ann.CanSee("Waiting for Players"));
-            var bob = Sit("Bob", second, seed: 2, emoji: "emoji_star");
+            var bob = Sit("Bob", second, seed: 2, Outfits.Witch, emoji: "emoji_star");
             // Each greets when it first sees the other's player, which reaches the two at different moments.
             var (annGreeted, bobGreeted) = (false, false);
             Both("greeting", () => (annGreeted |= Greets(ann)) & (bobGreeted |= Greets(bob)));
@@ -129,7 +129,7 @@ public abstract class MatchPlay(IPlayerBase server, PlayerOptions first, PlayerO
     private static bool IsOnTheMap(Player player) => player.World.Scenes.Active.Name == SceneNames.MainMenu;
 
     /// <param name="emoji">An emoji that the player has bought and equipped, besides the three of a new player.</param>
-    private Player Sit(string name, PlayerOptions options, int seed, string? emoji = null)
+    private Player Sit(string name, PlayerOptions options, int seed, Action<GameData> dress, string? emoji = null)
     {
         var player = Player.Start(
             new GameLaunch
@@ -140,6 +140,7 @@ public abstract class MatchPlay(IPlayerBase server, PlayerOptions first, PlayerO
                 {
                     GameConfig.Instance.onlineNickname = name;
                     data.money = 1_000;
+                    dress(data);
                     foreach (var id in Constants.onlineUpgList.Where(item => item.Value.itemResName == emoji))
                     {
                         data.ownedOnlineUpg.Add(id.Key);

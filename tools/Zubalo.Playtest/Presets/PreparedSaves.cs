@@ -25,6 +25,10 @@ public static class PreparedSaves
             ["complete"] = Complete,
         };
 
+    /// <summary>What the save command writes: the stages of a game, and a game dressed for the lobby.</summary>
+    public static IReadOnlyDictionary<string, Action<GameData>> ForSaving { get; } =
+        new Dictionary<string, Action<GameData>>(ByName) { ["dressed"] = Dressed };
+
     /// <summary>Nothing played yet.</summary>
     public static void New(GameData data) => data.Sync();
 
@@ -46,6 +50,14 @@ public static class PreparedSaves
         Earn(data, 600);
         Catch(data, ISLANDS.ISLAND_TRANQUIL, 6);
         Own(data, UPGRADES.ELINE_125M);
+    }
+
+    /// <summary>Rich, with gems to spend online, and dressed as a witch on an upgraded boat.</summary>
+    public static void Dressed(GameData data)
+    {
+        Rich(data);
+        data.gem = 1_500;
+        Outfits.Witch(data);
     }
 
     /// <summary>Every island open and introduced, little bought, and plenty of gold.</summary>

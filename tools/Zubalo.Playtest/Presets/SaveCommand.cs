@@ -10,7 +10,7 @@ internal static class SaveCommand
 {
     public static Command Create()
     {
-        var preset = new Argument<string>("preset").AcceptOnlyFromAmong([.. PreparedSaves.ByName.Keys]);
+        var preset = new Argument<string>("preset").AcceptOnlyFromAmong([.. PreparedSaves.ForSaving.Keys]);
         var data = new Option<DirectoryInfo>("--data")
         {
             Description = "The data folder. A game saved there is replaced.",
@@ -22,7 +22,7 @@ internal static class SaveCommand
         {
             try
             {
-                Write(PreparedSaves.ByName[parsed.GetRequiredValue(preset)], parsed.GetRequiredValue(data));
+                Write(PreparedSaves.ForSaving[parsed.GetRequiredValue(preset)], parsed.GetRequiredValue(data));
                 return 0;
             }
             catch (LaunchException failure)

@@ -18,6 +18,9 @@ public sealed class NoGemDialog : LayerDialog
     /// <summary>The animated emoji made for the item, if it is one.</summary>
     public Node? SkelObj { get; private set; }
 
+    /// <summary>What an attachment's picture is fitted into, in world units: the tile behind it, less a margin.</summary>
+    private static readonly Rect IconBox = Rect.Anchored(Anchor.MiddleCenter, new Vector2(1.3f));
+
     private Node StillIcon => IconObj.Children[1];
 
     public static string PriceText(int price) => $"{price:N0}`";
@@ -45,6 +48,25 @@ public sealed class NoGemDialog : LayerDialog
             StillIcon.Active = true;
             collection = GetCollection(id);
             ShopArt.Show(itemIcon, id, collection);
+        }
+
+        itemPrice.Text = PriceText(ShopArt.Row(id).itemPrice);
+        currentGem.Text = GemText(GameData.Instance.gem);
+        TakeInput();
+        Show();
+    }
+
+    /// <summary>The same for an attachment, its picture drawn from the character that wears it.</summary>
+    public void Display(long id, Node character)
+    {
+        DestroySkelMoji();
+        ResetComponentToDefault(itemIcon);
+        StillIcon.Active = true;
+        collection = OnlineShopPageConfirm.collectionData(character);
+        if (ShopArt.Show(itemIcon, id, collection))
+        {
+            var fit = Utility.CalculateSpriteResizeValue(itemIcon.LocalBounds, IconBox);
+            itemIcon.Node.LocalScale = new Vector3(fit * ItemIconScale);
         }
 
         itemPrice.Text = PriceText(ShopArt.Row(id).itemPrice);

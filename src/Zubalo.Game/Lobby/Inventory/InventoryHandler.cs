@@ -9,6 +9,11 @@ public sealed class InventoryHandler : Component
     public required EmojiManager emojiManager { get; init; }
     public required AvatarManager avatarManager { get; init; }
     public required FrameManager frameManager { get; init; }
+    public required CharacterManager characterManager { get; init; }
+    public required OnlineBoatManager boatManager { get; init; }
+
+    /// <summary>The customization page's, which is built after the match page.</summary>
+    public CharAttachmentManager? attachmentManager { get; set; }
 
     /// <summary>Redraws what the emoji, avatar and frame inventories mark as owned.</summary>
     public void RefreshAll()
@@ -32,11 +37,18 @@ public sealed class InventoryHandler : Component
             case ONLINE_UPGRADES.U_FRAME:
                 frameManager.UseFrame(id);
                 break;
+            case ONLINE_UPGRADES.U_CHARACTER:
+                characterManager.UseCharacterOnPurchase(id);
+                break;
+            case ONLINE_UPGRADES.U_CHAR_ATTACH:
+                attachmentManager?.UseAttachment(id);
+                break;
             case ONLINE_UPGRADES.U_BOATS:
                 var data = GameData.Instance;
                 var parts = Constants.DefaultBoatUpgrades.GetValueOrDefault((ONLINEBOATS)((OnlineUpgrades)id).setId);
                 data.ownedOnlineUpg.AddRange(parts ?? []);
                 data.equippedOnlineUpg.AddRange(parts ?? []);
+                boatManager.EquipBoatOnPurchase(id);
                 break;
         }
     }

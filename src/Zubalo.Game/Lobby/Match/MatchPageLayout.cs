@@ -45,10 +45,13 @@ internal static class MatchPageLayout
         var shop = node.Child("Shop").At(0, shopTop - 110);
         Button[] shopButtons =
         [
-            Skin.PictureButton(shop, "Emoji", "Online/Emoji", "emoji_ok", null, 170).Named("EmojiShop").At(-95, 0),
+            Skin.PictureButton(shop, "Emoji", "Online/Emoji", "emoji_ok", null, 170).Named("EmojiShop").At(-180, 0),
             Skin.PictureButton(shop, "Looks", "Online/Avatars", "avatar_ninjared", null, 170)
                 .Named("LookShop")
-                .At(95, 0),
+                .At(0, 0),
+            Skin.PictureButton(shop, "Boats", "Online/BoatIcons", "icon_oriental", null, 170)
+                .Named("BoatShop")
+                .At(180, 0),
         ];
 
         var lookTop = shopTop - 220;
@@ -56,12 +59,15 @@ internal static class MatchPageLayout
         var (avatars, frames) = InventoryLayout.Look(node, lookTop - 40, badgeAvatar, badgeFrame);
         node.Add(new ProfileManager { AvatarSelector = avatars, FrameSelector = frames });
         var (emoji, emojiManager) = InventoryLayout.Emoji(node, stack);
+        var dress = DressSectionsLayout.Add(node, stack);
         node.Add(
             new InventoryHandler
             {
                 emojiManager = emojiManager,
                 avatarManager = avatars,
                 frameManager = frames,
+                characterManager = dress.Characters,
+                boatManager = dress.Boats,
             }
         );
 
@@ -76,6 +82,9 @@ internal static class MatchPageLayout
                 Leaderboards = boards,
                 ShopButtons = shopButtons,
                 collapsibleItems = [emoji],
+                DressSections = dress.Sections,
+                CharacterList = dress.Characters,
+                BoatList = dress.Boats,
                 startingPos = lookTop - 60 - InventoryLayout.LookSpan,
             }
         );
@@ -106,6 +115,7 @@ internal static class MatchPageLayout
         page.Nickname.Submitted += menu.OnSetNickname;
         page.ShopButtons[0].Item.Clicked += menu.OpenEmojiShopPage;
         page.ShopButtons[1].Item.Clicked += menu.OpenAvatarShopPage;
+        page.ShopButtons[2].Item.Clicked += menu.OpenBoatShopPage;
     }
 
     private static void Heading(Node node, string text, float y) =>

@@ -11,11 +11,17 @@ public sealed class OnlineMatchPage : OnlinePage
 
     public required Node Leaderboards { get; init; }
 
-    /// <summary>The shop's buttons: emoji, then avatars and frames.</summary>
+    /// <summary>The shop's buttons: emoji, then avatars and frames, then boats.</summary>
     public required IReadOnlyList<Button> ShopButtons { get; init; }
 
     /// <summary>The folding sections of items, top to bottom, below everything else.</summary>
     public required IReadOnlyList<ItemList> collapsibleItems { get; init; }
+
+    /// <summary>The sections of characters and boats, below the items.</summary>
+    public required IReadOnlyList<CollapsibleList> DressSections { get; init; }
+
+    public required CharacterManager CharacterList { get; init; }
+    public required OnlineBoatManager BoatList { get; init; }
 
     /// <summary>The y of the first section, in design pixels below the page's top.</summary>
     public required float startingPos { get; init; }
@@ -39,6 +45,11 @@ public sealed class OnlineMatchPage : OnlinePage
         }
 
         ItemList.BuildSections(collapsibleItems, collapseTick, RepositionItems);
+        foreach (var section in DressSections)
+        {
+            section.OnHeightChanged += RepositionItems;
+        }
+
         Initialized = true;
         RepositionItems(null);
     }
@@ -46,7 +57,14 @@ public sealed class OnlineMatchPage : OnlinePage
     /// <summary>Stacks the sections as they fold, and the page grows or shrinks with them.</summary>
     public void RepositionItems(CollapsibleList? changed)
     {
-        height = -ItemList.StackSections(collapsibleItems, startingPos) + Bottom;
+        var y = ItemList.StackSections(collapsibleItems, startingPos);
+        foreach (var section in DressSections)
+        {
+            section.Header.Section.At(0, y);
+            y -= section.height;
+        }
+
+        height = -y + Bottom;
     }
 
     /// <summary>The room below the last section.</summary>

@@ -109,6 +109,16 @@ public class OnlineShop : OnlinePage
         {
             menu.DisableBuyButton();
         }
+        else if (tile.GetUpgradeTypes() == ONLINE_UPGRADES.U_BOATS)
+        {
+            // An owned boat is upgraded from here, and one not owned bought.
+            var owned = ShopArt.IsOwned(tile.upgrade);
+            menu.SwitchBuyButton(owned ? "Button" : "ButtonUpgrade", owned ? "ButtonUpgrade" : "Button");
+            if (!owned)
+            {
+                menu.EnableBuyButton();
+            }
+        }
         else if (tile.owned || ShopArt.IsOwned(tile.upgrade))
         {
             menu.DisableBuyButton();

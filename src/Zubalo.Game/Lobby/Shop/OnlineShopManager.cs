@@ -15,6 +15,7 @@ public sealed class OnlineShopManager : Component
 
     public OnlineAvatarShopDisplayHandler? avaDisplayHandler { get; init; }
     public OnlineEmojiShopDisplayHandler? emojiShopDisplayHandler { get; init; }
+    public OnlineBoatShopDisplayHandler? boatShopDisplayHandler { get; init; }
 
     /// <summary>Whether the page chooses a tile as it sets up.</summary>
     public bool InitialSelectItem { get; init; }
@@ -140,9 +141,15 @@ public sealed class OnlineShopManager : Component
         {
             avaDisplayHandler.Refresh();
         }
-        else
+        else if (emojiShopDisplayHandler is not null)
         {
-            emojiShopDisplayHandler?.Refresh();
+            emojiShopDisplayHandler.Refresh();
+        }
+        else if (boatShopDisplayHandler is not null)
+        {
+            boatShopDisplayHandler.Refresh();
+            boatShopDisplayHandler.DisplaySelectedBoat();
+            SelectedItem(GameData.Instance.online_currentBoat);
         }
     }
 

@@ -85,6 +85,27 @@ public sealed class OnlineShopPageConfirm : OnlinePage
         confirmQuestion.Text = Question(id, price);
     }
 
+    /// <summary>Fills the page for an attachment, its picture drawn from the character that wears it.</summary>
+    public void AttchConfirmationPage(Node character)
+    {
+        DestroySkelMoji();
+        ResetComponentToDefault(confirmItem);
+        StillIcon.Active = true;
+        if (collectionData(character) is { } pictures && ShopArt.Show(confirmItem, UpgradeID, pictures))
+        {
+            var fit = Utility.CalculateSpriteResizeValue(confirmItem.LocalBounds, backgrondbox.LocalBounds);
+            confirmItem.Node.LocalScale = new Vector3(fit * confirmItemScale);
+        }
+
+        confirmQuestion.Text = Question(UpgradeID, ShopArt.Row(UpgradeID).itemPrice);
+    }
+
+    /// <summary>The pictures of the items of a character's rig; none for an object without one.</summary>
+    public static SpriteCollection? collectionData(Node character) =>
+        character.Find<Skeleton>() is { } skeleton
+            ? Online.OnlineFigures.ItemIcons(skeleton.Rig, skeleton.Rig.Name)
+            : null;
+
     public void ConfirmOkay()
     {
         purchaseConfirmed = true;

@@ -162,7 +162,7 @@ internal static class ShopLayouts
     }
 
     /// <summary>A card at the top of the view, in front of the page's rows, that slides with its page.</summary>
-    private static (Node Preview, OnlinePageLink Link) Preview(VenueFrame frame, string name)
+    internal static (Node Preview, OnlinePageLink Link) Preview(VenueFrame frame, string name)
     {
         var list = frame.List.Node;
         var preview = list.Child(name).At(0, -(PreviewHeight / 2) - 6, PreviewDepth);
@@ -197,7 +197,7 @@ internal static class ShopLayouts
         return InventoryLayout.Badge(badge, 132);
     }
 
-    private static SectionHeader Section(
+    internal static SectionHeader Section(
         Node page,
         string title,
         string note,
@@ -231,7 +231,7 @@ internal static class ShopLayouts
         );
 
     /// <summary>The footer's buy button, waiting off screen with its page. Its child "Button" buys.</summary>
-    private static Node BuyFooter(VenueFrame frame)
+    internal static Node BuyFooter(VenueFrame frame)
     {
         var footer = frame.Footer.Child("BuyFooter", x: Screen.SizeInUnits.X, z: TrimDepth);
         var size = new Vector2(250, 96);

@@ -47,15 +47,22 @@ internal static class ShopTiles
         return (tile, icon);
     }
 
-    private static Node Finish(Node tile, Node body, Sprite icon)
+    /// <summary>A plate with the price, and in the same place the owned mark, hidden until the item is owned.</summary>
+    public static (Label Price, Node Tag, Node Owned) PriceTag(Node body, float x, float y)
     {
-        var tag = body.Child("Price").At(0, -58, -0.05f);
+        var tag = body.Child("Price").At(x, y, -0.05f);
         Skin.Plate(tag, new Vector2(104, 40));
         var price = Skin.Caption(tag, "", 26, new Vector2(92, 32));
-        var owned = body.Child("Owned").At(0, -58, -0.05f);
+        var owned = body.Child("Owned").At(x, y, -0.05f);
         Skin.Icon(owned, "check").At(-34, 0).FitInto(new Vector2(30)).Tinted(Palette.Leaf);
         Skin.Caption(owned, "OWNED", 20, new Vector2(70, 28)).At(16, 0);
         owned.Active = false;
+        return (price, tag, owned);
+    }
+
+    private static Node Finish(Node tile, Node body, Sprite icon)
+    {
+        var (price, tag, owned) = PriceTag(body, 0, -58);
         tile.Add(
             new OnlineShopEntry
             {
