@@ -69,12 +69,10 @@ public sealed class ZB2OnlineMissionInfo : Component
     }
 
     /// <summary>The instructions of a race for gold, with the match's length.</summary>
-    public void DisplayVSInstructions()
-    {
-        SetMode(DISPLAYMODE.MODE_QUEST);
-        ShowTime("VS_MATCHTIME");
-        ReadyTimeout = READY_TIMEOUT;
-    }
+    public void DisplayVSInstructions() => DisplayInstructions();
+
+    /// <summary>The instructions of the contest for chests, with the match's length.</summary>
+    public void DisplayKOTOInstructions() => DisplayInstructions();
 
     /// <summary>Writes the match's length into the child "Time" of the mode's panel, with the text of the given id.</summary>
     public void ShowTime(string textId)
@@ -146,6 +144,14 @@ public sealed class ZB2OnlineMissionInfo : Component
         );
 
     protected override void Update() => fsm.Update();
+
+    /// <summary>The panel of the match's mode, whose instructions are written in it, and the match's length.</summary>
+    private void DisplayInstructions()
+    {
+        SetMode(DISPLAYMODE.MODE_QUEST);
+        ShowTime("VS_MATCHTIME");
+        ReadyTimeout = READY_TIMEOUT;
+    }
 
     private ZB2PlayerStateUI.PLAYERSTATE RowOf(ZB2OnlinePlayer player) =>
         fsm.State is STATE.STATE_QUESTVIEW or STATE.STATE_COUNTDOWN

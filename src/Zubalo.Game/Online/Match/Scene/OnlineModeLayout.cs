@@ -26,26 +26,56 @@ public static class OnlineModeLayout
         var crews = stage.sceneLayer.Child("Players", z: 1);
         var phraseBox = crews.Child("LocalPhraseBox", z: -0.5f);
         var bubble = phraseBox.Add(new PhraseBox(SpeechBubble.AddTo(phraseBox)));
-        var versus = scene.Root.Child("VersusMatch");
-        versus.Active = false;
-        var match = versus.Add(
-            new ZB2VersusMatch
-            {
-                fishingLogic = run,
-                launcher = launcher,
-                fishingSummary = summary,
-                matchResultDialog = results,
-                hud = hud,
-                charactersSceneParent = crews,
-                localPhraseBox = bubble,
-                playerJoinedNotif = notice,
-                remotePlayerNameNotif = noticeName,
-                remotePlayerNameJoined = noticePhrase,
-                main2DCamera = stage.mainCamera,
-                parallax1Camera = stage.parallaxCamera.layers[0].camera,
-                parallax2Camera = stage.parallaxCamera.layers[1].camera,
-            }
+        T Mode<T>(string name, Func<T> make)
+            where T : ZB2OnlineMatch
+        {
+            var node = scene.Root.Child(name);
+            node.Active = false;
+            return node.Add(make());
+        }
+
+        var versus = Mode(
+            "VersusMatch",
+            () =>
+                new ZB2VersusMatch
+                {
+                    fishingLogic = run,
+                    launcher = launcher,
+                    fishingSummary = summary,
+                    matchResultDialog = results,
+                    hud = hud,
+                    charactersSceneParent = crews,
+                    localPhraseBox = bubble,
+                    playerJoinedNotif = notice,
+                    remotePlayerNameNotif = noticeName,
+                    remotePlayerNameJoined = noticePhrase,
+                    main2DCamera = stage.mainCamera,
+                    parallax1Camera = stage.parallaxCamera.layers[0].camera,
+                    parallax2Camera = stage.parallaxCamera.layers[1].camera,
+                }
         );
-        scene.Root.Child("GameLogicSelector").Add(new GameLogicSelector { versusGameLogic = match });
+        var koto = Mode(
+            "KOTOMatch",
+            () =>
+                new ZB2KOTOMatch
+                {
+                    fishingLogic = run,
+                    launcher = launcher,
+                    fishingSummary = summary,
+                    matchResultDialog = results,
+                    hud = hud,
+                    charactersSceneParent = crews,
+                    localPhraseBox = bubble,
+                    playerJoinedNotif = notice,
+                    remotePlayerNameNotif = noticeName,
+                    remotePlayerNameJoined = noticePhrase,
+                    main2DCamera = stage.mainCamera,
+                    parallax1Camera = stage.parallaxCamera.layers[0].camera,
+                    parallax2Camera = stage.parallaxCamera.layers[1].camera,
+                }
+        );
+        scene
+            .Root.Child("GameLogicSelector")
+            .Add(new GameLogicSelector { versusGameLogic = versus, kotoGameLogic = koto });
     }
 }
