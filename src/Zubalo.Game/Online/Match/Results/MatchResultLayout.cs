@@ -4,6 +4,7 @@ namespace Zubalo.Game.Online;
 public static class MatchResultLayout
 {
     private static readonly Vector2 WindowSize = new(590, 660);
+    private static readonly Vector2 CoopListSize = new(520, 270);
 
     /// <summary>Adds the window under the interface camera, hidden; the run shows it when the match is over.</summary>
     public static ZB2OlMatchResult Create(Node parent)
@@ -19,6 +20,7 @@ public static class MatchResultLayout
         );
 
         var versus = VersusView(root.Child("Versus"));
+        var coop = CoopView(root.Child("Coop"));
         var koto = KotoView(root.Child("Koto"));
         var notice = root.Child("NoGoldNotice").At(0, -250, -0.5f);
         notice.Active = false;
@@ -45,6 +47,7 @@ public static class MatchResultLayout
                 resultViews = new Dictionary<GAMEMODES, MatchResultView>
                 {
                     [GAMEMODES.MODE_COMP] = versus,
+                    [GAMEMODES.MODE_COOP] = coop,
                     [GAMEMODES.MODE_KOTO] = koto,
                 },
                 noGoldNotice = notice,
@@ -124,6 +127,59 @@ public static class MatchResultLayout
         var gems = Skin.Counter(prizes.Child("Gems").At(-110, -10), "", 180);
         var gold = Skin.Counter(prizes.Child("Gold").At(110, -10), "", 180);
         return new(resolving, dots, result, scores, p1Name, p1Score, p2Name, p2Score, prizes, gems, gold);
+    }
+
+    /// <summary>The quest's outcome, both players' slashes side by side in an area that scrolls, and the prizes.</summary>
+    private static ZB2CoopModeResult1 CoopView(Node view)
+    {
+        var resolving = view.Child("Resolving");
+        resolving.Active = false;
+        var winner = Skin.Text(view.Child("Winner").At(0, 214), "", 40, new Vector2(520, 110));
+
+        Skin.Well(view.Child("Frame").At(0, 22), CoopListSize + new Vector2(20, 20));
+        var lists = Skin.ScrollList(view, "Lists", CoopListSize).At(0, 22 + (CoopListSize.Y / 2));
+        var p1 = CoopSide(lists.Content, -1);
+        var p2 = CoopSide(lists.Content, 1);
+
+        var prizes = view.Child("PrizeCount").At(0, -196);
+        Skin.Text(prizes.Child("Label").At(0, 44), "YOUR PRIZE", 28, new Vector2(400, 40));
+        var gems = Skin.Counter(prizes.Child("Gems").At(-110, -12), "", 180);
+        var gold = Skin.Counter(prizes.Child("Gold").At(110, -12), "", 180);
+
+        return view.Add(
+            new ZB2CoopModeResult1
+            {
+                p1Name = p1.Name,
+                p2Name = p2.Name,
+                winnerText = winner,
+                prize1Text = gems,
+                prize2Text = gold,
+                resolving = resolving,
+                p1FishList = p1.List,
+                p2FishList = p2.List,
+                fishEntryPrefab = CoopRow,
+                sc = lists,
+            }
+        );
+    }
+
+    /// <summary>One player's column: the name at the top, the rows below it.</summary>
+    private static (Label Name, Node List) CoopSide(Node content, int side)
+    {
+        var column = content.Child(side < 0 ? "P1" : "P2").At(side * CoopListSize.X / 4, 0);
+        var name = Skin.Caption(column.Child("Name").At(0, -24), "", 28, new Vector2(220, 40));
+        name.Color = side < 0 ? Palette.Leaf : Color.White;
+        var list = column.Child("Fish").At(0, -ZB2CoopModeResult1.ListTop * Screen.PixelsPerUnit + 25);
+        return (name, list);
+    }
+
+    /// <summary>A species' picture, cut to a unit's width, and the player's count against the quest's.</summary>
+    private static ReqFishCoopFinal CoopRow(Node row)
+    {
+        var icon = row.Child("Icon").Add(new ClippedSprite { Anchor = Anchor.MiddleCenter });
+        icon.Node.LocalZ = -0.1f;
+        var progress = Skin.Caption(row, "", 28, new Vector2(130, 40), Anchor.MiddleLeft).At(16, 0, -0.1f);
+        return row.Add(new ReqFishCoopFinal { fishIcon = icon, progressTxt = progress });
     }
 
     private static (Label Name, Label Score) Side(Node parent, string name, int side)

@@ -56,6 +56,7 @@ public sealed class ZB2KOTOModeResult : ScoreResultView
         }
 
         treasureCatchText.Node.Active = false;
+        ExchangeWithCloud();
         BeginReveal();
     }
 

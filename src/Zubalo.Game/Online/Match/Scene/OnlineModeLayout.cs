@@ -54,6 +54,26 @@ public static class OnlineModeLayout
                     parallax2Camera = stage.parallaxCamera.layers[1].camera,
                 }
         );
+        var coop = Mode(
+            "CoopMatch",
+            () =>
+                new ZB2CoopMatch
+                {
+                    fishingLogic = run,
+                    launcher = launcher,
+                    fishingSummary = summary,
+                    matchResultDialog = results,
+                    hud = hud,
+                    charactersSceneParent = crews,
+                    localPhraseBox = bubble,
+                    playerJoinedNotif = notice,
+                    remotePlayerNameNotif = noticeName,
+                    remotePlayerNameJoined = noticePhrase,
+                    main2DCamera = stage.mainCamera,
+                    parallax1Camera = stage.parallaxCamera.layers[0].camera,
+                    parallax2Camera = stage.parallaxCamera.layers[1].camera,
+                }
+        );
         var koto = Mode(
             "KOTOMatch",
             () =>
@@ -76,6 +96,13 @@ public static class OnlineModeLayout
         );
         scene
             .Root.Child("GameLogicSelector")
-            .Add(new GameLogicSelector { versusGameLogic = versus, kotoGameLogic = koto });
+            .Add(
+                new GameLogicSelector
+                {
+                    versusGameLogic = versus,
+                    coopGameLogic = coop,
+                    kotoGameLogic = koto,
+                }
+            );
     }
 }
