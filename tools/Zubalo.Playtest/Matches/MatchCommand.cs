@@ -12,29 +12,41 @@ internal static class MatchCommand
         {
             Description = "The kind of match.",
             Required = true,
-        }.AcceptOnlyFromAmong("versus");
+        }.AcceptOnlyFromAmong("versus", "koto");
         var output = new Option<DirectoryInfo?>("--out")
         {
             Description = "Plays in a window and saves both games' screens at each step here.",
             HelpName = "DIR",
         };
         var command = new Command("match", "Plays a whole match between two games.") { mode, output };
-        command.SetAction(parsed => Run(parsed.GetValue(output)));
+        command.SetAction(parsed => Run(parsed.GetValue(mode)!, parsed.GetValue(output)));
         return command;
     }
 
-    private static int Run(DirectoryInfo? output)
+    private static int Run(string mode, DirectoryInfo? output)
     {
         try
         {
             using var server = new LoopbackServer();
             using var window = output is null ? null : new DesktopWindow();
             output?.Create();
-            var play = new VersusMatchPlay(server, Options(window, output), Options(window, output))
+            void Reached(string step) => Console.WriteLine($"match: {step}");
+            if (mode == "koto")
             {
-                Reached = step => Console.WriteLine($"match: {step}"),
-            };
-            play.Play();
+                var koto = new KotoMatchPlay(server, Options(window, output), Options(window, output))
+                {
+                    Reached = Reached,
+                };
+                koto.Play();
+                Console.WriteLine($"match: the first chest hooked {koto.FirstChestSeconds:F0} s into the match");
+            }
+            else
+            {
+                new VersusMatchPlay(server, Options(window, output), Options(window, output))
+                {
+                    Reached = Reached,
+                }.Play();
+            }
             Console.WriteLine("match: ok");
             return 0;
         }

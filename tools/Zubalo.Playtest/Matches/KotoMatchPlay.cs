@@ -1,0 +1,122 @@
+using Zubalo.Game.Fishing;
+using Zubalo.Game.Online;
+using Zubalo.Game.Sea;
+
+namespace Zubalo.Playtest.Matches;
+
+/// <summary>
+/// A whole contest for the three chests: Ann dives and hooks the middle chest, which Bob, gone down beside it, sees
+/// taken; she brings it up and slashes its treasure out, then dives for a second chest, whose treasure wins at once.
+/// Then the result, a replay in the same room, and the way out to the map.
+/// </summary>
+public sealed class KotoMatchPlay(LoopbackServer server, PlayerOptions first, PlayerOptions second)
+    : MatchPlay(server, first, second, Places.OnlineKoto)
+{
+    /// <summary>Between the loops of the middle and the right chest, where a hook catches neither.</summary>
+    private const float BetweenChests = 1.05f;
+
+    /// <summary>Where a diver stops to look at the chests, a little above the shallowest.</summary>
+    private const float AboveChests = 161;
+
+    /// <summary>How long into the match the first chest was reached, in seconds of the match's clock.</summary>
+    public float FirstChestSeconds { get; private set; }
+
+    protected override void PlayMatch(Player ann, Player bob)
+    {
+        var length = Koto(ann).matchData.gameTimeInSeconds;
+        Both("chests", () => Chests(ann).Count(chest => chest is { isFree: true }) == 3);
+
+        var diver = new Angler(ann, Seat(ann));
+        var first = HookChest(diver, 2);
+        FirstChestSeconds = length - Koto(ann).TimeRemaining;
+        Console.WriteLine($"match: chest 2 hooked after {FirstChestSeconds:F0} s");
+        ann.Screenshot("hooked-ann");
+
+        // Bob goes down beside the chests, and sees the one that Ann holds as taken.
+        new Angler(bob, Seat(bob))
+            .Cast(BetweenChests)
+            .DrillTowards(AboveChests)
+            .Dodge(AboveChests);
+        Both("taken", () => Chests(bob)[first.treasureID - 1] is { isSnatched: true });
+
+        diver.Hook().Slice().AwaitSummary();
+        Both("treasure", () => Seat(ann).ShowsSummary && bob.CanSee("~ |"));
+        if (!ann.CanSee("Total = 1|"))
+        {
+            throw new PlaytestException("The summary does not count the treasure.");
+        }
+
+        ann.Click("FISH AGAIN");
+        diver.Idle(0.5f);
+        HookChest(diver, first.treasureID == 1 ? 3 : 1);
+        diver.Hook().Slice(until: () => Koto(ann).matchState == MATCHSTATE.MATCH_FINISHED);
+        Both("won", () => ann.CanClick("PlayAgain") && bob.CanClick("PlayAgain"));
+        if (!ann.CanSee("YOU WIN the Match!") || !bob.CanSee("YOU LOST the Match!") || !ann.CanSee("8`"))
+        {
+            throw new PlaytestException("The second treasure did not win the match, with its 8 gems.");
+        }
+    }
+
+    /// <summary>
+    /// Casts over a chest and dives to it, and hooks it or one beside it; a cast that something else ends first is
+    /// played out, and another made.
+    /// </summary>
+    /// <returns>The chest on the hook.</returns>
+    private static TreasureChest HookChest(Angler diver, int chest)
+    {
+        var x = OnlineStage.Treasure_XPOS[chest - 1];
+        TreasureChest? Held() => diver.Run.hookedList.OfType<TreasureChest>().FirstOrDefault();
+        for (var cast = 1; ; cast++)
+        {
+            Dive(diver.Cast(x));
+            diver.Chase<TreasureChest>(until: () => Held() is not null, only: found => found.treasureID == chest);
+            if (Held() is { } held)
+            {
+                diver.Await(RunPhase.Ascent);
+                return held;
+            }
+            Console.WriteLine(
+                $"match: cast {cast} for chest {chest} turned at {((OnlineSeat)diver.Seat).Logic.summary.depthReached} m"
+                    + $" with {string.Join(", ", diver.Run.hookedList.Select(thing => thing.Node.Name))},"
+                    + $" {Koto(diver.Player).TimeRemaining:F0} s left"
+            );
+            if (cast == 3)
+            {
+                throw new PlaytestException($"The diver never hooked a chest.");
+            }
+            diver.Hook().Slice().AwaitSummary().Player.Click("FISH AGAIN");
+            diver.Idle(0.5f);
+        }
+    }
+
+    /// <summary>
+    /// Dodges down to the chests, and keeps the fuel for the guardians: one that comes up under the hook is drilled
+    /// through, as a player does, since it hovers there and no dodge shakes it off.
+    /// </summary>
+    private static void Dive(Angler diver)
+    {
+        const float GuardianReach = 3;
+        const float FuelForGuardians = 0.7f * Game.Fishing.Drill.DRILL_FUEL_PERSEC;
+        var stage = (OnlineStage)diver.Seat.Stage;
+        bool Guarded() =>
+            stage.guardianFish.Any(guardian =>
+                guardian.alive
+                && guardian.Node.Position.Y < diver.Run.hookPos.Y
+                && diver.Run.hookPos.Y - guardian.Node.Position.Y < GuardianReach
+            );
+        while (diver.Run.Phase == RunPhase.Descent && diver.Run.Depth < AboveChests)
+        {
+            var spare = diver.Run.Drill.FuelLeft > FuelForGuardians;
+            _ = Guarded() ? diver.Drill(0.3f) : diver.Dodge(diver.Run.Depth + 1, mayDrill: spare);
+        }
+    }
+
+    private static ZB2KOTOMatch Koto(Player player)
+    {
+        player.World.MakeCurrent();
+        return (ZB2KOTOMatch)ZB2OnlineMatch.Instance!;
+    }
+
+    private static IReadOnlyList<TreasureChest?> Chests(Player player) =>
+        Koto(player).fishingLogic.stage.onlineTreasure;
+}
