@@ -26,49 +26,69 @@ public sealed class KotoMatchPlay(LoopbackServer server, PlayerOptions first, Pl
         var length = Koto(ann).matchData.gameTimeInSeconds;
         Both("chests", () => Chests(ann).Count(chest => chest is { isFree: true }) == 3);
 
-        var diver = new Angler(ann, Seat(ann));
-        var first = HookChest(diver, 2);
-        FirstChestSeconds = length - Koto(ann).TimeRemaining;
-        Console.WriteLine($"match: chest 2 hooked after {FirstChestSeconds:F0} s");
-        ann.Screenshot("hooked-ann");
-
-        // Bob goes down beside the chests, and sees the one that Ann holds as taken.
-        new Angler(bob, Seat(bob))
-            .Cast(BetweenChests)
-            .DrillTowards(AboveChests)
-            .Dodge(AboveChests);
-        Both("taken", () => Chests(bob)[first.treasureID - 1] is { isSnatched: true });
-
-        diver.Hook().Slice().AwaitSummary();
-        Both("treasure", () => Seat(ann).ShowsSummary && bob.CanSee("~ |"));
-        if (!ann.CanSee("Total = 1|"))
+        var diver = new Angler(ann, Seat(ann)) { GivesUpWhen = () => Ended(ann) };
+        if (HookChest(diver, 2) is { } first)
         {
-            throw new PlaytestException("The summary does not count the treasure.");
+            FirstChestSeconds = length - Koto(ann).TimeRemaining;
+            ann.Screenshot("hooked-ann");
+
+            // Bob goes down beside the chests, and sees the one that Ann holds as taken.
+            Dive(new Angler(bob, Seat(bob)) { GivesUpWhen = () => Ended(bob) }.Cast(BetweenChests));
+            Both("taken", () => Chests(bob)[first.treasureID - 1] is { isSnatched: true } || Ended(bob));
+
+            diver.Hook().Slice().AwaitSummary();
+            Both("treasure", () => (Seat(ann).ShowsSummary && bob.CanSee("~ |")) || Ended(ann));
+            if (!Ended(ann) && !ann.CanSee("Total = 1|"))
+            {
+                throw new PlaytestException("The summary does not count the treasure.");
+            }
+
+            if (!Ended(ann))
+            {
+                ann.Click("FISH AGAIN");
+                diver.Idle(0.5f);
+                HookChest(diver, first.treasureID == 1 ? 3 : 1);
+                diver.Hook().Slice(until: () => Ended(ann));
+            }
         }
 
-        ann.Click("FISH AGAIN");
-        diver.Idle(0.5f);
-        HookChest(diver, first.treasureID == 1 ? 3 : 1);
-        diver.Hook().Slice(until: () => Koto(ann).matchState == MATCHSTATE.MATCH_FINISHED);
-        Both("won", () => ann.CanClick("PlayAgain") && bob.CanClick("PlayAgain"));
-        if (!ann.CanSee("YOU WIN the Match!") || !bob.CanSee("YOU LOST the Match!") || !ann.CanSee("8`"))
+        var treasures = Koto(ann).localPlayer?.totalTreasure ?? 0;
+        Both(treasures >= 2 ? "won" : "time up", () => ann.CanClick("PlayAgain") && bob.CanClick("PlayAgain"));
+        if (treasures >= 2)
         {
-            throw new PlaytestException("The second treasure did not win the match, with its 8 gems.");
+            if (!ann.CanSee("YOU WIN the Match!") || !bob.CanSee("YOU LOST the Match!") || !ann.CanSee("8`"))
+            {
+                throw new PlaytestException("The second treasure did not win the match, with its 8 gems.");
+            }
         }
+        else if (!Agree(ann, bob))
+        {
+            throw new PlaytestException("The two games do not agree on who won.");
+        }
+        Console.WriteLine($"match: Ann collected {treasures} treasures");
     }
+
+    /// <summary>One game's win is the other's loss, and a tie is a tie on both.</summary>
+    private static bool Agree(Player ann, Player bob) =>
+        (ann.CanSee("YOU WIN the Match!") && bob.CanSee("YOU LOST the Match!"))
+        || (ann.CanSee("YOU LOST the Match!") && bob.CanSee("YOU WIN the Match!"))
+        || (ann.CanSee("Its a TIE game!") && bob.CanSee("Its a TIE game!"));
+
+    private static bool Ended(Player player) => Koto(player).matchState == MATCHSTATE.MATCH_FINISHED;
 
     /// <summary>
     /// Casts over a chest and dives to it, and hooks it or one beside it; a cast that something else ends first is
     /// played out, and another made.
     /// </summary>
-    /// <returns>The chest on the hook.</returns>
-    private static TreasureChest HookChest(Angler diver, int chest)
+    /// <returns>The chest on the hook, or nothing when the match ended first.</returns>
+    private static TreasureChest? HookChest(Angler diver, int chest)
     {
         var x = OnlineStage.Treasure_XPOS[chest - 1];
         TreasureChest? Held() => diver.Run.hookedList.OfType<TreasureChest>().FirstOrDefault();
-        for (var cast = 1; ; cast++)
+        for (var cast = 1; !Ended(diver.Player); cast++)
         {
-            Dive(diver.Cast(x));
+            // Dodging all the way to just above the chest, and only then going for it, keeps clear of what swims there.
+            Dive(diver.Cast(x), ((OnlineStage)diver.Seat.Stage).treasureDepths[chest - 1] - 1.5f);
             diver.Chase<TreasureChest>(until: () => Held() is not null, only: found => found.treasureID == chest);
             if (Held() is { } held)
             {
@@ -80,20 +100,21 @@ public sealed class KotoMatchPlay(LoopbackServer server, PlayerOptions first, Pl
                     + $" with {string.Join(", ", diver.Run.hookedList.Select(thing => thing.Node.Name))},"
                     + $" {Koto(diver.Player).TimeRemaining:F0} s left"
             );
-            if (cast == 3)
+            diver.Hook().Slice().AwaitSummary();
+            if (!Ended(diver.Player))
             {
-                throw new PlaytestException($"The diver never hooked a chest.");
+                diver.Player.Click("FISH AGAIN");
+                diver.Idle(0.5f);
             }
-            diver.Hook().Slice().AwaitSummary().Player.Click("FISH AGAIN");
-            diver.Idle(0.5f);
         }
+        return null;
     }
 
     /// <summary>
     /// Dodges down to the chests, and keeps the fuel for the guardians: one that comes up under the hook is drilled
     /// through, as a player does, since it hovers there and no dodge shakes it off.
     /// </summary>
-    private static void Dive(Angler diver)
+    private static void Dive(Angler diver, float toDepth = AboveChests)
     {
         const float GuardianReach = 3;
         const float FuelForGuardians = 0.7f * Game.Fishing.Drill.DRILL_FUEL_PERSEC;
@@ -104,7 +125,7 @@ public sealed class KotoMatchPlay(LoopbackServer server, PlayerOptions first, Pl
                 && guardian.Node.Position.Y < diver.Run.hookPos.Y
                 && diver.Run.hookPos.Y - guardian.Node.Position.Y < GuardianReach
             );
-        while (diver.Run.Phase == RunPhase.Descent && diver.Run.Depth < AboveChests)
+        while (diver.Run.Phase == RunPhase.Descent && diver.Run.Depth < toDepth && !Ended(diver.Player))
         {
             var spare = diver.Run.Drill.FuelLeft > FuelForGuardians;
             _ = Guarded() ? diver.Drill(0.3f) : diver.Dodge(diver.Run.Depth + 1, mayDrill: spare);

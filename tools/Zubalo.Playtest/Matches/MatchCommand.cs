@@ -12,18 +12,23 @@ internal static class MatchCommand
         {
             Description = "The kind of match.",
             Required = true,
-        }.AcceptOnlyFromAmong("versus", "koto");
+        }.AcceptOnlyFromAmong("versus", "coop", "koto");
         var output = new Option<DirectoryInfo?>("--out")
         {
             Description = "Plays in a window and saves both games' screens at each step here.",
             HelpName = "DIR",
         };
-        var command = new Command("match", "Plays a whole match between two games.") { mode, output };
-        command.SetAction(parsed => Run(parsed.GetValue(mode)!, parsed.GetValue(output)));
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Plays another draw of rooms, water and quests.",
+            DefaultValueFactory = _ => 0,
+        };
+        var command = new Command("match", "Plays a whole match between two games.") { mode, output, seed };
+        command.SetAction(parsed => Run(parsed.GetValue(mode)!, parsed.GetValue(output), parsed.GetValue(seed)));
         return command;
     }
 
-    private static int Run(string mode, DirectoryInfo? output)
+    private static int Run(string mode, DirectoryInfo? output, int seed)
     {
         try
         {
@@ -31,11 +36,26 @@ internal static class MatchCommand
             using var window = output is null ? null : new DesktopWindow();
             output?.Create();
             void Reached(string step) => Console.WriteLine($"match: {step}");
-            if (mode == "koto")
+            if (mode == "coop")
+            {
+                var coop = new CoopMatchPlay(server, Options(window, output), Options(window, output))
+                {
+                    Reached = Reached,
+                    Seed = seed,
+                };
+                coop.Play();
+                Console.WriteLine(
+                    $"match: set {coop.Water.Set} from {coop.Water.StartDepth} m, quest {string.Join(", ", coop.Quest.Select(entry => $"{entry.Fish} x {entry.Required}"))}"
+                        + $" {(coop.QuestDone ? "done" : "not done")} after {coop.Casts} casts,"
+                        + $" {coop.PairSeconds:F0} s for a pair casting at once"
+                );
+            }
+            else if (mode == "koto")
             {
                 var koto = new KotoMatchPlay(server, Options(window, output), Options(window, output))
                 {
                     Reached = Reached,
+                    Seed = seed,
                 };
                 koto.Play();
                 Console.WriteLine($"match: the first chest hooked {koto.FirstChestSeconds:F0} s into the match");
@@ -45,6 +65,7 @@ internal static class MatchCommand
                 new VersusMatchPlay(server, Options(window, output), Options(window, output))
                 {
                     Reached = Reached,
+                    Seed = seed,
                 }.Play();
             }
             Console.WriteLine("match: ok");
