@@ -15,8 +15,8 @@ public sealed class KotoMatchPlay(LoopbackServer server, PlayerOptions first, Pl
     /// <summary>Between the loops of the middle and the right chest, where a hook catches neither.</summary>
     private const float BetweenChests = 1.05f;
 
-    /// <summary>Where a diver stops to look at the chests, a little above the shallowest.</summary>
-    private const float AboveChests = 161;
+    /// <summary>How far above the deepest chest a hook lets the view hold all three.</summary>
+    private const float ChestsInView = 4;
 
     /// <summary>How long into the match the first chest was reached, in seconds of the match's clock.</summary>
     public float FirstChestSeconds { get; private set; }
@@ -33,10 +33,12 @@ public sealed class KotoMatchPlay(LoopbackServer server, PlayerOptions first, Pl
             ann.Screenshot("hooked-ann");
 
             // Bob goes down beside the chests, and sees the one that Ann holds as taken.
-            Dive(new Angler(bob, Seat(bob)) { GivesUpWhen = () => Ended(bob) }.Cast(BetweenChests));
+            var watcher = new Angler(bob, Seat(bob)) { GivesUpWhen = () => Ended(bob) };
+            Dive(watcher.Cast(BetweenChests), Koto(bob).fishingLogic.stage.treasureDepths.Max() - ChestsInView, "bob");
             Both("taken", () => Chests(bob)[first.treasureID - 1] is { isSnatched: true } || Ended(bob));
 
-            diver.Hook().Slice().AwaitSummary();
+            diver.Hook().Slice(until: () => InTheAir<Treasure>(ann)).Shoot("treasure-tossed-ann");
+            diver.Slice().AwaitSummary();
             Both("treasure", () => (Seat(ann).ShowsSummary && bob.CanSee("~ |")) || Ended(ann));
             if (!Ended(ann) && !ann.CanSee("Total = 1|"))
             {
@@ -74,6 +76,9 @@ public sealed class KotoMatchPlay(LoopbackServer server, PlayerOptions first, Pl
         || (ann.CanSee("YOU LOST the Match!") && bob.CanSee("YOU WIN the Match!"))
         || (ann.CanSee("Its a TIE game!") && bob.CanSee("Its a TIE game!"));
 
+    private static bool InTheAir<T>(Player player)
+        where T : Component => Koto(player).fishingLogic.stage.tossedGroup.FindInChildren<T>() is { Node.Active: true };
+
     private static bool Ended(Player player) => Koto(player).matchState == MATCHSTATE.MATCH_FINISHED;
 
     /// <summary>
@@ -88,7 +93,7 @@ public sealed class KotoMatchPlay(LoopbackServer server, PlayerOptions first, Pl
         for (var cast = 1; !Ended(diver.Player); cast++)
         {
             // Dodging all the way to just above the chest, and only then going for it, keeps clear of what swims there.
-            Dive(diver.Cast(x), ((OnlineStage)diver.Seat.Stage).treasureDepths[chest - 1] - 1.5f);
+            Dive(diver.Cast(x), ((OnlineStage)diver.Seat.Stage).treasureDepths[chest - 1] - 1.5f, "ann");
             diver.Chase<TreasureChest>(until: () => Held() is not null, only: found => found.treasureID == chest);
             if (Held() is { } held)
             {
@@ -114,7 +119,7 @@ public sealed class KotoMatchPlay(LoopbackServer server, PlayerOptions first, Pl
     /// Dodges down to the chests, and keeps the fuel for the guardians: one that comes up under the hook is drilled
     /// through, as a player does, since it hovers there and no dodge shakes it off.
     /// </summary>
-    private static void Dive(Angler diver, float toDepth = AboveChests)
+    private static void Dive(Angler diver, float toDepth, string who)
     {
         const float GuardianReach = 3;
         const float FuelForGuardians = 0.7f * Game.Fishing.Drill.DRILL_FUEL_PERSEC;
@@ -125,10 +130,21 @@ public sealed class KotoMatchPlay(LoopbackServer server, PlayerOptions first, Pl
                 && guardian.Node.Position.Y < diver.Run.hookPos.Y
                 && diver.Run.hookPos.Y - guardian.Node.Position.Y < GuardianReach
             );
+        var shotGuardian = false;
         while (diver.Run.Phase == RunPhase.Descent && diver.Run.Depth < toDepth && !Ended(diver.Player))
         {
             var spare = diver.Run.Drill.FuelLeft > FuelForGuardians;
-            _ = Guarded() ? diver.Drill(0.3f) : diver.Dodge(diver.Run.Depth + 1, mayDrill: spare);
+            if (!Guarded())
+            {
+                diver.Dodge(diver.Run.Depth + 1, mayDrill: spare);
+                continue;
+            }
+            if (!shotGuardian)
+            {
+                diver.Shoot($"guardian-{who}");
+                shotGuardian = true;
+            }
+            diver.Drill(0.3f);
         }
     }
 
