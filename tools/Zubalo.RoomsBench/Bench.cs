@@ -1,150 +1,131 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Zubalo.RoomsBench;
 
 /// <summary>
-/// Adds matches step by step, each played at a match's pace, and keeps the most that held a room write's echo under
+/// Adds matches step by step, each played as a versus match is, and keeps the most that held a room write's echo under
 /// its goal at p99.
 /// </summary>
-internal sealed class Bench(StandaloneServer server, Limits limits)
+/// <param name="servers">One, or several of one cluster: a match's first player connects to one, its second to the next.</param>
+internal sealed class Bench(IReadOnlyList<StandaloneServer> servers, Limits limits)
 {
     /// <summary>A room write's echo at p99 that a match still plays well with.</summary>
     private const double EchoGoalMilliseconds = 50;
 
-    /// <summary>What each player of a match sends in a second: its score in the room, its gold in its stream, and a call.</summary>
-    private const int WritesPerSecond = 1;
-    private const int StreamsPerSecond = 4;
-    private const double CallsPerSecond = 0.5;
+    /// <summary>Matches that start at once, as players arrive, so that the server is not asked for thousands of sign-ins at once.</summary>
+    private const int Arriving = 50;
 
-    private readonly List<(SimulatedPlayer First, SimulatedPlayer Second)> _matches = [];
+    private readonly List<SimulatedMatch> _matches = [];
+    private readonly List<Task> _playing = [];
+    private readonly ConcurrentQueue<double> _echoes = new();
+    private readonly CancellationTokenSource _stop = new();
     private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
 
-    public async Task<List<(string Name, double Value, string Unit)>> RunAsync()
+    public async Task<Figures> RunAsync(int mostMatches)
     {
         var clock = Stopwatch.StartNew();
-        using var stop = new CancellationTokenSource();
-        var playing = Task.Run(() => PlayAsync(stop.Token));
         // The first match starts the rooms themselves, which the memory of a match leaves out.
         await AddMatchesAsync(1);
         await Task.Delay(TimeSpan.FromSeconds(1));
-        var baseline = server.ResidentMegabytes;
-        var (held, heldP99, heldMegabytes) = (0, 0.0, 0.0);
-        for (var target = 50; target <= limits.MaxMatches && clock.Elapsed < limits.TotalTime; target *= 2)
+        var baseline = ResidentMegabytes;
+        var held = new Figures(0, 0, 0, 0);
+        foreach (var target in Targets(Math.Min(mostMatches, limits.MaxMatches)))
         {
+            if (clock.Elapsed > limits.TotalTime)
+            {
+                break;
+            }
+
             await AddMatchesAsync(target - _matches.Count);
             Drain();
             await Task.Delay(limits.StepLength);
-            var p99 = Percentile(Drain(), 0.99);
-            Console.Error.WriteLine($"{target} matches: echo p99 {p99:0.0} ms, {server.ResidentMegabytes:0} MB");
+            var echoes = Drain();
+            var p99 = Percentile(echoes, 0.99);
+            Console.Error.WriteLine(
+                $"{target} matches on {servers.Count} server(s): echo p99 {p99:0.0} ms of {echoes.Count} writes, "
+                    + $"{ResidentMegabytes:0} MB, load {Load()}"
+            );
             if (p99 >= EchoGoalMilliseconds)
             {
                 break;
             }
-            (held, heldP99, heldMegabytes) = (target, p99, server.ResidentMegabytes - baseline);
+
+            held = new Figures(target, p99, (ResidentMegabytes - baseline) / Math.Max(1, target - 1), 0);
         }
 
-        await stop.CancelAsync();
-        await playing;
-        var lost = 0;
-        foreach (var (first, second) in _matches)
+        await _stop.CancelAsync();
+        await Task.WhenAll(_playing);
+        var settling = Stopwatch.StartNew();
+        while (
+            _matches.Any(match => match.Players.Any(player => !player.IsSettled)) && settling.Elapsed.TotalSeconds < 20
+        )
         {
-            await first.LeaveAsync(second);
-            await second.LeaveAsync(first);
-            lost += first.Lost + second.Lost;
+            await Task.Delay(100);
         }
-        await Task.WhenAll(Players().Select(player => player.DisposeAsync().AsTask()));
-        return
-        [
-            ("rooms_matches", held, "matches"),
-            ("rooms_echo_p99_ms", heldP99, "ms"),
-            ("rooms_mb_per_match", held <= 1 ? 0 : heldMegabytes / (held - 1), "MB"),
-            ("rooms_lost", lost, "messages"),
-        ];
+
+        foreach (var batch in _matches.Chunk(Arriving))
+        {
+            await Task.WhenAll(batch.Select(match => match.LeaveAsync()));
+        }
+
+        var lost = _matches.Sum(match => match.Lost);
+        foreach (var batch in _matches.Chunk(Arriving))
+        {
+            await Task.WhenAll(batch.Select(match => match.DisposeAsync().AsTask()));
+        }
+
+        return held with
+        {
+            Lost = lost,
+        };
     }
+
+    /// <summary>Doubling from 250, and last the most that may be asked.</summary>
+    private static IEnumerable<int> Targets(int most)
+    {
+        for (var target = 250; target < most; target *= 2)
+        {
+            yield return target;
+        }
+
+        yield return most;
+    }
+
+    /// <summary>The servers' resident memory together.</summary>
+    private double ResidentMegabytes => servers.Sum(server => server.ResidentMegabytes);
 
     private async Task AddMatchesAsync(int count)
     {
-        // A few matches at a time, as players arrive, so that the server is not asked for thousands of sign-ins at once.
-        for (var added = 0; added < count; added += 25)
+        for (var added = 0; added < count; added += Arriving)
         {
-            var batch = Enumerable.Range(_matches.Count + added, Math.Min(25, count - added)).Select(StartMatchAsync);
-            var started = await Task.WhenAll(batch);
-            lock (_matches)
-            {
-                _matches.AddRange(started);
-            }
-        }
-    }
-
-    private async Task<(SimulatedPlayer, SimulatedPlayer)> StartMatchAsync(int match)
-    {
-        var first = await SimulatedPlayer.SignInAsync(_http, server.Address, "a", "b");
-        var second = await SimulatedPlayer.SignInAsync(_http, server.Address, "b", "a");
-        await first.CreateAsync(match);
-        await second.JoinAsync(match);
-        await first.OtherArrived;
-        await Task.WhenAll(first.ConfirmAsync(), second.ConfirmAsync());
-        return (first, second);
-    }
-
-    /// <summary>Sends each player's messages at a match's pace, spread over each second.</summary>
-    private async Task PlayAsync(CancellationToken stop)
-    {
-        const int TicksPerSecond = 20;
-        using var ticks = new PeriodicTimer(TimeSpan.FromSeconds(1.0 / TicksPerSecond));
-        for (var tick = 0L; !stop.IsCancellationRequested; tick++)
-        {
-            try
-            {
-                await ticks.WaitForNextTickAsync(stop);
-            }
-            catch (OperationCanceledException)
-            {
-                return;
-            }
-
-            var players = Players();
-            var sends = new List<Task>();
-            for (var i = 0; i < players.Length; i++)
-            {
-                // Each player's turn falls on its own ticks, so that the load is even over the second.
-                var turn = (tick + i) % TicksPerSecond;
-                if (turn % (TicksPerSecond / StreamsPerSecond) == 0)
-                {
-                    sends.Add(players[i].StreamAsync());
-                }
-                if (turn % (TicksPerSecond / WritesPerSecond) == 0)
-                {
-                    sends.Add(players[i].WriteAsync());
-                }
-                if (turn == 1 && (tick / TicksPerSecond + i) % (int)(1 / CallsPerSecond) == 0)
-                {
-                    sends.Add(players[i].CallAsync());
-                }
-            }
-            await Task.WhenAll(sends);
+            var start = _matches.Count;
+            var batch = Enumerable
+                .Range(start, Math.Min(Arriving, count - added))
+                .Select(number =>
+                    SimulatedMatch.MeetAsync(
+                        number,
+                        _http,
+                        servers[number % servers.Count].Address,
+                        servers[(number + 1) % servers.Count].Address,
+                        _echoes
+                    )
+                );
+            var met = await Task.WhenAll(batch);
+            _matches.AddRange(met);
+            _playing.AddRange(met.Select(match => Task.Run(() => match.PlayAsync(_stop.Token))));
         }
     }
 
     private List<double> Drain()
     {
         var echoes = new List<double>();
-        foreach (var player in Players())
+        while (_echoes.TryDequeue(out var echo))
         {
-            while (player.Echoes.TryDequeue(out var echo))
-            {
-                echoes.Add(echo);
-            }
+            echoes.Add(echo);
         }
-        return echoes;
-    }
 
-    private SimulatedPlayer[] Players()
-    {
-        lock (_matches)
-        {
-            return [.. _matches.SelectMany(match => new[] { match.First, match.Second })];
-        }
+        return echoes;
     }
 
     private static double Percentile(List<double> values, double share)
@@ -153,7 +134,15 @@ internal sealed class Bench(StandaloneServer server, Limits limits)
         {
             return double.PositiveInfinity;
         }
+
         values.Sort();
         return values[Math.Min(values.Count - 1, (int)(values.Count * share))];
     }
+
+    /// <summary>The machine's load average over the last minute, which other work on it shares.</summary>
+    public static string Load() =>
+        File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "unknown";
 }
+
+/// <summary>What one run of the benchmark found.</summary>
+internal sealed record Figures(int Matches, double EchoP99Milliseconds, double MegabytesPerMatch, int Lost);

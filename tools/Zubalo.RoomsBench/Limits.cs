@@ -3,13 +3,18 @@ using System.Globalization;
 namespace Zubalo.RoomsBench;
 
 /// <summary>How far the benchmark may go: it stops at whichever bound it meets first.</summary>
-internal sealed record Limits(int MaxMatches, TimeSpan StepLength, TimeSpan TotalTime)
+/// <param name="Servers">0 measures one server and then two.</param>
+internal sealed record Limits(int MaxMatches, TimeSpan StepLength, TimeSpan TotalTime, int Servers)
 {
-    private const string Usage = "Usage: Zubalo.RoomsBench [--max-matches N] [--step-seconds S] [--minutes M]";
+    private const string Usage =
+        "Usage: Zubalo.RoomsBench [--max-matches N] [--step-seconds S] [--minutes M] [--servers 1|2]";
+
+    /// <summary>Files that this process may hold open beyond its connections.</summary>
+    private const int SpareFiles = 1_000;
 
     public static Limits Parse(string[] args)
     {
-        var limits = new Limits(2_000, TimeSpan.FromSeconds(10), TimeSpan.FromMinutes(5));
+        var limits = new Limits(int.MaxValue, TimeSpan.FromSeconds(20), TimeSpan.FromMinutes(10), 0);
         for (var i = 0; i + 1 < args.Length; i += 2)
         {
             var value = int.Parse(args[i + 1], CultureInfo.InvariantCulture);
@@ -18,9 +23,28 @@ internal sealed record Limits(int MaxMatches, TimeSpan StepLength, TimeSpan Tota
                 "--max-matches" => limits with { MaxMatches = value },
                 "--step-seconds" => limits with { StepLength = TimeSpan.FromSeconds(value) },
                 "--minutes" => limits with { TotalTime = TimeSpan.FromMinutes(value) },
+                "--servers" when value is 1 or 2 => limits with { Servers = value },
                 _ => throw new ArgumentException(Usage),
             };
         }
+
         return args.Length % 2 == 0 ? limits : throw new ArgumentException(Usage);
+    }
+
+    /// <summary>
+    /// The most matches whose connections this process can hold: each is a socket, and the system's limit on open files
+    /// (`ulimit -n`, which the runtime raises to its hard limit) bounds them. A server holds at most as many as this.
+    /// </summary>
+    public static int MatchesThatFit()
+    {
+        const string Limits = "/proc/self/limits";
+        var line = File.Exists(Limits)
+            ? File.ReadLines(Limits).FirstOrDefault(line => line.StartsWith("Max open files", StringComparison.Ordinal))
+            : null;
+        var files =
+            line is not null && long.TryParse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[3], out var soft)
+                ? soft
+                : long.MaxValue;
+        return (int)Math.Min(int.MaxValue, Math.Max(0, files - SpareFiles) / 2);
     }
 }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Text;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
 using Microsoft.Extensions.DependencyInjection;
@@ -9,48 +10,79 @@ using Zubalo.Protocol.Rooms;
 namespace Zubalo.RoomsBench;
 
 /// <summary>
-/// One player of a match, over a connection of its own: it writes its key of the room's properties, streams and calls
-/// at a match's pace, times the echo of each of its writes, and counts what reaches it late, twice or not at all.
+/// One player of a match, over a connection of its own, that sends what its script says. Whatever it sends it first
+/// notes as what its own echo, or the other player, must hear next; so whatever comes that is not the next noted, or
+/// never comes, is counted lost. It times the echo of each of its room and player writes.
 /// </summary>
 internal sealed class SimulatedPlayer : IAsyncDisposable
 {
+    private static readonly TimeSpan KeepAlive = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan DropAfter = TimeSpan.FromSeconds(8);
+
     private readonly HubConnection _connection;
-    private readonly ConcurrentDictionary<int, long> _sent = new();
-    private readonly TaskCompletionSource _joined = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly ConcurrentQueue<(string Message, long Sent)> _echoes = new();
+    private readonly ConcurrentQueue<string> _fromOther = new();
+    private readonly List<string> _owed = [];
+    private readonly TaskCompletionSource<int> _joined = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly TaskCompletionSource _entered = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly TaskCompletionSource _left = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    private readonly string _key;
-    private readonly string _otherKey;
-    private int _written;
-    private int _streamed;
-    private int _called;
-    private int _heardOwn;
-    private int _heardOther;
-    private int _heardStream;
-    private int _heardCall;
+    private readonly ConcurrentQueue<double> _echoTimes;
+    private int _actor;
     private int _lost;
+    private volatile bool _leaving;
 
-    private SimulatedPlayer(HubConnection connection, string key, string otherKey)
+    private SimulatedPlayer(HubConnection connection, ConcurrentQueue<double> echoTimes)
     {
-        (_connection, _key, _otherKey) = (connection, key, otherKey);
-        connection.On<RoomSnapshot>(nameof(IRoomsReceiver.Joined), _ => _joined.TrySetResult());
+        (_connection, _echoTimes) = (connection, echoTimes);
+        connection.On<RoomSnapshot>(nameof(IRoomsReceiver.Joined), room => _joined.TrySetResult(room.LocalActorNumber));
         connection.On<RoomMember>(nameof(IRoomsReceiver.PlayerEntered), _ => _entered.TrySetResult());
         connection.On(nameof(IRoomsReceiver.LeftRoom), () => _left.TrySetResult());
-        connection.On<Dictionary<string, RoomValue>>(nameof(IRoomsReceiver.RoomPropertiesChanged), Heard);
-        connection.On<int, int, int>(nameof(IRoomsReceiver.Streamed), (_, first, _) => Expect(ref _heardStream, first));
+        connection.On<Dictionary<string, RoomValue>>(
+            nameof(IRoomsReceiver.RoomPropertiesChanged),
+            changes => HeardRoom($"room {Describe(changes)}")
+        );
+        connection.On<int, Dictionary<string, RoomValue>>(
+            nameof(IRoomsReceiver.PlayerPropertiesChanged),
+            (actor, changes) => Heard($"player {Describe(changes)}", own: actor == _actor)
+        );
         connection.On<int, string, RoomValue[]>(
             nameof(IRoomsReceiver.Called),
-            (_, _, arguments) => Expect(ref _heardCall, (int)arguments[0].Number)
+            (_, method, arguments) => Heard($"call {method} {Describe(arguments)}", own: false)
         );
+        connection.On<int, int, int>(
+            nameof(IRoomsReceiver.Streamed),
+            (_, first, second) => Heard($"stream {first} {second}", own: false)
+        );
+        connection.On<string>(nameof(IRoomsReceiver.Refused), Refused);
+        connection.Closed += failure =>
+        {
+            if (!_leaving)
+            {
+                Console.Error.WriteLine($"A player's connection dropped: {failure?.Message ?? "closed"}");
+                Interlocked.Increment(ref _lost);
+            }
+
+            return Task.CompletedTask;
+        };
     }
 
-    /// <summary>Echo times of this player's room writes, in milliseconds, since the last call.</summary>
-    public ConcurrentQueue<double> Echoes { get; } = new();
+    /// <summary>The other player of the match once it is in the room, who is told what this one sends.</summary>
+    public SimulatedPlayer? Other { get; set; }
 
-    /// <summary>Messages that never came, or came out of order, so far.</summary>
-    public int Lost => Volatile.Read(ref _lost);
+    public int Actor => _actor;
 
-    public static async Task<SimulatedPlayer> SignInAsync(HttpClient http, Uri server, string key, string otherKey)
+    public Task OtherArrived => _entered.Task;
+
+    /// <summary>Messages that came out of order or not at all, and dropped connections, so far.</summary>
+    public int Lost => Volatile.Read(ref _lost) + (_leaving ? _echoes.Count + _fromOther.Count + _owed.Count : 0);
+
+    /// <summary>Opens an account, connects and says hello, as a game does.</summary>
+    public static async Task<SimulatedPlayer> SignInAsync(
+        HttpClient http,
+        Uri server,
+        string name,
+        ConcurrentQueue<double> echoTimes
+    )
     {
         var secret = PlayerSecret.Create();
         using var signIn = new HttpRequestMessage(HttpMethod.Post, new Uri(server, Routes.SignIn));
@@ -69,104 +101,155 @@ internal sealed class SimulatedPlayer : IAsyncDisposable
             )
             .AddMessagePackProtocol()
             .Build();
-        // As often as a game: the server takes a connection silent for 8 seconds for gone.
-        connection.KeepAliveInterval = TimeSpan.FromSeconds(2);
-        var player = new SimulatedPlayer(connection, key, otherKey);
+        (connection.KeepAliveInterval, connection.ServerTimeout) = (KeepAlive, DropAfter);
+        var player = new SimulatedPlayer(connection, echoTimes);
         await connection.StartAsync();
-        await connection.InvokeAsync<Welcome>(nameof(IRoomsHub.Hello), "5", key);
+        await connection.InvokeAsync<Welcome>(nameof(IRoomsHub.Hello), "5", name);
         return player;
     }
 
-    /// <summary>Opens a room that only the other player of this match will find.</summary>
+    /// <summary>Creates a room that only the other player of this match looks for, as a game creates one for its mode.</summary>
     public async Task CreateAsync(int match)
     {
+        var properties = new Dictionary<string, RoomValue> { ["m"] = RoomValue.Int(match), ["sdi"] = RoomValue.Int(0) };
         await _connection.InvokeAsync(
             nameof(IRoomsHub.CreateRoom),
-            new RoomCreation(2, true, 0, true, new() { ["match"] = RoomValue.Int(match) }, ["match"])
+            new RoomCreation(2, true, 0, true, properties, ["m"])
         );
-        await _joined.Task;
+        _actor = await _joined.Task;
     }
 
     public async Task JoinAsync(int match)
     {
         var found = await _connection.InvokeAsync<bool>(
             nameof(IRoomsHub.JoinRandom),
-            new Dictionary<string, RoomValue> { ["match"] = RoomValue.Int(match) }
+            new Dictionary<string, RoomValue> { ["m"] = RoomValue.Int(match) }
         );
         if (!found)
         {
             throw new InvalidOperationException($"Match {match} had no room to join.");
         }
-        await _joined.Task;
+
+        _actor = await _joined.Task;
     }
 
-    public Task OtherArrived => _entered.Task;
-
-    /// <summary>Says that the player is ready, as a match's confirmation does, and puts its boat in the room.</summary>
-    public async Task ConfirmAsync()
+    public Task WriteRoomAsync(Dictionary<string, RoomValue> changes)
     {
-        await _connection.InvokeAsync(
-            nameof(IRoomsHub.SetPlayerProperties),
-            new Dictionary<string, RoomValue> { ["ready"] = RoomValue.Bool(true) }
-        );
-        await _connection.InvokeAsync(nameof(IRoomsHub.Instantiate), "Boat", Array.Empty<RoomValue>());
+        var message = $"room {Describe(changes)}";
+        _echoes.Enqueue((message, Stopwatch.GetTimestamp()));
+        Other?._fromOther.Enqueue(message);
+        return _connection.SendAsync(nameof(IRoomsHub.SetRoomProperties), changes, null);
     }
 
-    public Task WriteAsync()
+    public Task WritePlayerAsync(Dictionary<string, RoomValue> changes)
     {
-        var write = ++_written;
-        _sent[write] = Stopwatch.GetTimestamp();
-        return _connection.SendAsync(
-            nameof(IRoomsHub.SetRoomProperties),
-            new Dictionary<string, RoomValue> { [_key] = RoomValue.Int(write) },
-            null
-        );
+        var message = $"player {Describe(changes)}";
+        _echoes.Enqueue((message, Stopwatch.GetTimestamp()));
+        Other?._fromOther.Enqueue(message);
+        return _connection.SendAsync(nameof(IRoomsHub.SetPlayerProperties), changes);
     }
 
-    public Task StreamAsync() => _connection.SendAsync(nameof(IRoomsHub.Stream), ++_streamed, 0);
-
-    public Task CallAsync() =>
-        _connection.SendAsync(nameof(IRoomsHub.Call), "OnScore", new[] { RoomValue.Int(++_called) });
-
-    /// <summary>Ends the match and counts whatever the other sent that has not come.</summary>
-    public async Task LeaveAsync(SimulatedPlayer other)
+    public Task CallAsync(string method, params RoomValue[] arguments)
     {
-        await _connection.InvokeAsync(nameof(IRoomsHub.LeaveRoom));
-        await _left.Task;
-        var missing =
-            (_written - Volatile.Read(ref _heardOwn))
-            + (other._written - Volatile.Read(ref _heardOther))
-            + (other._streamed - Volatile.Read(ref _heardStream))
-            + (other._called - Volatile.Read(ref _heardCall));
-        Interlocked.Add(ref _lost, Math.Max(0, missing));
+        Other?._fromOther.Enqueue($"call {method} {Describe(arguments)}");
+        return _connection.SendAsync(nameof(IRoomsHub.Call), method, arguments);
     }
 
-    public ValueTask DisposeAsync() => _connection.DisposeAsync();
-
-    private void Heard(Dictionary<string, RoomValue> changes)
+    public Task StreamAsync(int first, int second)
     {
-        if (changes.TryGetValue(_key, out var own))
+        Other?._fromOther.Enqueue($"stream {first} {second}");
+        return _connection.SendAsync(nameof(IRoomsHub.Stream), first, second);
+    }
+
+    public Task InstantiateAsync() =>
+        _connection.SendAsync(nameof(IRoomsHub.Instantiate), VersusScript.Template, VersusScript.PlayerData);
+
+    public Task SetOpenAsync(bool isOpen) => _connection.SendAsync(nameof(IRoomsHub.SetOpen), isOpen);
+
+    /// <summary>Whether everything sent to or by this player has come.</summary>
+    public bool IsSettled => _echoes.IsEmpty && _fromOther.IsEmpty && _owed.Count == 0;
+
+    /// <summary>Waits until this player has heard the echo of all that it wrote.</summary>
+    public async Task Settled()
+    {
+        var deadline = Stopwatch.StartNew();
+        while (!_echoes.IsEmpty && deadline.Elapsed < TimeSpan.FromSeconds(30))
         {
-            var write = (int)own.Number;
-            Expect(ref _heardOwn, write);
-            if (_sent.TryRemove(write, out var sent))
+            await Task.Delay(10);
+        }
+    }
+
+    /// <summary>Leaves the room; whatever has not come by then stays lost.</summary>
+    public async Task LeaveAsync()
+    {
+        _leaving = true;
+        await _connection.InvokeAsync(nameof(IRoomsHub.LeaveRoom));
+        await _left.Task.WaitAsync(TimeSpan.FromSeconds(30));
+    }
+
+    public ValueTask DisposeAsync()
+    {
+        _leaving = true;
+        return _connection.DisposeAsync();
+    }
+
+    private void HeardRoom(string message)
+    {
+        // Both players write the room, and its changes reach both in one order: each is either this player's own
+        // next echo or the other's next write. When both players wrote the same, the first to come stands for
+        // both, and the second is owed.
+        if (_owed.Remove(message))
+        {
+            return;
+        }
+
+        var own = _echoes.TryPeek(out var next) && next.Message == message;
+        if (own && _fromOther.TryPeek(out var theirs) && theirs == message)
+        {
+            _fromOther.TryDequeue(out _);
+            _owed.Add(message);
+        }
+
+        Heard(message, own);
+    }
+
+    private void Heard(string message, bool own)
+    {
+        if (own)
+        {
+            if (_echoes.TryDequeue(out var expected) && expected.Message == message)
             {
-                Echoes.Enqueue(Stopwatch.GetElapsedTime(sent).TotalMilliseconds);
+                _echoTimes.Enqueue(Stopwatch.GetElapsedTime(expected.Sent).TotalMilliseconds);
+                return;
             }
         }
-        if (changes.TryGetValue(_otherKey, out var other))
+        else if (_fromOther.TryDequeue(out var expected) && expected == message)
         {
-            Expect(ref _heardOther, (int)other.Number);
+            return;
         }
+
+        Interlocked.Increment(ref _lost);
     }
 
-    /// <summary>Each message carries the next number of its kind; any other number is a loss or a reordering.</summary>
-    private void Expect(ref int heard, int number)
+    private void Refused(string reason)
     {
-        if (number != Interlocked.Increment(ref heard))
-        {
-            Interlocked.Increment(ref _lost);
-            Volatile.Write(ref heard, number);
-        }
+        Console.Error.WriteLine($"The server refused a player: {reason}");
+        Interlocked.Increment(ref _lost);
     }
+
+    private static string Describe(Dictionary<string, RoomValue> changes)
+    {
+        var text = new StringBuilder();
+        foreach (var (key, value) in changes)
+        {
+            text.Append(key).Append('=').Append(Describe(value)).Append(' ');
+        }
+
+        return text.ToString();
+    }
+
+    private static string Describe(RoomValue[] values) => string.Join(' ', values.Select(Describe));
+
+    private static string Describe(RoomValue value) =>
+        $"{value.Kind}:{value.Number}:{value.Text}:{value.Numbers?.Length}:{value.Bytes?.Length}";
 }

@@ -24,7 +24,8 @@ internal sealed partial class StandaloneServer : IDisposable
         }
     }
 
-    public static async Task<StandaloneServer> StartAsync()
+    /// <param name="redis">The Redis server of the cluster that it joins, if any.</param>
+    public static async Task<StandaloneServer> StartAsync(string? redis = null)
     {
         var folder = Directory.CreateTempSubdirectory("zubalo-rooms-bench-");
         var start = new ProcessStartInfo("dotnet")
@@ -43,6 +44,12 @@ internal sealed partial class StandaloneServer : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        if (redis is not null)
+        {
+            start.ArgumentList.Add("--Redis");
+            start.ArgumentList.Add(redis);
+        }
+
         var process = Process.Start(start) ?? throw new InvalidOperationException("The server did not start.");
         var listening = new TaskCompletionSource<Uri>(TaskCreationOptions.RunContinuationsAsynchronously);
         process.OutputDataReceived += (_, line) =>

@@ -38,7 +38,7 @@ internal sealed class AccountStore(Database database)
         (
             await database.QueryAsync(
                 "SELECT id, name FROM accounts WHERE secret_hash = $1",
-                row => new Account(row.GetInt64(0), row.GetString(1)),
+                row => new Account(row.GetInt64(0), row.GetString(1)) { Player = Convert.ToHexString(Hash(secret)) },
                 Hash(secret)
             )
         ).SingleOrDefault();

@@ -12,19 +12,6 @@ public interface IRoomGrain : IGrainWithStringKey
 
     Task Leave(string connection);
 
-    Task SetProperties(
-        string connection,
-        Dictionary<string, RoomValue> changes,
-        Dictionary<string, RoomValue>? expected
-    );
-
-    Task SetPlayerProperties(string connection, Dictionary<string, RoomValue> changes);
-
-    Task SetOpen(string connection, bool isOpen);
-
-    Task Instantiate(string connection, string template, RoomValue[] data);
-
-    Task Call(string connection, string method, RoomValue[] arguments);
-
-    Task Stream(string connection, int first, int second);
+    /// <summary>Applies a member's changes one after another, as if each came alone.</summary>
+    Task Apply(string connection, RoomChange[] changes);
 }

@@ -9,7 +9,9 @@ namespace Zubalo.Server.Rooms;
 /// Where games meet. It checks every call against what the caller may do and hands it to the room or lobby that it
 /// concerns; a refused call changes nothing and tells only its caller why.
 /// </summary>
-internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsReceiver>, IRoomsHub
+internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time, ILogger<RoomsHub> log)
+    : Hub<IRoomsReceiver>,
+        IRoomsHub
 {
     private const string SessionKey = "rooms";
 
@@ -28,7 +30,9 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsRe
 
         Context.Items[SessionKey] = new Session(
             account.Id.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            time
+            account.Player,
+            time,
+            log
         );
         await base.OnConnectedAsync();
     }
@@ -40,9 +44,11 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsRe
             && found is Session { GameVersion: { } version } session
         )
         {
+            await session.Delivered();
             if (session.Room is { } room)
             {
                 await (await silo.Room(room)).Leave(Connection);
+                await (await silo.Seat(session.Player)).Free(Connection);
             }
 
             await silo.Offline(Connection, version);
@@ -92,16 +98,18 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsRe
 
     public async Task<bool> JoinRandom(Dictionary<string, RoomValue> expected)
     {
-        if (await Allowed(RoomValueCheck.Problem(expected) ?? OutsideRoom()) is not { } version)
+        await Session.Delivered();
+        if (await Allowed(RoomValueCheck.Problem(expected) ?? await OutsideRoom()) is not { } version)
         {
             return false;
         }
 
+        await TakeSeat();
         foreach (var name in await (await silo.Lobby(version)).Candidates(Plain(expected)))
         {
             if (await (await silo.Room(name)).Join(Joiner(), Plain(expected)))
             {
-                Session.Room = name;
+                await Sit(name);
                 return true;
             }
         }
@@ -111,14 +119,16 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsRe
 
     public async Task CreateRoom(RoomCreation options)
     {
-        if (await Allowed(RoomRules.Problem(options) ?? OutsideRoom()) is not { } version)
+        await Session.Delivered();
+        if (await Allowed(RoomRules.Problem(options) ?? await OutsideRoom()) is not { } version)
         {
             return;
         }
 
+        await TakeSeat();
         var name = Convert.ToHexString(RandomNumberGenerator.GetBytes(8));
         await (await silo.Room(name)).Create(version, options, Joiner());
-        Session.Room = name;
+        await Sit(name);
     }
 
     public async Task LeaveRoom()
@@ -127,73 +137,57 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsRe
         {
             var room = Session.Room!;
             Session.Room = null;
+            await Session.Delivered();
             await (await silo.Room(room)).Leave(Connection);
+            await (await silo.Seat(Session.Player)).Free(Connection);
         }
     }
 
-    public async Task SetRoomProperties(Dictionary<string, RoomValue> changes, Dictionary<string, RoomValue>? expected)
+    /// <summary>Takes the player's seat for this connection, and first lets go the room that an older one still holds.</summary>
+    private async Task TakeSeat()
     {
-        var problem =
+        if (await (await silo.Seat(Session.Player)).Take(Connection) is { } older)
+        {
+            await (await silo.Room(older.Room)).Leave(older.Connection);
+        }
+    }
+
+    private async Task Sit(string room)
+    {
+        Session.Room = room;
+        await (await silo.Seat(Session.Player)).Sit(Connection, room);
+    }
+
+    public Task SetRoomProperties(Dictionary<string, RoomValue> changes, Dictionary<string, RoomValue>? expected) =>
+        Post(
             InsideRoom()
-            ?? RoomValueCheck.Problem(changes)
-            ?? (expected is null ? null : RoomValueCheck.Problem(expected));
-        if (await Allowed(problem) is not null)
-        {
-            await (await silo.Room(Session.Room!)).SetProperties(
-                Connection,
-                Plain(changes),
-                expected is null ? null : Plain(expected)
-            );
-        }
-    }
+                ?? RoomValueCheck.Problem(changes)
+                ?? (expected is null ? null : RoomValueCheck.Problem(expected)),
+            () => new PropertiesChange(Plain(changes), expected is null ? null : Plain(expected))
+        );
 
-    public async Task SetPlayerProperties(Dictionary<string, RoomValue> changes)
-    {
-        if (await Allowed(InsideRoom() ?? RoomValueCheck.Problem(changes)) is not null)
-        {
-            await (await silo.Room(Session.Room!)).SetPlayerProperties(Connection, Plain(changes));
-        }
-    }
+    public Task SetPlayerProperties(Dictionary<string, RoomValue> changes) =>
+        Post(InsideRoom() ?? RoomValueCheck.Problem(changes), () => new PlayerPropertiesChange(Plain(changes)));
 
-    public async Task SetOpen(bool isOpen)
-    {
-        if (await Allowed(InsideRoom()) is not null)
-        {
-            await (await silo.Room(Session.Room!)).SetOpen(Connection, isOpen);
-        }
-    }
+    public Task SetOpen(bool isOpen) => Post(InsideRoom(), () => new OpenChange(isOpen));
 
-    public async Task Instantiate(string template, RoomValue[] data)
-    {
-        var problem =
+    public Task Instantiate(string template, RoomValue[] data) =>
+        Post(
             InsideRoom()
-            ?? RoomValueCheck.NameProblem(template, RoomLimits.MaxNameLength)
-            ?? RoomValueCheck.Problem(data);
-        if (await Allowed(problem) is not null)
-        {
-            await (await silo.Room(Session.Room!)).Instantiate(Connection, template, data);
-        }
-    }
+                ?? RoomValueCheck.NameProblem(template, RoomLimits.MaxNameLength)
+                ?? RoomValueCheck.Problem(data),
+            () => new Instantiation(template, data)
+        );
 
-    public async Task Call(string method, RoomValue[] arguments)
-    {
-        var problem =
+    public Task Call(string method, RoomValue[] arguments) =>
+        Post(
             InsideRoom()
-            ?? RoomValueCheck.NameProblem(method, RoomLimits.MaxNameLength)
-            ?? RoomValueCheck.Problem(arguments);
-        if (await Allowed(problem) is not null)
-        {
-            await (await silo.Room(Session.Room!)).Call(Connection, method, arguments);
-        }
-    }
+                ?? RoomValueCheck.NameProblem(method, RoomLimits.MaxNameLength)
+                ?? RoomValueCheck.Problem(arguments),
+            () => new CallChange(method, arguments)
+        );
 
-    public async Task Stream(int first, int second)
-    {
-        if (await Allowed(InsideRoom()) is not null)
-        {
-            await (await silo.Room(Session.Room!)).Stream(Connection, first, second);
-        }
-    }
+    public Task Stream(int first, int second) => Post(InsideRoom(), () => new StreamChange(first, second));
 
     /// <summary>A table with the default comparer, which the grains' serializer knows, in place of the reader's own.</summary>
     private static Dictionary<string, RoomValue> Plain(Dictionary<string, RoomValue> table) => new(table);
@@ -204,22 +198,62 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time) : Hub<IRoomsRe
 
     private string? InsideRoom() => Session.Room is null ? "Not in a room." : null;
 
-    private string? OutsideRoom() => Session.Room is null ? null : "In a room already.";
+    /// <summary>A connection that the player's newer one has taken the seat from is out of its room, though it was not told here.</summary>
+    private async Task<string?> OutsideRoom()
+    {
+        if (Session.Room is { } room && !await (await silo.Seat(Session.Player)).Holds(Connection, room))
+        {
+            Session.Room = null;
+        }
+
+        return Session.Room is null ? null : "In a room already.";
+    }
 
     /// <returns>The caller's game version when the call may go on; null, with the caller told why, otherwise.</returns>
     private async Task<string?> Allowed(string? problem = null)
     {
         var session = Session;
-        problem =
-            session.GameVersion is null ? "Say hello first."
-            : !session.TakeCall() ? "Too many calls."
-            : problem;
+        problem = Problem(session, problem);
         if (problem is null)
         {
             return session.GameVersion;
         }
 
-        await Clients.Caller.Refused(problem);
+        await Refuse(session, problem);
         return null;
+    }
+
+    /// <summary>Hands an allowed change to the caller's room, and returns without waiting for the room.</summary>
+    private Task Post(string? problem, Func<RoomChange> change)
+    {
+        var session = Session;
+        if (Problem(session, problem) is { } refused)
+        {
+            return Refuse(session, refused);
+        }
+
+        var room = silo.Room(session.Room!);
+        if (!room.IsCompletedSuccessfully)
+        {
+            return Posted(session, room, change());
+        }
+
+        session.Post(room.Result, Connection, change());
+        return Task.CompletedTask;
+    }
+
+    private async Task Posted(Session session, ValueTask<IRoomGrain> room, RoomChange change) =>
+        session.Post(await room, Connection, change);
+
+    private static string? Problem(Session session, string? problem) =>
+        session.GameVersion is null ? "Say hello first."
+        : !session.TakeCall() ? "Too many calls."
+        : problem;
+
+    /// <summary>Tells the caller why, after what its earlier changes made its room say.</summary>
+    private async Task Refuse(Session session, string problem)
+    {
+        await session.Delivered();
+        await Clients.Caller.Refused(problem);
     }
 }

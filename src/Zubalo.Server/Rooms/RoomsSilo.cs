@@ -26,6 +26,7 @@ internal sealed class RoomsSilo(IHubContext<RoomsHub, IRoomsReceiver> hub, Serve
     /// <summary>The games that said hello before the rooms started, by connection, with their game version.</summary>
     private readonly Dictionary<string, string> _early = [];
     private Task<IHost>? _host;
+    private volatile IGrainFactory? _running;
     private bool _stopped;
 
     /// <summary>Whether anything has asked for the rooms yet.</summary>
@@ -55,9 +56,19 @@ internal sealed class RoomsSilo(IHubContext<RoomsHub, IRoomsReceiver> hub, Serve
                 TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously
             );
 
-    public async Task<IRoomGrain> Room(string name) => (await Grains).GetGrain<IRoomGrain>(name);
+    /// <remarks>Once the rooms run, at no more cost than the reference itself: every message of a game asks for it.</remarks>
+    public ValueTask<IRoomGrain> Room(string name) =>
+        _running is { } grains ? new(grains.GetGrain<IRoomGrain>(name)) : Starting<IRoomGrain>(name);
 
-    public async Task<ILobbyGrain> Lobby(string gameVersion) => (await Grains).GetGrain<ILobbyGrain>(gameVersion);
+    public ValueTask<ILobbyGrain> Lobby(string gameVersion) =>
+        _running is { } grains ? new(grains.GetGrain<ILobbyGrain>(gameVersion)) : Starting<ILobbyGrain>(gameVersion);
+
+    /// <summary>Where the player sits.</summary>
+    public ValueTask<ISeatGrain> Seat(string player) =>
+        _running is { } grains ? new(grains.GetGrain<ISeatGrain>(player)) : Starting<ISeatGrain>(player);
+
+    private async ValueTask<T> Starting<T>(string key)
+        where T : IGrainWithStringKey => (await Grains).GetGrain<T>(key);
 
     /// <summary>Counts a game that has said hello. Before the rooms start nobody is in one, so that needs no rooms.</summary>
     /// <returns>The players in rooms and the players online, of this game version.</returns>
@@ -95,7 +106,7 @@ internal sealed class RoomsSilo(IHubContext<RoomsHub, IRoomsReceiver> hub, Serve
         lock (_starting)
         {
             // A call that comes in while the server stops must not start rooms that nothing would ever stop.
-            (_stopped, starting, _host) = (true, _host, null);
+            (_stopped, starting, _host, _running) = (true, _host, null, null);
         }
 
         if (starting is null)
@@ -128,7 +139,7 @@ internal sealed class RoomsSilo(IHubContext<RoomsHub, IRoomsReceiver> hub, Serve
         {
             if (_host is { IsCompletedSuccessfully: true } started && started.Result == host)
             {
-                _host = null;
+                (_host, _running) = (null, null);
             }
         }
 
@@ -172,7 +183,16 @@ internal sealed class RoomsSilo(IHubContext<RoomsHub, IRoomsReceiver> hub, Serve
             try
             {
                 await host.StartAsync();
-                await CountEarlyGames(host.Services.GetRequiredService<IGrainFactory>());
+                var grains = host.Services.GetRequiredService<IGrainFactory>();
+                await CountEarlyGames(grains);
+                lock (_starting)
+                {
+                    if (!_stopped)
+                    {
+                        _running = grains;
+                    }
+                }
+
                 return host;
             }
             catch (Exception failure) when (attempt < Tries)
@@ -225,7 +245,9 @@ internal sealed class RoomsSilo(IHubContext<RoomsHub, IRoomsReceiver> hub, Serve
             ));
             silo.Configure<GrainCollectionOptions>(collection => collection.CollectionAge = TimeSpan.FromDays(2));
             silo.Services.AddSerializer(serializer =>
-                serializer.AddJsonSerializer(isSupported: type => type.Namespace == typeof(RoomValue).Namespace)
+                serializer.AddJsonSerializer(isSupported: type =>
+                    type.Namespace == typeof(RoomValue).Namespace && type != typeof(RoomValue)
+                )
             );
         });
 

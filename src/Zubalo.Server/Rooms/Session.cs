@@ -1,13 +1,20 @@
 namespace Zubalo.Server.Rooms;
 
-/// <summary>What the hub knows of one connection. Its calls are handled one at a time, so nothing here is shared.</summary>
-internal sealed class Session(string userId, TimeProvider time)
+/// <summary>What the hub knows of one connection. Its calls are handled one at a time, so nothing here is shared but the changes on their way to the room.</summary>
+internal sealed class Session(string userId, string player, TimeProvider time, ILogger log)
 {
     private readonly long _start = time.GetTimestamp();
+    private readonly Lock _posting = new();
+    private List<RoomChange> _posted = [];
+    private Task _delivering = Task.CompletedTask;
+    private bool _isDelivering;
     private double _tokens = Protocol.Rooms.RoomLimits.CallBurst;
     private double _lastTaken;
 
     public string UserId { get; } = userId;
+
+    /// <summary>The player alike on every server, which her seat goes by.</summary>
+    public string Player { get; } = player;
 
     /// <summary>Null until the hello.</summary>
     public string? GameVersion { get; set; }
@@ -34,5 +41,64 @@ internal sealed class Session(string userId, TimeProvider time)
 
         _tokens--;
         return true;
+    }
+
+    /// <summary>
+    /// Hands a change to the connection's room without waiting for it, so that the hub reads the connection's next
+    /// message at once. Whatever comes while the room is busy with the last changes goes to it with the others, in one
+    /// call and in the order sent.
+    /// </summary>
+    /// <remarks>The room stays the same until <see cref="Delivered"/>: only a call that waits for that changes rooms.</remarks>
+    public void Post(IRoomGrain room, string connection, RoomChange change)
+    {
+        lock (_posting)
+        {
+            _posted.Add(change);
+            if (_isDelivering)
+            {
+                return;
+            }
+
+            _isDelivering = true;
+        }
+
+        _delivering = Deliver(room, connection);
+    }
+
+    /// <summary>Done when every change posted so far has been applied.</summary>
+    public Task Delivered()
+    {
+        lock (_posting)
+        {
+            return _isDelivering ? _delivering : Task.CompletedTask;
+        }
+    }
+
+    private async Task Deliver(IRoomGrain room, string connection)
+    {
+        while (true)
+        {
+            RoomChange[] changes;
+            lock (_posting)
+            {
+                if (_posted.Count == 0)
+                {
+                    _isDelivering = false;
+                    return;
+                }
+
+                changes = [.. _posted];
+                _posted = [];
+            }
+
+            try
+            {
+                await room.Apply(connection, changes);
+            }
+            catch (Exception failure) when (failure is not OutOfMemoryException)
+            {
+                log.LogWarning("A room did not take {Count} changes: {Why}", changes.Length, failure.Message);
+            }
+        }
     }
 }

@@ -1,6 +1,6 @@
 using Zubalo.Game.Missions;
 using Zubalo.Game.Online;
-using static Zubalo.Game.Missions.DailyMission;
+using static Zubalo.Game.Tables.DailyMission;
 
 namespace Zubalo.Game.Tests.Online;
 
@@ -31,8 +31,27 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
         Start(ann, bob);
         Assert.Equal((50L, 50L), (ann.Data.money, bob.Data.money));
 
-        // One slash each of the first species: the same count of two on both sides.
+        // Ann's slash shows in both pickers, and a tap on the species there promises more of it to the other player.
         Slash(ann, quest[0]);
+        var first = $"1/{ann.World(() => ann.Coop.ObjectiveReq(quest[0]))}";
+        MatchPlayer.Until(
+            () => ann.Player.CanSee(first) && bob.Player.CanSee(first),
+            "the count in both pickers",
+            ann,
+            bob
+        );
+        bob.Player.Click(first);
+        MatchPlayer.Until(
+            () =>
+                ann.World(() =>
+                    ann.Coop.remotePlayerChat.curNotif is CoopNotification { fishType: var fish } && fish == quest[0]
+                ),
+            "Bob's promise at Ann's",
+            ann,
+            bob
+        );
+
+        // With Bob's, the same count of two on both sides.
         Slash(bob, quest[0]);
         MatchPlayer.Until(
             () =>
@@ -118,6 +137,41 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
         MatchPlayer.Until(() => ann.Player.CanClick("PlayAgain"), "the result", ann, bob);
         Assert.True(ann.Player.CanSee("Disconnected! Inconculsive Match Result."));
         Assert.Equal((100L, 0u), (ann.Data.money, ann.Data.gem));
+    }
+
+    [Fact]
+    public void ANameChosenInTheLobbyAfterItConnectedIsTheOneTheOtherPlayerSees()
+    {
+        // A server of its own, whose limit on new accounts the other tests have not used up.
+        using var server = new LoopbackServer();
+        using var ann = new MatchPlayer(server.NewAccount(), "Ann", 1, Seasoned, Places.OnlineCoop);
+        MatchPlayer.Until(() => ann.Player.CanSee("Waiting for Players"), "Ann waiting", ann);
+
+        // The lobby is connected under the first name when the player types another.
+        using var bob = Player.OnMap(
+            data => data.money = 100,
+            new PlayerOptions { Server = server.NewAccount(), Draws = false }
+        );
+        bob.ReachesChart().OpenIsland(ISLANDS.ISLAND_DEDEVEDO).Wait(0.7f);
+        if (bob.CanClick("NicknameInput"))
+        {
+            bob.Click("NicknameInput").Type("Reel Deal").Click("CONFIRM").Wait(0.4f);
+        }
+        var rooms = bob.World.Scenes.Persistent.Container.Resolve<IRoomsService>();
+        bob.WaitUntil(() => rooms.IsConnectedAndReady, seconds: 30);
+        bob.Click("Nickname").Type(new string('\b', 16) + "Marlin").Click("CO-OP").Wait(0.7f).Click("PLAY");
+        const string name = "Marlin";
+
+        for (var frame = 0; ann.World(() => ann.Coop.remotePlayerName) != name; frame++)
+        {
+            Assert.True(
+                frame < 60 * 60,
+                $"Ann never saw {name}, only {ann.World(() => ann.Coop.remotePlayerName)}\n"
+                    + string.Join("\n", bob.Log.Lines.TakeLast(20))
+            );
+            ann.Player.Step();
+            bob.Step();
+        }
     }
 
     private static DailyMission Mission(MISSIONS kind) =>

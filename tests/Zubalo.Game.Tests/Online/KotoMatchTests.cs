@@ -3,9 +3,9 @@ using Zubalo.Game.Missions;
 using Zubalo.Game.Online;
 using Zubalo.Game.Sea;
 using Zubalo.Playtest.Driver;
-using static Zubalo.Game.Missions.DailyMission;
 using static Zubalo.Game.Online.ZB2KOTOMatch;
 using static Zubalo.Game.Online.ZB2OnlineMatch;
+using static Zubalo.Game.Tables.DailyMission;
 
 namespace Zubalo.Game.Tests.Online;
 

@@ -43,6 +43,13 @@ public sealed class CoopMatchPlay(LoopbackServer server, PlayerOptions first, Pl
         Water = (match.spawnDataIndex + 1, match.startingDepth);
         var quarry = Quest.Select(entry => entry.Fish).ToHashSet();
         var bottom = Bottom(match, quarry);
+
+        // The picker leads with the quest's species; a tap on one promises more of it to the other player.
+        var first = $"0/{Quest[0].Required}";
+        Both("quest buttons", () => ann.CanClick(first) && bob.CanClick(first));
+        bob.Click(first);
+        Both("promise", () => Says(bob, mine: true) is CoopNotification && Says(ann, mine: false) is CoopNotification);
+
         var spent = TimeSpan.Zero;
         while (!Ended(ann) && !Ended(bob))
         {
@@ -65,15 +72,16 @@ public sealed class CoopMatchPlay(LoopbackServer server, PlayerOptions first, Pl
                 );
                 spent += player.Clock.Now - began;
                 Casts++;
-                if (Casts == 2 && Seat(ann).ShowsSummary)
-                {
-                    Both("summary", () => Seat(ann).ShowsSummary && Seat(bob).ShowsSummary);
-                }
-                if (Seat(player).ShowsSummary)
-                {
-                    player.Click("FISH AGAIN");
-                }
                 Settle(ann, bob);
+                if (Casts == 2)
+                {
+                    Both("summary", () => Ended(ann) || (Seat(ann).ShowsSummary && Seat(bob).ShowsSummary));
+                }
+                if (Casts >= 2)
+                {
+                    AgainIfShown(ann);
+                    AgainIfShown(bob);
+                }
             }
         }
 
@@ -118,6 +126,21 @@ public sealed class CoopMatchPlay(LoopbackServer server, PlayerOptions first, Pl
         var deepest = spawns.Count == 0 ? start + QuestWindow : spawns.Max(spawn => spawn.maxDepth);
         var lowestStart = spawns.Count == 0 ? start : spawns.Max(spawn => spawn.minDepth);
         return Math.Min(match.matchData.maxDepth, Math.Max(Math.Min(deepest, start + QuestWindow), lowestStart + 20));
+    }
+
+    private static void AgainIfShown(Player player)
+    {
+        try
+        {
+            if (Seat(player).ShowsSummary && !Ended(player))
+            {
+                player.Click("FISH AGAIN");
+            }
+        }
+        catch (PlaytestException) when (Ended(player))
+        {
+            // The quest was done as the button was about to be pressed.
+        }
     }
 
     /// <summary>Lets both games hear of what the last cast did, for a second of each.</summary>

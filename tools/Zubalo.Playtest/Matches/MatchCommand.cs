@@ -36,11 +36,13 @@ internal static class MatchCommand
             using var window = output is null ? null : new DesktopWindow();
             output?.Create();
             void Reached(string step) => Console.WriteLine($"match: {step}");
+            void Sent(MatchTraffic traffic) => Console.WriteLine($"match: sent {traffic}");
             if (mode == "coop")
             {
                 var coop = new CoopMatchPlay(server, Options(window, output), Options(window, output))
                 {
                     Reached = Reached,
+                    Sent = Sent,
                     Seed = seed,
                 };
                 coop.Play();
@@ -55,6 +57,7 @@ internal static class MatchCommand
                 var koto = new KotoMatchPlay(server, Options(window, output), Options(window, output))
                 {
                     Reached = Reached,
+                    Sent = Sent,
                     Seed = seed,
                 };
                 koto.Play();
@@ -65,6 +68,7 @@ internal static class MatchCommand
                 new VersusMatchPlay(server, Options(window, output), Options(window, output))
                 {
                     Reached = Reached,
+                    Sent = Sent,
                     Seed = seed,
                 }.Play();
             }

@@ -12,9 +12,14 @@ public abstract class MatchPlay(LoopbackServer server, PlayerOptions first, Play
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(6);
 
     private readonly List<(string Name, Player Player)> _seats = [];
+    private readonly Dictionary<string, Dictionary<string, int>> _sentBefore = [];
+    private DateTimeOffset _lastStep;
 
     /// <summary>Called with each step's name as both games reach it.</summary>
     public Action<string>? Reached { get; init; }
+
+    /// <summary>Called at each step with what each game has sent the rooms hub since the step before, by its method.</summary>
+    public Action<MatchTraffic>? Sent { get; init; }
 
     /// <summary>Added to both games' seeds, so that another draw of rooms, water and quests is played.</summary>
     public int Seed { get; init; }
@@ -28,6 +33,8 @@ public abstract class MatchPlay(LoopbackServer server, PlayerOptions first, Play
             var bob = Sit("Bob", second, seed: 2);
             Both("greeting", () => Greets(ann) && Greets(bob));
             Both("mission", () => ann.CanClick("Ready") && bob.CanClick("Ready"));
+            ann.Click("Hello!");
+            Both("hello", () => Says(ann, mine: true) is StringNotif && Says(bob, mine: false) is StringNotif);
             ann.Click("Ready");
             bob.Click("Ready");
             Both("countdown", () => ann.CanSee("STARTING GAME") && bob.CanSee("STARTING GAME"));
@@ -72,12 +79,47 @@ public abstract class MatchPlay(LoopbackServer server, PlayerOptions first, Play
         }
         _seats.ForEach(seat => seat.Player.Screenshot($"{step.Replace(' ', '-')}-{seat.Name.ToLowerInvariant()}"));
         Reached?.Invoke(step);
+        Tally(step);
+    }
+
+    private void Tally(string step)
+    {
+        var sent = new Dictionary<string, IReadOnlyDictionary<string, int>>();
+        foreach (var (name, player) in _seats)
+        {
+            var counts = player.World.Scenes.Persistent.Container.Resolve<IRoomsService>().Sent.ToDictionary();
+            var before = _sentBefore.GetValueOrDefault(name) ?? [];
+            sent[name] = counts
+                .Select(entry => (entry.Key, Count: entry.Value - before.GetValueOrDefault(entry.Key)))
+                .Where(entry => entry.Count > 0)
+                .ToDictionary(entry => entry.Key, entry => entry.Count);
+            _sentBefore[name] = counts;
+        }
+
+        // As the first game's clock has it, which moves with its frames as the match's does.
+        var now = _seats[0].Player.Clock.Now;
+        Sent?.Invoke(new MatchTraffic(step, _lastStep == default ? TimeSpan.Zero : now - _lastStep, sent));
+        _lastStep = now;
     }
 
     /// <summary>The notice of the other's arrival is up, and has faded in.</summary>
     private static bool Greets(Player player) =>
         player.CanSeeThing("PlayerJoinedNotif")
         && player.World.Scenes.Find<ZB2OnlineMatch>()?.playerJoined_showState == 2;
+
+    /// <summary>The notice that a bubble shows now: ours, or the other player's.</summary>
+    protected static ChatNotif? Says(Player player, bool mine) =>
+        Bubble(player, mine) is { state: EmojiChat.States.CHATNOTIF } bubble ? bubble.curNotif : null;
+
+    /// <summary>Whether a bubble shows so many emoji.</summary>
+    protected static bool Shows(Player player, bool mine, int count) => Bubble(player, mine)?.ActiveMoji.Count == count;
+
+    private static EmojiChat? Bubble(Player player, bool mine) =>
+        player.World.Scenes.Find<ZB2OnlineMatch>() is { } match
+            ? mine
+                ? match.localPlayerChat
+                : match.remotePlayerChat
+            : null;
 
     private static bool IsOnTheMap(Player player) => player.World.Scenes.Active.Name == SceneNames.MainMenu;
 

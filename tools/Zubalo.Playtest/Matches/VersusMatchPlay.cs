@@ -1,14 +1,18 @@
+using Zubalo.Game.Online;
+
 namespace Zubalo.Playtest.Matches;
 
 /// <summary>
-/// A whole versus match: the launcher, the greeting, the mission window, the countdown, a cast each, the result, a
-/// replay in the same room, and the way out to the map.
+/// A whole versus match: the launcher, the greeting, the mission window, the countdown, emoji, a cast each, the result,
+/// a replay in the same room, and the way out to the map.
 /// </summary>
 public sealed class VersusMatchPlay(LoopbackServer server, PlayerOptions first, PlayerOptions second)
     : MatchPlay(server, first, second, Places.OnlineVersus)
 {
     protected override void PlayMatch(Player ann, Player bob)
     {
+        bob.Click("emoji_smile").Wait(0.3f).Click("emoji_ok");
+        Both("emoji", () => Shows(bob, mine: true, 2) && Shows(ann, mine: false, 2));
         foreach (var player in new[] { ann, bob })
         {
             new Angler(player, Seat(player)).Cast().Hook().Slice().AwaitSummary();
@@ -22,5 +26,7 @@ public sealed class VersusMatchPlay(LoopbackServer server, PlayerOptions first, 
         {
             throw new PlaytestException("The two games do not agree on who won.");
         }
+        bob.Click("Well Played!");
+        Both("well played", () => Says(bob, mine: true) is StringNotif && Says(ann, mine: false) is StringNotif);
     }
 }

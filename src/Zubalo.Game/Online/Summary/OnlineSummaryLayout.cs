@@ -48,8 +48,8 @@ public static class OnlineSummaryLayout
         var icon = Skin.BlankPicture(row, "Icon");
         icon.Node.LocalZ = -0.1f;
         var count = Skin.Text(row, "", 28, new Vector2(110, 44), Anchor.MiddleLeft).At(14, 0, TextDepth);
-        var progress = Skin.Text(row, "", 28, new Vector2(120, 44), Anchor.MiddleLeft).At(124, 0, TextDepth);
-        var check = Skin.Icon(row, "check").At(214, 0, TextDepth);
+        var progress = Skin.Text(row, "", 28, new Vector2(120, 44), Anchor.MiddleLeft).At(104, 0, TextDepth);
+        var check = Skin.Icon(row, "check").At(196, 0, TextDepth);
         return row.Add(
             new ReqFishCoopResult
             {

@@ -85,6 +85,9 @@ public interface IRoomsService
     void RegisterType<T>(byte code, Func<T, byte[]> serialize, Func<byte[], T?> deserialize)
         where T : notnull;
 
+    /// <summary>The calls of the hub sent so far, by the hub method's name, all links together.</summary>
+    IReadOnlyDictionary<string, int> Sent { get; }
+
     void AddCallbackTarget(RoomsCallbacks target);
 
     void RemoveCallbackTarget(RoomsCallbacks target);

@@ -20,7 +20,7 @@ public sealed partial class RoomsClient
             return false;
         }
 
-        _link?.Send(nameof(IRoomsHub.Instantiate), template, values);
+        Send(nameof(IRoomsHub.Instantiate), template, values);
         return true;
     }
 
@@ -66,7 +66,7 @@ public sealed partial class RoomsClient
     {
         if (State == ClientState.InRoom && Values(arguments) is { } values)
         {
-            _link?.Send(nameof(IRoomsHub.Call), method, values);
+            Send(nameof(IRoomsHub.Call), method, values);
         }
     }
 
@@ -121,7 +121,7 @@ public sealed partial class RoomsClient
             }
 
             _streamed[view] = values;
-            _link?.Send(nameof(IRoomsHub.Stream), values.First, values.Second);
+            Send(nameof(IRoomsHub.Stream), values.First, values.Second);
         }
     }
 

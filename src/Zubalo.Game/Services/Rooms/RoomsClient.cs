@@ -19,6 +19,7 @@ public sealed partial class RoomsClient : Component, IRoomsService
     private readonly TimeProvider _clock;
     private readonly ConcurrentQueue<(int Link, Action Deliver)> _inbox = new();
     private readonly List<RoomsCallbacks> _targets = [];
+    private readonly Dictionary<string, int> _sent = [];
     private IRoomsLink? _link;
     private int _linkNumber;
     private int _clockOffset;
@@ -57,6 +58,8 @@ public sealed partial class RoomsClient : Component, IRoomsService
     public int CountOfPlayersInRooms { get; private set; }
 
     public int CountOfPlayers { get; private set; }
+
+    public IReadOnlyDictionary<string, int> Sent => _sent;
 
     public bool ConnectUsingSettings()
     {
@@ -99,7 +102,7 @@ public sealed partial class RoomsClient : Component, IRoomsService
         }
 
         State = ClientState.InLobby;
-        _link?.Send(nameof(IRoomsHub.JoinLobby));
+        Send(nameof(IRoomsHub.JoinLobby));
         Later(() => Notify(target => target.OnJoinedLobby()));
         return true;
     }
@@ -112,7 +115,7 @@ public sealed partial class RoomsClient : Component, IRoomsService
         }
 
         State = ClientState.ConnectedToMaster;
-        _link?.Send(nameof(IRoomsHub.LeaveLobby));
+        Send(nameof(IRoomsHub.LeaveLobby));
         Later(() => Notify(target => target.OnLeftLobby()));
         return true;
     }
@@ -126,6 +129,7 @@ public sealed partial class RoomsClient : Component, IRoomsService
 
         State = ClientState.Joining;
         var number = _linkNumber;
+        Count(nameof(IRoomsHub.JoinRandom));
         _link?.Ask<bool>(
             nameof(IRoomsHub.JoinRandom),
             [filter],
@@ -157,7 +161,7 @@ public sealed partial class RoomsClient : Component, IRoomsService
             properties,
             options.CustomRoomPropertiesForLobby
         );
-        _link?.Send(nameof(IRoomsHub.CreateRoom), creation);
+        Send(nameof(IRoomsHub.CreateRoom), creation);
         return true;
     }
 
@@ -169,7 +173,7 @@ public sealed partial class RoomsClient : Component, IRoomsService
         }
 
         State = ClientState.Leaving;
-        _link?.Send(nameof(IRoomsHub.LeaveRoom));
+        Send(nameof(IRoomsHub.LeaveRoom));
         return true;
     }
 
@@ -186,7 +190,7 @@ public sealed partial class RoomsClient : Component, IRoomsService
             return false;
         }
 
-        _link?.Send(nameof(IRoomsHub.SetRoomProperties), values, expectation);
+        Send(nameof(IRoomsHub.SetRoomProperties), values, expectation);
         return true;
     }
 
@@ -197,7 +201,7 @@ public sealed partial class RoomsClient : Component, IRoomsService
             return false;
         }
 
-        _link?.Send(nameof(IRoomsHub.SetPlayerProperties), values);
+        Send(nameof(IRoomsHub.SetPlayerProperties), values);
         return true;
     }
 
@@ -208,7 +212,7 @@ public sealed partial class RoomsClient : Component, IRoomsService
             return false;
         }
 
-        _link?.Send(nameof(IRoomsHub.SetOpen), isOpen);
+        Send(nameof(IRoomsHub.SetOpen), isOpen);
         return true;
     }
 
@@ -246,6 +250,14 @@ public sealed partial class RoomsClient : Component, IRoomsService
             _ = Task.Run(async () => await link.DisposeAsync());
         }
     }
+
+    private void Send(string method, params object?[] arguments)
+    {
+        Count(method);
+        _link?.Send(method, arguments);
+    }
+
+    private void Count(string method) => _sent[method] = _sent.GetValueOrDefault(method) + 1;
 
     /// <summary>Runs on the next frame, as if the server had said it.</summary>
     private void Later(Action deliver) => _inbox.Enqueue((_linkNumber, deliver));

@@ -15,6 +15,9 @@ public sealed partial class ZB2CoopMatch : ZB2OnlineMatch
         MATCHRESULT.MATCH_COOP_QUESTCOMPLETE,
     ];
 
+    /// <summary>Makes one quest species' button for the chat picker, under the node given.</summary>
+    public required Func<Node, ReqFishChatButton> reqFishChatPrefab { get; init; }
+
     /// <summary>The quest of this match, from the room; none until the confirmation arrives.</summary>
     public MATCHOBJECTIVES? currentObjectives { get; private set; }
 
@@ -36,7 +39,27 @@ public sealed partial class ZB2CoopMatch : ZB2OnlineMatch
             gameTimeInSeconds: 240
         );
         fishingLogic.Initialize();
+        hud.emojiSelector.Reset();
         currentObjectives = null;
+    }
+
+    /// <summary>The picker during play: a button for each species of the quest, then the player's emoji.</summary>
+    public override void SetupEmojiSelector()
+    {
+        var picker = hud.emojiSelector;
+        picker.Reset();
+        picker.SetMode(EmojiSelector.MODE.CUSTOM);
+        if (currentObjectives is { } quest)
+        {
+            foreach (var (fish, slot) in Species(quest).Select((fish, slot) => (fish, slot)))
+            {
+                var button = reqFishChatPrefab(picker.scrollParent);
+                (button.match, button.fishType) = (this, fish);
+                button.SetCount(0, quest.objectiveReq[slot]);
+                picker.AddButton(button.Node, 0);
+            }
+        }
+        picker.AddPlayerEmoji();
     }
 
     /// <summary>The room keeps its properties for the counts of the last match; a new confirmation overwrites them.</summary>
@@ -148,6 +171,15 @@ public sealed partial class ZB2CoopMatch : ZB2OnlineMatch
         }
     }
 
+    protected override void Update()
+    {
+        base.Update();
+        if (isPlaying)
+        {
+            hud.emojiSelector.RefreshCounters(false);
+        }
+    }
+
     public override void OnRoomPropertiesUpdate(PropertyTable propertiesThatChanged)
     {
         base.OnRoomPropertiesUpdate(propertiesThatChanged);
@@ -188,6 +220,10 @@ public sealed partial class ZB2CoopMatch : ZB2OnlineMatch
         if (Rooms.CurrentRoom is { } room)
         {
             matchResult = ResultIn(room.CustomProperties);
+            if (matchResult == MATCHRESULT.MATCH_COOP_QUESTCOMPLETE)
+            {
+                hud.emojiSelector.RefreshCounters(true);
+            }
         }
         else
         {

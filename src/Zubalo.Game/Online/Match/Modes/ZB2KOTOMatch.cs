@@ -39,6 +39,7 @@ public sealed partial class ZB2KOTOMatch : ZB2OnlineMatch, ITreasureContest
         );
         fishingLogic.stage.contest = this;
         fishingLogic.Initialize();
+        hud.emojiSelector.Reset();
     }
 
     public override void StartConfirmation()

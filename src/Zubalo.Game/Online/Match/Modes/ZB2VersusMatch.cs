@@ -26,6 +26,7 @@ public sealed partial class ZB2VersusMatch : ZB2OnlineMatch
             gameTimeInSeconds: 120
         );
         fishingLogic.Initialize();
+        hud.emojiSelector.Reset();
     }
 
     public override void StartConfirmation()

@@ -65,8 +65,8 @@ public sealed class ZB2CoopModeResult1 : MatchResultView
         p2Name.Node.Active = true;
 
         // The lists start under the names, which scroll with them.
-        sc.Clear();
         sc.ContentHeight = (height + ListTop) * Screen.PixelsPerUnit;
+        sc.Scroller.scrollPos = 0;
 
         ShowPrizes(false, false);
         Audio.Play("SUMMARY");
@@ -98,7 +98,11 @@ public sealed class ZB2CoopModeResult1 : MatchResultView
             MATCHRESULT.MATCH_LOCALPLAYERDC => ("MULTIPLAYER_PLAYERDC", () => { }),
             MATCHRESULT.MATCH_COOP_TIMESUP => (
                 "COOP_TIMESUP",
-                () => AnalyticsManager.Instance.LogEvent(AnalyticsManager.EventNames.LostCoopMultiplayer)
+                () =>
+                {
+                    AnalyticsManager.Instance.LogEvent(AnalyticsManager.EventNames.LostCoopMultiplayer);
+                    Match.hud.emojiSelector.SetMode(EmojiSelector.MODE.RESULT_BENCH);
+                }
             ),
             MATCHRESULT.MATCH_COOP_QUESTCOMPLETE => (
                 "COOP_WIN",
@@ -107,6 +111,7 @@ public sealed class ZB2CoopModeResult1 : MatchResultView
                     GameData.Instance.coopMatchWon++;
                     DailyMissionManager.RecordEvent(DailyMission.MISSIONS.WinCoopMatch);
                     AnalyticsManager.Instance.LogEvent(AnalyticsManager.EventNames.WinCoopMultiplayer);
+                    Match.hud.emojiSelector.SetMode(EmojiSelector.MODE.RESULT_BENCH);
                 }
             ),
             _ => ("COOP_INCONCLUSIVE", () => { }),

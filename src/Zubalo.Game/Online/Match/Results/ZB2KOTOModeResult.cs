@@ -47,11 +47,13 @@ public sealed class ZB2KOTOModeResult : ScoreResultView
         };
         if (ShowNames(result.p1ActorNumber, result.p2ActorNumber))
         {
+            Match.hud.emojiSelector.SetMode(EmojiSelector.MODE.RESULT_BENCH);
             treasureCatchText.Text = result.matchFinished == 1 ? Decision() : "Player Disconnected";
         }
         else
         {
             treasureCatchText.Text = "Player Disconnected";
+            Match.hud.emojiSelector.Reset();
             Match.hud.state = ZB2OnlineHUD.HIDDEN;
         }
 

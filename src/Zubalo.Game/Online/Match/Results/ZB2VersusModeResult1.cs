@@ -22,6 +22,7 @@ public sealed class ZB2VersusModeResult1 : ScoreResultView
         p1Score.Text = p2Score.Text = "0~";
         if (ShowNames(result.p1ActorNumber, result.p2ActorNumber))
         {
+            Match.hud.emojiSelector.SetMode(EmojiSelector.MODE.RESULT_BENCH);
             winnerText.Text =
                 result.matchFinished != 1 ? "Player Disconnected."
                 : result.p1Score == result.p2Score ? "Its a TIE game!"

@@ -15,7 +15,8 @@ public static class OnlineModeLayout
         var stage = StageLayout.Create(scene.Root, set => new OnlineStage(set));
         var uiCamera = MainUiCamera.Create(scene.Root, touches: Layers.UI2);
         var ui = uiCamera.Node;
-        var (hud, optionsButton) = OnlineHudLayout.Create(ui);
+        var (localChat, remoteChat) = ChatLayout.Bubbles(ui);
+        var (hud, optionsButton) = OnlineHudLayout.Create(ui, uiCamera, localChat);
         var options = OnlineOptionsLayout.Create(uiCamera, stage.mainCamera);
         var mission = MissionWindowLayout.Create(ui);
         var launcher = LauncherLayout.Create(ui, uiCamera, mission);
@@ -44,6 +45,8 @@ public static class OnlineModeLayout
                     fishingSummary = summary,
                     matchResultDialog = results,
                     hud = hud,
+                    localPlayerChat = localChat,
+                    remotePlayerChat = remoteChat,
                     charactersSceneParent = crews,
                     localPhraseBox = bubble,
                     playerJoinedNotif = notice,
@@ -59,11 +62,14 @@ public static class OnlineModeLayout
             () =>
                 new ZB2CoopMatch
                 {
+                    reqFishChatPrefab = QuestButtonLayout.Create,
                     fishingLogic = run,
                     launcher = launcher,
                     fishingSummary = summary,
                     matchResultDialog = results,
                     hud = hud,
+                    localPlayerChat = localChat,
+                    remotePlayerChat = remoteChat,
                     charactersSceneParent = crews,
                     localPhraseBox = bubble,
                     playerJoinedNotif = notice,
@@ -92,6 +98,8 @@ public static class OnlineModeLayout
                     main2DCamera = stage.mainCamera,
                     parallax1Camera = stage.parallaxCamera.layers[0].camera,
                     parallax2Camera = stage.parallaxCamera.layers[1].camera,
+                    localPlayerChat = localChat,
+                    remotePlayerChat = remoteChat,
                 }
         );
         scene
