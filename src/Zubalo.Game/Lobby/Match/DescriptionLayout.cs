@@ -10,7 +10,7 @@ internal static class DescriptionLayout
     private const float Gap = 40;
 
     private const string Coop =
-        "Team up with another angler. You share one quest: catch every fish on its list together before the clock runs out. Help each other, and both of you win.";
+        "Team up with another angler. You share one quest: between you, slice as many of each fish on its list as it asks before the clock runs out. Every slice counts for both of you, and both of you win.";
 
     private const string Versus =
         "Two anglers, one stretch of sea, two minutes. Cast, hook and slice as fast as you can: whoever brings in more gold when time is up wins the match.";

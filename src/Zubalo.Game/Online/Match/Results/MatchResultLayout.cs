@@ -174,7 +174,7 @@ public static class MatchResultLayout
     }
 
     /// <summary>A species' picture, cut to a unit's width, and the player's count against the quest's.</summary>
-    private static ReqFishCoopFinal CoopRow(Node row)
+    internal static ReqFishCoopFinal CoopRow(Node row)
     {
         var icon = row.Child("Icon").Add(new ClippedSprite { Anchor = Anchor.MiddleCenter });
         icon.Node.LocalZ = -0.1f;
