@@ -135,6 +135,45 @@ public sealed class KotoMatchTests(LoopbackServerFixture fixture)
         Assert.Equal(ann.World(() => ann.Rooms.LocalPlayer!.ActorNumber), bob.World(() => bob.Koto.treasureHolder(2)));
     }
 
+    [Fact]
+    public void AChestLostOrClaimedTooLateIsFreeAgainAndACollectedOneStaysCollected()
+    {
+        var (ann, bob) = Meet(Seasoned);
+        using var _ = ann;
+        using var __ = bob;
+        Start(ann, bob);
+
+        // Ann hooks chest 2 and loses it: both seas have it free again, hers with a new chest in its place.
+        Claim(ann, 2);
+        MatchPlayer.Until(() => bob.World(() => Chests(bob)[1]!.isSnatched), "chest 2 taken at Bob's", ann, bob);
+        var lost = ann.World(() => Chests(ann)[1]!);
+        ann.Do(lost.Retire);
+        MatchPlayer.Until(
+            () => bob.World(() => Chests(bob)[1]!.isFree) && ann.World(() => Chests(ann)[1] is { isFree: true }),
+            "chest 2 free on both",
+            ann,
+            bob
+        );
+        Assert.NotSame(lost, ann.World(() => Chests(ann)[1]));
+
+        // A claim that the room takes when the chest is no longer on Ann's hook is given up.
+        ann.Do(() => ann.Koto.LocalFishingEvent(FISHINGEVENT.EVT_HOOKED_TREASURE, 3));
+        MatchPlayer.Until(() => bob.World(() => Chests(bob)[2]!.isSnatched), "chest 3 taken at Bob's", ann, bob);
+        MatchPlayer.Until(() => bob.World(() => Chests(bob)[2]!.isFree), "chest 3 free again", ann, bob);
+
+        // Collected before the room's answer to the claim came back, chest 1 stays collected.
+        ann.Do(() =>
+        {
+            ann.Koto.LocalFishingEvent(FISHINGEVENT.EVT_HOOKED_TREASURE, 1);
+            ann.Koto.LocalFishingEvent(FISHINGEVENT.EVT_COLLECTED_TREASURE, 1);
+        });
+        MatchPlayer.Until(() => bob.World(() => Chests(bob)[0]) is null, "chest 1 gone at Bob's", ann, bob);
+        ann.Player.Wait(1);
+        bob.Player.Wait(1);
+        Assert.Equal(CHESTSTATE.COLLECTED, bob.World(() => bob.Koto.treasureStatus(1)));
+        Assert.Null(bob.World(() => Chests(bob)[0]));
+    }
+
     [Theory]
     [InlineData(1, 500, 0, 900, 1, MATCHRESULT.MATCH_KOTO_WIN)]
     [InlineData(1, 500, 1, 900, 1, MATCHRESULT.MATCH_KOTO_LOST)]
