@@ -1,4 +1,5 @@
 using Zubalo.Game.Tests.Services.Rooms;
+using Zubalo.Server;
 
 namespace Zubalo.Game.Tests.Online;
 

@@ -42,6 +42,8 @@ internal sealed class MatchPlayer : IDisposable
 
     public ZB2CoopMatch Coop => (ZB2CoopMatch)World(() => ZB2OnlineMatch.Instance)!;
 
+    public ZB2KOTOMatch Koto => (ZB2KOTOMatch)World(() => ZB2OnlineMatch.Instance)!;
+
     public IRoomsService Rooms => Player.World.Scenes.Persistent.Container.Resolve<IRoomsService>();
 
     public GameData Data => Player.Data;

@@ -8,6 +8,7 @@ namespace Zubalo.Playtest.Matches;
 internal static class MatchCommand
 {
     private const string Coop = "coop";
+    private const string Koto = "koto";
 
     public static Command Create()
     {
@@ -16,7 +17,7 @@ internal static class MatchCommand
             Description =
                 "The kind of match; with --faults it may be given more than once, and by default all are tried.",
             AllowMultipleArgumentsPerToken = false,
-        }.AcceptOnlyFromAmong([.. TrialMode.All.Select(one => one.Name).Union([Coop])]);
+        }.AcceptOnlyFromAmong([.. TrialMode.All.Select(one => one.Name).Union([Coop, Koto])]);
         var output = new Option<DirectoryInfo?>("--out")
         {
             Description = "Plays in a window and saves both games' screens at each step here.",
@@ -108,6 +109,17 @@ internal static class MatchCommand
                         + $" {(coop.QuestDone ? "done" : "not done")} after {coop.Casts} casts,"
                         + $" {coop.PairSeconds:F0} s for a pair casting at once"
                 );
+            }
+            else if (mode == Koto)
+            {
+                var koto = new KotoMatchPlay(server, Options(window, output), Options(window, output))
+                {
+                    Reached = Reached,
+                    Sent = Sent,
+                    Seed = seed,
+                };
+                koto.Play();
+                Console.WriteLine($"match: the first chest hooked {koto.FirstChestSeconds:F0} s into the match");
             }
             else
             {

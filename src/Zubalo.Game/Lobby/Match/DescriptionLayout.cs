@@ -16,7 +16,7 @@ internal static class DescriptionLayout
         "Two anglers, one stretch of sea, two minutes. Cast, hook and slice as fast as you can: whoever brings in more gold when time is up wins the match.";
 
     private const string Koto =
-        "Three treasure chests lie deep below. Hook a chest to claim it, and hold on: your rival can take it back. Whoever holds the most chests when the time runs out is King of the Ocean.";
+        "Three treasure chests lie deep below, watched by their guardians. Hook a free chest to claim it, bring it up and slice out its treasure: a chest you lose is free for your rival. Two treasures make you King of the Ocean at once; when time runs out, more treasures win, then more gold.";
 
     public static DescriptionDropDown Create(SectionHeader header)
     {

@@ -146,6 +146,17 @@ public abstract partial class ZB2OnlineMatch : RoomsCallbacks
         }
     }
 
+    /// <summary>After <see cref="BeginPlay"/>: takes the fee of now, counts the match in the mode's counter, saves both, and lets the run cast.</summary>
+    protected void ChargeAndBeginPlaying(Action<GameData> countPlayed)
+    {
+        entranceFee = RemoteVariables.OnlinePlayFee;
+        var data = GameData.Instance;
+        data.AddGold(-entranceFee);
+        countPlayed(data);
+        data.Save();
+        fishingLogic.BeginPlaying();
+    }
+
     /// <summary>Forgets this client's copy of the room's properties; the room keeps them.</summary>
     public virtual void ResetRoomProperties() => Rooms.CurrentRoom?.CustomProperties.Clear();
 

@@ -6,6 +6,9 @@ public static class MissionWindowLayout
     public const string VersusInstructions =
         "Race your rival for gold!\nEvery fish you slice adds its price to your score. Whoever holds more gold when time runs out wins.";
 
+    public const string KotoInstructions =
+        "Three chests lie near the floor, 170 m down. Hook a free chest to hold it, bring it up and slash it open for its treasure|. A chest that you lose is free again.\nCollect two treasures and you win at once. At time up more treasures win, then more gold~. Mind the guardians in the deep!";
+
     private static readonly Vector2 WindowSize = new(580, 700);
     private static readonly Vector2 RowSize = new(500, 72);
     private static readonly Vector2 QuestListSize = new(488, 3 * QuestRowHeight);
@@ -30,6 +33,7 @@ public static class MissionWindowLayout
         {
             [GAMEMODES.MODE_COMP] = VersusPanel(root),
             [GAMEMODES.MODE_COOP] = coop,
+            [GAMEMODES.MODE_KOTO] = KotoPanel(root),
         };
         var status = root.Child("Status").At(0, 120);
         var first = Skin.Text(status, "", 40, new Vector2(480, 56)).At(0, 50);
@@ -110,15 +114,19 @@ public static class MissionWindowLayout
         Skin.Caption(node, "", 26, new Vector2(width - 20, 46)).At(0, 0, -0.1f);
     }
 
-    private static Node VersusPanel(Node root)
+    private static Node VersusPanel(Node root) => Panel(root, "Versus", VersusInstructions, 28, new(490, 150), 60, -70);
+
+    private static Node KotoPanel(Node root) => Panel(root, "Koto", KotoInstructions, 25, new(510, 250), 50, -105);
+
+    private static Node Panel(Node root, string name, string instructions, int size, Vector2 box, float y, float timeY)
     {
-        var panel = root.Child("Versus").At(0, 110);
+        var panel = root.Child(name).At(0, 110);
         panel.Child("FishList");
-        Skin.Text(panel.Child("Title").At(0, 60), VersusInstructions, 28, new Vector2(490, 150));
-        Skin.Text(panel.Child("Depth").At(0, -40), "", 26, new Vector2(490, 40));
+        Skin.Text(panel.Child("Title").At(0, y), instructions, size, box);
+        Skin.Text(panel.Child("Depth").At(0, timeY + 30), "", 26, new Vector2(490, 40));
 
         // The match's length comes in light colours, for a dark ground.
-        var time = panel.Child("Time").At(0, -70);
+        var time = panel.Child("Time").At(0, timeY);
         Skin.Well(time, new Vector2(400, 60));
         Skin.Caption(time, "", 30, new Vector2(380, 50)).At(0, 0, -0.1f);
         return panel;

@@ -75,12 +75,10 @@ public sealed class ZB2OnlineMissionInfo : Component
     }
 
     /// <summary>The instructions of a race for gold, with the match's length.</summary>
-    public void DisplayVSInstructions()
-    {
-        SetMode(DISPLAYMODE.MODE_QUEST);
-        ShowTime("VS_MATCHTIME");
-        ReadyTimeout = READY_TIMEOUT;
-    }
+    public void DisplayVSInstructions() => DisplayInstructions();
+
+    /// <summary>The instructions of the contest for chests, with the match's length.</summary>
+    public void DisplayKOTOInstructions() => DisplayInstructions();
 
     /// <summary>The co-op quest: with whom, each species and its count, the start depth and the time.</summary>
     public void DisplayCoopMission(ZB2CoopMatch.MATCHOBJECTIVES matchObjective)
@@ -181,6 +179,14 @@ public sealed class ZB2OnlineMissionInfo : Component
         );
 
     protected override void Update() => fsm.Update();
+
+    /// <summary>The panel of the match's mode, whose instructions are written in it, and the match's length.</summary>
+    private void DisplayInstructions()
+    {
+        SetMode(DISPLAYMODE.MODE_QUEST);
+        ShowTime("VS_MATCHTIME");
+        ReadyTimeout = READY_TIMEOUT;
+    }
 
     private ZB2PlayerStateUI.PLAYERSTATE RowOf(ZB2OnlinePlayer player) =>
         fsm.State is STATE.STATE_QUESTVIEW or STATE.STATE_COUNTDOWN

@@ -80,8 +80,37 @@ public static class OnlineModeLayout
                     parallax2Camera = stage.parallaxCamera.layers[1].camera,
                 }
         );
+        var koto = Mode(
+            "KOTOMatch",
+            () =>
+                new ZB2KOTOMatch
+                {
+                    fishingLogic = run,
+                    launcher = launcher,
+                    fishingSummary = summary,
+                    matchResultDialog = results,
+                    hud = hud,
+                    charactersSceneParent = crews,
+                    localPhraseBox = bubble,
+                    playerJoinedNotif = notice,
+                    remotePlayerNameNotif = noticeName,
+                    remotePlayerNameJoined = noticePhrase,
+                    main2DCamera = stage.mainCamera,
+                    parallax1Camera = stage.parallaxCamera.layers[0].camera,
+                    parallax2Camera = stage.parallaxCamera.layers[1].camera,
+                    localPlayerChat = localChat,
+                    remotePlayerChat = remoteChat,
+                }
+        );
         scene
             .Root.Child("GameLogicSelector")
-            .Add(new GameLogicSelector { versusGameLogic = versus, coopGameLogic = coop });
+            .Add(
+                new GameLogicSelector
+                {
+                    versusGameLogic = versus,
+                    coopGameLogic = coop,
+                    kotoGameLogic = koto,
+                }
+            );
     }
 }
