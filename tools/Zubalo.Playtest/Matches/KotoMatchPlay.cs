@@ -9,7 +9,7 @@ namespace Zubalo.Playtest.Matches;
 /// taken; she brings it up and slashes its treasure out, then dives for a second chest, whose treasure wins at once.
 /// Then the result, a replay in the same room, and the way out to the map.
 /// </summary>
-public sealed class KotoMatchPlay(LoopbackServer server, PlayerOptions first, PlayerOptions second)
+public sealed class KotoMatchPlay(IPlayerBase server, PlayerOptions first, PlayerOptions second)
     : MatchPlay(server, first, second, Places.OnlineKoto)
 {
     /// <summary>Between the loops of the middle and the right chest, where a hook catches neither.</summary>
