@@ -204,12 +204,14 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
 
     private static void Start(MatchPlayer first, MatchPlayer second)
     {
+        var played = (first.Data.coopMatchPlayed, second.Data.coopMatchPlayed);
         first.Player.Click("Ready");
         second.Player.Click("Ready");
+        // The room may say play has begun before a game's own countdown ends and it pays to begin.
         MatchPlayer.Until(
             () =>
-                first.World(() => first.Coop.playBegun && first.Coop.isPlaying)
-                && second.World(() => second.Coop.playBegun && second.Coop.isPlaying),
+                first.World(() => first.Coop.isPlaying && first.Data.coopMatchPlayed > played.Item1)
+                && second.World(() => second.Coop.isPlaying && second.Data.coopMatchPlayed > played.Item2),
             "play on both",
             first,
             second
