@@ -1,7 +1,7 @@
 using Zubalo.Game.Fishing;
 using Zubalo.Game.Sea;
-using static Zubalo.Game.Missions.DailyMission;
-using static Zubalo.Game.Missions.DailyMission.MISSIONS;
+using static Zubalo.Game.Tables.DailyMission;
+using static Zubalo.Game.Tables.DailyMission.MISSIONS;
 using static Zubalo.Game.Tables.FISHES;
 using static Zubalo.Game.Tables.ISLANDS;
 using static Zubalo.Game.Tables.UPGRADES;

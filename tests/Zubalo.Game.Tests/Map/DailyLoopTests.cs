@@ -1,5 +1,5 @@
 using Zubalo.Engine.Skeletons;
-using static Zubalo.Game.Missions.DailyMission;
+using static Zubalo.Game.Tables.DailyMission;
 using static Zubalo.Game.Tables.ISLANDS;
 using static Zubalo.Game.Tables.UPGRADES;
 

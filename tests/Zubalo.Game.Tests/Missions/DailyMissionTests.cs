@@ -1,4 +1,4 @@
-using static Zubalo.Game.Missions.DailyMission;
+using static Zubalo.Game.Tables.DailyMission;
 
 namespace Zubalo.Game.Tests.Missions;
 

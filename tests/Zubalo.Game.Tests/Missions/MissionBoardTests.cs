@@ -1,5 +1,5 @@
 using Zubalo.Game.Texts;
-using static Zubalo.Game.Missions.DailyMission;
+using static Zubalo.Game.Tables.DailyMission;
 
 namespace Zubalo.Game.Tests.Missions;
 

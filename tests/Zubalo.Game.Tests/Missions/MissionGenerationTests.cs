@@ -1,6 +1,6 @@
-using static Zubalo.Game.Missions.DailyMission;
-using static Zubalo.Game.Missions.QuestDifficutly;
+using static Zubalo.Game.Tables.DailyMission;
 using static Zubalo.Game.Tables.ISLANDS;
+using static Zubalo.Game.Tables.QuestDifficutly;
 
 namespace Zubalo.Game.Tests.Missions;
 

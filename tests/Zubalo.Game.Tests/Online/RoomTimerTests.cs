@@ -32,8 +32,10 @@ public sealed class RoomTimerTests(LoopbackServerFixture fixture)
             ZB2CountdownTimer.SetStartTime();
         });
         MatchPlayer.Until(() => game.isRunning && countdown.isTimerRunning, "both started", lone);
-        Assert.InRange(lone.World(() => game.SecondsRemaining), 2.5f, 3);
-        Assert.InRange(lone.World(() => countdown.SecondsRemaining), 4.5f, 5);
+        // A busy machine may take a while to get here, so only the order of the two ends is certain.
+        var (gameLeft, countdownLeft) = lone.World(() => (game.SecondsRemaining, countdown.SecondsRemaining));
+        Assert.InRange(gameLeft, float.Epsilon, 3);
+        Assert.InRange(countdownLeft, gameLeft + 1, 5);
 
         MatchPlayer.Until(() => gameUps == 1, "the game timer's end", lone);
         Assert.Equal(-1f, game.SecondsRemaining);

@@ -81,6 +81,19 @@ public sealed class FishTests : IDisposable
     }
 
     [Fact]
+    public void AFishsHalvesGoBackToTheirPoolsOnceSpent()
+    {
+        var sliced = StageTests.InWater<VI2Rada>(Stage).First(it => it.IsPooled);
+        sliced.FollowHook(Stage.sceneLayer.Child("hook"), 2);
+        Stage.TossFish(sliced);
+        sliced.Slashed(1, sliced.health);
+        StageTests.InWater<VI2Rada>(Stage).First(it => it.IsPooled && it.isFree).Drilled();
+        Assert.Equal((2, 2), (Halves<FlyingGiblet>(), Halves<UnderwaterGiblet>()));
+
+        _sea.Player.WaitUntil(() => Halves<FlyingGiblet>() + Halves<UnderwaterGiblet>() == 0, seconds: 8);
+    }
+
+    [Fact]
     public void AFishKilledInMidSquashComesBackAsNew()
     {
         var fish = StageTests.InWater<VI2Rada>(Stage).First(it => it.health > 1 && it.IsPooled);
@@ -124,6 +137,9 @@ public sealed class FishTests : IDisposable
 
         Assert.False(fish.isFree);
     }
+
+    private int Halves<T>()
+        where T : FishGiblet => Stage.fxRoot.FindAllInChildren<T>().Count;
 
     public void Dispose() => _sea.Dispose();
 

@@ -63,10 +63,6 @@ public sealed class GameConfig
         set => (_bottomPadding, _btmOffset) = (value, value ? PaddingInset : 0);
     }
 
-    /// <summary>Moves what is anchored to the screen's edges after an inset has changed.</summary>
-    public static void SyncAnchors() =>
-        World.Current.Scenes.FindAll<ZB_DeviceBasedAnchor>().ForEach(anchor => anchor.Adjust());
-
     public void CheckNotchedDisplay() => TopNotch = BottomPadding = Utility.IsIphoneX;
 
     public void ResetAccelParams() =>

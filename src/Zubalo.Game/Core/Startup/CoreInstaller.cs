@@ -6,6 +6,7 @@ public sealed class CoreInstaller(GameSettings settings, GameLaunch launch) : In
     public override void InstallBindings()
     {
         Container.Bind(settings);
+        Container.Bind<IGameDataHost>(new GameDataHost());
         Container.BindToNewObject<NetworkClock>(new NetworkClock(TimeSources()));
         Container.BindToNewObject<Accelerometer2>(new Accelerometer2());
         BindPlatformServices(launch.Server ?? new());

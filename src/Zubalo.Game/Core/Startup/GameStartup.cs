@@ -28,6 +28,7 @@ public static class GameStartup
 
         var controller = new MainController { currentScene = launch.Place, currentIsland = launch.Island };
         world.Scenes.Persistent.Container.BindToNewObject<MainController>(controller);
+        world.Scenes.Persistent.Container.Bind<IGameSession>(controller);
 
         if (launch.Prepare is { } prepare)
         {

@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Zubalo.Game.Core;
 
 /// <summary>Starts the game's services and holds what outlives a scene: the progress, the next place, the time.</summary>
-public sealed partial class MainController : Component
+public sealed partial class MainController : Component, IGameSession
 {
     private const float MusicCrossFadeSeconds = 0.5f;
 

@@ -24,22 +24,6 @@ public static partial class Utility
         blindfold.Scale = camera.Extents.Size / blindfold.LocalBounds.Size;
     }
 
-    /// <summary>Stretches a cover over the view of the main interface camera, or else the first; false without any.</summary>
-    public static bool AdjustBlindfoldSprite(Sprite blindfold)
-    {
-        if ((MainUiCamera.Find() ?? World.Current.Scenes.Find<Camera>()) is not { } camera)
-        {
-            return false;
-        }
-
-        AdjustBlindfoldSprite(camera, blindfold);
-        return true;
-    }
-
-    /// <summary>Stretches a node's sprite in the same way; false when it has none.</summary>
-    public static bool AdjustBlindfoldObject(Node obj) =>
-        obj.Find<Sprite>() is { } sprite && AdjustBlindfoldSprite(sprite);
-
     /// <summary>Where the pointer is in the world of the camera that serves an item, at the item's depth.</summary>
     public static Vector3 CalculateClickWorldPos(UiItem item) =>
         CameraServing(item.Node)?.ToWorld(World.Current.Input.Pointer).WithZ(item.Node.Position.Z) ?? Vector3.Zero;

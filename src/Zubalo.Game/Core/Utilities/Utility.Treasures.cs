@@ -40,7 +40,7 @@ public static partial class Utility
 
     private static TREASURES? RollAdventTreasure(int depth)
     {
-        var treasure = MainController.Instance.CurrentTwelveDaysTreasure;
+        var treasure = IGameSession.Current.CurrentTwelveDaysTreasure;
         if (treasure == TREASURES.T_NOTHING)
         {
             return null;

@@ -2,7 +2,7 @@ namespace Zubalo.Game.Core;
 
 public static partial class Utility
 {
-    // A boat's position here is its bit in MainController.promoState.
+    // A boat's position here is its bit in the session's promoState.
     private static readonly UPGRADES[] EventBoats =
     [
         UPGRADES.E_SHIP_DUCK,
@@ -24,7 +24,7 @@ public static partial class Utility
     public static long UpgPrice(UPGRADES item)
     {
         var bit = Array.IndexOf(EventBoats, item);
-        var isFree = bit >= 0 && (MainController.Instance.promoState & (1 << bit)) != 0;
+        var isFree = bit >= 0 && (IGameSession.Current.promoState & (1 << bit)) != 0;
         return isFree ? 0 : RemoteVariables.UpgPrice(item);
     }
 

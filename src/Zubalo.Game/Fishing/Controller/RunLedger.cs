@@ -1,8 +1,8 @@
 using Zubalo.Game.Sea;
 using Zubalo.Game.Shrine;
 using Zubalo.Game.VillageLife;
-using static Zubalo.Game.Missions.DailyMission;
 using static Zubalo.Game.Missions.DailyMissionManager;
+using static Zubalo.Game.Tables.DailyMission;
 
 namespace Zubalo.Game.Fishing;
 

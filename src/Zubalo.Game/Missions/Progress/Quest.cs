@@ -1,5 +1,5 @@
 using System.Globalization;
-using static Zubalo.Game.Missions.DailyMission;
+using static Zubalo.Game.Tables.DailyMission;
 
 namespace Zubalo.Game.Missions;
 
@@ -20,7 +20,7 @@ public sealed class Quest
         get
         {
             var count = $"{Mission.Count:N0}";
-            var subject = GetParamStr(Mission.missionID, 0);
+            var subject = DailyMission.GetParamStr(Mission.missionID, 0);
             return Info.Kind is MISSIONS.ReachDepth or MISSIONS.UnlockIsland
                 ? TextConst.Format(Info.QuestDescID, subject, count)
                 : TextConst.Format(Info.QuestDescID, count, subject);

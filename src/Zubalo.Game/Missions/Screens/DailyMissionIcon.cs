@@ -1,4 +1,4 @@
-using static Zubalo.Game.Missions.DailyMission;
+using static Zubalo.Game.Tables.DailyMission;
 using static Zubalo.Game.UIKit.SpriteScalerClipper;
 
 namespace Zubalo.Game.Missions;

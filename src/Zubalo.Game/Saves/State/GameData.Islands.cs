@@ -106,6 +106,6 @@ public sealed partial class GameData
 
         _openwaterLocation = locationIndex;
         openwaterStart = MainController.GlobalTime;
-        openwaterEnd = openwaterStart.AddMinutes(RemoteVariables.OpenWaterMinutes);
+        openwaterEnd = openwaterStart.AddMinutes(Host?.OpenWaterMinutes ?? Constants.DEFAULT_OPENWATER_MINUTES);
     }
 }

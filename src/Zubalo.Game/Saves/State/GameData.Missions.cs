@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Zubalo.Game.Missions;
 
 namespace Zubalo.Game.Saves;
 
@@ -33,6 +32,10 @@ public sealed partial class GameData
             return true;
         }
 
+        if (Host is not { } host)
+        {
+            return true;
+        }
         DailyMissions.Clear();
         if (dailyMissionGenerated > 0)
         {
@@ -42,7 +45,7 @@ public sealed partial class GameData
         dailyMissionTimeStamp = DateTime.SpecifyKind(now.Date, DateTimeKind.Unspecified);
         foreach (var difficulty in Enum.GetValues<QuestDifficutly>())
         {
-            DailyMissions.Add(DailyMissionManager.GenerateQuest(difficulty));
+            DailyMissions.Add(host.GenerateQuest(difficulty));
         }
         return true;
     }

@@ -1,5 +1,3 @@
-using Zubalo.Game.Missions;
-
 namespace Zubalo.Game.Saves;
 
 public sealed partial class GameData
@@ -7,7 +5,7 @@ public sealed partial class GameData
     /// <summary>Stores the whole state. Callers that change several things save once afterwards.</summary>
     public void Save()
     {
-        DailyMissionManager.FlushEvents();
+        Host?.FlushEvents();
         lastPlayTime = Utility.ConvertToUnixTimestamp(Clock.UtcNow);
         var host = World.Current.Services;
         deviceName = host.DeviceName.Length == 0 ? host.DeviceModel : $"{host.DeviceModel}({host.DeviceName})";

@@ -34,16 +34,7 @@ public sealed partial class GameData
     public void RecordVenueVisit(VENUES v)
     {
         var now = Clock.Now;
-        AnalyticsManager.Instance.LogEvent(
-            AnalyticsManager.EventNames.VenueVisit,
-            parameters: new()
-            {
-                ["venueName"] = v.Key(),
-                ["visitCount"] = venueVisit(v),
-                ["playTime"] = CurrentPlayTime.ToString(),
-                ["timeSinceLastVisit"] = (now - lastVenueVisit(v)).ToString(),
-            }
-        );
+        Host?.VenueVisited(v, venueVisit(v), CurrentPlayTime, now - lastVenueVisit(v));
         venueVisitCount.Put((int)v, venueVisit(v) + 1);
         lastVenueVisitBinaryDate.Put((int)v, now.ToBinary());
     }

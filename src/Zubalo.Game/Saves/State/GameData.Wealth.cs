@@ -28,7 +28,8 @@ public sealed partial class GameData
     public void EarnGold(long amount) => (money, netWorth) = (money + amount, netWorth + amount);
 
     /// <summary>What a fish fetches, with the player's selling aids.</summary>
-    public int SalePrice(FISHES fish) => (int)MathF.Ceiling(RemoteVariables.FishPrice(fish) * priceMultiplier);
+    public int SalePrice(FISHES fish) =>
+        (int)MathF.Ceiling((Host?.FishPrice(fish) ?? GameConst.Fish(fish).price) * priceMultiplier);
 
     /// <summary>Adds or takes gems, never below zero.</summary>
     public void AddGem(int amount)

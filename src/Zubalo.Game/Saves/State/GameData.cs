@@ -1,5 +1,3 @@
-using Zubalo.Game.Missions;
-
 namespace Zubalo.Game.Saves;
 
 /// <summary>The player's whole progress.</summary>
@@ -177,4 +175,6 @@ public sealed partial class GameData
 
     /// <summary>The current progress. Loading and restoring replace the object, so never keep it.</summary>
     public static GameData Instance => MainController.Instance.gameData;
+
+    private static IGameDataHost? Host => World.Current.Scenes.Persistent.Container.Find<IGameDataHost>();
 }

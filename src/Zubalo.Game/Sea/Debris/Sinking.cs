@@ -1,7 +1,7 @@
 namespace Zubalo.Game.Sea;
 
 /// <summary>How a piece drifts down through the water and fades.</summary>
-internal sealed class Sinking
+internal sealed class Sinking : IPieceMotion
 {
     private const float Lifetime = 5;
 

@@ -9,7 +9,7 @@ public sealed class Treasure : Component, ITossable, IPausable
 
     private readonly SimpleFSM<States> _fsm = new();
     private readonly SlashScale _squash = new();
-    private readonly Flight _flight = new(IStage.gravity);
+    private readonly FindLife _life = new(IStage.gravity);
     private HitPoints _hitPoints;
 
     public enum States
@@ -61,8 +61,7 @@ public sealed class Treasure : Component, ITossable, IPausable
 
     public void Toss(Vector3 start, Vector3 velocity)
     {
-        _flight.Launch(start, velocity, Rng.Range(0, 90), Flight.RandomSpin(), stage.screenRect.Right);
-        _flight.Place(Node);
+        _life.Launch(Node, stage, start, velocity, Rng.Range(0, 90), Flight.RandomSpin());
         _fsm.ChangeState(States.TOSSED);
     }
 
@@ -133,11 +132,11 @@ public sealed class Treasure : Component, ITossable, IPausable
     {
         if (treasureType == TREASURES.T_KINGSCROWN)
         {
-            _flight.KnockBack((_flight.Velocity.X >= 0 ? -1 : 1) * Rng.Range(4, 6), Rng.Range(4, 6));
+            _life.Flight.KnockBack((_life.Flight.Velocity.X >= 0 ? -1 : 1) * Rng.Range(4, 6), Rng.Range(4, 6));
         }
         else
         {
-            _flight.KnockBack(Rng.Range(-0.5f, 0.5f), Rng.Range(6, 8));
+            _life.Flight.KnockBack(Rng.Range(-0.5f, 0.5f), Rng.Range(6, 8));
         }
         _squash.Begin();
         Audio.Play("SLASH_FISH");
@@ -145,8 +144,8 @@ public sealed class Treasure : Component, ITossable, IPausable
 
     private void TOSSED_Update()
     {
-        _flight.Advance(Node);
-        if (_flight.IsFarBelow(stage.cameraRect))
+        _life.Flight.Advance(Node);
+        if (_life.Flight.IsFarBelow(stage.cameraRect))
         {
             SwitchOff();
             Node.Destroy();
@@ -167,7 +166,7 @@ public sealed class Treasure : Component, ITossable, IPausable
     private void Herald(STAGE_FX? banner)
     {
         Celebrate(banner);
-        _flight.Spin = 0;
+        _life.Flight.Spin = 0;
         Audio.Play("SND_NEWREC");
     }
 
@@ -175,8 +174,8 @@ public sealed class Treasure : Component, ITossable, IPausable
     {
         if (_fsm.StateElapsed > Showcase.SwellSeconds)
         {
-            _flight.Spin += SpinUp * Time.Delta;
-            Node.Angle = _flight.Angle += _flight.Spin * Time.Delta;
+            _life.Flight.Spin += SpinUp * Time.Delta;
+            Node.Angle = _life.Flight.Angle += _life.Flight.Spin * Time.Delta;
         }
         Fade(SlowFade);
     }

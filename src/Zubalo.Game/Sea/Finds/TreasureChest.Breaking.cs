@@ -43,7 +43,7 @@ public sealed partial class TreasureChest
         }
         if (!isOpened)
         {
-            _flight.KnockBack(-0.95f * _flight.Velocity.X, Rng.Range(7.2f, 7.8f));
+            _life.Flight.KnockBack(-0.95f * _life.Flight.Velocity.X, Rng.Range(7.2f, 7.8f));
             _squash.Begin();
             Audio.Play("CRATE_HIT");
             return true;
@@ -63,8 +63,8 @@ public sealed partial class TreasureChest
 
     private void BurstOpen()
     {
-        var lift = Rng.Range(0.5f, 0.8f) - _flight.Velocity.Length();
-        var (left, right) = _flight.Split(lift, Rng.Range(1.8f, 2.5f), Rng.Range(1.8f, 2.5f));
+        var lift = Rng.Range(0.5f, 0.8f) - _life.Flight.Velocity.Length();
+        var (left, right) = _life.Flight.Split(lift, Rng.Range(1.8f, 2.5f), Rng.Range(1.8f, 2.5f));
         ThrowPart(lidObject, side: -1, left);
         ThrowPart(trunkObject, side: 1, right);
         Audio.Play("CRATE_BASHED");
@@ -73,10 +73,10 @@ public sealed partial class TreasureChest
 
     private void ThrowPart(Node part, int side, Vector2 velocity)
     {
-        var start = Node.LocalPosition - (Vector3.UnitY.Rotated(_flight.Angle) * side * LidGap);
+        var start = Node.LocalPosition - (Vector3.UnitY.Rotated(_life.Flight.Angle) * side * LidGap);
         stage.AttachGiblet(part);
         part.Add(new NPFlyingGiblet())
-            .Set(start, velocity + (Vector2.UnitY / 2), _flight.Angle, side * 2 * _flight.Spin);
+            .Set(start, velocity + (Vector2.UnitY / 2), _life.Flight.Angle, side * 2 * _life.Flight.Spin);
     }
 
     private void YieldContent()

@@ -13,10 +13,8 @@ public sealed partial class TreasureChest : Component, IHookable, IPausable
 
     private readonly SimpleFSM<States> _fsm = new();
     private readonly SlashScale _squash = new();
-    private readonly Flight _flight = new(gravity);
-    private readonly HookSwing _swing = new();
+    private readonly FindLife _life = new(gravity);
     private HitPoints _hitPoints;
-    private Bobbing _bobbing;
 
     public enum States
     {
@@ -76,23 +74,20 @@ public sealed partial class TreasureChest : Component, IHookable, IPausable
         price = (int)MathF.Round((MathF.Ceiling(steps * steps) + BasePrice) * Rng.Range(0.9f, 1.1f));
         content = treasure;
         _hitPoints = new HitPoints(slicingPower * Rng.Range(8, 13));
-        _bobbing = Bobbing.Heavily(initialPos);
+        _life.FloatAbout(initialPos);
         Loop.Node.Layer = Layers.CHEST_LOOP;
         _fsm.ChangeState(States.FLOATING);
     }
 
     public void FollowHook(Node hook, float zOrder)
     {
-        this.HangOn(hook, zOrder);
+        _life.Hook(this, hook, zOrder);
         _fsm.ChangeState(States.HOOKED);
     }
 
     public void Toss(Vector3 start, Vector3 velocity)
     {
-        _flight.Launch(start, velocity, angle: 0, Flight.RandomSpin(BaseSpin), stage.screenRect.Right);
-        Node.Angle = 0;
-        _flight.StartBelow(stage.cameraRect, Body.Bounds.Height / 2);
-        _flight.Place(Node);
+        _life.Toss(Node, stage, start, velocity, Flight.RandomSpin(BaseSpin), Body.Bounds.Height / 2);
         _fsm.ChangeState(States.TOSSED);
     }
 
@@ -108,8 +103,11 @@ public sealed partial class TreasureChest : Component, IHookable, IPausable
         _fsm.Initialize(
             new()
             {
-                [States.FLOATING] = new(FLOATING_Enter, () => Node.LocalPosition = _bobbing.At(_fsm.StateElapsed)),
-                [States.HOOKED] = new(HOOKED_Enter, () => Node.Angle = _swing.AngleAt(_fsm.StateElapsed)),
+                [States.FLOATING] = new(FLOATING_Enter, () => _life.Bob(Node, _fsm.StateElapsed)),
+                [States.HOOKED] = new(
+                    () => SetColliders(body: false, loop: false),
+                    () => _life.Swing(Node, _fsm.StateElapsed)
+                ),
                 [States.TOSSED] = new(() => SetColliders(body: true, loop: false), TOSSED_Update),
                 [States.LIMBO] = new(LIMBO_Enter),
                 [States.SNATCHED] = new(() => ShowSnatched(true), OnExit: () => ShowSnatched(false)),
@@ -125,19 +123,12 @@ public sealed partial class TreasureChest : Component, IHookable, IPausable
     private void FLOATING_Enter()
     {
         ShowSnatched(false);
-        Node.LocalPosition = _bobbing.Home;
-    }
-
-    private void HOOKED_Enter()
-    {
-        _swing.Begin();
-        SetColliders(body: false, loop: false);
+        Node.LocalPosition = _life.Home;
     }
 
     private void TOSSED_Update()
     {
-        _flight.Advance(Node);
-        if (_flight.HasFallenOutOf(stage.cameraRect))
+        if (_life.FlyOut(Node, stage))
         {
             Retire();
         }

@@ -13,10 +13,8 @@ public sealed class ZB2Ruin : Inhabitant, IHookable, IPausable
 
     private readonly SimpleFSM<States> _fsm = new();
     private readonly SlashScale _squash = new();
-    private readonly Flight _flight = new(IStage.gravity);
-    private readonly HookSwing _swing = new();
+    private readonly FindLife _life = new(IStage.gravity);
     private HitPoints _hitPoints;
-    private Bobbing _bobbing;
     private float _floatingSpin;
 
     public enum States
@@ -61,7 +59,7 @@ public sealed class ZB2Ruin : Inhabitant, IHookable, IPausable
         Node.Active = Enabled = true;
         Become(PUZZLEPIECE.NONE, $"puing_{Rng.Range(1, RubblePictures + 1)}", RubbleHealth);
         _squash.End();
-        _bobbing = Bobbing.Heavily(initialPos);
+        _life.FloatAbout(initialPos);
         _floatingSpin = Rng.Range(-5, 5);
         (Node.LocalPosition, Node.LocalScale, Node.Angle) = (initialPos, Vector3.One, Rng.Range(-360, 360));
         (Sprite.Alpha, sortingOrder) = (1, Stage.SORTORDER_FISH_UNDERWATER);
@@ -77,17 +75,13 @@ public sealed class ZB2Ruin : Inhabitant, IHookable, IPausable
 
     public void FollowHook(Node hook, float zOrder)
     {
-        this.HangOn(hook, zOrder);
-        _swing.Begin();
+        _life.Hook(this, hook, zOrder);
         _fsm.ChangeState(States.HOOKED);
     }
 
     public void Toss(Vector3 start, Vector3 velocity)
     {
-        _flight.Launch(start, velocity, angle: 0, Flight.RandomSpin(), stage.screenRect.Right);
-        Node.Angle = 0;
-        _flight.StartBelow(stage.cameraRect, Collider.Bounds.Height / 2);
-        _flight.Place(Node);
+        _life.Toss(Node, stage, start, velocity, Flight.RandomSpin(), Collider.Bounds.Height / 2);
         _fsm.ChangeState(States.TOSSED);
     }
 
@@ -99,7 +93,7 @@ public sealed class ZB2Ruin : Inhabitant, IHookable, IPausable
         }
         if (!destroyed)
         {
-            _flight.KnockBack(-0.5f * _flight.Velocity.X, (isRuin ? 5.5f : 4.4f) + Rng.Value);
+            _life.Flight.KnockBack(-0.5f * _life.Flight.Velocity.X, (isRuin ? 5.5f : 4.4f) + Rng.Value);
             _squash.Begin();
             Audio.Play("CRATE_HIT");
         }
@@ -147,7 +141,7 @@ public sealed class ZB2Ruin : Inhabitant, IHookable, IPausable
             new()
             {
                 [States.FLOATING] = new(EnableCollider, FLOATING_Update),
-                [States.HOOKED] = new(DisableCollider, () => Node.Angle = _swing.AngleAt(_fsm.StateElapsed)),
+                [States.HOOKED] = new(DisableCollider, () => _life.Swing(Node, _fsm.StateElapsed)),
                 [States.TOSSED] = new(EnableCollider, TOSSED_Update),
                 [States.COLLECTED] = new(COLLECTED_Enter, COLLECTED_Update),
                 [States.IDLE] = new(DisableCollider),
@@ -172,14 +166,13 @@ public sealed class ZB2Ruin : Inhabitant, IHookable, IPausable
 
     private void FLOATING_Update()
     {
-        Node.LocalPosition = _bobbing.At(_fsm.StateElapsed);
+        _life.Bob(Node, _fsm.StateElapsed);
         Node.Angle += _floatingSpin * Time.Delta;
     }
 
     private void TOSSED_Update()
     {
-        _flight.Advance(Node);
-        if (_flight.HasFallenOutOf(stage.cameraRect))
+        if (_life.FlyOut(Node, stage))
         {
             Retire();
         }

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Zubalo.Game.Missions;
-using static Zubalo.Game.Missions.DailyMission;
 using static Zubalo.Game.Services.AnalyticsManager;
+using static Zubalo.Game.Tables.DailyMission;
 
 namespace Zubalo.Game.Shrine;
 

@@ -1,6 +1,6 @@
 using Zubalo.Game.Fishing;
 using Zubalo.Game.Missions;
-using static Zubalo.Game.Missions.DailyMission;
+using static Zubalo.Game.Tables.DailyMission;
 
 namespace Zubalo.Game.Summary;
 

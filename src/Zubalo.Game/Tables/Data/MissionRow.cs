@@ -1,7 +1,6 @@
 using System.Globalization;
 using nietras.SeparatedValues;
-using Zubalo.Game.Missions;
-using static Zubalo.Game.Missions.DailyMission;
+using static Zubalo.Game.Tables.DailyMission;
 
 namespace Zubalo.Game.Tables;
 

@@ -1,5 +1,4 @@
-using Zubalo.Game.Missions;
-using static Zubalo.Game.Missions.DailyMission;
+using static Zubalo.Game.Tables.DailyMission;
 using static Zubalo.Game.Tables.TREASURES;
 
 namespace Zubalo.Game.Tables;

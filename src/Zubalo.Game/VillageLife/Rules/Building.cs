@@ -1,5 +1,5 @@
 using Zubalo.Game.Missions;
-using static Zubalo.Game.Missions.DailyMission;
+using static Zubalo.Game.Tables.DailyMission;
 
 namespace Zubalo.Game.VillageLife;
 

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Zubalo.Game.Missions;
+namespace Zubalo.Game.Tables;
 
 // Missions and events share one 64-bit layout: the kind in bits 0-15, the first parameter in 16-31, and the second
 // in 32-47 and again in 48-63. An event that adds to a sum holds a signed amount from bit 16 up instead.
@@ -43,10 +43,6 @@ public sealed partial class DailyMission
 
     public static int GetParamCount(ulong id) =>
         (GetParam(id, 0) == Invalid_Param ? 0 : 1) + (GetParam(id, 1) == Invalid_Param ? 0 : 1);
-
-    /// <summary>The name of what a parameter stands for; empty when it has none. No kind names its second.</summary>
-    public static string GetParamStr(ulong id, int paramIdx) =>
-        paramIdx == 0 && DailyMissionInfo.Find(id)?.param1 is { } parameter ? parameter.NameOf(GetParam(id, 0)) : "";
 
     public static short Param16Bit(ulong id) => (short)(id >> 16);
 

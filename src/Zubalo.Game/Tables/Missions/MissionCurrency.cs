@@ -1,4 +1,4 @@
-namespace Zubalo.Game.Missions;
+namespace Zubalo.Game.Tables;
 
 /// <summary>What a mission pays in. The first three are the values of a saved mission's reward type.</summary>
 public enum MissionCurrency

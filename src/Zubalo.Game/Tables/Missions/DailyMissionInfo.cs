@@ -1,6 +1,6 @@
-using static Zubalo.Game.Missions.DailyMission;
+using static Zubalo.Game.Tables.DailyMission;
 
-namespace Zubalo.Game.Missions;
+namespace Zubalo.Game.Tables;
 
 /// <summary>One kind of mission, or one set of treasures, from <c>missions.csv</c>.</summary>
 public sealed record DailyMissionInfo
@@ -49,11 +49,6 @@ public sealed record DailyMissionInfo
 
     /// <summary>The bits of an id that say whether it is of this row.</summary>
     public ulong idFormat => GetParam(MissionID, 0) == Invalid_Param ? ID_NAME16 : ID_NAME32;
-
-    /// <summary>The fish, treasure, island or boat that missions of this kind are about, if any.</summary>
-    public MissionParameter? param1 => DailyMissionParams.ByKind.GetValueOrDefault(Kind);
-
-    public DailyMissionPreq.PreqFunc? PreReq => DailyMissionPreq.ByKind.GetValueOrDefault(Kind);
 
     public static DailyMissionInfo? Find(ulong mission) =>
         Constants.DailyQuest_MasterList.FirstOrDefault(info => info.Compare(mission));

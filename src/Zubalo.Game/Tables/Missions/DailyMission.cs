@@ -1,4 +1,4 @@
-namespace Zubalo.Game.Missions;
+namespace Zubalo.Game.Tables;
 
 /// <summary>One daily mission and its progress. The names and order of its members are part of the save format.</summary>
 public sealed partial class DailyMission

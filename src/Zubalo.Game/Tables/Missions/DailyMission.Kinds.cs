@@ -1,4 +1,4 @@
-namespace Zubalo.Game.Missions;
+namespace Zubalo.Game.Tables;
 
 public sealed partial class DailyMission
 {
