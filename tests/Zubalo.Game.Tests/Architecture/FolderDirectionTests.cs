@@ -41,6 +41,21 @@ public sealed partial class FolderDirectionTests
         Assert.NotNull(graph.Use("Online", "Fishing/Katana"));
     }
 
+    [Theory]
+    [InlineData("Fishing/Run")]
+    [InlineData("Fishing/Controller")]
+    [InlineData("Fishing/Hud")]
+    [InlineData("Fishing/Tackle")]
+    [InlineData("Fishing/Katana")]
+    public void The_run_is_handed_what_it_uses_and_only_its_layouts_reach_for_singletons(string unit)
+    {
+        var reads = FolderGraph
+            .Game.InstanceReadsIn(unit)
+            .Where(read => !read.FromType.EndsWith("Layout", StringComparison.Ordinal))
+            .Select(read => $"{read.FromType} reads {read.Owner}.Instance");
+        Assert.Empty(reads);
+    }
+
     private static bool Covers(string name, string unit) =>
         unit == name || unit.StartsWith(name + "/", StringComparison.Ordinal);
 

@@ -15,6 +15,7 @@ internal sealed class FolderGraph
 
     private readonly Dictionary<TypeDefinition, string> _units = [];
     private readonly Dictionary<(string From, string To), (string FromType, string ToType)> _uses = [];
+    private readonly List<(string Unit, string FromType, string Owner)> _instanceReads = [];
 
     private FolderGraph(string assemblyPath)
     {
@@ -41,6 +42,7 @@ internal sealed class FolderGraph
         {
             if (_units.TryGetValue(type, out var from))
             {
+                _instanceReads.AddRange(InstanceReads(type).Select(owner => (from, Outermost(type).Name, owner)));
                 foreach (var used in Uses(type))
                 {
                     var definition = used.Module == module ? Resolve(used) : null;
@@ -62,6 +64,10 @@ internal sealed class FolderGraph
         _uses.TryGetValue((from, to), out var use) ? use : null;
 
     public IEnumerable<(string From, string To)> Arrows => _uses.Keys;
+
+    /// <summary>The types of a unit that read some type's static <c>Instance</c>, with that type.</summary>
+    public IEnumerable<(string FromType, string Owner)> InstanceReadsIn(string unit) =>
+        _instanceReads.Where(read => read.Unit == unit).Select(read => (read.FromType, read.Owner)).Distinct();
 
     /// <summary>
     /// `Fishing/Run/FishingRun.cs` is in `Fishing/Run`, `Map/Chart/X.cs` in `Map`; the composition root, `Core/Startup`,
@@ -103,6 +109,15 @@ internal sealed class FolderGraph
             .Where(point => !point.IsHidden)
             .Select(point => point.Document.Url)
             .Distinct();
+
+    private static IEnumerable<string> InstanceReads(TypeDefinition type) =>
+        type
+            .Methods.Where(method => method.HasBody)
+            .SelectMany(method => method.Body.Instructions)
+            .Select(instruction => instruction.Operand)
+            .OfType<MethodReference>()
+            .Where(called => called is { Name: "get_Instance", HasThis: false })
+            .Select(called => called.DeclaringType.Name);
 
     private static TypeDefinition? Resolve(TypeReference type)
     {

@@ -49,6 +49,18 @@ public sealed class MatchPeerTests(LoopbackServerFixture fixture)
         view.Call("RPCRecordSlash", [(long)Catch]);
         view.Call("RPCRecordSlash", [(int)Catch]);
         view.Call("RPCReset", [1]);
+        view.Call("RPCEmojiChat", [123456789L]);
+        view.Call("RPCEmojiChat", [(int)Constants.DEFAULT_EMOJIS[0]]);
+        view.Call("RPCEmojiChat", [Constants.DEFAULT_AVATAR[0]]);
+        view.Call("RPCNotif", [123456, 0]);
+        view.Call("RPCNotif", [(int)Catch, 9]);
+        view.Call("RPCStrNotif", [8]);
+        view.Call("RPCStrNotif", [-1]);
+        view.Call("RPCStrNotif", ["HELLO"]);
+        for (var i = 0; i < 20; i++)
+        {
+            view.Call("RPCEmojiChat", [Constants.DEFAULT_EMOJIS[0]]);
+        }
         peer.Rooms.SetRoomProperties(new() { ["done"] = true });
         Until(
             () => ann.World(() => ann.Rooms.CurrentRoom!.CustomProperties.ContainsKey("done")),
@@ -58,6 +70,11 @@ public sealed class MatchPeerTests(LoopbackServerFixture fixture)
         );
 
         var remote = ann.World(() => ann.Match.remotePlayer!);
+        var bubble = ann.World(() => ann.Match.remotePlayerChat);
+        Assert.Equal(EmojiChat.States.EMOJI, bubble.state);
+        Assert.InRange(bubble.ActiveMoji.Count, 1, 5);
+        Assert.Null(bubble.curNotif);
+        Assert.Equal(EmojiChat.States.HIDDEN, ann.World(() => ann.Match.localPlayerChat.state));
         Assert.Equal((int)Utility.FishPrice(Catch), remote.totalGold);
         Assert.Equal((CHARACTERS.C_NINJA_RED, Constants.DEFAULT_BOAT), (remote.Character, remote.Boat));
         Assert.Equal((Constants.DEFAULT_AVATAR[0], Constants.DEFAULT_FRAME[0]), (remote.Avatar, remote.AvatarFrame));
@@ -71,6 +88,53 @@ public sealed class MatchPeerTests(LoopbackServerFixture fixture)
             ann.Player.Find<ZB2OnlineHUD>().console.Node.FindAllInChildren<Label>(),
             line => line.Text.Length > 0
         );
+    }
+
+    [Fact]
+    public void APeerThatEndsOrStartsAMatchThatWasNeverPlayedPaysNothingAndChangesNothing()
+    {
+        using var ann = new MatchPlayer(fixture.Server.NewAccount(), "Ann", 1, data => data.money = 100);
+        MatchPlayer.Until(() => ann.Player.CanSee("Waiting for Players"), "Ann waiting", ann);
+        using var peer = new RoomsPlayer(fixture.Server, "Peer");
+        peer.Rooms.ConnectUsingSettings();
+        RoomsPlayer.Until(() => peer.Heard.Has("connected"), peer);
+        peer.Rooms.JoinRandomRoom(new() { [ZB2OnlineMatch.ROOM_GAMEMODE] = (int)GAMEMODES.MODE_COMP }, 0);
+        Until(() => peer.Rooms.InRoom, "the peer in Ann's room", ann, peer);
+        var annActor = ann.World(() => ann.Rooms.LocalPlayer!.ActorNumber);
+        var waiting = ann.World(() => ann.Match.matchState);
+
+        foreach (
+            var state in new[] { MATCHSTATE.MATCH_FINISHED, MATCHSTATE.MATCH_PLAYING, MATCHSTATE.MATCH_CHANGEROOM }
+        )
+        {
+            peer.Rooms.SetRoomProperties(
+                new()
+                {
+                    [ZB2OnlineMatch.ROOM_MATCHSTATE] = (int)state,
+                    [ZB2OnlineMatch.ROOM_STARTTIMESTAMP] = peer.Rooms.ServerTimestamp,
+                    [ZB2OnlineMatch.ROOM_MATCHRESULT] = new ZB2VersusMatch.FINALRESULT(
+                        annActor,
+                        500,
+                        annActor + 1,
+                        0,
+                        1
+                    ),
+                }
+            );
+        }
+        peer.Rooms.SetRoomProperties(new() { ["done"] = true });
+        Until(
+            () => ann.World(() => ann.Rooms.CurrentRoom!.CustomProperties.ContainsKey("done")),
+            "all of it at Ann's",
+            ann,
+            peer
+        );
+        ann.Player.Wait(5);
+
+        Assert.Equal(waiting, ann.World(() => ann.Match.matchState));
+        Assert.False(ann.World(() => ann.Match.TimerRunning));
+        Assert.Equal((100L, 0u), (ann.Data.money, ann.Data.gem));
+        Assert.True(ann.Player.CanClick("Cancel"));
     }
 
     /// <summary>The peer's side of a networked object, which does nothing.</summary>

@@ -49,6 +49,52 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
     }
 
     [Fact]
+    public void AStartTimeOutOfTurnLeavesTheClockAloneAndAResultOfStrangersEndsTheMatchUndecided()
+    {
+        var (ann, bob) = Meet(Seasoned);
+        using var _ = ann;
+        using var __ = bob;
+        Start(ann, bob);
+        MatchPlayer.Until(() => ann.World(() => ann.Match.GameTimeElapsed) > 5_000, "five seconds of play", ann, bob);
+
+        var counted = ann.World(() => ann.Match.GameTimeElapsed);
+        bob.Do(() =>
+            bob.Rooms.SetRoomProperties(
+                new() { [ZB2OnlineMatch.ROOM_STARTTIMESTAMP] = bob.Rooms.ServerTimestamp, ["probe"] = true }
+            )
+        );
+        MatchPlayer.Until(
+            () => ann.World(() => ann.Rooms.CurrentRoom!.CustomProperties.ContainsKey("probe")),
+            "the start time at Ann's",
+            ann,
+            bob
+        );
+        Assert.True(ann.World(() => ann.Match.GameTimeElapsed) >= counted);
+
+        bob.Do(() =>
+            bob.Rooms.SetRoomProperties(
+                new()
+                {
+                    [ZB2OnlineMatch.ROOM_MATCHSTATE] = (int)MATCHSTATE.MATCH_FINISHED,
+                    [ZB2OnlineMatch.ROOM_MATCHRESULT] = new ZB2VersusMatch.FINALRESULT(77, 999_999, 78, 0, 1),
+                }
+            )
+        );
+        MatchPlayer.Until(
+            () => ann.Player.CanClick("Leave") && bob.Player.CanClick("Leave"),
+            "the result on both",
+            ann,
+            bob
+        );
+
+        Assert.Equal(
+            (MATCHRESULT.MATCH_INCONCLUSIVE, MATCHRESULT.MATCH_INCONCLUSIVE),
+            (ann.World(() => ann.Match.matchResult), bob.World(() => bob.Match.matchResult))
+        );
+        Assert.Equal((100L, 0u, 100L, 0u), (ann.Data.money, ann.Data.gem, bob.Data.money, bob.Data.gem));
+    }
+
+    [Fact]
     public void WithoutAServerTheLauncherSaysSoAndItsCancelLeavesForTheMap()
     {
         using var lone = new MatchPlayer(null, "Ann", 1);

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Zubalo.Desktop.Launch;
+using Zubalo.Playtest.Matches.Faults;
 
 namespace Zubalo.Playtest.Matches;
 
@@ -8,25 +9,67 @@ internal static class MatchCommand
 {
     public static Command Create()
     {
-        var mode = new Option<string>("--mode")
+        var mode = new Option<string[]>("--mode")
         {
-            Description = "The kind of match.",
-            Required = true,
-        }.AcceptOnlyFromAmong("versus");
+            Description =
+                "The kind of match; with --faults it may be given more than once, and by default all are tried.",
+            AllowMultipleArgumentsPerToken = false,
+        }.AcceptOnlyFromAmong([.. TrialMode.All.Select(one => one.Name)]);
         var output = new Option<DirectoryInfo?>("--out")
         {
             Description = "Plays in a window and saves both games' screens at each step here.",
             HelpName = "DIR",
         };
+        var faults = new Option<bool>("--faults")
+        {
+            Description =
+                "Tries every fault in every phase of the match, and fails on a stranded screen, a wrong payment, a damaged save or a logged error.",
+        };
+        var quick = new Option<bool>("--short") { Description = "With --faults, tries only a few." };
         var servers = new Option<int>("--servers")
         {
             Description =
                 "Plays on one server inside the tool, or with each game on its own standalone server of two that share one Redis and one PostgreSQL.",
             DefaultValueFactory = _ => 1,
         }.AcceptOnlyFromAmong("1", "2");
-        var command = new Command("match", "Plays a whole match between two games.") { mode, output, servers };
-        command.SetAction(parsed => Run(parsed.GetValue(output), parsed.GetValue(servers)));
+        var command = new Command("match", "Plays a whole match between two games.")
+        {
+            mode,
+            output,
+            faults,
+            quick,
+            servers,
+        };
+        command.Validators.Add(parsed =>
+        {
+            if (!parsed.GetValue(faults) && parsed.GetValue(mode) is not [_])
+            {
+                parsed.AddError("Give one --mode, or --faults.");
+            }
+        });
+        command.SetAction(parsed =>
+        {
+            var modes = parsed.GetValue(mode) is { Length: > 0 } names
+                ? TrialMode.All.Where(one => names.Contains(one.Name)).ToList()
+                : TrialMode.All;
+            return parsed.GetValue(faults)
+                ? Try(modes, parsed.GetValue(quick))
+                : Run(parsed.GetValue(output), parsed.GetValue(servers));
+        });
         return command;
+    }
+
+    private static int Try(IReadOnlyList<TrialMode> modes, bool quick)
+    {
+        try
+        {
+            return FaultTrials.Run(modes, quick, Console.Out);
+        }
+        catch (PlaytestException failure)
+        {
+            Console.Error.WriteLine($"faults: FAILED\n{failure.Message}");
+            return 1;
+        }
     }
 
     private static int Run(DirectoryInfo? output, int servers)

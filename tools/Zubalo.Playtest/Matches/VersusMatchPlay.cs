@@ -28,15 +28,23 @@ public sealed class VersusMatchPlay(IPlayerBase server, PlayerOptions first, Pla
         {
             var ann = Sit("Ann", first, seed: 1);
             Both("waiting", () => ann.CanSee("Waiting for Players"));
-            var bob = Sit("Bob", second, seed: 2);
+            var bob = Sit("Bob", second, seed: 2, emoji: "emoji_star");
             // Each greets when it first sees the other's player, which reaches the two at different moments.
             var (annGreeted, bobGreeted) = (false, false);
             Both("greeting", () => (annGreeted |= Greets(ann)) & (bobGreeted |= Greets(bob)));
-            Both("mission", () => ann.CanClick("Ready") && bob.CanClick("Ready"));
+            Both(
+                "mission",
+                () => ann.CanClick("Ready") && bob.CanClick("Ready") && ann.CanClick("Hello!") && bob.CanClick("Wait!")
+            );
+            ann.Click("Hello!");
+            Both("hello", () => Says(ann, mine: true) is StringNotif && Says(bob, mine: false) is StringNotif);
             ann.Click("Ready");
             bob.Click("Ready");
             Both("countdown", () => ann.CanSee("STARTING GAME") && bob.CanSee("STARTING GAME"));
             Both("playing", () => Seat(ann).IsReady && Seat(bob).IsReady);
+            Both("picker", () => ann.CanClick("emoji_angry") && bob.CanClick("emoji_smile"));
+            bob.Click("emoji_smile").Wait(0.3f).Click("emoji_star");
+            Both("emoji", () => Shows(bob, mine: true, 2) && Shows(ann, mine: false, 2));
             foreach (var player in new[] { ann, bob })
             {
                 new Angler(player, Seat(player)).Cast().Hook().Slice().AwaitSummary();
@@ -50,6 +58,8 @@ public sealed class VersusMatchPlay(IPlayerBase server, PlayerOptions first, Pla
             {
                 throw new PlaytestException("The two games do not agree on who won.");
             }
+            bob.Click("Well Played!");
+            Both("well played", () => Says(bob, mine: true) is StringNotif && Says(ann, mine: false) is StringNotif);
             ann.Click("PlayAgain");
             Both("replay asked", () => ann.CanClick("Cancel") && bob.CanClick("PlayAgain"));
             bob.Click("PlayAgain");
@@ -71,9 +81,24 @@ public sealed class VersusMatchPlay(IPlayerBase server, PlayerOptions first, Pla
         player.CanSeeThing("PlayerJoinedNotif")
         && player.World.Scenes.Find<ZB2OnlineMatch>()?.playerJoined_showState == 2;
 
+    /// <summary>The notice that a bubble shows now: ours, or the other player's.</summary>
+    private static ChatNotif? Says(Player player, bool mine) =>
+        Bubble(player, mine) is { state: EmojiChat.States.CHATNOTIF } bubble ? bubble.curNotif : null;
+
+    /// <summary>Whether a bubble shows so many emoji.</summary>
+    private static bool Shows(Player player, bool mine, int count) => Bubble(player, mine)?.ActiveMoji.Count == count;
+
+    private static EmojiChat? Bubble(Player player, bool mine) =>
+        player.World.Scenes.Find<ZB2OnlineMatch>() is { } match
+            ? mine
+                ? match.localPlayerChat
+                : match.remotePlayerChat
+            : null;
+
     private static bool IsOnTheMap(Player player) => player.World.Scenes.Active.Name == SceneNames.MainMenu;
 
-    private Player Sit(string name, PlayerOptions options, int seed)
+    /// <param name="emoji">An emoji that the player has bought and equipped, besides the three of a new player.</param>
+    private Player Sit(string name, PlayerOptions options, int seed, string? emoji = null)
     {
         var player = Player.Start(
             new GameLaunch
@@ -84,6 +109,11 @@ public sealed class VersusMatchPlay(IPlayerBase server, PlayerOptions first, Pla
                 {
                     GameConfig.Instance.onlineNickname = name;
                     data.money = 1_000;
+                    foreach (var id in Constants.onlineUpgList.Where(item => item.Value.itemResName == emoji))
+                    {
+                        data.ownedOnlineUpg.Add(id.Key);
+                        data.equippedOnlineUpg.Add(id.Key);
+                    }
                 },
             },
             options with

@@ -11,15 +11,33 @@ public abstract partial class ZB2OnlineMatch
         {
             _clockStartedThisMatch = false;
         }
-        if (propertiesThatChanged.TryGet<int>(ROOM_STARTTIMESTAMP, out var start))
+        if (!TryGetState<MATCHSTATE>(propertiesThatChanged, ROOM_MATCHSTATE, out var state) || !Follows(state))
+        {
+            return;
+        }
+
+        // The start's time comes with the start of play, and means nothing without it.
+        if (state == MATCHSTATE.MATCH_PLAYING && propertiesThatChanged.TryGet<int>(ROOM_STARTTIMESTAMP, out var start))
         {
             StartClock(start);
         }
-        if (TryGetState<MATCHSTATE>(propertiesThatChanged, ROOM_MATCHSTATE, out var state))
-        {
-            fsm.ChangeState(state);
-        }
+        fsm.ChangeState(state);
     }
+
+    /// <summary>
+    /// Whether the room's match state is one that this client can be in next: play once its countdown has begun, and the
+    /// end of a match that it has begun. Games write no other state, so any other is ignored, and so is an end that
+    /// comes before play, which would pay out a match never played.
+    /// </summary>
+    private bool Follows(MATCHSTATE state) =>
+        state switch
+        {
+            MATCHSTATE.MATCH_PLAYING => launcher.currentState
+                is CONNECTION_STATE.STARTING
+                    or CONNECTION_STATE.READYTOPLAY,
+            MATCHSTATE.MATCH_FINISHED => playBegun,
+            _ => false,
+        };
 
     public override void OnPlayerLeftRoom(RoomPlayer otherPlayer)
     {
@@ -40,6 +58,7 @@ public abstract partial class ZB2OnlineMatch
         }
         if (playBegun || matchState == MATCHSTATE.MATCH_FINISHED)
         {
+            hud.emojiSelector.Reset();
             hud.state = ZB2OnlineHUD.HIDDEN;
             if (Rooms.CurrentRoom is { } room)
             {

@@ -117,6 +117,8 @@ public abstract partial class ZB2OnlineMatch : RoomsCallbacks
     public virtual void BeginPlay()
     {
         _playBegun = true;
+        localPlayerChat.Clear();
+        remotePlayerChat.Clear();
         launcher.currentState = CONNECTION_STATE.READYTOPLAY;
         fishingLogic.ReinitVars();
         hud.state = ZB2OnlineHUD.IDLE;

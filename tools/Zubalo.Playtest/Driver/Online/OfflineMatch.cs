@@ -22,6 +22,7 @@ public sealed class OfflineMatch
         // The greeting of the other player runs its course.
         player.WaitUntil(() => Match.matchState == MATCHSTATE.MATCH_WAITING, seconds: 15);
         Run.SetSpawnInfo(GameConst.GetOnlineModeSpawnInfo(GAMEMODES.MODE_COMP)![0]);
+        Match.SetupEmojiSelector();
         Match.BeginPlay();
         player.Step();
     }

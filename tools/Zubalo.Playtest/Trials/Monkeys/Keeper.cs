@@ -50,15 +50,26 @@ internal sealed class Keeper(Player player)
         }
 
         _checkedSave = stored;
-        var json = Utility.Decrypt(stored);
-        var loaded = SaveJson.Read(json) ?? throw player.Failure("The save does not load.");
-        var (saved, again) = (JsonNode.Parse(json)!, JsonNode.Parse(SaveJson.Write(loaded))!);
-        foreach (var name in typeof(GameData).GetFields().Select(member => member.Name))
+        if (SaveFault(stored) is { } fault)
         {
-            if (!JsonNode.DeepEquals(saved[name], again[name]))
-            {
-                throw player.Failure($"{name} was saved as {saved[name]} and loads as {again[name]}.");
-            }
+            throw player.Failure(fault);
         }
+    }
+
+    /// <summary>What is wrong with a stored save: that it does not load, or a field that loads other than it was saved.</summary>
+    public static string? SaveFault(string stored)
+    {
+        var json = Utility.Decrypt(stored);
+        if (SaveJson.Read(json) is not { } loaded)
+        {
+            return "The save does not load.";
+        }
+        var (saved, again) = (JsonNode.Parse(json)!, JsonNode.Parse(SaveJson.Write(loaded))!);
+        return typeof(GameData)
+            .GetFields()
+            .Select(member => member.Name)
+            .Where(name => !JsonNode.DeepEquals(saved[name], again[name]))
+            .Select(name => $"{name} was saved as {saved[name]} and loads as {again[name]}.")
+            .FirstOrDefault();
     }
 }

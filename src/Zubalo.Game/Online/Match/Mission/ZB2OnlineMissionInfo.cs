@@ -158,6 +158,7 @@ public sealed class ZB2OnlineMissionInfo : Component
     {
         Match.localPlayer?.SetReady(false);
         UpdatePlayerState();
+        Match.hud.emojiSelector.SetMode(EmojiSelector.MODE.READY_BENCH);
     }
 
     private void QUESTVIEW_UPDATE()
@@ -178,6 +179,7 @@ public sealed class ZB2OnlineMissionInfo : Component
         readyButton.Interactable = false;
         SetMode(DISPLAYMODE.MODE_MESSAGE);
         Match.localPlayer?.Reset();
+        Match.hud.emojiSelector.Reset();
         UpdatePlayerState();
     }
 

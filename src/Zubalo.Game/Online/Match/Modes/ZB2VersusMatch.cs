@@ -26,6 +26,7 @@ public sealed partial class ZB2VersusMatch : ZB2OnlineMatch
             gameTimeInSeconds: 120
         );
         fishingLogic.Initialize();
+        hud.emojiSelector.Reset();
     }
 
     public override void StartConfirmation()
@@ -99,7 +100,10 @@ public sealed partial class ZB2VersusMatch : ZB2OnlineMatch
             matchResult = MATCHRESULT.MATCH_LOCALPLAYERDC;
             finalResult = FINALRESULT.Empty;
         }
-        else if (Rooms.CurrentRoom!.CustomProperties.TryGet<FINALRESULT>(ROOM_MATCHRESULT, out var record))
+        else if (
+            Rooms.CurrentRoom!.CustomProperties.TryGet<FINALRESULT>(ROOM_MATCHRESULT, out var record)
+            && Names(record, Rooms.LocalPlayer!.ActorNumber)
+        )
         {
             finalResult = record;
             var own = Rooms.LocalPlayer!.ActorNumber;
@@ -118,6 +122,10 @@ public sealed partial class ZB2VersusMatch : ZB2OnlineMatch
         }
         fishingLogic.SkipToResult();
     }
+
+    /// <summary>Whether a record is of a match that this client played in; another is read as no record.</summary>
+    private static bool Names(FINALRESULT record, int actor) =>
+        record.p1ActorNumber == actor || record.p2ActorNumber == actor;
 
     internal override bool ShowMission(ZB2OnlineMissionInfo window, PropertyTable confirmation)
     {

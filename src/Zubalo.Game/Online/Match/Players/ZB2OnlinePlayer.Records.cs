@@ -234,6 +234,9 @@ public sealed partial class ZB2OnlinePlayer
             case ("RPCReset", []):
                 ResetVars();
                 break;
+            case ("RPCEmojiChat" or "RPCNotif" or "RPCStrNotif", _) when ChatMakesSense(method, args):
+                OnChat(method, args);
+                break;
             default:
                 Log.Warning($"Ignored the call {method} with {args.Length} arguments from {view.Owner}");
                 break;

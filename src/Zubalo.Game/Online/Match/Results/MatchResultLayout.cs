@@ -8,7 +8,8 @@ public static class MatchResultLayout
     /// <summary>Adds the window under the interface camera, hidden; the run shows it when the match is over.</summary>
     public static ZB2OlMatchResult Create(Node parent)
     {
-        var root = parent.Child("MatchResult", y: 0.3f, z: -3);
+        // High enough that its buttons keep clear of the chat bubbles along the bottom.
+        var root = parent.Child("MatchResult", y: 0.8f, z: -3);
         root.Layer = Layers.UI2;
         root.Active = false;
         Skin.Blocker(Skin.Window(root, WindowSize));

@@ -44,6 +44,7 @@ public sealed class ZB2VersusModeResult1 : MatchResultView
         (p1Name.Text, p2Name.Text) = (first, second);
         if (bothFound)
         {
+            Match.hud.emojiSelector.SetMode(EmojiSelector.MODE.RESULT_BENCH);
             winnerText.Text =
                 result.matchFinished != 1 ? "Player Disconnected."
                 : result.p1Score == result.p2Score ? "Its a TIE game!"

@@ -15,7 +15,8 @@ public static class OnlineModeLayout
         var stage = StageLayout.Create(scene.Root, set => new OnlineStage(set));
         var uiCamera = MainUiCamera.Create(scene.Root, touches: Layers.UI2);
         var ui = uiCamera.Node;
-        var (hud, optionsButton) = OnlineHudLayout.Create(ui);
+        var (localChat, remoteChat) = ChatLayout.Bubbles(ui);
+        var (hud, optionsButton) = OnlineHudLayout.Create(ui, uiCamera, localChat);
         var options = OnlineOptionsLayout.Create(uiCamera, stage.mainCamera);
         var mission = MissionWindowLayout.Create(ui);
         var launcher = LauncherLayout.Create(ui, uiCamera, mission);
@@ -36,6 +37,8 @@ public static class OnlineModeLayout
                 fishingSummary = summary,
                 matchResultDialog = results,
                 hud = hud,
+                localPlayerChat = localChat,
+                remotePlayerChat = remoteChat,
                 charactersSceneParent = crews,
                 localPhraseBox = bubble,
                 playerJoinedNotif = notice,

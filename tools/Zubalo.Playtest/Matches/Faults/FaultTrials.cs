@@ -1,0 +1,71 @@
+namespace Zubalo.Playtest.Matches.Faults;
+
+/// <summary>Every fault in every phase of each kind of match asked for, on one server, with a table of what came of it.</summary>
+internal static class FaultTrials
+{
+    /// <summary>The few that a quick check plays: one of each fault, where it hurts most.</summary>
+    private static readonly (MatchPhase Phase, MatchFault Fault)[] Short =
+    [
+        (MatchPhase.Waiting, MatchFault.OtherClosed),
+        (MatchPhase.Countdown, MatchFault.OtherKilled),
+        (MatchPhase.Play, MatchFault.OtherKilled),
+        (MatchPhase.Play, MatchFault.CutShort),
+        (MatchPhase.CastSummary, MatchFault.ServerRestarted),
+        (MatchPhase.MissionWindow, MatchFault.OtherLate),
+        (MatchPhase.Play, MatchFault.OtherLies),
+        (MatchPhase.ReplayWait, MatchFault.OtherLies),
+        (MatchPhase.Result, MatchFault.OtherClosed),
+    ];
+
+    /// <returns>0 when every trial ended as it should, 1 otherwise.</returns>
+    public static int Run(IReadOnlyList<TrialMode> modes, bool quick, TextWriter report)
+    {
+        using var server = new StandaloneServer();
+        var cases = quick
+            ? Short
+            :
+            [
+                .. Enum.GetValues<MatchPhase>()
+                    .SelectMany(phase => Enum.GetValues<MatchFault>().Select(fault => (phase, fault))),
+            ];
+        var results = new List<(TrialMode Mode, MatchPhase Phase, MatchFault Fault, TrialResult Result)>();
+        foreach (var mode in modes)
+        {
+            foreach (var (phase, fault) in cases)
+            {
+                var result = new FaultTrial(server, mode, phase, fault).Run();
+                results.Add((mode, phase, fault, result));
+                report.WriteLine($"faults: {result.Name}: {Cell(result)} ({result.Took.TotalSeconds:0} s)");
+                foreach (var found in result.Faults)
+                {
+                    report.WriteLine($"  FAULT {found.ReplaceLineEndings("\n    ")}");
+                }
+            }
+        }
+
+        foreach (var mode in modes)
+        {
+            report.WriteLine($"\n{mode.Name}: this game / the other (the room's master)");
+            var faults = cases.Select(one => one.Fault).Distinct().Order().ToList();
+            report.WriteLine($"| phase | {string.Join(" | ", faults)} |");
+            report.WriteLine($"|---|{string.Concat(faults.Select(_ => "---|"))}");
+            foreach (var phase in cases.Select(one => one.Phase).Distinct().Order())
+            {
+                var cells = faults.Select(fault =>
+                    results.FirstOrDefault(one => one.Mode == mode && one.Phase == phase && one.Fault == fault)
+                        is { Result: { } result }
+                        ? Cell(result)
+                        : ""
+                );
+                report.WriteLine($"| {phase} | {string.Join(" | ", cells)} |");
+            }
+        }
+
+        var failed = results.Count(one => one.Result.Faults.Count > 0);
+        report.WriteLine($"\nfaults: {results.Count - failed} of {results.Count} trials ended well");
+        return failed == 0 ? 0 : 1;
+    }
+
+    private static string Cell(TrialResult result) =>
+        $"{result.Own?.ToString() ?? "?"} / {result.Other?.ToString() ?? "?"}{(result.Faults.Count > 0 ? " FAILED" : "")}";
+}
