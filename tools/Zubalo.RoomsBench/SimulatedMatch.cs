@@ -41,21 +41,28 @@ internal sealed class SimulatedMatch(int number, SimulatedPlayer first, Simulate
         return new SimulatedMatch(number, first, second);
     }
 
-    /// <summary>Plays matches with replays in between, starting at a random point of the first so that rooms keep out of step.</summary>
+    /// <summary>
+    /// Plays matches with replays in between. The first starts at a random cast of its play, so that rooms that arrive
+    /// together keep out of step as the rooms of players who came at different times do.
+    /// </summary>
     public async Task PlayAsync(CancellationToken stop)
     {
         try
         {
             await Task.Delay(Random.Shared.Next((int)Greeting.TotalMilliseconds), stop);
+            await FishAsync(Random.Shared.Next(Casts + 1), stop);
+            await EndAsync(stop);
             while (!stop.IsCancellationRequested)
             {
                 await ConfirmAsync(stop);
-                await FishAsync(stop);
+                await FishAsync(Casts, stop);
                 await EndAsync(stop);
             }
         }
         catch (OperationCanceledException) { }
     }
+
+    private static int Casts => (int)(Match / Cast);
 
     public async Task LeaveAsync()
     {
@@ -94,9 +101,8 @@ internal sealed class SimulatedMatch(int number, SimulatedPlayer first, Simulate
     }
 
     /// <summary>Casts one after another until time is up: each sends its gold in the stream and two calls.</summary>
-    private async Task FishAsync(CancellationToken stop)
+    private async Task FishAsync(int casts, CancellationToken stop)
     {
-        var casts = (int)(Match / Cast);
         for (var cast = 0; cast < casts; cast++)
         {
             await Task.Delay(Cast, stop);
