@@ -7,7 +7,7 @@ internal static class InventoryLayout
     public const string Bar = "items_bar";
 
     private const float Width = VenueFrame.RowWidth;
-    private const float LookHeight = 360;
+    private const float LookHeight = 320;
 
     /// <summary>Of a carousel's entries: small enough that the ones beside the chosen one stand clear of it.</summary>
     private const float CarouselScale = 0.72f;
@@ -31,8 +31,8 @@ internal static class InventoryLayout
     )
     {
         var card = Skin.Row(page, new Vector2(Width, LookHeight)).Node.At(0, top - (LookHeight / 2));
-        var avatars = Carousel(card, "Avatars", "AVATAR", 86);
-        var frames = Carousel(card, "Frames", "FRAME", -92);
+        var avatars = Carousel(card, "Avatars", "AVATAR", 70);
+        var frames = Carousel(card, "Frames", "FRAME", -84);
         return (
             avatars.Add(
                 new AvatarManager
