@@ -118,6 +118,8 @@ public sealed partial class OnlineMenu
         OnPurchase?.Invoke();
     }
 
+    public static ONLINE_UPGRADES GetUpgradeType(long id) => ShopArt.TypeOf(id);
+
     public void EnableBuyButton() => SetBuyButton(true);
 
     public void DisableBuyButton() => SetBuyButton(false);

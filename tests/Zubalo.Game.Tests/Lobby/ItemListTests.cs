@@ -69,6 +69,27 @@ public sealed class ItemListTests
         Assert.Equal(full, list.height, 0.01f);
     }
 
+    [Fact]
+    public void ACleanedListHasNoTilesAndBuildsAgainAsNew()
+    {
+        ItemList list = null!;
+        using var player = Player.InScene(scene =>
+        {
+            var root = MainUiCamera.Create(scene.Root, Layers.UI).Node;
+            list = Build(root, ONLINE_UPGRADES.U_EMOJI, ItemList.CollapseType.SHOP_EMOJI, collapseTick: 0);
+        });
+
+        list.CleanAllItem();
+        player.Step();
+        Assert.Empty(list.Items);
+        Assert.Empty(list.ListObject.Children);
+        Assert.Equal(SectionHeader.Height, list.height, 0.01f);
+
+        list.Initialize(true);
+        Assert.Equal(15, list.ListObject.Children.Count);
+        Assert.Equal(SectionHeader.Height + (4 * Row), list.height, 0.01f);
+    }
+
     private static ItemList Build(Node root, ONLINE_UPGRADES type, ItemList.CollapseType layout, float collapseTick)
     {
         var header = SectionHeader.Create(root, "Items", IslandSection.Banners, "seasonal");

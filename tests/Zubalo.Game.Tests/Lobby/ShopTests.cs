@@ -70,6 +70,20 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void SayingNoSpendsNothingAndAnOwnedTileCannotBeBought()
+    {
+        using var player = InEmojiShop(data => data.gem = 60);
+        player.Click(Tile(Cross)).Click("BUY").Wait(Slide).Click("CANCEL").Wait(Slide);
+        Assert.Equal(60u, player.Data.gem);
+        Assert.DoesNotContain(Cross, player.Data.ownedOnlineUpg);
+        Assert.DoesNotContain("UPGRADE_SOUND", player.Speakers.Played);
+        Assert.True(player.CanClick("BUY"));
+
+        player.Click(Tile(Constants.DEFAULT_EMOJIS[0])).Sees("OWNED");
+        Assert.False(player.CanClick("BUY"));
+    }
+
+    [Fact]
     public void TheAnimatedEmojiOfTheQuestionGoesWhenThePageIsLeftByBack()
     {
         using var player = InEmojiShop(data => data.gem = 600);

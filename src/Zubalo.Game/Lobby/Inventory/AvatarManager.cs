@@ -11,6 +11,12 @@ public sealed class AvatarManager : ProfileCarousel
         set => GameData.Instance.online_currentAvatar = value;
     }
 
+    public void GenerateAvatar(long id) => Generate(id);
+
+    public List<long> GetAvatarList() => GetList();
+
+    public int GetAvatarCount(int set) => GetCount(set);
+
     public void UseAvatar(long id) => Use(id);
 
     public void UseSelectedAvatar(long id) => UseSelected(id);

@@ -36,6 +36,11 @@ public sealed class EmojiManager : Component
     /// <summary>The catalogue's emoji, in catalogue order.</summary>
     public static List<long> GetEmojiList() => ItemList.GetUpgradeList(ONLINE_UPGRADES.U_EMOJI);
 
+    /// <summary>The catalogue's emoji of one set.</summary>
+    public static int GetEmojiCount(int set) => GetEmojiList().Count(id => ((OnlineUpgrades)id).setId == set);
+
+    public static bool IsItemOwned(long id) => ShopArt.IsOwned(id);
+
     /// <summary>The owned emoji, in the order they were got.</summary>
     public static List<long> GetOwnedEmoji() =>
         [.. GameData.Instance.ownedOnlineUpg.Where(id => ShopArt.TypeOf(id) == ONLINE_UPGRADES.U_EMOJI)];

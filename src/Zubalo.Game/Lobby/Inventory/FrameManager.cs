@@ -11,6 +11,12 @@ public sealed class FrameManager : ProfileCarousel
         set => GameData.Instance.online_currentFrame = value;
     }
 
+    public void GenerateFrame(long id) => Generate(id);
+
+    public List<long> GetFrameList() => GetList();
+
+    public int GetFrameCount(int set) => GetCount(set);
+
     public void UseFrame(long id) => Use(id);
 
     public void UseSelectedFrame(long id) => UseSelected(id);

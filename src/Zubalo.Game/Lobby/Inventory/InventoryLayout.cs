@@ -7,7 +7,10 @@ internal static class InventoryLayout
     public const string Bar = "items_bar";
 
     private const float Width = VenueFrame.RowWidth;
-    private const float LookHeight = 360;
+    private const float LookHeight = 320;
+
+    /// <summary>Of a carousel's entries: small enough that the ones beside the chosen one stand clear of it.</summary>
+    private const float CarouselScale = 0.72f;
 
     /// <summary>The avatar in its frame, as big as a side given.</summary>
     public static (Sprite Avatar, Sprite Frame) Badge(Node parent, float side)
@@ -28,8 +31,8 @@ internal static class InventoryLayout
     )
     {
         var card = Skin.Row(page, new Vector2(Width, LookHeight)).Node.At(0, top - (LookHeight / 2));
-        var avatars = Carousel(card, "Avatars", "AVATAR", 86);
-        var frames = Carousel(card, "Frames", "FRAME", -92);
+        var avatars = Carousel(card, "Avatars", "AVATAR", 70);
+        var frames = Carousel(card, "Frames", "FRAME", -84);
         return (
             avatars.Add(
                 new AvatarManager
@@ -77,8 +80,8 @@ internal static class InventoryLayout
     {
         var row = card.Child(name).At(0, y);
         Skin.Text(row, title, 24, new Vector2(120, 30)).At(-200, 62).Tinted(Palette.FaintText);
-        Skin.Well(row, new Vector2(132, 132)).Node.At(0, -4, 0.1f);
-        var carousel = Skin.Carousel(row, "Ring").At(0, -4);
+        Skin.Well(row, new Vector2(112, 112)).Node.At(0, -4, 0.1f);
+        var carousel = Skin.Carousel(row, "Ring", CarouselScale).At(0, -4);
         var selector = carousel.Node.Get<CarouselSelector>();
         Skin.IconButton(row, "back", ButtonKind.Go, () => selector.Turn(-1), side: 64)
             .Named($"{name}Left")

@@ -44,6 +44,12 @@ public sealed class OnlineAvatarShopDisplayHandler : Component
 
     public void DisplayPriceInfo(long id) => ShopArt.ShowPrice(PriceTag, SoldIcon, id);
 
+    /// <summary>The number of the set that holds an item's picture.</summary>
+    public static int ItemSetIndex(long id) => ShopArt.SetNumber(id);
+
+    /// <summary>The name of an item's picture.</summary>
+    public static string? ItemSetName(long id) => ShopArt.Row(id).itemResName;
+
     public void Refresh()
     {
         ShowWorn();

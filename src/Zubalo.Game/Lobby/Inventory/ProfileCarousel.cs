@@ -31,6 +31,9 @@ public abstract class ProfileCarousel : Component
 
     public List<long> GetList() => ItemList.GetUpgradeList(Kind);
 
+    /// <summary>The catalogue's items of the carousel's kind whose pictures are in one set.</summary>
+    public int GetCount(int set) => GetList().Count(id => ShopArt.SetNumber(id) == set);
+
     public void Generate(long id)
     {
         var item = prefab(Node);

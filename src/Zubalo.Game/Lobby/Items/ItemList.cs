@@ -120,6 +120,17 @@ public sealed class ItemList(SectionHeader header) : CollapsibleList(header)
         }
     }
 
+    /// <summary>Takes every tile away, leaving a list without rows.</summary>
+    public void CleanAllItem()
+    {
+        Resize(0);
+        items.Clear();
+        foreach (var tile in ListObject.Children.ToList())
+        {
+            tile.Destroy();
+        }
+    }
+
     public void SortLayer()
     {
         var layer = SortedLayerName ?? ListObject.Layer;

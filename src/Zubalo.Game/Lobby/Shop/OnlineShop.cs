@@ -48,8 +48,12 @@ public class OnlineShop : OnlinePage
             button.Clicked += BuySelectedItem;
         }
 
-        shopManager.SetEntryRoot(collapsibleItems);
-        if (!Initialized)
+        shopManager.SetEntryRoot([]);
+        if (Initialized)
+        {
+            GetCurrentShopItemCollapsible();
+        }
+        else
         {
             BuildSections();
         }
@@ -81,6 +85,9 @@ public class OnlineShop : OnlinePage
             button.Clicked -= BuySelectedItem;
         }
     }
+
+    /// <summary>Hands the manager the lists of the page's sections, top to bottom.</summary>
+    public void GetCurrentShopItemCollapsible() => shopManager.SetEntryRoot(collapsibleItems);
 
     public void RepositionItems(CollapsibleList changed)
     {
@@ -131,6 +138,7 @@ public class OnlineShop : OnlinePage
 
     private void BuildSections()
     {
+        shopManager.SetEntryRoot(collapsibleItems);
         ItemList.BuildSections(collapsibleItems, collapseTick, RepositionItems);
         RepositionItems(collapsibleItems[0]);
         Initialized = true;

@@ -41,6 +41,13 @@ public sealed class OnlineShopManager : Component
         }
     }
 
+    /// <summary>The tile pressed last. Setting it tells nobody.</summary>
+    public Node? ItemPressed
+    {
+        get => pressedItem;
+        set => pressedItem = value;
+    }
+
     public void SetEntryRoot(IEnumerable<ItemList> lists)
     {
         shopEntryRoot.Clear();

@@ -76,6 +76,9 @@ public class CollapsibleList : Component
         Fold(expanded ? 0 : 1);
     }
 
+    /// <summary>Opens the list as its header's toggle turns on, and closes it as it turns off.</summary>
+    public void ToggleState(bool isOn) => expand = isOn;
+
     /// <summary>Sets the height of the rows, for a list whose one body changes size; it stays as open as it was.</summary>
     protected void Resize(float bodyHeight)
     {
@@ -91,8 +94,6 @@ public class CollapsibleList : Component
     protected virtual void OnCollapsed() { }
 
     protected override void Update() => fsm.Update();
-
-    private void ToggleState(bool isOn) => expand = isOn;
 
     private void BeginFolding()
     {

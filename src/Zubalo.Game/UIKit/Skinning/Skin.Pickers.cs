@@ -54,11 +54,11 @@ public static partial class Skin
         return dropDown;
     }
 
-    /// <summary>An empty carousel that drags on it turn.</summary>
-    public static CarouselSelector Carousel(Node parent, string name)
+    /// <summary>An empty carousel that drags on it turn, its entries drawn at a scale.</summary>
+    public static CarouselSelector Carousel(Node parent, string name, float scale = 1)
     {
         var item = TouchArea(parent, name, new Vector2(360, 160));
-        var carousel = item.Node.Add(new CarouselSelector());
+        var carousel = item.Node.Add(new CarouselSelector { scaleFactor = scale });
         item.Pressed += () =>
         {
             if (World.Current.Input.TouchBegan)

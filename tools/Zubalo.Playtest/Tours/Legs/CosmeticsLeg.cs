@@ -18,6 +18,9 @@ public sealed class CosmeticsLeg : ITourLeg
         player.Click("item_" + Emoji(3)).Wait(0.3f).Screenshot("emoji-picked");
         player.Wheel(-4).Wait(Slide).Click("item_" + Emoji(13)).Wait(0.5f).Screenshot("emoji-animated");
         player.Click("BUY").Wait(0.3f).Screenshot("no-gems").Click("OK").Wait(0.4f);
+        player.Data.gem = 600;
+        player.Click("BUY").Wait(Slide).Screenshot("confirm-animated").Click("CANCEL").Wait(Slide);
+        player.Data.gem = 60;
         player.Wheel(4).Wait(Slide).Click("item_" + Emoji(3)).Click("BUY").Wait(Slide).Screenshot("confirm");
         player.Click("OK").Wait(Slide).Screenshot("emoji-bought");
         player.Click("BACK").Wait(Slide).Click("LookShop").Wait(Slide).Screenshot("look-shop");
