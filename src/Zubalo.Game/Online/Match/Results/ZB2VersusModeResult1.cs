@@ -53,6 +53,7 @@ public sealed class ZB2VersusModeResult1 : MatchResultView
         else
         {
             winnerText.Text = "Player Disconnected.";
+            Match.hud.emojiSelector.Reset();
             Match.hud.state = ZB2OnlineHUD.HIDDEN;
         }
 
