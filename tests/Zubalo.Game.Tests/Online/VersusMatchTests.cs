@@ -141,6 +141,21 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
     }
 
     [Fact]
+    public void ADropDuringPlayEndsTheMatchForTheOneWhoDroppedWithNothingLeftToSay()
+    {
+        var (ann, bob) = Meet(Seasoned);
+        using var _ = ann;
+        using var __ = bob;
+        Start(ann, bob);
+
+        bob.Do(() => bob.Rooms.Disconnect());
+        MatchPlayer.Until(() => bob.Player.CanSee("Player Disconnected."), "the result", ann, bob);
+
+        Assert.Equal(MATCHRESULT.MATCH_LOCALPLAYERDC, bob.World(() => bob.Match.matchResult));
+        Assert.Empty(bob.World(() => bob.Match.hud.emojiSelector.scrollParent.Children));
+    }
+
+    [Fact]
     public void TheMastersLeaveDuringTheCountdownSendsTheOtherBackToWaitingWithoutAFee()
     {
         var (ann, bob) = Meet(Seasoned);

@@ -153,6 +153,9 @@ public sealed class EmojiChat : Component
             return;
         }
         emoji.Display(displayTime);
+
+        // One that has run out may still be in the row until the next sweep: it moves to the end, not in twice.
+        activeMoji.Remove(emoji);
         activeMoji.Add(emoji);
         Reposition();
         Size((100 * activeMoji.Count) + 80);

@@ -51,6 +51,27 @@ public sealed class ChatBubbleTests : IDisposable
     }
 
     [Fact]
+    public void AnEmojiThatHasJustRunOutIsShownAgainInOneSlotOnly()
+    {
+        // The row is swept four times a second: an emoji may have run out and still be in it when the next one comes.
+        _local.insert(Smile);
+        var first = _local.ActiveMoji[0];
+        _player.Wait(4.9f);
+        while (first.active)
+        {
+            _player.Step();
+        }
+        Assert.Equal([first], _local.ActiveMoji);
+
+        _local.insert(Smile);
+        _local.insert(Star);
+
+        Assert.Equal([0f, 0.5f], _local.ActiveMoji.Select(emoji => emoji.Node.LocalX));
+        Assert.Equal(first, _local.ActiveMoji[0]);
+        Assert.Equal(280, Width(_local));
+    }
+
+    [Fact]
     public void AFreshNoticeHoldsOffEmojiForTwoSecondsAndThenGivesWayToThem()
     {
         _local.SetStringNotif(StringNotif.CHATMESSAGE.HELLO);

@@ -31,6 +31,7 @@ public sealed class ZB2VersusModeResult1 : ScoreResultView
         else
         {
             winnerText.Text = "Player Disconnected.";
+            Match.hud.emojiSelector.Reset();
             Match.hud.state = ZB2OnlineHUD.HIDDEN;
         }
 
