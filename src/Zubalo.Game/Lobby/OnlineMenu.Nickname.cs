@@ -19,7 +19,9 @@ public sealed partial class OnlineMenu
         name = Utility.CleanNickname(name);
         config.onlineNickname = name;
         config.Save();
-        Resolve<IRoomsService>().NickName = name;
+
+        // The service keeps the name that the connection opened with, so that the launcher sees the change and
+        // connects again under the new one before it looks for a match.
         nickNameField.Text = name;
     }
 

@@ -1,4 +1,5 @@
 using Zubalo.Game.Tests.Services.Rooms;
+using Zubalo.Server;
 
 namespace Zubalo.Game.Tests.Online;
 
@@ -18,7 +19,8 @@ public sealed class LoopbackServerFixture : IDisposable
         }
     }
 
-    public LoopbackServer Server { get; } = new();
+    /// <summary>Every player of every match test opens an account of its own, from the one address of the tests.</summary>
+    public LoopbackServer Server { get; } = new(new ServerSettings { AccountsPerHour = 1_000 });
 
     public void Dispose() => Server.Dispose();
 

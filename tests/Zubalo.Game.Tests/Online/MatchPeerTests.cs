@@ -49,6 +49,18 @@ public sealed class MatchPeerTests(LoopbackServerFixture fixture)
         view.Call("RPCRecordSlash", [(long)Catch]);
         view.Call("RPCRecordSlash", [(int)Catch]);
         view.Call("RPCReset", [1]);
+        view.Call("RPCEmojiChat", [123456789L]);
+        view.Call("RPCEmojiChat", [(int)Constants.DEFAULT_EMOJIS[0]]);
+        view.Call("RPCEmojiChat", [Constants.DEFAULT_AVATAR[0]]);
+        view.Call("RPCNotif", [123456, 0]);
+        view.Call("RPCNotif", [(int)Catch, 9]);
+        view.Call("RPCStrNotif", [8]);
+        view.Call("RPCStrNotif", [-1]);
+        view.Call("RPCStrNotif", ["HELLO"]);
+        for (var i = 0; i < 20; i++)
+        {
+            view.Call("RPCEmojiChat", [Constants.DEFAULT_EMOJIS[0]]);
+        }
         peer.Rooms.SetRoomProperties(new() { ["done"] = true });
         Until(
             () => ann.World(() => ann.Rooms.CurrentRoom!.CustomProperties.ContainsKey("done")),
@@ -58,6 +70,11 @@ public sealed class MatchPeerTests(LoopbackServerFixture fixture)
         );
 
         var remote = ann.World(() => ann.Match.remotePlayer!);
+        var bubble = ann.World(() => ann.Match.remotePlayerChat);
+        Assert.Equal(EmojiChat.States.EMOJI, bubble.state);
+        Assert.InRange(bubble.ActiveMoji.Count, 1, 5);
+        Assert.Null(bubble.curNotif);
+        Assert.Equal(EmojiChat.States.HIDDEN, ann.World(() => ann.Match.localPlayerChat.state));
         Assert.Equal((int)Utility.FishPrice(Catch), remote.totalGold);
         Assert.Equal((CHARACTERS.C_NINJA_RED, Constants.DEFAULT_BOAT), (remote.Character, remote.Boat));
         Assert.Equal((Constants.DEFAULT_AVATAR[0], Constants.DEFAULT_FRAME[0]), (remote.Avatar, remote.AvatarFrame));

@@ -2,15 +2,21 @@ using Zubalo.Game.Online;
 
 namespace Zubalo.Game.Tests.Online;
 
-/// <summary>A game that starts in the versus match scene, with a name and its own account of a server.</summary>
+/// <summary>A game that starts in a match scene, versus unless told otherwise, with a name and its own account of a server.</summary>
 internal sealed class MatchPlayer : IDisposable
 {
-    public MatchPlayer(ServerClient? server, string nickName, int seed, Action<GameData>? prepare = null)
+    public MatchPlayer(
+        ServerClient? server,
+        string nickName,
+        int seed,
+        Action<GameData>? prepare = null,
+        string place = Places.OnlineVersus
+    )
     {
         Player = Player.Start(
             new GameLaunch
             {
-                Place = Places.OnlineVersus,
+                Place = place,
                 Island = ISLANDS.ISLAND_DEDEVEDO,
                 Prepare = data =>
                 {
@@ -33,6 +39,10 @@ internal sealed class MatchPlayer : IDisposable
     public bool HasLeft => World(() => Player.World.Scenes.Active.Name) == SceneNames.MainMenu;
 
     public ZB2VersusMatch Match => (ZB2VersusMatch)World(() => ZB2OnlineMatch.Instance)!;
+
+    public ZB2CoopMatch Coop => (ZB2CoopMatch)World(() => ZB2OnlineMatch.Instance)!;
+
+    public ZB2KOTOMatch Koto => (ZB2KOTOMatch)World(() => ZB2OnlineMatch.Instance)!;
 
     public IRoomsService Rooms => Player.World.Scenes.Persistent.Container.Resolve<IRoomsService>();
 

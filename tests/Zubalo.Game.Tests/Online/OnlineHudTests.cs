@@ -13,7 +13,8 @@ public sealed class OnlineHudTests : IDisposable
         _player = Player.InGame(scene =>
         {
             var camera = MainUiCamera.Create(scene.Root, Layers.UI);
-            var (hud, button) = OnlineHudLayout.Create(camera.Node);
+            var (chat, _) = ChatLayout.Bubbles(camera.Node);
+            var (hud, button) = OnlineHudLayout.Create(camera.Node, camera, chat);
             var options = OnlineOptionsLayout.Create(camera, camera.Camera);
             button.Item.Clicked += () =>
             {

@@ -68,6 +68,8 @@ public sealed class OnlineRunTests : IDisposable
     [Fact]
     public void TheGuardianTakesTheLineLetsTheCatchGoAndEndsTheCast()
     {
+        // It shakes the device even for a player who has switched vibration off.
+        GameConfig.Instance.bVibration = false;
         var angler = new Angler(_player, new OnlineSeat(_player)).EmptyTheWater();
         angler.Cast().Dodge(20);
         var x = Run.Fishing.hookPos.X;
@@ -76,8 +78,10 @@ public sealed class OnlineRunTests : IDisposable
         var guardian = angler.PutFish(FISHES.FISH_ONLINEMODE, Run.Fishing.hookPos.X, Run.Fishing.Depth - 2);
         guardian.Enabled = true;
 
+        var shaken = _player.Device.Vibrations;
         angler.Await(RunPhase.Taken);
         Assert.Equal(OnlineFishingLogic.States.GUARDIANSNAP, Run.state);
+        Assert.Equal(shaken + 1, _player.Device.Vibrations);
         Assert.True(Run.summary.catchedByGuardian);
         Assert.Empty(Run.Fishing.hookedList);
         Assert.True(minnow.alive);

@@ -61,6 +61,21 @@ public sealed class OnlineStageTests : IDisposable
     }
 
     [Fact]
+    public void AnotherRoomsSetInTheSameSceneStandsItsGuardiansWhereTheFirstStood()
+    {
+        Stage.matchData = Versus with { maxDepth = 190, treasureOffset = -20 };
+        SpawnInfo[] twoGuardians = [new(FISH_TREASUREGUARDIAN, 90, 515, 0), new(FISH_TREASUREGUARDIAN, 110, 515, 0)];
+        Stage.SetSpawnInfo(twoGuardians);
+        var first = Stage.guardianFish.ToList();
+
+        Stage.SetSpawnInfo(twoGuardians);
+
+        Assert.Equal([-110f, -150f], Stage.guardianFish.Select(fish => MathF.Round(fish.Node.Position.Y)));
+        Assert.All(Stage.guardianFish, fish => Assert.True(fish.alive && fish.Node.Active));
+        Assert.Equal(2, first.Count);
+    }
+
+    [Fact]
     public void AnotherRoomsSetTakesThePlaceOfTheLastAndKeepsTheTeasers()
     {
         Stage.SetSpawnInfo([new(FISH_CLOWNFISH, 10, 200, 0.1f)]);

@@ -13,12 +13,16 @@ internal static class MatchCommand
         {
             Description =
                 "The kind of match; with --faults it may be given more than once, and by default all are tried.",
-            AllowMultipleArgumentsPerToken = false,
         }.AcceptOnlyFromAmong([.. TrialMode.All.Select(one => one.Name)]);
         var output = new Option<DirectoryInfo?>("--out")
         {
             Description = "Plays in a window and saves both games' screens at each step here.",
             HelpName = "DIR",
+        };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Plays another draw of rooms, water and quests.",
+            DefaultValueFactory = _ => 0,
         };
         var faults = new Option<bool>("--faults")
         {
@@ -26,7 +30,14 @@ internal static class MatchCommand
                 "Tries every fault in every phase of the match, and fails on a stranded screen, a wrong payment, a damaged save or a logged error.",
         };
         var quick = new Option<bool>("--short") { Description = "With --faults, tries only a few." };
-        var command = new Command("match", "Plays a whole match between two games.") { mode, output, faults, quick };
+        var command = new Command("match", "Plays a whole match between two games.")
+        {
+            mode,
+            output,
+            seed,
+            faults,
+            quick,
+        };
         command.Validators.Add(parsed =>
         {
             if (!parsed.GetValue(faults) && parsed.GetValue(mode) is not [_])
@@ -36,10 +47,13 @@ internal static class MatchCommand
         });
         command.SetAction(parsed =>
         {
-            var modes = parsed.GetValue(mode) is { Length: > 0 } names
-                ? TrialMode.All.Where(one => names.Contains(one.Name)).ToList()
-                : TrialMode.All;
-            return parsed.GetValue(faults) ? Try(modes, parsed.GetValue(quick)) : Run(parsed.GetValue(output));
+            var names = parsed.GetValue(mode) ?? [];
+            if (!parsed.GetValue(faults))
+            {
+                return Run(names[0], parsed.GetValue(output), parsed.GetValue(seed));
+            }
+            var modes = names.Length > 0 ? [.. TrialMode.All.Where(one => names.Contains(one.Name))] : TrialMode.All;
+            return Try(modes, parsed.GetValue(quick));
         });
         return command;
     }
@@ -57,19 +71,50 @@ internal static class MatchCommand
         }
     }
 
-    private static int Run(DirectoryInfo? output)
+    private static int Run(string mode, DirectoryInfo? output, int seed)
     {
         try
         {
             using var server = new LoopbackServer();
             using var window = output is null ? null : new DesktopWindow();
             output?.Create();
-            var play = new VersusMatchPlay(server, Options(window, output), Options(window, output))
+            void Reached(string step) => Console.WriteLine($"match: {step}");
+            void Sent(MatchTraffic traffic) => Console.WriteLine($"match: sent {traffic}");
+            if (mode == "coop")
             {
-                Reached = step => Console.WriteLine($"match: {step}"),
-                Sent = traffic => Console.WriteLine($"match: sent {traffic}"),
-            };
-            play.Play();
+                var coop = new CoopMatchPlay(server, Options(window, output), Options(window, output))
+                {
+                    Reached = Reached,
+                    Sent = Sent,
+                    Seed = seed,
+                };
+                coop.Play();
+                Console.WriteLine(
+                    $"match: set {coop.Water.Set} from {coop.Water.StartDepth} m, quest {string.Join(", ", coop.Quest.Select(entry => $"{entry.Fish} x {entry.Required}"))}"
+                        + $" {(coop.QuestDone ? "done" : "not done")} after {coop.Casts} casts,"
+                        + $" {coop.PairSeconds:F0} s for a pair casting at once"
+                );
+            }
+            else if (mode == "koto")
+            {
+                var koto = new KotoMatchPlay(server, Options(window, output), Options(window, output))
+                {
+                    Reached = Reached,
+                    Sent = Sent,
+                    Seed = seed,
+                };
+                koto.Play();
+                Console.WriteLine($"match: the first chest hooked {koto.FirstChestSeconds:F0} s into the match");
+            }
+            else
+            {
+                new VersusMatchPlay(server, Options(window, output), Options(window, output))
+                {
+                    Reached = Reached,
+                    Sent = Sent,
+                    Seed = seed,
+                }.Play();
+            }
             Console.WriteLine("match: ok");
             return 0;
         }

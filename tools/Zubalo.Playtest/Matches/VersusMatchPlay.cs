@@ -3,137 +3,30 @@ using Zubalo.Game.Online;
 namespace Zubalo.Playtest.Matches;
 
 /// <summary>
-/// Two games that meet on one server and play a whole versus match through pointer and keys: the launcher, the greeting,
-/// the mission window, the countdown, a cast each, the result, a replay in the same room, and the way out to the map.
+/// A whole versus match: the launcher, the greeting, the mission window, the countdown, emoji, a cast each, the result,
+/// a replay in the same room, and the way out to the map.
 /// </summary>
-/// <remarks>The games step in turn; each waits in real time for what the other must say through the server.</remarks>
 public sealed class VersusMatchPlay(LoopbackServer server, PlayerOptions first, PlayerOptions second)
+    : MatchPlay(server, first, second, Places.OnlineVersus)
 {
-    /// <summary>Long enough for a whole match in a window that draws every frame; a step stalls only on a fault.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
-
-    private readonly List<(string Name, Player Player)> _seats = [];
-    private readonly Dictionary<string, Dictionary<string, int>> _sentBefore = [];
-    private DateTimeOffset _lastStep;
-
-    /// <summary>Called with each step's name as both games reach it.</summary>
-    public Action<string>? Reached { get; init; }
-
-    /// <summary>Called at each step with what each game has sent the rooms hub since the step before, by its method.</summary>
-    public Action<MatchTraffic>? Sent { get; init; }
-
-    public void Play()
+    protected override void PlayMatch(Player ann, Player bob)
     {
-        try
+        bob.Click("emoji_smile").Wait(0.3f).Click("emoji_ok");
+        Both("emoji", () => Shows(bob, mine: true, 2) && Shows(ann, mine: false, 2));
+        foreach (var player in new[] { ann, bob })
         {
-            var ann = Sit("Ann", first, seed: 1);
-            Both("waiting", () => ann.CanSee("Waiting for Players"));
-            var bob = Sit("Bob", second, seed: 2);
-            Both("greeting", () => Greets(ann) && Greets(bob));
-            Both("mission", () => ann.CanClick("Ready") && bob.CanClick("Ready"));
-            ann.Click("Ready");
-            bob.Click("Ready");
-            Both("countdown", () => ann.CanSee("STARTING GAME") && bob.CanSee("STARTING GAME"));
-            Both("playing", () => Seat(ann).IsReady && Seat(bob).IsReady);
-            foreach (var player in new[] { ann, bob })
-            {
-                new Angler(player, Seat(player)).Cast().Hook().Slice().AwaitSummary();
-            }
-            Both("summary", () => Seat(ann).ShowsSummary && Seat(bob).ShowsSummary);
-            Both("time up", () => ann.CanClick("PlayAgain") && bob.CanClick("PlayAgain"));
-            var verdict = ann.Texts.FirstOrDefault(text =>
-                text.EndsWith("has WON the Match !") || text == "Its a TIE game!"
-            );
-            if (verdict is null || !bob.CanSee(verdict))
-            {
-                throw new PlaytestException("The two games do not agree on who won.");
-            }
-            ann.Click("PlayAgain");
-            Both("replay asked", () => ann.CanClick("Cancel") && bob.CanClick("PlayAgain"));
-            bob.Click("PlayAgain");
-            Both("replay", () => ann.CanClick("Ready") && bob.CanClick("Ready"));
-            ann.Click("Cancel");
-            bob.Click("Cancel");
-            Both("left", () => IsOnTheMap(ann) && IsOnTheMap(bob));
+            new Angler(player, Seat(player)).Cast().Hook().Slice().AwaitSummary();
         }
-        finally
-        {
-            _seats.ForEach(seat => seat.Player.Dispose());
-        }
-    }
-
-    private static OnlineSeat Seat(Player player) => new(player);
-
-    /// <summary>The notice of the other's arrival is up, and has faded in.</summary>
-    private static bool Greets(Player player) =>
-        player.CanSeeThing("PlayerJoinedNotif")
-        && player.World.Scenes.Find<ZB2OnlineMatch>()?.playerJoined_showState == 2;
-
-    private static bool IsOnTheMap(Player player) => player.World.Scenes.Active.Name == SceneNames.MainMenu;
-
-    private Player Sit(string name, PlayerOptions options, int seed)
-    {
-        var player = Player.Start(
-            new GameLaunch
-            {
-                Place = Places.OnlineVersus,
-                Island = ISLANDS.ISLAND_DEDEVEDO,
-                Prepare = data =>
-                {
-                    GameConfig.Instance.onlineNickname = name;
-                    data.money = 1_000;
-                },
-            },
-            options with
-            {
-                Server = server.NewAccount(),
-                Seed = seed,
-            }
+        Both("summary", () => Seat(ann).ShowsSummary && Seat(bob).ShowsSummary);
+        Both("time up", () => ann.CanClick("PlayAgain") && bob.CanClick("PlayAgain"));
+        var verdict = ann.Texts.FirstOrDefault(text =>
+            text.EndsWith("has WON the Match !") || text == "Its a TIE game!"
         );
-        _seats.Add((name, player));
-        return player;
-    }
-
-    /// <summary>Steps every game in turn until the condition holds, takes a picture of each, and reports the step.</summary>
-    private void Both(string step, Func<bool> condition)
-    {
-        var deadline = DateTime.UtcNow + Patience;
-        while (!condition())
+        if (verdict is null || !bob.CanSee(verdict))
         {
-            if (DateTime.UtcNow > deadline)
-            {
-                throw new PlaytestException(
-                    $"The match never reached \"{step}\".\n"
-                        + string.Join(
-                            "\n",
-                            _seats.Select(seat => $"{seat.Name} sees: {string.Join(", ", seat.Player.Texts)}")
-                        )
-                );
-            }
-            _seats.ForEach(seat => seat.Player.Step());
+            throw new PlaytestException("The two games do not agree on who won.");
         }
-        _seats.ForEach(seat => seat.Player.Screenshot($"{step.Replace(' ', '-')}-{seat.Name.ToLowerInvariant()}"));
-        Reached?.Invoke(step);
-        Tally(step);
-    }
-
-    private void Tally(string step)
-    {
-        var sent = new Dictionary<string, IReadOnlyDictionary<string, int>>();
-        foreach (var (name, player) in _seats)
-        {
-            var counts = player.World.Scenes.Persistent.Container.Resolve<IRoomsService>().Sent.ToDictionary();
-            var before = _sentBefore.GetValueOrDefault(name) ?? [];
-            sent[name] = counts
-                .Select(entry => (entry.Key, Count: entry.Value - before.GetValueOrDefault(entry.Key)))
-                .Where(entry => entry.Count > 0)
-                .ToDictionary(entry => entry.Key, entry => entry.Count);
-            _sentBefore[name] = counts;
-        }
-
-        // As the first game's clock has it, which moves with its frames as the match's does.
-        var now = _seats[0].Player.Clock.Now;
-        Sent?.Invoke(new MatchTraffic(step, _lastStep == default ? TimeSpan.Zero : now - _lastStep, sent));
-        _lastStep = now;
+        bob.Click("Well Played!");
+        Both("well played", () => Says(bob, mine: true) is StringNotif && Says(ann, mine: false) is StringNotif);
     }
 }

@@ -28,6 +28,10 @@ public sealed partial class FishingRun
         }
     }
 
+    /// <summary>Takes something off the hook that is no longer the player's to bring up, before it is tossed.</summary>
+    /// <returns>Whether it hung there.</returns>
+    public bool LetGo(IHookable thing) => _hooked.Remove(thing);
+
     /// <summary>Goes straight to the slashing, with things of the stage as the catch.</summary>
     public void TossAtOnce(params IEnumerable<IHookable> things)
     {

@@ -10,13 +10,13 @@ internal static class DescriptionLayout
     private const float Gap = 40;
 
     private const string Coop =
-        "Team up with another angler. You share one quest: catch every fish on its list together before the clock runs out. Help each other, and both of you win.";
+        "Team up with another angler. You share one quest: between you, slice as many of each fish on its list as it asks before the clock runs out. Every slice counts for both of you, and both of you win.";
 
     private const string Versus =
         "Two anglers, one stretch of sea, two minutes. Cast, hook and slice as fast as you can: whoever brings in more gold when time is up wins the match.";
 
     private const string Koto =
-        "Three treasure chests lie deep below. Hook a chest to claim it, and hold on: your rival can take it back. Whoever holds the most chests when the time runs out is King of the Ocean.";
+        "Three treasure chests lie deep below, watched by their guardians. Hook a free chest to claim it, bring it up and slice out its treasure: a chest you lose is free for your rival. Two treasures make you King of the Ocean at once; when time runs out, more treasures win, then more gold.";
 
     public static DescriptionDropDown Create(SectionHeader header)
     {

@@ -12,7 +12,7 @@ internal static class MatchPageLayout
     [
         (GAMEMODES.MODE_COOP, "CO-OP", "mode_coop", "Fish side by side for one shared quest."),
         (GAMEMODES.MODE_COMP, "VERSUS", "mode_versus", "Race another angler for the most gold."),
-        (GAMEMODES.MODE_KOTO, "KOTO", "mode_koto", "Seize the three chests and keep them."),
+        (GAMEMODES.MODE_KOTO, "KOTO", "mode_koto", "Race for three chests: two treasures win."),
     ];
 
     public static OnlineMatchPage Create(Node node)

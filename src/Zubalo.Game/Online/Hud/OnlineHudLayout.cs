@@ -12,11 +12,16 @@ public static class OnlineHudLayout
     // Where the sliding pieces rest on the screen and wait off it, from their edge, in units.
     private static readonly Vector2 TopOff = new(0, 5);
     private static readonly Vector2 TopOn = new(0, -1.62f);
-    private static readonly Vector2 BottomOff = new(0, -2);
-    private static readonly Vector2 BottomOn = new(0, 0.5f);
+    private static readonly Vector2 BottomOff = new(0, -4);
+    private static readonly Vector2 BottomOn = new(0, 2.55f);
+
+    // The chat picker runs along the very bottom, under both players' bubbles; the counters wait above them.
+    private static readonly Vector2 PickerOff = new(0, -1.5f);
+    private static readonly Vector2 PickerOn = new(0, 0.96f);
 
     /// <summary>The HUD, and the button in the top right corner that opens the options.</summary>
-    public static (ZB2OnlineHUD Hud, Button Options) Create(Node parent)
+    /// <param name="chat">The local player's bubble, which the picker empties as it starts.</param>
+    public static (ZB2OnlineHUD Hud, Button Options) Create(Node parent, UiCamera camera, EmojiChat chat)
     {
         var root = parent.Child("OnlineHUD");
         var (top, bottom) = (Skin.Edge(root, Anchor.UpperCenter), Skin.Edge(root, Anchor.LowerCenter));
@@ -30,7 +35,7 @@ public static class OnlineHudLayout
         var incoming = Counter(Plate(Peg(top, "Incoming", 0), 160), "fish", 160);
         var fuel = Counter(Plate(Peg(bottom, "Fuel", -150), 200), "fuel", 200);
         var caught = Counter(Plate(Peg(bottom, "Caught", 90), 180), "hook", 180);
-        var picker = Peg(bottom, "EmojiSelector", 250).Child("Picker");
+        var picker = ChatLayout.Picker(Peg(bottom, "Picker", -Screen.Width / 2f), camera, chat);
         var console = Skin.Console(top.Child("Console").At(-296, -206, TextDepth), 430);
         var options = Skin.IconButton(top, "gear", ButtonKind.Go, null).At(252, -56).Named("Options");
         var hud = root.Add(
@@ -55,9 +60,9 @@ public static class OnlineHudLayout
                     Slider(ZB2OnlineHUD.HUD_DEPTH_INFO, depth, TopOff, TopOn),
                     new(
                         ZB2OnlineHUD.HUD_EMOJI_SELECTOR,
-                        picker,
-                        BottomOff,
-                        BottomOn,
+                        picker.Node,
+                        PickerOff,
+                        PickerOn,
                         Ease.CubicEaseIn,
                         Ease.CubicEaseOut
                     ),

@@ -45,7 +45,7 @@ public sealed class ZB2OnlineHUD : Component, IRunGauges
     public required TextConsole console { get; init; }
 
     /// <summary>Where the chat picker of the match sits. It slides with the state like the counters.</summary>
-    public required Node emojiSelector { get; init; }
+    public required EmojiSelector emojiSelector { get; init; }
 
     /// <summary>The sliding pieces, by their bits.</summary>
     public required IReadOnlyList<HudElement> componentList { get; init; }

@@ -33,9 +33,17 @@ public abstract partial class ZB2OnlineMatch
     public static string CHESTSTATE_PROP(int idx) => $"cs{idx}";
 
     /// <summary>The one way to connect: with the game's version, so that only equal games meet, and the player's name.</summary>
+    /// <remarks>
+    /// A connection under way keeps the name it opened with, and so does the service's copy of it: the launcher compares
+    /// that with the player's name to know whether to connect again.
+    /// </remarks>
     public static void ConnectToServer(IRoomsService rooms)
     {
         rooms.GameVersion = GAMEVERSION;
+        if (rooms.State != ClientState.Disconnected)
+        {
+            return;
+        }
         rooms.NickName = GameConfig.Instance.onlineNickname;
         rooms.ConnectUsingSettings();
     }

@@ -24,6 +24,7 @@ public abstract partial class ZB2OnlineMatch
         if (player.IsMine)
         {
             _localPlayer = player;
+            (localPlayerChat.avatar, localPlayerChat.frame) = (player.Avatar, player.AvatarFrame);
             localNinja = player.CreateCharacter(charactersSceneParent, isLocal: true);
             localBoat = player.PlayerBoat;
             localPhraseBox.Node.Active = true;
@@ -38,6 +39,7 @@ public abstract partial class ZB2OnlineMatch
         else
         {
             _remotePlayer = player;
+            (remotePlayerChat.avatar, remotePlayerChat.frame) = (player.Avatar, player.AvatarFrame);
             player.CreateCharacter(charactersSceneParent, isLocal: false);
             fsm.ChangeState(MATCHSTATE.MATCH_PLAYERJOINED);
             Audio.Play("GONG");
@@ -52,6 +54,10 @@ public abstract partial class ZB2OnlineMatch
         {
             Log.Info($"Removing player - {player.nickName}, currentState = {matchState}");
             _remotePlayer = null;
+            (remotePlayerChat.avatar, remotePlayerChat.frame) = (
+                OnlineUpgrades.INVALID_UPG,
+                OnlineUpgrades.INVALID_UPG
+            );
             hud.p2gold.SetNumber(0, "N0", suffix: "~");
         }
         else if (player == _localPlayer)

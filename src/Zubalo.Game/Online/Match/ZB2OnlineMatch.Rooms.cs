@@ -58,6 +58,7 @@ public abstract partial class ZB2OnlineMatch
         }
         if (playBegun || matchState == MATCHSTATE.MATCH_FINISHED)
         {
+            hud.emojiSelector.Reset();
             hud.state = ZB2OnlineHUD.HIDDEN;
             if (Rooms.CurrentRoom is { } room)
             {

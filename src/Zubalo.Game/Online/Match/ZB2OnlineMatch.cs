@@ -117,6 +117,8 @@ public abstract partial class ZB2OnlineMatch : RoomsCallbacks
     public virtual void BeginPlay()
     {
         _playBegun = true;
+        localPlayerChat.Clear();
+        remotePlayerChat.Clear();
         launcher.currentState = CONNECTION_STATE.READYTOPLAY;
         fishingLogic.ReinitVars();
         hud.state = ZB2OnlineHUD.IDLE;
@@ -142,6 +144,17 @@ public abstract partial class ZB2OnlineMatch : RoomsCallbacks
                 }
             );
         }
+    }
+
+    /// <summary>After <see cref="BeginPlay"/>: takes the fee of now, counts the match in the mode's counter, saves both, and lets the run cast.</summary>
+    protected void ChargeAndBeginPlaying(Action<GameData> countPlayed)
+    {
+        entranceFee = RemoteVariables.OnlinePlayFee;
+        var data = GameData.Instance;
+        data.AddGold(-entranceFee);
+        countPlayed(data);
+        data.Save();
+        fishingLogic.BeginPlaying();
     }
 
     /// <summary>Forgets this client's copy of the room's properties; the room keeps them.</summary>

@@ -17,6 +17,7 @@ public sealed partial class OnlineFishingLogic
         stage.Initialize();
         stage.Fish_hook = Props.fishingHook.Node;
         gameInput.Node.Active = false;
+        hud.emojiSelector.AdjustInput(gameInput.Node.Get<BoxCollider>(), Props.katana);
         Props.fishingHook.Node.Active = fishingLine.Node.Active = false;
         resultWindow.Active = summaryWindow.Node.Active = options.optionMenu.Active = false;
         stage.parallaxCamera.Initialize();

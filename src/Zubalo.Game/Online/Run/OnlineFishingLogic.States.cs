@@ -183,6 +183,7 @@ public sealed partial class OnlineFishingLogic
         Fishing.Drill.Stop();
         Fishing.Abort();
         resultWindow.Active = true;
+        hud.emojiSelector.RefreshCounters(true);
         match?.ComposeResultScreen();
         gameInput.Node.Active = Props.katana.Node.Active = false;
         hud.state = ZB2OnlineHUD.IDLE;

@@ -32,6 +32,7 @@ public sealed partial class OnlineFishingLogic : Component, IMatchRun
         _rules = new OnlineRules(stage);
         Fishing = new FishingRun(stage, props, _ledger, _rules);
         Fishing.PhaseEntered += FollowPhase;
+        stage.ChestTaken = chest => Fishing.LetGo(chest);
         props.fishingHook.autoReelButton.Clicked += AutoReel;
     }
 

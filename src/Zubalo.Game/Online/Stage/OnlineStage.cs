@@ -6,7 +6,7 @@ namespace Zubalo.Game.Online;
 /// The sea of a match: an island's water without a hero, filled from the spawn set that the room chose, with the
 /// treasure guardians set just above the end of the line. Its depth and the strength of its chests come from the match.
 /// </summary>
-public sealed class OnlineStage(StageSet set) : Stage(set)
+public sealed partial class OnlineStage(StageSet set) : Stage(set)
 {
     /// <summary>The guardians of a set stand this far above the end of the line, in metres; any further one at the end.</summary>
     private static readonly int[] GuardianRise = [60, 20];
@@ -49,11 +49,15 @@ public sealed class OnlineStage(StageSet set) : Stage(set)
     public void SetRodTip(Node? tip) => _rodTip = tip;
 
     /// <summary>Fills the water from a spawn set, keeping the teasers under the boats.</summary>
+    /// <remarks>Another room's set in the same scene starts the guardians over, so that each stands at its own depth.</remarks>
     public void SetSpawnInfo(IEnumerable<SpawnInfo> spawns)
     {
         spawnInfo = [.. spawns];
+        guardian_index = -1;
+        _guardianFish.Clear();
         PrecacheFish();
         PopulateFish(bSpawnTreasure: false);
+        InitOceanTreasure();
         parallaxCamera.EnumerateWorld();
     }
 
@@ -67,6 +71,7 @@ public sealed class OnlineStage(StageSet set) : Stage(set)
         PopulateStage();
         PopulateFish(bSpawnTreasure: false);
         PopulateMines();
+        InitOceanTreasure();
         ResetPhraseBox();
         mainCamera.Node.LocalPosition = cameraHome;
         isReady = true;

@@ -42,6 +42,25 @@ public static class OnlineSummaryLayout
         );
     }
 
+    /// <summary>A co-op row: the species' picture, this cast's count, the quest's progress and a check once it is met.</summary>
+    public static ReqFishCoopResult QuestRow(Node row)
+    {
+        var icon = Skin.BlankPicture(row, "Icon");
+        icon.Node.LocalZ = -0.1f;
+        var count = Skin.Text(row, "", 28, new Vector2(110, 44), Anchor.MiddleLeft).At(14, 0, TextDepth);
+        var progress = Skin.Text(row, "", 28, new Vector2(120, 44), Anchor.MiddleLeft).At(104, 0, TextDepth);
+        var check = Skin.Icon(row, "check").At(196, 0, TextDepth);
+        return row.Add(
+            new ReqFishCoopResult
+            {
+                fishIcon = icon,
+                counterTxt = count,
+                progressTxt = progress,
+                completeCheck = check.Node,
+            }
+        );
+    }
+
     private static (ScrollList List, Label Total, Label Treasure, Label Treasures, Label Nothing) Mode(
         Node root,
         int mode

@@ -38,6 +38,9 @@ public sealed class ZB2OlFishingSummary : Component, IMatchSummary
 
         switch ((GAMEMODES)mode)
         {
+            case GAMEMODES.MODE_COOP:
+                ComposeCoop(summary);
+                break;
             case GAMEMODES.MODE_COMP:
                 ComposeVersus(summary);
                 break;
@@ -53,6 +56,39 @@ public sealed class ZB2OlFishingSummary : Component, IMatchSummary
         {
             timeInfo.SetNumber(TimeSpan.FromSeconds((int)match.TimeRemaining), @"h\:mm\:ss");
         }
+    }
+
+    /// <summary>
+    /// The species of the cast, those of which the quest still needs the most first and those outside it last, each with
+    /// the local player's progress. The co-op window shows no gold.
+    /// </summary>
+    private void ComposeCoop(ONLINESUMMARY summary)
+    {
+        var mode = (int)GAMEMODES.MODE_COOP;
+        Begin(mode, showsGold: false);
+        var coop = Match as ZB2CoopMatch;
+        var own = Match?.localPlayer?.networkActorNumber ?? 0;
+        int Required(FISHES kind) => coop?.ObjectiveReq(kind) ?? 0;
+        int Progress(FISHES kind) => coop?.PlayerCatch(own, kind) ?? 0;
+        int Remaining(FISHES kind) => Required(kind) == 0 ? -1 : Math.Max(0, Required(kind) - Progress(kind));
+
+        if (summary.catchedFish.Count > 0)
+        {
+            scrollRoot[mode].Node.Active = true;
+            foreach (var kind in summary.catchedFish.Keys.OrderByDescending(Remaining))
+            {
+                var row = OnlineSummaryLayout.QuestRow(scrollRoot[mode].AddRow(kind.Key(), RowHeight));
+                (row.fishType, row.catchCount) = (kind, summary.catchedFish[kind]);
+                (row.required, row.progress) = (Required(kind), Progress(kind));
+            }
+        }
+        else
+        {
+            scrollRoot[mode].Node.Active = false;
+            NullInfo[mode].Node.Active = true;
+        }
+        localPlayerName.Text = Match?.localPlayerName ?? "";
+        Audio.Play("SUMMARY");
     }
 
     private void ComposeVersus(ONLINESUMMARY summary)

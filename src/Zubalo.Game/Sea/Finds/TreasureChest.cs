@@ -49,6 +49,7 @@ public sealed partial class TreasureChest : Component, IHookable, IPausable
     public int health => _hitPoints.Left;
     public bool isOpened => _hitPoints.AreSpent;
     public bool isFree => _fsm.State == States.FLOATING;
+    public bool isHooked => _fsm.State == States.HOOKED;
     public bool isTossed => _fsm.State == States.TOSSED;
     public bool inLimboMode => _fsm.State == States.LIMBO;
     public bool IsInPlay => isTossed;
@@ -91,6 +92,16 @@ public sealed partial class TreasureChest : Component, IHookable, IPausable
         _fsm.ChangeState(States.TOSSED);
     }
 
+    /// <summary>Takes it off the hook and puts it back where it lay, held by the other player.</summary>
+    public void ReturnSnatched(Node band, int order)
+    {
+        Node.MoveInto(band);
+        Node.Find<ZB2SceneObject>()?.forceEnable = false;
+        Node.Angle = 0;
+        sortingOrder = order;
+        _fsm.ChangeState(States.SNATCHED);
+    }
+
     public void LimboMode() => _fsm.ChangeState(States.LIMBO);
 
     public void Retire()
@@ -110,7 +121,7 @@ public sealed partial class TreasureChest : Component, IHookable, IPausable
                 ),
                 [States.TOSSED] = new(() => SetColliders(body: true, loop: false), TOSSED_Update),
                 [States.LIMBO] = new(LIMBO_Enter),
-                [States.SNATCHED] = new(() => ShowSnatched(true), OnExit: () => ShowSnatched(false)),
+                [States.SNATCHED] = new(SNATCHED_Enter, OnExit: () => ShowSnatched(false)),
             }
         );
 
@@ -123,6 +134,12 @@ public sealed partial class TreasureChest : Component, IHookable, IPausable
     private void FLOATING_Enter()
     {
         ShowSnatched(false);
+        Node.LocalPosition = _life.Home;
+    }
+
+    private void SNATCHED_Enter()
+    {
+        ShowSnatched(true);
         Node.LocalPosition = _life.Home;
     }
 

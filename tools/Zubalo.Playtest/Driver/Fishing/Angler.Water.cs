@@ -132,7 +132,9 @@ public sealed partial class Angler
     }
 
     private float CostOf(Collider thing, float usual) =>
-        IsPrize(thing) || (usual < 0 && IsQuarry(thing)) ? PrizeCost : usual;
+        IsPrize(thing) || (usual < 0 && IsQuarry(thing)) ? PrizeCost
+        : Picky && usual < 0 ? -usual
+        : usual;
 
     private float CostInLane(float x, Rect bounds, float lead, float cost)
     {

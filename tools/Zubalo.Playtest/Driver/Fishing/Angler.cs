@@ -26,6 +26,12 @@ public sealed partial class Angler(Player player, FishingSeat? seat = null)
     /// <summary>What it goes out of its way for, in the water and in the air, besides chests and artefacts.</summary>
     public IReadOnlySet<FISHES> Quarry { get; set; } = new HashSet<FISHES>();
 
+    /// <summary>When this holds, every step ends at once, as when a match is over in the middle of a cast.</summary>
+    public Func<bool>? GivesUpWhen { get; init; }
+
+    /// <summary>Whether it also steers clear of what is not its quarry on the way up, to keep the hook for its quarry.</summary>
+    public bool Picky { get; init; }
+
     /// <summary>What it fishes from; the single-player run unless given another.</summary>
     public FishingSeat Seat { get; } = seat ?? new SoloSeat(player);
 
@@ -130,7 +136,7 @@ public sealed partial class Angler(Player player, FishingSeat? seat = null)
     {
         player.World.MakeCurrent();
         var deadline = Time.Now + LongestStepSeconds;
-        while (Seat.HasLesson || goesOn())
+        while (Seat.HasLesson || (goesOn() && GivesUpWhen?.Invoke() != true))
         {
             if (Time.Now > deadline)
             {

@@ -336,6 +336,7 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
         {
             case CONNECTION_STATE.STARTING:
                 missionWindow.BeginCountdown();
+                Match.SetupEmojiSelector();
                 Match.hud.state = ZB2OnlineHUD.HIDDEN;
                 AnalyticsManager.Instance.LogEvent(
                     Match.gameMode switch
@@ -356,6 +357,7 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
                     return;
                 }
                 dialogWindow.Active = false;
+                Match.hud.emojiSelector.SetMode(EmojiSelector.MODE.READY_BENCH);
                 Match.hud.state = ZB2OnlineHUD.IDLE;
                 Match.ShowMatchLength();
                 WriteState(CONNECTION_STATE.QUESTVIEW);

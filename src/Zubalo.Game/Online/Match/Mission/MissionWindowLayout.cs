@@ -6,8 +6,15 @@ public static class MissionWindowLayout
     public const string VersusInstructions =
         "Race your rival for gold!\nEvery fish you slice adds its price to your score. Whoever holds more gold when time runs out wins.";
 
+    public const string KotoInstructions =
+        "Three chests lie near the floor, 170 m down. Hook a free chest to hold it, bring it up and slash it open for its treasure|. A chest that you lose is free again.\nCollect two treasures and you win at once. At time up more treasures win, then more gold~. Mind the guardians in the deep!";
+
     private static readonly Vector2 WindowSize = new(580, 700);
     private static readonly Vector2 RowSize = new(500, 72);
+    private static readonly Vector2 QuestListSize = new(488, 3 * QuestRowHeight);
+
+    /// <summary>Of one species in the quest list, in design pixels; three show at once.</summary>
+    public const float QuestRowHeight = 66;
 
     public static ZB2OnlineMissionInfo Create(Node parent)
     {
@@ -21,7 +28,13 @@ public static class MissionWindowLayout
             500
         );
 
-        var panels = new Dictionary<GAMEMODES, Node> { [GAMEMODES.MODE_COMP] = VersusPanel(root) };
+        var (coop, quest) = CoopPanel(root);
+        var panels = new Dictionary<GAMEMODES, Node>
+        {
+            [GAMEMODES.MODE_COMP] = VersusPanel(root),
+            [GAMEMODES.MODE_COOP] = coop,
+            [GAMEMODES.MODE_KOTO] = KotoPanel(root),
+        };
         var status = root.Child("Status").At(0, 120);
         var first = Skin.Text(status, "", 40, new Vector2(480, 56)).At(0, 50);
         var second = Skin.Text(status.Child("Line2").At(0, -30), "", 34, new Vector2(480, 110));
@@ -50,6 +63,8 @@ public static class MissionWindowLayout
                 window = root,
                 conStatus = status,
                 questInfo = panels,
+                questList = quest,
+                CoopFishListPrefab = QuestEntry,
                 readyButton = ready,
                 gamemodeTitle = title,
                 p1State = local,
@@ -61,15 +76,57 @@ public static class MissionWindowLayout
         return window;
     }
 
-    private static Node VersusPanel(Node root)
+    /// <summary>The quest: with whom, the species and their counts in a list that scrolls, the start depth and the time.</summary>
+    private static (Node Panel, ScrollList List) CoopPanel(Node root)
     {
-        var panel = root.Child("Versus").At(0, 110);
+        var panel = root.Child("Coop").At(0, 110);
+        Skin.Text(panel.Child("Title").At(0, 162), "", 30, new Vector2(500, 46));
+        Skin.Well(panel.Child("Frame").At(0, 32), new Vector2(504, QuestListSize.Y + 16));
+        var list = Skin.ScrollList(panel, "FishList", QuestListSize).At(0, 32 + (QuestListSize.Y / 2));
+        Dark(panel.Child("Depth").At(-126, -112), 240);
+        Dark(panel.Child("Time").At(126, -112), 240);
+        return (panel, list);
+    }
+
+    /// <summary>One species of the quest: its name on the left, its picture and count on the right.</summary>
+    private static QuestFishEntry QuestEntry(Node row)
+    {
+        Skin.Plate(row, new Vector2(QuestListSize.X - 16, QuestRowHeight - 6));
+        var name = Skin.Caption(row, "", 28, new Vector2(210, 40), Anchor.MiddleLeft).At(-220, 0, -0.1f);
+        var group = row.Child("Group").At(100, 0, -0.1f);
+        var sprite = Skin.BlankPicture(group, "Fish");
+        var count = Skin.Caption(group, "", 32, anchor: Anchor.MiddleLeft);
+        count.GradientColor = Palette.Gold;
+        return row.Add(
+            new QuestFishEntry
+            {
+                fishName = name,
+                fishSprite = sprite,
+                fishCount = count,
+            }
+        );
+    }
+
+    /// <summary>A line of light text on a dark well.</summary>
+    private static void Dark(Node node, float width)
+    {
+        Skin.Well(node, new Vector2(width, 56));
+        Skin.Caption(node, "", 26, new Vector2(width - 20, 46)).At(0, 0, -0.1f);
+    }
+
+    private static Node VersusPanel(Node root) => Panel(root, "Versus", VersusInstructions, 28, new(490, 150), 60, -70);
+
+    private static Node KotoPanel(Node root) => Panel(root, "Koto", KotoInstructions, 25, new(510, 250), 50, -105);
+
+    private static Node Panel(Node root, string name, string instructions, int size, Vector2 box, float y, float timeY)
+    {
+        var panel = root.Child(name).At(0, 110);
         panel.Child("FishList");
-        Skin.Text(panel.Child("Title").At(0, 60), VersusInstructions, 28, new Vector2(490, 150));
-        Skin.Text(panel.Child("Depth").At(0, -40), "", 26, new Vector2(490, 40));
+        Skin.Text(panel.Child("Title").At(0, y), instructions, size, box);
+        Skin.Text(panel.Child("Depth").At(0, timeY + 30), "", 26, new Vector2(490, 40));
 
         // The match's length comes in light colours, for a dark ground.
-        var time = panel.Child("Time").At(0, -70);
+        var time = panel.Child("Time").At(0, timeY);
         Skin.Well(time, new Vector2(400, 60));
         Skin.Caption(time, "", 30, new Vector2(380, 50)).At(0, 0, -0.1f);
         return panel;

@@ -32,6 +32,12 @@ public sealed class ZB2OnlineMissionInfo : Component
     /// <summary>The mission panels, by mode; each has the children "FishList", "Title", "Depth" and "Time".</summary>
     public required IReadOnlyDictionary<GAMEMODES, Node> questInfo { get; init; }
 
+    /// <summary>The co-op panel's list of the quest's species.</summary>
+    public required ScrollList questList { get; init; }
+
+    /// <summary>Makes one species' entry in a row of <see cref="questList"/>.</summary>
+    public required Func<Node, QuestFishEntry> CoopFishListPrefab { get; init; }
+
     public required Button readyButton { get; init; }
     public required Label gamemodeTitle { get; init; }
     public required ZB2PlayerStateUI p1State { get; init; }
@@ -69,10 +75,35 @@ public sealed class ZB2OnlineMissionInfo : Component
     }
 
     /// <summary>The instructions of a race for gold, with the match's length.</summary>
-    public void DisplayVSInstructions()
+    public void DisplayVSInstructions() => DisplayInstructions();
+
+    /// <summary>The instructions of the contest for chests, with the match's length.</summary>
+    public void DisplayKOTOInstructions() => DisplayInstructions();
+
+    /// <summary>The co-op quest: with whom, each species and its count, the start depth and the time.</summary>
+    public void DisplayCoopMission(ZB2CoopMatch.MATCHOBJECTIVES matchObjective)
     {
         SetMode(DISPLAYMODE.MODE_QUEST);
-        ShowTime("VS_MATCHTIME");
+        var species = ZB2CoopMatch.Species(matchObjective).ToList();
+        Log.Info("Coop Mission Display!\n" + string.Concat(species.Select((fish, slot) => $"Fish {slot} = {fish}\n")));
+        questList.Clear();
+        for (var i = 0; i < species.Count; i++)
+        {
+            var entry = CoopFishListPrefab(questList.AddRow($"Quest{i}", MissionWindowLayout.QuestRowHeight));
+            entry.fishType = species[i];
+            entry.count = matchObjective.objectiveReq[i];
+        }
+        questList.Scroller.Reset();
+        readyButton.Interactable = true;
+
+        var panel = questInfo[GAMEMODES.MODE_COOP];
+        var depth =
+            Rooms.CurrentRoom?.CustomProperties.TryGet<int>(ZB2OnlineMatch.ROOM_STARTDEPTH, out var sd) == true
+                ? sd
+                : 0;
+        Line(panel, "Title").Text = string.Format(Utility.GetStrAsset("COOP_INSTRUCTIONS"), Match.remotePlayerName);
+        Line(panel, "Depth").Text = string.Format(Utility.GetStrAsset("COOP_STARTDEPTH"), depth);
+        ShowTime("COOP_QUESTTTIME");
         ReadyTimeout = READY_TIMEOUT;
     }
 
@@ -80,11 +111,13 @@ public sealed class ZB2OnlineMissionInfo : Component
     public void ShowTime(string textId)
     {
         var panel = questInfo[Match.gameMode];
-        panel.FindChild("Time")!.FindInChildren<Label>()!.Text = string.Format(
+        Line(panel, "Time").Text = string.Format(
             Utility.GetStrAsset(textId),
             ZB2OnlineMatch.FormatHours(Match.matchData.gameTimeInSeconds)
         );
     }
+
+    private static Label Line(Node panel, string child) => panel.FindChild(child)!.FindInChildren<Label>()!;
 
     public void SetMode(DISPLAYMODE m)
     {
@@ -147,6 +180,14 @@ public sealed class ZB2OnlineMissionInfo : Component
 
     protected override void Update() => fsm.Update();
 
+    /// <summary>The panel of the match's mode, whose instructions are written in it, and the match's length.</summary>
+    private void DisplayInstructions()
+    {
+        SetMode(DISPLAYMODE.MODE_QUEST);
+        ShowTime("VS_MATCHTIME");
+        ReadyTimeout = READY_TIMEOUT;
+    }
+
     private ZB2PlayerStateUI.PLAYERSTATE RowOf(ZB2OnlinePlayer player) =>
         fsm.State is STATE.STATE_QUESTVIEW or STATE.STATE_COUNTDOWN
             ? player.isReady
@@ -158,6 +199,7 @@ public sealed class ZB2OnlineMissionInfo : Component
     {
         Match.localPlayer?.SetReady(false);
         UpdatePlayerState();
+        Match.hud.emojiSelector.SetMode(EmojiSelector.MODE.READY_BENCH);
     }
 
     private void QUESTVIEW_UPDATE()
@@ -178,6 +220,7 @@ public sealed class ZB2OnlineMissionInfo : Component
         readyButton.Interactable = false;
         SetMode(DISPLAYMODE.MODE_MESSAGE);
         Match.localPlayer?.Reset();
+        Match.hud.emojiSelector.Reset();
         UpdatePlayerState();
     }
 

@@ -26,6 +26,7 @@ public sealed partial class ZB2VersusMatch : ZB2OnlineMatch
             gameTimeInSeconds: 120
         );
         fishingLogic.Initialize();
+        hud.emojiSelector.Reset();
     }
 
     public override void StartConfirmation()
@@ -41,12 +42,7 @@ public sealed partial class ZB2VersusMatch : ZB2OnlineMatch
     public override void BeginPlay()
     {
         base.BeginPlay();
-        entranceFee = RemoteVariables.OnlinePlayFee;
-        var data = GameData.Instance;
-        data.AddGold(-entranceFee);
-        data.versusMatchPlayed++;
-        data.Save();
-        fishingLogic.BeginPlaying();
+        ChargeAndBeginPlaying(data => data.versusMatchPlayed++);
     }
 
     public override void TimesUp()

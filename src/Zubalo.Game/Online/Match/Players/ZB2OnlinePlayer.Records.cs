@@ -68,6 +68,7 @@ public sealed partial class ZB2OnlinePlayer
     public void RecordSlash(FISHES fish)
     {
         CountSlash(fish);
+        (match as ZB2CoopMatch)?.RecordProgress(this, fish);
         view.Call("RPCRecordSlash", [(int)fish]);
     }
 
@@ -230,13 +231,47 @@ public sealed partial class ZB2OnlinePlayer
                 break;
             case ("RPCRecordSlash", [int fish]) when GameConst.TryFind((FISHES)fish, out _):
                 CountSlash((FISHES)fish);
+                if (match is ZB2CoopMatch coop)
+                {
+                    TellCoopSlash(coop, (FISHES)fish);
+                }
                 break;
             case ("RPCReset", []):
                 ResetVars();
                 break;
+            case ("RPCEmojiChat" or "RPCNotif" or "RPCStrNotif", _) when ChatMakesSense(method, args):
+                OnChat(method, args);
+                break;
             default:
                 Log.Warning($"Ignored the call {method} with {args.Length} arguments from {view.Owner}");
                 break;
+        }
+    }
+
+    /// <summary>
+    /// In co-op the other player's slash of a quest species is always told, and the master counts it in the room; other
+    /// species are told at the milestones of their match total.
+    /// </summary>
+    private void TellCoopSlash(ZB2CoopMatch coop, FISHES fish)
+    {
+        if (coop.ObjectiveReq(fish) > 0)
+        {
+            coop.ConsoleOutput(
+                ConstructConsoleMessage(nickName, (int)ZB2OnlineMatch.MSGCONSTRUCT.SLASH_FISH, (int)fish, 1)
+            );
+            coop.RecordProgress(this, fish);
+            return;
+        }
+
+        var total = TotalSlashed(fish);
+        if (
+            ZB2OnlineMatch.totalSliceTriggers.TryGetValue(RarityLevel(fish), out var triggers)
+            && triggers.Contains(total)
+        )
+        {
+            coop.ConsoleOutput(
+                ConstructConsoleMessage(nickName, (int)ZB2OnlineMatch.MSGCONSTRUCT.SLASH_X_FISH, (int)fish, total)
+            );
         }
     }
 

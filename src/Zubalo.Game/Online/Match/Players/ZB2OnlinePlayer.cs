@@ -132,6 +132,7 @@ public sealed partial class ZB2OnlinePlayer(NetworkView view) : Component
     {
         _totalGold = Math.Max(_totalGold, network_totalGold);
         _totalTreasure = Math.Max(_totalTreasure, network_treasure);
+        CoolChat();
     }
 
     protected override void OnDisabled()

@@ -54,6 +54,9 @@ public abstract class MatchResultView : Component
         GameServiceManager.Instance.SubmitGemScore();
     }
 
+    /// <summary>The new save goes to the cloud for a player who keeps one there; a richer cloud copy is never taken here.</summary>
+    protected void ExchangeWithCloud() => MatchCloud.Upload(Resolve<ICloudSave>());
+
     protected void PRIZE_Enter()
     {
         prizeDisplayState = 0;

@@ -15,7 +15,8 @@ public static class OnlineModeLayout
         var stage = StageLayout.Create(scene.Root, set => new OnlineStage(set));
         var uiCamera = MainUiCamera.Create(scene.Root, touches: Layers.UI2);
         var ui = uiCamera.Node;
-        var (hud, optionsButton) = OnlineHudLayout.Create(ui);
+        var (localChat, remoteChat) = ChatLayout.Bubbles(ui);
+        var (hud, optionsButton) = OnlineHudLayout.Create(ui, uiCamera, localChat);
         var options = OnlineOptionsLayout.Create(uiCamera, stage.mainCamera);
         var mission = MissionWindowLayout.Create(ui);
         var launcher = LauncherLayout.Create(ui, uiCamera, mission);
@@ -26,26 +27,90 @@ public static class OnlineModeLayout
         var crews = stage.sceneLayer.Child("Players", z: 1);
         var phraseBox = crews.Child("LocalPhraseBox", z: -0.5f);
         var bubble = phraseBox.Add(new PhraseBox(SpeechBubble.AddTo(phraseBox)));
-        var versus = scene.Root.Child("VersusMatch");
-        versus.Active = false;
-        var match = versus.Add(
-            new ZB2VersusMatch
-            {
-                fishingLogic = run,
-                launcher = launcher,
-                fishingSummary = summary,
-                matchResultDialog = results,
-                hud = hud,
-                charactersSceneParent = crews,
-                localPhraseBox = bubble,
-                playerJoinedNotif = notice,
-                remotePlayerNameNotif = noticeName,
-                remotePlayerNameJoined = noticePhrase,
-                main2DCamera = stage.mainCamera,
-                parallax1Camera = stage.parallaxCamera.layers[0].camera,
-                parallax2Camera = stage.parallaxCamera.layers[1].camera,
-            }
+        T Mode<T>(string name, Func<T> make)
+            where T : ZB2OnlineMatch
+        {
+            var node = scene.Root.Child(name);
+            node.Active = false;
+            return node.Add(make());
+        }
+
+        var versus = Mode(
+            "VersusMatch",
+            () =>
+                new ZB2VersusMatch
+                {
+                    fishingLogic = run,
+                    launcher = launcher,
+                    fishingSummary = summary,
+                    matchResultDialog = results,
+                    hud = hud,
+                    localPlayerChat = localChat,
+                    remotePlayerChat = remoteChat,
+                    charactersSceneParent = crews,
+                    localPhraseBox = bubble,
+                    playerJoinedNotif = notice,
+                    remotePlayerNameNotif = noticeName,
+                    remotePlayerNameJoined = noticePhrase,
+                    main2DCamera = stage.mainCamera,
+                    parallax1Camera = stage.parallaxCamera.layers[0].camera,
+                    parallax2Camera = stage.parallaxCamera.layers[1].camera,
+                }
         );
-        scene.Root.Child("GameLogicSelector").Add(new GameLogicSelector { versusGameLogic = match });
+        var coop = Mode(
+            "CoopMatch",
+            () =>
+                new ZB2CoopMatch
+                {
+                    reqFishChatPrefab = QuestButtonLayout.Create,
+                    fishingLogic = run,
+                    launcher = launcher,
+                    fishingSummary = summary,
+                    matchResultDialog = results,
+                    hud = hud,
+                    localPlayerChat = localChat,
+                    remotePlayerChat = remoteChat,
+                    charactersSceneParent = crews,
+                    localPhraseBox = bubble,
+                    playerJoinedNotif = notice,
+                    remotePlayerNameNotif = noticeName,
+                    remotePlayerNameJoined = noticePhrase,
+                    main2DCamera = stage.mainCamera,
+                    parallax1Camera = stage.parallaxCamera.layers[0].camera,
+                    parallax2Camera = stage.parallaxCamera.layers[1].camera,
+                }
+        );
+        var koto = Mode(
+            "KOTOMatch",
+            () =>
+                new ZB2KOTOMatch
+                {
+                    fishingLogic = run,
+                    launcher = launcher,
+                    fishingSummary = summary,
+                    matchResultDialog = results,
+                    hud = hud,
+                    charactersSceneParent = crews,
+                    localPhraseBox = bubble,
+                    playerJoinedNotif = notice,
+                    remotePlayerNameNotif = noticeName,
+                    remotePlayerNameJoined = noticePhrase,
+                    main2DCamera = stage.mainCamera,
+                    parallax1Camera = stage.parallaxCamera.layers[0].camera,
+                    parallax2Camera = stage.parallaxCamera.layers[1].camera,
+                    localPlayerChat = localChat,
+                    remotePlayerChat = remoteChat,
+                }
+        );
+        scene
+            .Root.Child("GameLogicSelector")
+            .Add(
+                new GameLogicSelector
+                {
+                    versusGameLogic = versus,
+                    coopGameLogic = coop,
+                    kotoGameLogic = koto,
+                }
+            );
     }
 }

@@ -1,0 +1,218 @@
+using Zubalo.Game.Missions;
+using Zubalo.Game.Online;
+using static Zubalo.Game.Tables.DailyMission;
+
+namespace Zubalo.Game.Tests.Online;
+
+/// <summary>Whole co-op matches between two games, through the real rooms service on loopback.</summary>
+[Collection(MatchServer.Name)]
+public sealed class CoopMatchTests(LoopbackServerFixture fixture)
+{
+    private readonly LoopbackServer _server = fixture.Server;
+
+    /// <summary>With ten matches behind them, the players pay the fee of 50, and each has the two co-op missions.</summary>
+    private static readonly Action<GameData> Seasoned = data =>
+    {
+        (data.money, data.coopMatchPlayed) = (100, 10);
+        data.DailyMissions = [Mission(MISSIONS.PlayCoop), Mission(MISSIONS.WinCoopMatch)];
+    };
+
+    [Fact]
+    public void BothPlayersSlashesFillOneQuestAndFinishingItPaysEightGemsEachAndNoGold()
+    {
+        var (ann, bob) = Meet(Seasoned);
+        using var _ = ann;
+        using var __ = bob;
+        MissionWindowOnBoth(ann, bob);
+        var quest = ann.World(() => ZB2CoopMatch.Species(ann.Coop.currentObjectives!).ToList());
+        Assert.InRange(quest.Count, 2, 3);
+        Assert.All(quest, fish => Assert.True(ann.Player.CanSee($"x {ann.Coop.ObjectiveReq(fish)}")));
+        Assert.Equal(quest, bob.World(() => ZB2CoopMatch.Species(bob.Coop.currentObjectives!).ToList()));
+        Start(ann, bob);
+        Assert.Equal((50L, 50L), (ann.Data.money, bob.Data.money));
+
+        // Ann's slash shows in both pickers, and a tap on the species there promises more of it to the other player.
+        Slash(ann, quest[0]);
+        var first = $"1/{ann.World(() => ann.Coop.ObjectiveReq(quest[0]))}";
+        MatchPlayer.Until(
+            () => ann.Player.CanSee(first) && bob.Player.CanSee(first),
+            "the count in both pickers",
+            ann,
+            bob
+        );
+        bob.Player.Click(first);
+        MatchPlayer.Until(
+            () =>
+                ann.World(() =>
+                    ann.Coop.remotePlayerChat.curNotif is CoopNotification { fishType: var fish } && fish == quest[0]
+                ),
+            "Bob's promise at Ann's",
+            ann,
+            bob
+        );
+
+        // With Bob's, the same count of two on both sides.
+        Slash(bob, quest[0]);
+        MatchPlayer.Until(
+            () =>
+                ann.World(() => ann.Coop.TotalCatch(quest[0])) == 2
+                && bob.World(() => bob.Coop.TotalCatch(quest[0])) == 2,
+            "both slashes counted on both",
+            ann,
+            bob
+        );
+        Assert.False(ann.World(() => ann.Coop.ObjectivesCompleted()));
+
+        // Bob slashes the rest, but the counts stay each player's own.
+        foreach (var fish in quest)
+        {
+            var needed = bob.World(() => bob.Coop.ObjectiveReq(fish) - bob.Coop.TotalCatch(fish));
+            for (var i = 0; i < needed; i++)
+            {
+                Slash(bob, fish);
+            }
+        }
+        MatchPlayer.Until(
+            () =>
+                ann.Player.CanSee("Objectives Completed! You've WON the Match")
+                && bob.Player.CanSee("Objectives Completed! You've WON the Match"),
+            "the quest done on both",
+            ann,
+            bob
+        );
+        Assert.Equal(1, ann.World(() => ann.Coop.PlayerCatch(ann.Coop.localPlayer!.networkActorNumber, quest[0])));
+        MatchPlayer.Until(
+            () => ann.Player.CanClick("PlayAgain") && bob.Player.CanClick("PlayAgain"),
+            "the prizes",
+            ann,
+            bob
+        );
+        Assert.Equal((8u, 50L), (ann.Data.gem, ann.Data.money));
+        Assert.Equal((8u, 50L), (bob.Data.gem, bob.Data.money));
+        Assert.True(ann.Player.CanSee("8`") && ann.Player.CanSee("0~"));
+
+        // The win, its mission and the played match are saved with the reward.
+        ann.Player.RestartGame();
+        Assert.Equal((1, 11, 8u), (ann.Data.coopMatchWon, ann.Data.coopMatchPlayed, ann.Data.gem));
+        Assert.All(ann.Data.DailyMissions, mission => Assert.Equal(1, mission.Collected));
+    }
+
+    [Fact]
+    public void ALeaveDuringPlayEndsTheMatchUndecidedAndPaysTheFeeBack()
+    {
+        var (ann, bob) = Meet(Seasoned);
+        using var _ = bob;
+        using (ann)
+        {
+            MissionWindowOnBoth(ann, bob);
+            Start(ann, bob);
+        }
+
+        MatchPlayer.Until(() => bob.Player.CanSee("Disconnected! Inconculsive Match Result."), "the result", bob);
+        MatchPlayer.Until(() => bob.Player.CanClick("Leave"), "the way out", bob);
+        Assert.Equal((100L, 0u, 0), (bob.Data.money, bob.Data.gem, bob.Data.coopMatchWon));
+        Assert.Equal([1, 0], bob.Data.DailyMissions.Select(mission => mission.Collected));
+    }
+
+    [Fact]
+    public void AnEndWithAResultOfAnotherModeFromTheOtherGameLeavesTheMatchUndecided()
+    {
+        var (ann, bob) = Meet(Seasoned);
+        using var _ = ann;
+        using var __ = bob;
+        MissionWindowOnBoth(ann, bob);
+        Start(ann, bob);
+
+        // Bob's game claims a chest match won, worth as many gems as a finished quest.
+        bob.Do(() =>
+            bob.Rooms.SetRoomProperties(
+                new PropertyTable
+                {
+                    [ZB2OnlineMatch.ROOM_MATCHSTATE] = (int)MATCHSTATE.MATCH_FINISHED,
+                    [ZB2OnlineMatch.ROOM_MATCHRESULT] = (int)MATCHRESULT.MATCH_KOTO_WIN,
+                }
+            )
+        );
+
+        MatchPlayer.Until(() => ann.Player.CanClick("PlayAgain"), "the result", ann, bob);
+        Assert.True(ann.Player.CanSee("Disconnected! Inconculsive Match Result."));
+        Assert.Equal((100L, 0u), (ann.Data.money, ann.Data.gem));
+    }
+
+    [Fact]
+    public void ANameChosenInTheLobbyAfterItConnectedIsTheOneTheOtherPlayerSees()
+    {
+        // A server of its own, whose limit on new accounts the other tests have not used up.
+        using var server = new LoopbackServer();
+        using var ann = new MatchPlayer(server.NewAccount(), "Ann", 1, Seasoned, Places.OnlineCoop);
+        MatchPlayer.Until(() => ann.Player.CanSee("Waiting for Players"), "Ann waiting", ann);
+
+        // The lobby is connected under the first name when the player types another.
+        using var bob = Player.OnMap(
+            data => data.money = 100,
+            new PlayerOptions { Server = server.NewAccount(), Draws = false }
+        );
+        bob.ReachesChart().OpenIsland(ISLANDS.ISLAND_DEDEVEDO).Wait(0.7f);
+        if (bob.CanClick("NicknameInput"))
+        {
+            bob.Click("NicknameInput").Type("Reel Deal").Click("CONFIRM").Wait(0.4f);
+        }
+        var rooms = bob.World.Scenes.Persistent.Container.Resolve<IRoomsService>();
+        bob.WaitUntil(() => rooms.IsConnectedAndReady, seconds: 30);
+        bob.Click("Nickname").Type(new string('\b', 16) + "Marlin").Click("CO-OP").Wait(0.7f).Click("PLAY");
+        const string name = "Marlin";
+
+        for (var frame = 0; ann.World(() => ann.Coop.remotePlayerName) != name; frame++)
+        {
+            Assert.True(
+                frame < 60 * 60,
+                $"Ann never saw {name}, only {ann.World(() => ann.Coop.remotePlayerName)}\n"
+                    + string.Join("\n", bob.Log.Lines.TakeLast(20))
+            );
+            ann.Player.Step();
+            bob.Step();
+        }
+    }
+
+    private static DailyMission Mission(MISSIONS kind) =>
+        new()
+        {
+            missionID = MakeID(kind),
+            Count = 3,
+            countType = DailyMissionInfo.Find(MakeID(kind))!.CountType,
+            rewardType = (int)MissionCurrency.Gold,
+            rewardValue = [10],
+        };
+
+    private static void Slash(MatchPlayer player, FISHES fish) =>
+        player.Do(() => player.Coop.LocalFishingEvent(ZB2OnlineMatch.FISHINGEVENT.EVT_SLASHED_FISH, fish));
+
+    private (MatchPlayer, MatchPlayer) Meet(Action<GameData> prepare)
+    {
+        var first = new MatchPlayer(_server.NewAccount(), "Ann", 1, prepare, Places.OnlineCoop);
+        MatchPlayer.Until(() => first.Player.CanSee("Waiting for Players"), "Ann waiting", first);
+        return (first, new MatchPlayer(_server.NewAccount(), "Bob", 2, prepare, Places.OnlineCoop));
+    }
+
+    private static void MissionWindowOnBoth(MatchPlayer first, MatchPlayer second) =>
+        MatchPlayer.Until(
+            () => first.Player.CanSee("Cooperative Mode") && second.Player.CanSee("Cooperative Mode"),
+            "the mission window on both",
+            first,
+            second
+        );
+
+    private static void Start(MatchPlayer first, MatchPlayer second)
+    {
+        first.Player.Click("Ready");
+        second.Player.Click("Ready");
+        MatchPlayer.Until(
+            () =>
+                first.World(() => first.Coop.playBegun && first.Coop.isPlaying)
+                && second.World(() => second.Coop.playBegun && second.Coop.isPlaying),
+            "play on both",
+            first,
+            second
+        );
+    }
+}

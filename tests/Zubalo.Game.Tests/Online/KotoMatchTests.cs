@@ -1,0 +1,220 @@
+using Zubalo.Game.Fishing;
+using Zubalo.Game.Missions;
+using Zubalo.Game.Online;
+using Zubalo.Game.Sea;
+using Zubalo.Playtest.Driver;
+using static Zubalo.Game.Online.ZB2KOTOMatch;
+using static Zubalo.Game.Online.ZB2OnlineMatch;
+using static Zubalo.Game.Tables.DailyMission;
+
+namespace Zubalo.Game.Tests.Online;
+
+/// <summary>Whole contests for the three chests between two games, through the real rooms service on loopback.</summary>
+[Collection(MatchServer.Name)]
+public sealed class KotoMatchTests(LoopbackServerFixture fixture)
+{
+    private readonly LoopbackServer _server = fixture.Server;
+
+    /// <summary>With ten matches behind them the players pay the fee of 50, and have today's missions of the contest.</summary>
+    private static readonly Action<GameData> Seasoned = data =>
+    {
+        (data.money, data.kotoMatchPlayed) = (100, 10);
+        data.DailyMissions.Clear();
+        data.DailyMissions.AddRange([
+            Mission(MISSIONS.PlayKoto),
+            Mission(MISSIONS.WinKotoMatch),
+            Mission(MISSIONS.DrillGuardian, (ushort)FISHES.FISH_TREASUREGUARDIAN),
+        ]);
+    };
+
+    [Fact]
+    public void ThreeChestsLieSideBySideAChestHeldLooksTakenAndASecondTreasureWinsAtOnce()
+    {
+        var (ann, bob) = Meet(Seasoned);
+        using var _ = ann;
+        using var __ = bob;
+        Start(ann, bob);
+
+        foreach (var player in new[] { ann, bob })
+        {
+            var chests = Chests(player);
+            Assert.Equal([-2.1f, 0, 2.1f], chests.Select(chest => MathF.Round(chest!.Node.Position.X, 1)));
+            Assert.All(chests, chest => Assert.InRange(-chest!.Node.Position.Y, 160, 180));
+            Assert.All(chests, chest => Assert.True(chest!.isFree));
+        }
+
+        Claim(ann, 2);
+        MatchPlayer.Until(() => bob.World(() => Chests(bob)[1]!.isSnatched), "chest 2 taken at Bob's", ann, bob);
+        var taken = bob.World(() => Chests(bob)[1]!);
+        Assert.True(taken.snatchedState.Active && !taken.lidObject.Active);
+        Assert.True(ann.World(() => Chests(ann)[1]!.isHooked), "Ann's own claim leaves her chest on her hook.");
+
+        Collect(ann, 2);
+        MatchPlayer.Until(() => bob.Player.CanSee("0~ |"), "Ann's treasure in Bob's HUD", ann, bob);
+        Assert.Null(bob.World(() => Chests(bob)[1]));
+        Assert.True(ann.World(() => ann.Koto.isPlaying));
+
+        Claim(ann, 1);
+        Collect(ann, 1);
+        MatchPlayer.Until(
+            () => ann.Player.CanSee("YOU WIN the Match!") && bob.Player.CanSee("YOU LOST the Match!"),
+            "the result on both",
+            ann,
+            bob
+        );
+        Assert.True(ann.Player.CanSee("Ann GOT TWO TREASURES!") && bob.Player.CanSee("Ann GOT TWO TREASURES!"));
+        Assert.Equal((8u, 50L), (ann.Data.gem, ann.Data.money));
+        Assert.Equal((1u, 50L), (bob.Data.gem, bob.Data.money));
+
+        // The win and the missions are saved with the reward, so that quitting on the result screen keeps them.
+        ann.Player.RestartGame();
+        Assert.Equal((1, 11, 8u), (ann.Data.kotoMatchWon, ann.Data.kotoMatchPlayed, ann.Data.gem));
+        Assert.Equal([1, 1, 0], ann.Data.DailyMissions.Select(mission => mission.Collected));
+        Assert.Equal([1, 0, 0], bob.Data.DailyMissions.Select(mission => mission.Collected));
+    }
+
+    [Fact]
+    public void TheOneWhoLosesTheRaceForAChestLetsItGoAndItLiesBackInItsPlaceTaken()
+    {
+        var (ann, bob) = Meet(Seasoned);
+        using var _ = bob;
+        using (ann)
+        {
+            LoseTheRace(ann, bob);
+        }
+
+        MatchPlayer.Until(() => bob.Player.CanClick("Leave"), "Bob's result", bob);
+        Assert.Equal((100L, 0u), (bob.Data.money, bob.Data.gem));
+        Assert.Equal([1, 0, 1], bob.Data.DailyMissions.Select(mission => mission.Collected));
+    }
+
+    /// <summary>Bob drills a guardian on his way down, then reaches for the chest that Ann holds.</summary>
+    private static void LoseTheRace(MatchPlayer ann, MatchPlayer bob)
+    {
+        Start(ann, bob);
+        Claim(ann, 2);
+        MatchPlayer.Until(() => bob.World(() => Chests(bob)[1]!.isSnatched), "chest 2 taken at Bob's", ann, bob);
+
+        // Bob's game has not yet heard of Ann's claim when its hook reaches the chest, so its own claim fails.
+        var angler = bob.World(() => new Angler(bob.Player, new OnlineSeat(bob.Player)).CalmTheWater());
+        bob.Do(() => angler.Cast().Dodge(8));
+
+        // On the way down, drilling a guardian counts for the day's mission, which the result's save keeps.
+        bob.Do(() =>
+        {
+            var guardian = angler.PutFish(FISHES.FISH_ONLINEMODE, angler.Run.hookPos.X, angler.Run.Depth + 2);
+            angler.Drill(1.5f);
+            Assert.False(guardian.alive);
+        });
+        var chest = bob.World(() =>
+        {
+            var chest = Chests(bob)[1]!;
+            var place = new Vector3(angler.Run.hookPos.X, angler.Run.hookPos.Y - 1.2f, 1);
+            chest.Node.SetParent(angler.Seat.Stage.GetGroup((int)-place.Y));
+            chest.InitChest(chest.content, place, angler.Run.Gear.slicingPower);
+            return chest;
+        });
+        MatchPlayer.Until(() => bob.World(() => chest.isHooked), "Bob's hook on the chest", ann, bob);
+        Assert.Contains(chest, bob.World(() => angler.Run.hookedList));
+        var hook = chest.Node.Parent;
+
+        // The room tells Bob again who holds it.
+        ann.Do(() =>
+            ann.Rooms.SetRoomProperties(
+                new PropertyTable
+                {
+                    [CHESTSTATE_PROP(2)] = (int)CHESTSTATE.RESOLVING,
+                    [CHESTHOLDER_PROP(2)] = ann.Rooms.LocalPlayer!.ActorNumber,
+                }
+            )
+        );
+        MatchPlayer.Until(() => bob.World(() => chest.isSnatched), "the chest back as taken", ann, bob);
+        Assert.DoesNotContain(chest, bob.World(() => angler.Run.hookedList));
+        Assert.False(chest.Node.IsWithin(bob.World(() => angler.Seat.Props.fishingHook.Node)));
+        Assert.NotEqual(hook, chest.Node.Parent);
+        Assert.Equal(ann.World(() => ann.Rooms.LocalPlayer!.ActorNumber), bob.World(() => bob.Koto.treasureHolder(2)));
+    }
+
+    [Theory]
+    [InlineData(1, 500, 0, 900, 1, MATCHRESULT.MATCH_KOTO_WIN)]
+    [InlineData(1, 500, 1, 900, 1, MATCHRESULT.MATCH_KOTO_LOST)]
+    [InlineData(1, 900, 1, 900, 1, MATCHRESULT.MATCH_KOTO_DRAW)]
+    [InlineData(0, 900, 0, 500, 1, MATCHRESULT.MATCH_KOTO_WIN)]
+    [InlineData(0, 0, 0, 0, 1, MATCHRESULT.MATCH_KOTO_DRAW)]
+    [InlineData(2, 900, 0, 0, 0, MATCHRESULT.MATCH_INCONCLUSIVE)]
+    public void MoreTreasuresWinThenMoreGoldElseADraw(
+        int ownTreasure,
+        int ownGold,
+        int otherTreasure,
+        int otherGold,
+        int finished,
+        MATCHRESULT expected
+    )
+    {
+        // Either player may have written the record; the reader finds itself by its actor number.
+        Assert.Equal(expected, Decide(new(1, ownGold, ownTreasure, 2, otherGold, otherTreasure, finished), own: 1));
+        Assert.Equal(expected, Decide(new(2, otherGold, otherTreasure, 1, ownGold, ownTreasure, finished), own: 1));
+    }
+
+    private static DailyMission Mission(MISSIONS kind, ushort param = Invalid_Param) =>
+        new()
+        {
+            missionID = MakeID(kind, param),
+            Count = 5,
+            countType = COUNT_TYPE.EventCount,
+            rewardType = 0,
+        };
+
+    private static IReadOnlyList<TreasureChest?> Chests(MatchPlayer player) =>
+        player.World(() => player.Koto.fishingLogic.stage.onlineTreasure);
+
+    /// <summary>The chest goes on the player's hook, and the claim to the room, as when the hook touches it.</summary>
+    private static void Claim(MatchPlayer player, int chest) =>
+        player.Do(() =>
+        {
+            var stage = player.Koto.fishingLogic.stage;
+            stage.onlineTreasure[chest - 1]!.FollowHook(stage.Fish_hook!, 2);
+            player.Koto.LocalFishingEvent(FISHINGEVENT.EVT_HOOKED_TREASURE, chest);
+        });
+
+    private static void Collect(MatchPlayer player, int chest) =>
+        player.Do(() => player.Koto.LocalFishingEvent(FISHINGEVENT.EVT_COLLECTED_TREASURE, chest));
+
+    /// <summary>Two games in one room of the contest, the first having made it and waited.</summary>
+    private (MatchPlayer, MatchPlayer) Meet(Action<GameData> prepare)
+    {
+        var first = new MatchPlayer(_server.NewAccount(), "Ann", 1, prepare, Places.OnlineKoto);
+        MatchPlayer.Until(() => first.Player.CanSee("Waiting for Players"), "Ann waiting", first);
+        return (first, new MatchPlayer(_server.NewAccount(), "Bob", 2, prepare, Places.OnlineKoto));
+    }
+
+    private static void Start(MatchPlayer first, MatchPlayer second)
+    {
+        MatchPlayer.Until(
+            () => first.Player.CanSee("King of The Ocean") && second.Player.CanSee("King of The Ocean"),
+            "the mission window on both",
+            first,
+            second
+        );
+        first.Player.Click("Ready");
+        second.Player.Click("Ready");
+        MatchPlayer.Until(
+            () => first.World(() => first.Koto.isPlaying) && second.World(() => second.Koto.isPlaying),
+            "play on both",
+            first,
+            second
+        );
+        MatchPlayer.Until(
+            () =>
+                first.World(() =>
+                    first.Koto.fishingLogic is OnlineFishingLogic { state: OnlineFishingLogic.States.IDLE }
+                )
+                && second.World(() =>
+                    second.Koto.fishingLogic is OnlineFishingLogic { state: OnlineFishingLogic.States.IDLE }
+                ),
+            "both casting",
+            first,
+            second
+        );
+    }
+}

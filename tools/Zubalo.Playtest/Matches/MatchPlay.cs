@@ -1,0 +1,148 @@
+using Zubalo.Game.Online;
+
+namespace Zubalo.Playtest.Matches;
+
+/// <summary>
+/// Two games that meet on one server and play a whole match of one mode through pointer and keys. The games step in
+/// turn; each waits in real time for what the other must say through the server.
+/// </summary>
+public abstract class MatchPlay(LoopbackServer server, PlayerOptions first, PlayerOptions second, string place)
+{
+    /// <summary>Long enough for a whole match in a window that draws every frame; a step stalls only on a fault.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(6);
+
+    private readonly List<(string Name, Player Player)> _seats = [];
+    private readonly Dictionary<string, Dictionary<string, int>> _sentBefore = [];
+    private DateTimeOffset _lastStep;
+
+    /// <summary>Called with each step's name as both games reach it.</summary>
+    public Action<string>? Reached { get; init; }
+
+    /// <summary>Called at each step with what each game has sent the rooms hub since the step before, by its method.</summary>
+    public Action<MatchTraffic>? Sent { get; init; }
+
+    /// <summary>Added to both games' seeds, so that another draw of rooms, water and quests is played.</summary>
+    public int Seed { get; init; }
+
+    public void Play()
+    {
+        try
+        {
+            var ann = Sit("Ann", first, seed: 1);
+            Both("waiting", () => ann.CanSee("Waiting for Players"));
+            var bob = Sit("Bob", second, seed: 2);
+            Both("greeting", () => Greets(ann) && Greets(bob));
+            Both("mission", () => ann.CanClick("Ready") && bob.CanClick("Ready"));
+            ann.Click("Hello!");
+            Both("hello", () => Says(ann, mine: true) is StringNotif && Says(bob, mine: false) is StringNotif);
+            ann.Click("Ready");
+            bob.Click("Ready");
+            Both("countdown", () => ann.CanSee("STARTING GAME") && bob.CanSee("STARTING GAME"));
+            Both("playing", () => Seat(ann).IsReady && Seat(bob).IsReady);
+            PlayMatch(ann, bob);
+            ann.Click("PlayAgain");
+            Both("replay asked", () => ann.CanClick("Cancel") && bob.CanClick("PlayAgain"));
+            bob.Click("PlayAgain");
+            Both("replay", () => ann.CanClick("Ready") && bob.CanClick("Ready"));
+            ann.Click("Cancel");
+            bob.Click("Cancel");
+            Both("left", () => IsOnTheMap(ann) && IsOnTheMap(bob));
+        }
+        finally
+        {
+            _seats.ForEach(seat => seat.Player.Dispose());
+        }
+    }
+
+    /// <summary>From the first cast to both games at the end of the result, with both buttons there.</summary>
+    protected abstract void PlayMatch(Player ann, Player bob);
+
+    protected static OnlineSeat Seat(Player player) => new(player);
+
+    /// <summary>Steps every game in turn until the condition holds, takes a picture of each, and reports the step.</summary>
+    protected void Both(string step, Func<bool> condition)
+    {
+        var deadline = DateTime.UtcNow + Patience;
+        while (!condition())
+        {
+            if (DateTime.UtcNow > deadline)
+            {
+                throw new PlaytestException(
+                    $"The match never reached \"{step}\".\n"
+                        + string.Join(
+                            "\n",
+                            _seats.Select(seat => $"{seat.Name} sees: {string.Join(", ", seat.Player.Texts)}")
+                        )
+                );
+            }
+            _seats.ForEach(seat => seat.Player.Step());
+        }
+        _seats.ForEach(seat => seat.Player.Screenshot($"{step.Replace(' ', '-')}-{seat.Name.ToLowerInvariant()}"));
+        Reached?.Invoke(step);
+        Tally(step);
+    }
+
+    private void Tally(string step)
+    {
+        var sent = new Dictionary<string, IReadOnlyDictionary<string, int>>();
+        foreach (var (name, player) in _seats)
+        {
+            var counts = player.World.Scenes.Persistent.Container.Resolve<IRoomsService>().Sent.ToDictionary();
+            var before = _sentBefore.GetValueOrDefault(name) ?? [];
+            sent[name] = counts
+                .Select(entry => (entry.Key, Count: entry.Value - before.GetValueOrDefault(entry.Key)))
+                .Where(entry => entry.Count > 0)
+                .ToDictionary(entry => entry.Key, entry => entry.Count);
+            _sentBefore[name] = counts;
+        }
+
+        // As the first game's clock has it, which moves with its frames as the match's does.
+        var now = _seats[0].Player.Clock.Now;
+        Sent?.Invoke(new MatchTraffic(step, _lastStep == default ? TimeSpan.Zero : now - _lastStep, sent));
+        _lastStep = now;
+    }
+
+    /// <summary>The notice of the other's arrival is up, and has faded in.</summary>
+    private static bool Greets(Player player) =>
+        player.CanSeeThing("PlayerJoinedNotif")
+        && player.World.Scenes.Find<ZB2OnlineMatch>()?.playerJoined_showState == 2;
+
+    /// <summary>The notice that a bubble shows now: ours, or the other player's.</summary>
+    protected static ChatNotif? Says(Player player, bool mine) =>
+        Bubble(player, mine) is { state: EmojiChat.States.CHATNOTIF } bubble ? bubble.curNotif : null;
+
+    /// <summary>Whether a bubble shows so many emoji.</summary>
+    protected static bool Shows(Player player, bool mine, int count) => Bubble(player, mine)?.ActiveMoji.Count == count;
+
+    private static EmojiChat? Bubble(Player player, bool mine) =>
+        player.World.Scenes.Find<ZB2OnlineMatch>() is { } match
+            ? mine
+                ? match.localPlayerChat
+                : match.remotePlayerChat
+            : null;
+
+    private static bool IsOnTheMap(Player player) => player.World.Scenes.Active.Name == SceneNames.MainMenu;
+
+    private Player Sit(string name, PlayerOptions options, int seed)
+    {
+        var player = Player.Start(
+            new GameLaunch
+            {
+                Place = place,
+                Island = ISLANDS.ISLAND_DEDEVEDO,
+                Prepare = data =>
+                {
+                    GameConfig.Instance.onlineNickname = name;
+                    data.money = 1_000;
+                },
+            },
+            options with
+            {
+                Server = server.NewAccount(),
+                Seed = seed + Seed,
+            }
+        );
+        _seats.Add((name, player));
+        return player;
+    }
+}
