@@ -17,7 +17,7 @@ internal static class MatchCommand
             Description =
                 "The kind of match; with --faults it may be given more than once, and by default all are tried.",
             AllowMultipleArgumentsPerToken = false,
-        }.AcceptOnlyFromAmong([.. TrialMode.All.Select(one => one.Name).Union([Coop, Koto])]);
+        }.AcceptOnlyFromAmong([.. TrialMode.All.Select(one => one.Name)]);
         var output = new Option<DirectoryInfo?>("--out")
         {
             Description = "Plays in a window and saves both games' screens at each step here.",

@@ -97,6 +97,18 @@ internal sealed record TrialMode(string Name, string Place, Func<MATCHRESULT, MA
                     _ => one == other && one == MATCHRESULT.MATCH_VERSUS_DRAW,
                 }
         ),
+        new("coop", Places.OnlineCoop, (one, other) => one == other),
+        new(
+            "koto",
+            Places.OnlineKoto,
+            (one, other) =>
+                (one, other) switch
+                {
+                    (MATCHRESULT.MATCH_KOTO_WIN, MATCHRESULT.MATCH_KOTO_LOST) => true,
+                    (MATCHRESULT.MATCH_KOTO_LOST, MATCHRESULT.MATCH_KOTO_WIN) => true,
+                    _ => one == other && one == MATCHRESULT.MATCH_KOTO_DRAW,
+                }
+        ),
     ];
 }
 
