@@ -50,6 +50,8 @@ public abstract class MatchPlay(IPlayerBase server, PlayerOptions first, PlayerO
             bob.Click("PlayAgain");
             Both("replay", () => ann.CanClick("Ready") && bob.CanClick("Ready"));
             ann.Click("Cancel");
+            // Bob's mission window closes when Ann goes, and he waits in the launcher for another player.
+            Both("one left", () => IsOnTheMap(ann) && bob.CanClick("Cancel") && !bob.CanClick("Ready"));
             bob.Click("Cancel");
             Both("left", () => IsOnTheMap(ann) && IsOnTheMap(bob));
         }

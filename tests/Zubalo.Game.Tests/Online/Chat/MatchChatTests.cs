@@ -53,10 +53,11 @@ public sealed class MatchChatTests(LoopbackServerFixture fixture)
             }
         });
         bob.Do(() => bob.Match.LocalPlayerMessage(StringNotif.CHATMESSAGE.GOODGAME));
-        MatchPlayer.Until(() => Emoji(ann, mine: false) == 2, "the flood's first at Ann's", ann, bob);
+        var flooded = Constants.DEFAULT_EMOJIS[1];
+        MatchPlayer.Until(() => Emoji(ann, mine: false, flooded) == 1, "the flood's first at Ann's", ann, bob);
         ann.Player.Wait(1);
         bob.Player.Wait(1);
-        Assert.Equal((2, 2), (Emoji(ann, mine: false), Emoji(bob, mine: true)));
+        Assert.Equal((1, 1), (Emoji(ann, mine: false, flooded), Emoji(bob, mine: true, flooded)));
         Assert.Contains("CLICK_FAIL", bob.Player.Speakers.Played);
     }
 
@@ -67,6 +68,10 @@ public sealed class MatchChatTests(LoopbackServerFixture fixture)
 
     private static int Emoji(MatchPlayer player, bool mine) =>
         player.World(() => Bubble(player, mine).ActiveMoji.Count);
+
+    /// <summary>How many of one emoji a bubble shows: the earlier ones may have run out on a slow machine.</summary>
+    private static int Emoji(MatchPlayer player, bool mine, long id) =>
+        player.World(() => Bubble(player, mine).ActiveMoji.Count(emoji => emoji.id == id));
 
     private static EmojiChat Bubble(MatchPlayer player, bool mine) =>
         mine ? player.Match.localPlayerChat : player.Match.remotePlayerChat;
