@@ -175,6 +175,36 @@ public sealed class KotoMatchTests(LoopbackServerFixture fixture)
     }
 
     [Fact]
+    public void AChestStillOnTheHookWhenTheNextCastBeginsIsBrokenAndFreeAgainOnBoth()
+    {
+        var (ann, bob) = Meet(Seasoned);
+        using var _ = ann;
+        using var __ = bob;
+        Start(ann, bob);
+
+        var run = ann.World(() => (OnlineFishingLogic)ann.Koto.fishingLogic);
+        ann.Do(() =>
+        {
+            run.Fishing.Hang([Chests(ann)[1]!]);
+            ann.Koto.LocalFishingEvent(FISHINGEVENT.EVT_HOOKED_TREASURE, 2);
+        });
+        MatchPlayer.Until(() => bob.World(() => Chests(bob)[1]!.isSnatched), "chest 2 taken at Bob's", ann, bob);
+        var held = ann.World(() => Chests(ann)[1]!);
+
+        // A chest that a blast in the air left on the hook goes when the next cast is made ready.
+        ann.Do(run.Reset);
+        MatchPlayer.Until(
+            () => bob.World(() => Chests(bob)[1]!.isFree) && ann.World(() => Chests(ann)[1] is { isFree: true }),
+            "chest 2 free on both",
+            ann,
+            bob
+        );
+        Assert.True(ann.World(() => held.inLimboMode));
+        Assert.Empty(ann.World(() => run.Fishing.hookedList));
+        Assert.Equal(CHESTSTATE.FREE, ann.World(() => ann.Koto.treasureStatus(2)));
+    }
+
+    [Fact]
     public void AtTimeUpWithATreasureEachTheRicherPlayerWins()
     {
         var (ann, bob) = Meet(Seasoned);
