@@ -174,6 +174,69 @@ public sealed class KotoMatchTests(LoopbackServerFixture fixture)
         Assert.Null(bob.World(() => Chests(bob)[0]));
     }
 
+    [Fact]
+    public void AChestStillOnTheHookWhenTheNextCastBeginsIsBrokenAndFreeAgainOnBoth()
+    {
+        var (ann, bob) = Meet(Seasoned);
+        using var _ = ann;
+        using var __ = bob;
+        Start(ann, bob);
+
+        var run = ann.World(() => (OnlineFishingLogic)ann.Koto.fishingLogic);
+        ann.Do(() =>
+        {
+            run.Fishing.Hang([Chests(ann)[1]!]);
+            ann.Koto.LocalFishingEvent(FISHINGEVENT.EVT_HOOKED_TREASURE, 2);
+        });
+        MatchPlayer.Until(() => bob.World(() => Chests(bob)[1]!.isSnatched), "chest 2 taken at Bob's", ann, bob);
+        var held = ann.World(() => Chests(ann)[1]!);
+
+        // A chest that a blast in the air left on the hook goes when the next cast is made ready.
+        ann.Do(run.Reset);
+        MatchPlayer.Until(
+            () => bob.World(() => Chests(bob)[1]!.isFree) && ann.World(() => Chests(ann)[1] is { isFree: true }),
+            "chest 2 free on both",
+            ann,
+            bob
+        );
+        Assert.True(ann.World(() => held.inLimboMode));
+        Assert.Empty(ann.World(() => run.Fishing.hookedList));
+        Assert.Equal(CHESTSTATE.FREE, ann.World(() => ann.Koto.treasureStatus(2)));
+    }
+
+    [Fact]
+    public void AtTimeUpWithATreasureEachTheRicherPlayerWins()
+    {
+        var (ann, bob) = Meet(Seasoned);
+        using var _ = ann;
+        using var __ = bob;
+        Start(ann, bob);
+
+        Claim(ann, 1);
+        Collect(ann, 1);
+        Claim(bob, 3);
+        Collect(bob, 3);
+        bob.Do(() => bob.Koto.localPlayer!.RecordSlash(FISHES.FISH_TUNA));
+        MatchPlayer.Until(
+            () => ann.World(() => ann.Koto.remotePlayer is { totalTreasure: 1, totalGold: > 0 }),
+            "Bob's treasure and gold at Ann's",
+            ann,
+            bob
+        );
+
+        // Ann made the room, so her game ends the match when the clock runs out.
+        ann.Do(() => ann.Koto.TimesUp());
+        MatchPlayer.Until(
+            () => ann.Player.CanSee("YOU LOST the Match!") && bob.Player.CanSee("YOU WIN the Match!"),
+            "the result on both",
+            ann,
+            bob
+        );
+        Assert.True(ann.Player.CanSee("Bob HAS MORE GOLD~ !") && bob.Player.CanSee("Bob HAS MORE GOLD~ !"));
+        Assert.Equal((1u, 50L, 0), (ann.Data.gem, ann.Data.money, ann.Data.kotoMatchWon));
+        Assert.Equal((8u, 50L, 1), (bob.Data.gem, bob.Data.money, bob.Data.kotoMatchWon));
+    }
+
     [Theory]
     [InlineData(1, 500, 0, 900, 1, MATCHRESULT.MATCH_KOTO_WIN)]
     [InlineData(1, 500, 1, 900, 1, MATCHRESULT.MATCH_KOTO_LOST)]

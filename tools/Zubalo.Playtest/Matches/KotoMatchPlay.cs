@@ -18,8 +18,8 @@ public sealed class KotoMatchPlay(IPlayerBase server, PlayerOptions first, Playe
     /// <summary>How far above the deepest chest a hook lets the view hold all three.</summary>
     private const float ChestsInView = 4;
 
-    /// <summary>How long into the match the first chest was reached, in seconds of the match's clock.</summary>
-    public float FirstChestSeconds { get; private set; }
+    /// <summary>How long into the match the first chest was reached, in seconds of the match's clock; none if never.</summary>
+    public float? FirstChestSeconds { get; private set; }
 
     protected override void PlayMatch(Player ann, Player bob)
     {

@@ -119,7 +119,11 @@ internal static class MatchCommand
                     Seed = seed,
                 };
                 koto.Play();
-                Console.WriteLine($"match: the first chest hooked {koto.FirstChestSeconds:F0} s into the match");
+                Console.WriteLine(
+                    koto.FirstChestSeconds is { } seconds
+                        ? $"match: the first chest hooked {seconds:F0} s into the match"
+                        : "match: no chest hooked in the match"
+                );
             }
             else
             {
