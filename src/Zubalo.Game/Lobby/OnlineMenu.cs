@@ -37,6 +37,9 @@ public sealed partial class OnlineMenu : Venue
 
     public GAMEMODES curMode { get; private set; } = GAMEMODES.MODE_INVALID;
 
+    /// <summary>The ribbon that carries the title.</summary>
+    private Node TitleObject => PageTittle.Node.Parent ?? PageTittle.Node;
+
     public OnlinePage? Page(O_PAGES id) => page.FirstOrDefault(pg => pg.OnlinePageID == id);
 
     public void PlayCoop() => ChooseMode(GAMEMODES.MODE_COOP);
@@ -73,12 +76,12 @@ public sealed partial class OnlineMenu : Venue
         }
         else if (IsShopping || IsDressingCharacter)
         {
-            (PageTittle.Node.Active, GemsInfo.Active) = (false, true);
+            (TitleObject.Active, GemsInfo.Active) = (false, true);
         }
         else
         {
             PageTittle.Text = "Online Match";
-            (PageTittle.Node.Active, GemsInfo.Active) = (true, false);
+            (TitleObject.Active, GemsInfo.Active) = (true, false);
         }
     }
 
@@ -137,8 +140,10 @@ public sealed partial class OnlineMenu : Venue
             pg.Node.Active = false;
         }
 
+        WireShop();
         base.Start();
         _ = container.OpenPage(Page(initialPage), 0);
+        InventoryHandler.Instance?.RefreshAll();
     }
 
     private void ChooseMode(GAMEMODES mode)

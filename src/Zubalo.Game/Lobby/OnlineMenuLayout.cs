@@ -23,18 +23,22 @@ public static class OnlineMenuLayout
         var nickname = LobbyDialogLayouts.Nickname(dialogs);
         // It waits off screen, with the map page.
         var playFooter = frame.Footer.Child("PlayFooter", x: Screen.SizeInUnits.X, z: TrimDepth);
-        var match = MatchPageLayout.Create(Holder(frame.List.Content));
+        var match = MatchPageLayout.Create(Holder(frame.List.Content), stack);
         var map = MapSelectionLayout.Create(Holder(frame.List.Content), playFooter, dialogs);
+        var emojiShop = ShopLayouts.EmojiShop(frame, Holder(frame.List.Content), stack);
+        var lookShop = ShopLayouts.LookShop(frame, Holder(frame.List.Content), stack);
+        var confirm = ShopLayouts.Confirm(Holder(frame.List.Content));
         var menu = root.Add(
             new OnlineMenu
             {
                 container = stack,
-                page = [match, map],
+                page = [match, map, emojiShop, lookShop, confirm],
                 PageTittle = frame.Title,
                 GemsInfo = gemsInfo,
                 GemDisplay = gems,
                 NickNameSetup = nickname,
                 nickNameField = match.Nickname,
+                NoGemsDialog = ShopLayouts.NoGem(dialogs),
             }
         );
         stack.Menu = nickname.onlineMenuRoot = map.menu = menu;

@@ -151,7 +151,7 @@ public sealed class OnlineMenuTests
         using var player = Named();
         var menu = player.Find<OnlineMenu>();
         var view = menu.container.scrollView.Scroller;
-        player.Wheel(-20).Wait(Slide);
+        player.Wheel(-4).Wait(Slide);
         var scrolled = view.scrollPos;
         Assert.True(scrolled < -1, $"The match page scrolled to {scrolled}.");
 

@@ -57,6 +57,7 @@ public sealed class MatchPeerTests(LoopbackServerFixture fixture)
         view.Call("RPCStrNotif", [8]);
         view.Call("RPCStrNotif", [-1]);
         view.Call("RPCStrNotif", ["HELLO"]);
+        var floodBegan = ann.World(() => Time.Now);
         for (var i = 0; i < 20; i++)
         {
             view.Call("RPCEmojiChat", [Constants.DEFAULT_EMOJIS[0]]);
@@ -68,11 +69,13 @@ public sealed class MatchPeerTests(LoopbackServerFixture fixture)
             ann,
             peer
         );
+        // A busy machine spreads the flood over more frames, and each quarter of a second lets one more through.
+        var fairShare = 5 + (int)((ann.World(() => Time.Now) - floodBegan) / ZB2OnlinePlayer.CHAT_INC);
 
         var remote = ann.World(() => ann.Match.remotePlayer!);
         var bubble = ann.World(() => ann.Match.remotePlayerChat);
         Assert.Equal(EmojiChat.States.EMOJI, bubble.state);
-        Assert.InRange(bubble.ActiveMoji.Count, 1, 5);
+        Assert.InRange(bubble.ActiveMoji.Count, 1, Math.Min(fairShare, 10));
         Assert.Null(bubble.curNotif);
         Assert.Equal(EmojiChat.States.HIDDEN, ann.World(() => ann.Match.localPlayerChat.state));
         Assert.Equal((int)Utility.FishPrice(Catch), remote.totalGold);

@@ -69,7 +69,7 @@ public sealed class ScrollingTests : BlankScreen
         Player.Press(Middle).MoveTo(Middle + new Vector2(170, 0), 0.2f).Wait(0.6f).Release().Wait(0.5f);
 
         Assert.Equal(116, ring.currentSelected);
-        Assert.Equal(new Vector3(0.75f, 0, -0.1f), ring.Node.Children[16].LocalPosition);
+        Assert.Equal(new Vector3(0, 0, -0.2f), ring.Node.Children[16].LocalPosition);
         Assert.Equal(8, ring.Node.Children.Count(entry => entry.Active));
 
         Player.MoveTo(Middle).Wheel(-1).Wait(0.2f);

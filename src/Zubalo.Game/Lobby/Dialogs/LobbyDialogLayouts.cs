@@ -49,12 +49,11 @@ internal static class LobbyDialogLayouts
         return dialog;
     }
 
-    public static MapSelectionDialog Island(Node parent, IReadOnlyDictionary<ISLANDS, string> rigs)
+    public static MapSelectionDialog Island(Node parent)
     {
         var modal = Skin.Modal(parent, "IslandInfo", "ISLAND", new Vector2(540, 600), LayerDialog.DialogLayer);
         var window = modal.Window;
-        var icon = window.Child("MapIcon").At(0, 120);
-        icon.LocalScale = new Vector3(0.7f);
+        var icon = Skin.BlankPicture(window, "MapIcon").At(0, 120);
         var info = Skin.Caption(window, "", 36, new Vector2(440, 140)).At(0, -72);
         var dialog = window.Add(
             new MapSelectionDialog
@@ -62,7 +61,6 @@ internal static class LobbyDialogLayouts
                 Dimmer = modal.Dimmer,
                 MapIcon = icon,
                 DialogInfo = info,
-                collection = rigs,
             }
         );
         Skin.Button(window, "OK", ButtonKind.Confirm, dialog.Exit, ButtonSize).At(0, -212);

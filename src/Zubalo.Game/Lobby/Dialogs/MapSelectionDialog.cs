@@ -3,20 +3,34 @@ namespace Zubalo.Game.Lobby;
 /// <summary>Says why an island of the map page cannot be chosen.</summary>
 public sealed class MapSelectionDialog : LayerDialog
 {
-    /// <summary>Holds the island's picture.</summary>
-    public required Node MapIcon { get; init; }
+    /// <summary>The badges of the islands that have one.</summary>
+    public const string IslandIcons = "Lobby/Islands";
+
+    /// <summary>Shows the island's badge.</summary>
+    public required Sprite MapIcon { get; init; }
 
     public required Label DialogInfo { get; init; }
 
-    /// <summary>The map's drawing of each island that has one.</summary>
-    public required IReadOnlyDictionary<ISLANDS, string> collection { get; init; }
+    /// <summary>The name of an island's badge, for the six islands of the map page; none for the others.</summary>
+    public static string? GetIslandSpriteName(ISLANDS island) =>
+        island switch
+        {
+            ISLANDS.ISLAND_TRANQUIL => "island_tranquilsea",
+            ISLANDS.ISLAND_DINO => "island_dinosaurisland",
+            ISLANDS.ISLAND_COVE => "island_shipwreckcove",
+            ISLANDS.ISLAND_DRAGON => "island_dragonshrine",
+            ISLANDS.ISLAND_FOOD => "island_foodparadise",
+            ISLANDS.ISLAND_PIXIE => "island_pixelisland",
+            _ => null,
+        };
 
     public void Display(ISLANDS selectedIsland, string status)
     {
-        MapIcon.DestroyChildren();
-        if (collection.TryGetValue(selectedIsland, out var rig))
+        var icon = GetIslandSpriteName(selectedIsland);
+        MapIcon.Node.Active = icon is not null;
+        if (icon is not null)
         {
-            MapIcon.Child("Island").Add(new Skeleton(OnlineMapSelection.IslandArt, rig) { Looping = "idle" });
+            MapIcon.Show(Assets.Collection(IslandIcons), icon);
         }
 
         Audio.Play("BUTTON_NEGATIVE");

@@ -57,7 +57,7 @@ internal static class MapSelectionLayout
                 requiredGold = required,
                 FreeEntryGold = free,
                 Description = description,
-                MapDialog = LobbyDialogLayouts.Island(dialogs, Islands.ToDictionary(i => i.Island, i => i.Rig)),
+                MapDialog = LobbyDialogLayouts.Island(dialogs),
                 NoGoldDialog = LobbyDialogLayouts.NoGold(dialogs),
             }
         );

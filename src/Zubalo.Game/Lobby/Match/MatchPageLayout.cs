@@ -15,14 +15,16 @@ internal static class MatchPageLayout
         (GAMEMODES.MODE_KOTO, "KOTO", "mode_koto", "Seize the three chests and keep them."),
     ];
 
-    public static OnlineMatchPage Create(Node node)
+    public static OnlineMatchPage Create(Node node, OnlinePageContainer stack)
     {
         var card = Skin.Row(node, new Vector2(Width, 178)).Node.At(0, -99);
-        Skin.Text(card, "Your name in matches", 24, new Vector2(320, 32), Anchor.MiddleLeft).At(-246, 50);
-        var field = Skin.TextField(card, "Nickname", "Type a name", 340, OnlineMenuLayout.FieldLength).At(-74, -10);
-        var gemWell = Skin.Well(card, new Vector2(150, 120)).Node.At(178, -4);
-        Skin.Picture(gemWell, Art, "gem_pile").At(0, 20).FitInto(new Vector2(96, 56));
-        var gemcount = Skin.Caption(gemWell, "", 34, new Vector2(136, 44)).At(0, -30);
+        var badgeWell = Skin.Well(card, new Vector2(126, 126)).Node.At(-196, -4);
+        var (badgeAvatar, badgeFrame) = InventoryLayout.Badge(badgeWell, 112);
+        Skin.Text(card, "Your name in matches", 24, new Vector2(250, 32), Anchor.MiddleLeft).At(-118, 50);
+        var field = Skin.TextField(card, "Nickname", "Type a name", 250, OnlineMenuLayout.FieldLength).At(8, -10);
+        var gemWell = Skin.Well(card, new Vector2(124, 120)).Node.At(198, -4);
+        Skin.Picture(gemWell, Art, "gem_pile").At(0, 20).FitInto(new Vector2(90, 52));
+        var gemcount = Skin.Caption(gemWell, "", 34, new Vector2(112, 44)).At(0, -30);
         gemcount.Follow(() => GameData.Instance.gem, OnlineMatchPage.GemWording);
 
         Heading(node, "CHOOSE A MATCH", -222);
@@ -37,16 +39,44 @@ internal static class MatchPageLayout
         var boardsTop = -354 - (Modes.Length * (ModeHeight + 14)) + (ModeHeight / 2);
         Heading(node, "LEADERBOARDS", boardsTop - 40);
         var boards = node.Child("Leaderboards").At(0, boardsTop - 150);
+
+        var shopTop = boardsTop - 250;
+        Heading(node, "SHOP", shopTop);
+        var shop = node.Child("Shop").At(0, shopTop - 110);
+        Button[] shopButtons =
+        [
+            Skin.PictureButton(shop, "Emoji", "Online/Emoji", "emoji_ok", null, 170).Named("EmojiShop").At(-95, 0),
+            Skin.PictureButton(shop, "Looks", "Online/Avatars", "avatar_ninjared", null, 170)
+                .Named("LookShop")
+                .At(95, 0),
+        ];
+
+        var lookTop = shopTop - 220;
+        Heading(node, "YOUR LOOK", lookTop);
+        var (avatars, frames) = InventoryLayout.Look(node, lookTop - 40, badgeAvatar, badgeFrame);
+        node.Add(new ProfileManager { AvatarSelector = avatars, FrameSelector = frames });
+        var (emoji, emojiManager) = InventoryLayout.Emoji(node, stack);
+        node.Add(
+            new InventoryHandler
+            {
+                emojiManager = emojiManager,
+                avatarManager = avatars,
+                frameManager = frames,
+            }
+        );
+
         node.Add(new OnlineUserRoomCount { Counters = toggles, CounterTexts = counts });
         return node.Add(
             new OnlineMatchPage
             {
                 OnlinePageID = O_PAGES.P_ONLINEMATCH,
-                definedHeight = -boardsTop + 260,
                 gemcount = gemcount,
                 Nickname = field,
                 ModeButtons = buttons,
                 Leaderboards = boards,
+                ShopButtons = shopButtons,
+                collapsibleItems = [emoji],
+                startingPos = lookTop - 60 - InventoryLayout.LookSpan,
             }
         );
     }
@@ -74,6 +104,8 @@ internal static class MatchPageLayout
         }
 
         page.Nickname.Submitted += menu.OnSetNickname;
+        page.ShopButtons[0].Item.Clicked += menu.OpenEmojiShopPage;
+        page.ShopButtons[1].Item.Clicked += menu.OpenAvatarShopPage;
     }
 
     private static void Heading(Node node, string text, float y) =>

@@ -59,6 +59,9 @@ public sealed class OnlinePageContainer : Component
 
     public int pageDepth => pages.Count;
 
+    /// <summary>Everything on the pages under the touch that began the last press, nearest first.</summary>
+    public IReadOnlyList<Collider> hits => Scroller.PressHits;
+
     public States State => fsm.State;
 
     private static float SlideWidth => Screen.SizeInUnits.X;

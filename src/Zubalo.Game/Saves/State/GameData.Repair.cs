@@ -29,6 +29,7 @@ public sealed partial class GameData
         }
         _gemNetworth = Math.Max(_gemNetworth, gem);
         RepairOnlineItems();
+        RepairWornLook();
 
         // The game may have been saved and closed between the last artefact and its reward; the room stays shut then.
         ClaimPoseidonPuzzleReward();

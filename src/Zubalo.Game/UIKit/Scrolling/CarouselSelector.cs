@@ -6,7 +6,7 @@ public sealed class CarouselSelector : InputTrackingControl
     private const float EntriesPerPixel = -0.01f;
     private const float SlowDown = 200;
     private const float SnapSeconds = 0.1f;
-    private const int SelectedSpot = 3;
+    private const int SelectedSpot = 2;
 
     /// <summary>Five spots across the front, left to right, then three invisible ones round the back.</summary>
     private static readonly displaySpot[] spotParams =
@@ -62,6 +62,13 @@ public sealed class CarouselSelector : InputTrackingControl
         var entry = _entries.Find(entry => entry.id == id);
         entry?.sprite.SetParent(null, keepWorld: true);
         return entry is not null && _entries.Remove(entry);
+    }
+
+    /// <summary>Turns by whole entries, gliding there.</summary>
+    public void Turn(int steps)
+    {
+        _snap.Reset();
+        _snap.Begin(_scrollPos, Rounded(_scrollPos) + steps, SnapSeconds);
     }
 
     public void Reset()

@@ -5,6 +5,7 @@ namespace Zubalo.Game.UIKit;
 public sealed class ScrollingControl : Component
 {
     private readonly List<Collider> _hits = [];
+    private readonly List<Collider> _pressHits = [];
     private readonly UiItem uiItem;
     private Vector2 startScroll;
 
@@ -54,6 +55,9 @@ public sealed class ScrollingControl : Component
 
     private Vector2 PointerInWorld => camera2d?.ToWorld(Input.Pointer) ?? default;
 
+    /// <summary>Everything of the content under the last press, nearest first, whether it takes taps or not.</summary>
+    public IReadOnlyList<Collider> PressHits => _pressHits;
+
     /// <summary>Whether a press on this item is a press on the scroller.</summary>
     public bool IsFedBy(UiItem? item) => item == uiItem;
 
@@ -72,14 +76,25 @@ public sealed class ScrollingControl : Component
             World.Colliders.RaycastAll(camera2d.ToWorld(screen), Node.Layer, _hits);
             foreach (var hit in _hits)
             {
-                if (hit.Node.IsWithin(Node))
+                // A bare collider only marks a place, for whoever reads the hits of a press.
+                if (hit.Node.IsWithin(Node) && hit.Node.Find<UiItem>() is { } item)
                 {
-                    return hit.Node.Find<UiItem>() is { IsRunning: true } item && item != uiItem ? item : null;
+                    return item.IsRunning && item != uiItem ? item : null;
                 }
             }
         }
 
         return null;
+    }
+
+    private void CollectPressHits()
+    {
+        _pressHits.Clear();
+        if (camera2d is not null)
+        {
+            World.Colliders.RaycastAll(camera2d.ToWorld(Input.Pointer), Node.Layer, _hits);
+            _pressHits.AddRange(_hits.Where(hit => hit.Node.IsWithin(Node)));
+        }
     }
 
     protected override void Start() => camera2d ??= MainUiCamera.Find();
@@ -116,6 +131,7 @@ public sealed class ScrollingControl : Component
         if (IsRunning && !Motion.IsDragging)
         {
             startScroll = PointerInWorld;
+            CollectPressHits();
             OnBeginScrolling?.Invoke(this);
             Motion.BeginDrag();
         }
