@@ -64,7 +64,11 @@ public sealed class DesktopWindow : IDevice, IDisposable
     }
 
     /// <summary>Does all that showing a picture does short of drawing it, and gives the number of its draw calls.</summary>
-    public int Prepare(DrawList picture) => _presenter.Prepare(picture);
+    public int Prepare(DrawList picture)
+    {
+        Sdl.GetWindowSize(Handle, out var width, out var height);
+        return _presenter.Prepare(picture, Letterbox.Fit(width, height));
+    }
 
     public void Show(DrawList picture)
     {

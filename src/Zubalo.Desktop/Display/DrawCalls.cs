@@ -12,9 +12,10 @@ internal sealed class DrawCalls(TextureCache textures)
     public VertexPositionColorTexture[] Vertices { get; private set; } = [];
     public short[] Indices { get; private set; } = [];
 
-    public void Build(DrawList picture)
+    /// <param name="pixelsPerUnit">Of the screen, where the picture will be drawn largest.</param>
+    public void Build(DrawList picture, float pixelsPerUnit)
     {
-        textures.Admit(picture.Batches);
+        textures.Admit(picture, pixelsPerUnit);
         Vertices = Holding(Vertices, MemoryMarshal.Cast<ScreenVertex, VertexPositionColorTexture>(picture.Vertices));
         Indices = Holding(Indices, picture.Indices);
         _calls.Clear();

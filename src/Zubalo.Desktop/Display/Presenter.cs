@@ -34,11 +34,8 @@ internal sealed class Presenter(GraphicsDevice gpu, TextureCache textures) : IDi
     };
 
     /// <summary>Uploads what a picture shows, and gives the number of calls that will draw it.</summary>
-    public int Prepare(DrawList picture)
-    {
-        _calls.Build(picture);
-        return _calls.All.Length;
-    }
+    /// <param name="area">Where it will be drawn in the window, whose pixels decide the detail that it needs.</param>
+    public int Prepare(DrawList picture, Letterbox area) => Prepare(picture, area, Matrix3x2.Identity);
 
     /// <summary>Draws into a part of the window, through a transform of the screen, and blacks out the rest.</summary>
     public void Draw(DrawList picture, Letterbox area, Matrix3x2 transform)
@@ -102,9 +99,17 @@ internal sealed class Presenter(GraphicsDevice gpu, TextureCache textures) : IDi
         _sampler.Dispose();
     }
 
+    private int Prepare(DrawList picture, Letterbox area, Matrix3x2 transform)
+    {
+        // Any picture may also be photographed at the screen's own size, so it keeps no less detail than that needs.
+        var scale = MathF.Max((float)area.Width / Screen.Width, (float)area.Height / Screen.Height);
+        _calls.Build(picture, MathF.Max(1, scale) * MathF.Sqrt(MathF.Abs(transform.GetDeterminant())));
+        return _calls.All.Length;
+    }
+
     private void Submit(DrawList picture, Letterbox area, Matrix3x2 transform)
     {
-        Prepare(picture);
+        Prepare(picture, area, transform);
         gpu.Viewport = new Viewport(area.Left, area.Top, area.Width, area.Height);
         gpu.BlendState = BlendState.AlphaBlend;
         gpu.DepthStencilState = DepthStencilState.None;

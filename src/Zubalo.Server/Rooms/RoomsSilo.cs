@@ -18,6 +18,9 @@ internal sealed class RoomsSilo(IHubContext<RoomsHub, IRoomsReceiver> hub, Serve
 {
     private const string ServiceId = "zubalo";
 
+    /// <summary>Grains of other silos whose place a lone silo remembers: it has none.</summary>
+    private const int LoneDirectoryCache = 1024;
+
     /// <summary>How long a stop waits for the others to hear of it, which it cannot when Redis is gone.</summary>
     private static readonly TimeSpan StopPatience = TimeSpan.FromSeconds(2);
 
@@ -236,7 +239,10 @@ internal sealed class RoomsSilo(IHubContext<RoomsHub, IRoomsReceiver> hub, Serve
             {
                 silo.UseLocalhostClustering(FreePort(), gatewayPort: 0, serviceId: ServiceId, clusterId: ServiceId)
                     // Nobody else watches a lone silo, so on a busy machine it must not take its own slowness for death.
-                    .Configure<ClusterMembershipOptions>(membership => membership.LivenessEnabled = false);
+                    .Configure<ClusterMembershipOptions>(membership => membership.LivenessEnabled = false)
+                    // Room for the default million takes 9 MB as soon as the rooms start, in every game that plays
+                    // with its built-in server.
+                    .Configure<GrainDirectoryOptions>(directory => directory.CacheSize = LoneDirectoryCache);
             }
 
             silo.Services.AddSingleton<IFatalErrorHandler>(services => new RoomsFatalErrors(

@@ -43,7 +43,6 @@ internal static class BenchCommand
 
         using var window = new DesktopWindow(new Letterbox(0, 0, Width, Height), waitsForDisplay: false);
         using var speakers = Speakers.Open(InstalledContent.Folder);
-        using var server = new LoopbackServer();
         var meter = new FrameMeter(window);
         var options = new PlayerOptions
         {
@@ -52,20 +51,25 @@ internal static class BenchCommand
             CompactsBetweenScenes = true,
         };
 
-        // Before any other run, so that nothing of it is compiled or loaded yet.
-        var voyage = new BenchScenes(meter, options with { Server = server.NewAccount() }).Voyage();
-        card.Under(
-            400,
-            "load_ms",
-            "ms",
-            new() { ["first run"] = voyage.Sum(frame => Math.Max(0, frame.WholeMs - StepMs)) }
-        );
-        MeasureFrames(
-            card,
-            new BenchScenes(meter, options),
-            new BenchScenes(meter, options with { Server = server.NewAccount() }),
-            server
-        );
+        // A player's game holds one server at most: the legs that need one start their own.
+        using (var server = new LoopbackServer())
+        {
+            // Before any other run, so that nothing of it is compiled or loaded yet.
+            var voyage = new BenchScenes(meter, options with { Server = server.NewAccount() }).Voyage();
+            card.Under(
+                400,
+                "load_ms",
+                "ms",
+                new() { ["first run"] = voyage.Sum(frame => Math.Max(0, frame.WholeMs - StepMs)) }
+            );
+            MeasureFrames(
+                card,
+                new BenchScenes(meter, options),
+                new BenchScenes(meter, options with { Server = server.NewAccount() }),
+                server
+            );
+        }
+
         VisitEveryScreen(card, meter, options);
         // After the peak of memory is read, which is that of playing alone.
         card.Under(10, "rooms_echo_p99_ms", "ms", new() { ["loopback"] = RoomsEcho.Measure().P99() });

@@ -6,7 +6,9 @@ namespace Zubalo.Desktop.Display;
 /// <summary>Keeps on the GPU what is being shown, and as much of what was shown before as fits a budget.</summary>
 /// <remarks>
 /// Small textures share one atlas, whatever collection they come from, so they draw in one call. When it is full it
-/// starts afresh with those in view. Each large one has a page of its own, and the longest unseen go first.
+/// starts afresh with those in view. Each large one has a page of its own, and the longest unseen go first. A large
+/// one that is drawn at half its size or less leaves out its full size, which it would never show, and keeps only its
+/// mipmaps, a quarter of the texels; it gets them back once it is drawn larger.
 /// </remarks>
 internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
 {
@@ -18,11 +20,20 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
     private const int MostSharedTexels = 512 * 512;
     private const int LargeBudgetBytes = 16 << 20;
 
+    /// <summary>
+    /// Texels to a pixel from which the sampler reads no texel of a picture's full size. It takes the finer of two
+    /// levels, so the next one serves from 2; the rest is room for the screen's shake.
+    /// </summary>
+    private const float HalvedDensity = 2.2f;
+
     /// <summary>Holds a band of a texture on its way in. Any texture fits a few rows at a time.</summary>
     private readonly byte[] _scratch = GC.AllocateUninitializedArray<byte>(1 << 20);
 
     /// <summary>The large textures that the picture being admitted brings, which have no page yet.</summary>
     private readonly List<Texture> _arrivals = [];
+
+    /// <summary>Of the large textures in the picture being admitted that might leave out their full size.</summary>
+    private readonly Dictionary<Texture, float> _densities = [];
     private readonly Skyline _room = new(AtlasWidth / Texture.Grid, AtlasHeight / Texture.Grid);
     private readonly Dictionary<Texture, TextureSlot> _shared = [];
     private readonly Dictionary<Texture, TextureSlot> _large = [];
@@ -33,8 +44,10 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
     public TextureSlot this[Texture texture] => _shared.GetValueOrDefault(texture) ?? _large[texture];
 
     /// <summary>Uploads whatever a picture shows that is not there yet.</summary>
-    public void Admit(ReadOnlySpan<DrawBatch> batches)
+    /// <param name="pixelsPerUnit">Of the screen, where the picture will be drawn largest.</param>
+    public void Admit(DrawList picture, float pixelsPerUnit)
     {
+        var batches = picture.Batches;
         _pictures++;
         var isFresh = false;
         for (var i = 0; i < batches.Length; i++)
@@ -47,6 +60,10 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
             if (_large.TryGetValue(texture, out var slot))
             {
                 slot.LastUse = _pictures;
+                if (slot.LeftOut > 0)
+                {
+                    Measure(picture, batches[i], texture);
+                }
             }
             else if (!IsSmall(texture) || !TryShare(texture))
             {
@@ -56,17 +73,34 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
                     _room.Clear();
                     (isFresh, i) = (true, -1);
                 }
-                else if (!_arrivals.Contains(texture))
+                else
                 {
-                    _arrivals.Add(texture);
+                    Measure(picture, batches[i], texture);
+                    if (!_arrivals.Contains(texture))
+                    {
+                        _arrivals.Add(texture);
+                    }
                 }
+            }
+        }
+
+        // One whose full size is missing comes again whole, once, when it is drawn larger.
+        var halving = HalvedDensity * pixelsPerUnit;
+        foreach (var (texture, density) in _densities)
+        {
+            if (density < halving && _large.Remove(texture, out var slot))
+            {
+                slot.Page.Dispose();
+                _arrivals.Add(texture);
             }
         }
 
         if (_arrivals.Count > 0)
         {
-            AddLarge();
+            AddLarge(halving);
         }
+
+        _densities.Clear();
     }
 
     public void Dispose()
@@ -92,24 +126,30 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
 
         _atlas ??= NewPage(AtlasWidth, AtlasHeight);
         var (x, y) = (column * Texture.Grid, row * Texture.Grid);
-        Upload(texture, _atlas, x, y);
+        Upload(texture, _atlas, x, y, leftOut: 0);
         var texels = new Rect(x, y, texture.Width, texture.Height);
         _shared[texture] = new(_atlas, texels.Scaled(new Vector2(1f / AtlasWidth, 1f / AtlasHeight)));
         return true;
     }
 
+    private void Measure(DrawList picture, in DrawBatch batch, Texture texture)
+    {
+        var density = TexelDensity.Least(batch, picture.Vertices, picture.Indices, (texture.Width, texture.Height));
+        _densities[texture] = Math.Min(density, _densities.GetValueOrDefault(texture, float.PositiveInfinity));
+    }
+
     /// <summary>Makes room for the arrivals first, so that what leaves is off the GPU before they come.</summary>
-    private void AddLarge()
+    private void AddLarge(float halving)
     {
         var bytes = 0L;
         foreach (var texture in _arrivals)
         {
-            bytes += texture.ByteCount;
+            bytes += PageBytes(texture, LeftOut(texture, halving));
         }
 
         foreach (var (texture, slot) in _large.OrderByDescending(entry => entry.Value.LastUse))
         {
-            bytes += texture.ByteCount;
+            bytes += PageBytes(texture, slot.LeftOut);
             if (bytes > LargeBudgetBytes && slot.LastUse < _pictures)
             {
                 slot.Page.Dispose();
@@ -119,25 +159,32 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
 
         foreach (var texture in _arrivals)
         {
-            var page = NewPage(texture.Width, texture.Height);
-            Upload(texture, page, 0, 0);
-            _large[texture] = new(page, Rect.Unit) { LastUse = _pictures };
+            var leftOut = LeftOut(texture, halving);
+            var page = NewPage(texture.Width >> leftOut, texture.Height >> leftOut);
+            Upload(texture, page, 0, 0, leftOut);
+            _large[texture] = new(page, Rect.Unit) { LastUse = _pictures, LeftOut = leftOut };
         }
 
         _arrivals.Clear();
     }
 
+    private static long PageBytes(Texture texture, int leftOut) => (long)texture.ByteCount >> (2 * leftOut);
+
+    private int LeftOut(Texture texture, float halving) =>
+        _densities.GetValueOrDefault(texture, 0) >= halving && (texture.Width, texture.Height) is (> 1, > 1) ? 1 : 0;
+
     private Texture2D NewPage(int width, int height) => new(gpu, width, height, mipmap: true, SurfaceFormat.Color);
 
-    private void Upload(Texture texture, Texture2D page, int x, int y)
+    private void Upload(Texture texture, Texture2D page, int x, int y, int leftOut)
     {
         using var texels = texture.OpenPixels();
         MipBands.Upload(
             texels,
             (texture.Width, texture.Height),
             (x, y),
-            page.Height,
+            page.Height << leftOut,
             Math.Min(LastLevel + 1, page.LevelCount),
+            leftOut,
             _scratch,
             (level, area, pixels, count) => page.SetData(level, area, pixels, 0, count)
         );

@@ -7,4 +7,7 @@ internal sealed record TextureSlot(Texture2D Page, Rect Area)
 {
     /// <summary>The number of the last picture that showed it.</summary>
     public long LastUse { get; set; }
+
+    /// <summary>How many of the picture's finest levels its page leaves out.</summary>
+    public int LeftOut { get; init; }
 }
