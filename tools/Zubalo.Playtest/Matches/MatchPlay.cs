@@ -50,8 +50,11 @@ public abstract class MatchPlay(IPlayerBase server, PlayerOptions first, PlayerO
             bob.Click("PlayAgain");
             Both("replay", () => ann.CanClick("Ready") && bob.CanClick("Ready"));
             ann.Click("Cancel");
+
+            // Ann's leave takes Bob's mission window away, and his cancel with it, to wait again with the launcher's.
+            Both("alone", () => IsOnTheMap(ann) && bob.CanSee("Waiting for Players") && bob.CanClick("Cancel"));
             bob.Click("Cancel");
-            Both("left", () => IsOnTheMap(ann) && IsOnTheMap(bob));
+            Both("left", () => IsOnTheMap(bob));
         }
         finally
         {
