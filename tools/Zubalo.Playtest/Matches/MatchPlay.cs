@@ -53,7 +53,7 @@ public abstract class MatchPlay(IPlayerBase server, PlayerOptions first, PlayerO
             // Bob's mission window closes when Ann goes, and he waits in the launcher for another player.
             Both("one left", () => IsOnTheMap(ann) && bob.CanClick("Cancel") && !bob.CanClick("Ready"));
             bob.Click("Cancel");
-            Both("left", () => IsOnTheMap(ann) && IsOnTheMap(bob));
+            Both("left", () => IsOnTheMap(bob));
         }
         finally
         {

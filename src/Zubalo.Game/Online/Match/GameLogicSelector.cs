@@ -1,6 +1,10 @@
 namespace Zubalo.Game.Online;
 
 /// <summary>Switches on the match of the mode that the lobby chose, and starts it.</summary>
+/// <remarks>
+/// A scene entered under a place that names no mode, or a mode this build lacks, plays versus: the scene is then at
+/// least a launcher whose cancel leads out, and never a HUD over an empty sea that takes no input.
+/// </remarks>
 public sealed class GameLogicSelector : Component
 {
     public required ZB2OnlineMatch versusGameLogic { get; init; }
@@ -9,21 +13,25 @@ public sealed class GameLogicSelector : Component
 
     protected override void Start()
     {
-        var chosen = MainController.Instance.currentScene switch
+        var place = MainController.Instance.currentScene;
+        var chosen = place switch
         {
             Places.OnlineVersus => versusGameLogic,
             Places.OnlineCoop => coopGameLogic,
             Places.OnlineKoto => kotoGameLogic,
             _ => null,
         };
+        if (chosen is null)
+        {
+            Log.Warning($"No match is played at \"{place}\"; playing versus.");
+            chosen = versusGameLogic;
+        }
         foreach (var match in new[] { versusGameLogic, coopGameLogic, kotoGameLogic })
         {
             match?.Node.Active = match == chosen;
         }
-        if (chosen is not null && ZB2OnlineMatch.Instance is { } instance)
-        {
-            instance.Initialize();
-            instance.StartLauncher(isReplay: false);
-        }
+
+        chosen.Initialize();
+        chosen.StartLauncher(isReplay: false);
     }
 }
