@@ -114,6 +114,12 @@ public sealed class DressTests
         Assert.Contains(glasses, player.Data.equippedOnlineUpg);
         player.Click(Between(player, list)).Wait(0.1f);
         Assert.DoesNotContain(glasses, player.Data.equippedOnlineUpg);
+
+        // Closing the page destroys its tiles, so after reopening it there is no tile pressed before.
+        player.Click("BACK").Wait(Slide).Click("Kinto").Wait(Slide);
+        player.Click(Between(player, list)).Wait(0.1f);
+        Assert.DoesNotContain(glasses, player.Data.equippedOnlineUpg);
+        Assert.Null(player.Find<CharAttachmentManager>().pressedAttachment);
     }
 
     [Fact]

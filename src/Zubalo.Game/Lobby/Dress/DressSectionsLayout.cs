@@ -37,7 +37,7 @@ internal static class DressSectionsLayout
         heroes.Area.Clicked += heroManager.UseCharacter;
         Settle(characters);
 
-        var boats = Section(page, "BOATS", "boats_bar", "Tap one to use it and see its upgrades");
+        var boats = Section(page, "BOATS", "boats_bar", "Tap one to use it, then upgrade it");
         var hulls = TileRow(boats, "Boats", OnlineBoatManager.GetBoatList().Count, BoatTile);
         var boatManager = hulls.Area.Node.Add(new OnlineBoatManager { InputReceiver = stack, boats = hulls.Tiles });
         hulls.Area.Clicked += boatManager.EquipSelectedBoat;
