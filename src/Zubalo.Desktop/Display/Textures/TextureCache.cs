@@ -40,6 +40,9 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
     private Texture2D? _atlas;
     private long _pictures;
 
+    /// <summary>Of all the large pages.</summary>
+    private long _largeBytes;
+
     /// <summary>Of a texture of the picture that was admitted last.</summary>
     public TextureSlot this[Texture texture] => _shared.GetValueOrDefault(texture) ?? _large[texture];
 
@@ -50,6 +53,7 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
         var batches = picture.Batches;
         _pictures++;
         var isFresh = false;
+        var shownBytes = 0L;
         for (var i = 0; i < batches.Length; i++)
         {
             if (batches[i].Texture is not { } texture || _shared.ContainsKey(texture))
@@ -59,7 +63,12 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
 
             if (_large.TryGetValue(texture, out var slot))
             {
-                slot.LastUse = _pictures;
+                if (slot.LastUse != _pictures)
+                {
+                    slot.LastUse = _pictures;
+                    shownBytes += PageBytes(texture, slot.LeftOut);
+                }
+
                 if (slot.LeftOut > 0)
                 {
                     Measure(picture, batches[i], texture);
@@ -90,12 +99,15 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
         {
             if (density < halving && _large.Remove(texture, out var slot))
             {
+                var bytes = PageBytes(texture, slot.LeftOut);
+                (_largeBytes, shownBytes) = (_largeBytes - bytes, shownBytes - bytes);
                 slot.Page.Dispose();
                 _arrivals.Add(texture);
             }
         }
 
-        if (_arrivals.Count > 0)
+        // Pages that have gone out of view leave as soon as they overrun the budget, whether or not others come.
+        if (_arrivals.Count > 0 || (_largeBytes > LargeBudgetBytes && _largeBytes > shownBytes))
         {
             AddLarge(halving);
         }
@@ -147,14 +159,12 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
             bytes += PageBytes(texture, LeftOut(texture, halving));
         }
 
-        foreach (var (texture, slot) in _large.OrderByDescending(entry => entry.Value.LastUse))
+        var pages = _large.Select(entry => (entry.Key, PageBytes(entry.Key, entry.Value.LeftOut), entry.Value.LastUse));
+        foreach (var texture in PageBudget.Leaving(pages, bytes, _pictures, LargeBudgetBytes))
         {
-            bytes += PageBytes(texture, slot.LeftOut);
-            if (bytes > LargeBudgetBytes && slot.LastUse < _pictures)
-            {
-                slot.Page.Dispose();
-                _large.Remove(texture);
-            }
+            _large.Remove(texture, out var slot);
+            _largeBytes -= PageBytes(texture, slot!.LeftOut);
+            slot.Page.Dispose();
         }
 
         foreach (var texture in _arrivals)
@@ -163,6 +173,7 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
             var page = NewPage(texture.Width >> leftOut, texture.Height >> leftOut);
             Upload(texture, page, 0, 0, leftOut);
             _large[texture] = new(page, Rect.Unit) { LastUse = _pictures, LeftOut = leftOut };
+            _largeBytes += PageBytes(texture, leftOut);
         }
 
         _arrivals.Clear();
