@@ -5,15 +5,15 @@ public static class PageBudget
 {
     /// <summary>
     /// The pages that leave, longest unseen first: the most recently shown are kept while they fit with the newcomers,
-    /// and none that the current picture shows ever leaves, however large.
+    /// and none shown since a given picture ever leaves, however large.
     /// </summary>
     /// <param name="pages">Each with its bytes and the number of the last picture that showed it.</param>
     /// <param name="incoming">The bytes of the pages about to be made.</param>
-    /// <param name="picture">The number of the current picture.</param>
+    /// <param name="shownSince">The number of the earliest picture whose pages all stay.</param>
     public static List<T> Leaving<T>(
         IEnumerable<(T Page, long Bytes, long LastUse)> pages,
         long incoming,
-        long picture,
+        long shownSince,
         long budget
     )
     {
@@ -21,7 +21,7 @@ public static class PageBudget
         foreach (var (page, size, lastUse) in pages.OrderByDescending(page => page.LastUse))
         {
             bytes += size;
-            if (bytes > budget && lastUse < picture)
+            if (bytes > budget && lastUse < shownSince)
             {
                 leaving.Add(page);
             }

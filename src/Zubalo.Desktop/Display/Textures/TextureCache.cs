@@ -20,6 +20,9 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
     private const int MostSharedTexels = 512 * 512;
     private const int LargeBudgetBytes = 16 << 20;
 
+    /// <summary>Pictures, about a second, for which a page out of view stays beyond the budget when none come.</summary>
+    private const int Grace = 60;
+
     /// <summary>
     /// Texels to a pixel from which the sampler reads no texel of a picture's full size. It takes the finer of two
     /// levels, so the next one serves from 2; the rest is room for the screen's shake.
@@ -53,7 +56,6 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
         var batches = picture.Batches;
         _pictures++;
         var isFresh = false;
-        var shownBytes = 0L;
         for (var i = 0; i < batches.Length; i++)
         {
             if (batches[i].Texture is not { } texture || _shared.ContainsKey(texture))
@@ -63,11 +65,7 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
 
             if (_large.TryGetValue(texture, out var slot))
             {
-                if (slot.LastUse != _pictures)
-                {
-                    slot.LastUse = _pictures;
-                    shownBytes += PageBytes(texture, slot.LeftOut);
-                }
+                slot.LastUse = _pictures;
 
                 if (slot.LeftOut > 0)
                 {
@@ -99,17 +97,20 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
         {
             if (density < halving && _large.Remove(texture, out var slot))
             {
-                var bytes = PageBytes(texture, slot.LeftOut);
-                (_largeBytes, shownBytes) = (_largeBytes - bytes, shownBytes - bytes);
+                _largeBytes -= PageBytes(texture, slot.LeftOut);
                 slot.Page.Dispose();
                 _arrivals.Add(texture);
             }
         }
 
-        // Pages that have gone out of view leave as soon as they overrun the budget, whether or not others come.
-        if (_arrivals.Count > 0 || (_largeBytes > LargeBudgetBytes && _largeBytes > shownBytes))
+        if (_arrivals.Count > 0)
         {
-            AddLarge(halving);
+            AddLarge(halving, _pictures);
+        }
+        else if (HasOverrun())
+        {
+            // Pages long out of view leave once they overrun the budget, whether or not others come.
+            AddLarge(halving, _pictures - Grace);
         }
 
         _densities.Clear();
@@ -150,8 +151,27 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
         _densities[texture] = Math.Min(density, _densities.GetValueOrDefault(texture, float.PositiveInfinity));
     }
 
+    private bool HasOverrun()
+    {
+        if (_largeBytes <= LargeBudgetBytes)
+        {
+            return false;
+        }
+
+        foreach (var slot in _large.Values)
+        {
+            if (slot.LastUse < _pictures - Grace)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Makes room for the arrivals first, so that what leaves is off the GPU before they come.</summary>
-    private void AddLarge(float halving)
+    /// <param name="shownSince">Pages shown in this picture or later stay, whatever the budget.</param>
+    private void AddLarge(float halving, long shownSince)
     {
         var bytes = 0L;
         foreach (var texture in _arrivals)
@@ -160,7 +180,7 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
         }
 
         var pages = _large.Select(entry => (entry.Key, PageBytes(entry.Key, entry.Value.LeftOut), entry.Value.LastUse));
-        foreach (var texture in PageBudget.Leaving(pages, bytes, _pictures, LargeBudgetBytes))
+        foreach (var texture in PageBudget.Leaving(pages, bytes, shownSince, LargeBudgetBytes))
         {
             _large.Remove(texture, out var slot);
             _largeBytes -= PageBytes(texture, slot!.LeftOut);
