@@ -66,7 +66,6 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
             if (_large.TryGetValue(texture, out var slot))
             {
                 slot.LastUse = _pictures;
-
                 if (slot.LeftOut > 0)
                 {
                     Measure(picture, batches[i], texture);
