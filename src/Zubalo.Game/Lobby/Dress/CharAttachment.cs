@@ -55,7 +55,7 @@ public class CharAttachment : Component
             && Constants.onlineUpgList.TryGetValue(_id, out var item)
         )
         {
-            sprite.Show(OnlineFigures.ItemIcons(_skeleton.Rig, _skeleton.Rig.Name), item.itemResName);
+            sprite.Show(OnlineArt.ItemIcons(_skeleton.Rig, _skeleton.Rig.Name), item.itemResName);
             sprite.FitInto(Box, maxScale: 1.5f);
         }
     }
