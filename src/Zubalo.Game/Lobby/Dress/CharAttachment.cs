@@ -1,5 +1,3 @@
-using Zubalo.Game.Online;
-
 namespace Zubalo.Game.Lobby;
 
 /// <summary>The icon of an attachment tile: the item's own picture, as the character's rig draws it.</summary>
