@@ -5,7 +5,7 @@ namespace Zubalo.Game.Online;
 /// players' slashes of them count together, and the quest done before the clock runs out wins the match for both. The
 /// master keeps every count in the room and alone decides when the quest is done or the time is up.
 /// </summary>
-public sealed partial class ZB2CoopMatch : ZB2OnlineMatch
+public sealed partial class ZB2CoopMatch(MatchModeParts parts) : ZB2OnlineMatch(parts)
 {
     /// <summary>The results that a co-op match can end with in the room; anything else there is no result of ours.</summary>
     private static readonly MATCHRESULT[] RoomResults =

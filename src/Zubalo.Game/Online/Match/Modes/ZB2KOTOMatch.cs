@@ -8,7 +8,7 @@ namespace Zubalo.Game.Online;
 /// win at once; at time up more treasures win, then more gold. The room's compare-and-set decides every claim, so of
 /// two players who reach for one chest exactly one holds it.
 /// </summary>
-public sealed partial class ZB2KOTOMatch : ZB2OnlineMatch, ITreasureContest
+public sealed partial class ZB2KOTOMatch(MatchModeParts parts) : ZB2OnlineMatch(parts), ITreasureContest
 {
     public const int CHESTCOUNT = 3;
 
