@@ -1,4 +1,21 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zubalo.Game.Online;
+
+/// <summary>The parts of a panel of two scores: the banner of suspense, the names and scores, and the prizes.</summary>
+public sealed record ScorePanel(
+    Node Resolving,
+    CloudTextAnim Banner,
+    Node Result,
+    Node Scores,
+    Label P1Name,
+    Label P1Score,
+    Label P2Name,
+    Label P2Score,
+    Node Prizes,
+    Label Gems,
+    Label Gold
+);
 
 /// <summary>
 /// A result of two scores side by side: a moment of suspense, the scores counted up, the winner, and the prizes. The
@@ -20,12 +37,21 @@ public abstract class ScoreResultView : MatchResultView
 
     protected readonly SimpleFSM<States> fsm = new();
 
-    public required Node resultRoot { get; init; }
-    public required Node goldCount { get; init; }
-    public required Node prizeCount { get; init; }
-    public required Label p1Score { get; init; }
-    public required Label p2Score { get; init; }
-    public required CloudTextAnim resolvingText { get; init; }
+    [SetsRequiredMembers]
+    protected ScoreResultView(ScorePanel panel, Label winner)
+    {
+        (p1Name, p2Name, winnerText) = (panel.P1Name, panel.P2Name, winner);
+        (prize1Text, prize2Text, prizeCount) = (panel.Gems, panel.Gold, panel.Prizes);
+        (resolving, resolvingText, resultRoot) = (panel.Resolving, panel.Banner, panel.Result);
+        (goldCount, p1Score, p2Score) = (panel.Scores, panel.P1Score, panel.P2Score);
+    }
+
+    public Node resultRoot { get; }
+    public Node goldCount { get; }
+    public Node prizeCount { get; }
+    public Label p1Score { get; }
+    public Label p2Score { get; }
+    public CloudTextAnim resolvingText { get; }
 
     public States State => fsm.State;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Zubalo.Game.Missions;
 
 namespace Zubalo.Game.Online;
@@ -6,7 +7,9 @@ namespace Zubalo.Game.Online;
 /// The result of the contest for chests: a moment of suspense, both players' gold counted up and then their treasures,
 /// how the chests decided it, the winner, and the prizes.
 /// </summary>
-public sealed class ZB2KOTOModeResult : ScoreResultView
+[method: SetsRequiredMembers]
+public sealed class ZB2KOTOModeResult(ScorePanel panel, Label winner, Label treasureCatchText)
+    : ScoreResultView(panel, winner)
 {
     public const float TREASURE_TICK = 1;
 
@@ -16,7 +19,7 @@ public sealed class ZB2KOTOModeResult : ScoreResultView
     private static readonly string[] Marks = ["~", "~|", "~||", "~|||"];
 
     /// <summary>The line that says how the chests decided the match.</summary>
-    public required Label treasureCatchText { get; init; }
+    public Label treasureCatchText { get; } = treasureCatchText;
 
     public ZB2KOTOMatch.KOTORESULT result { get; private set; } = Nothing;
 

@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using Zubalo.Game.Missions;
 
 namespace Zubalo.Game.Online;
 
 /// <summary>The result of a race for gold: a moment of suspense, both scores counted up, the winner, and the prizes.</summary>
-public sealed class ZB2VersusModeResult1 : ScoreResultView
+[method: SetsRequiredMembers]
+public sealed class ZB2VersusModeResult1(ScorePanel panel, Label winner) : ScoreResultView(panel, winner)
 {
     public ZB2VersusMatch.FINALRESULT result { get; private set; } = ZB2VersusMatch.FINALRESULT.Empty;
 
