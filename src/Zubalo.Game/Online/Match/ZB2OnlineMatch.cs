@@ -179,6 +179,12 @@ public abstract partial class ZB2OnlineMatch : RoomsCallbacks
     /// <summary>Forgets this client's copy of the room's properties; the room keeps them.</summary>
     public virtual void ResetRoomProperties() => Rooms.CurrentRoom?.CustomProperties.Clear();
 
+    /// <summary>Ends the match for both clients with the mode's record of how it came out.</summary>
+    protected void WriteEnd(object record) =>
+        Rooms.SetRoomProperties(
+            new PropertyTable { [ROOM_MATCHSTATE] = (int)MATCHSTATE.MATCH_FINISHED, [ROOM_MATCHRESULT] = record }
+        );
+
     /// <summary>The result screen's replay.</summary>
     public void Replay()
     {

@@ -105,7 +105,7 @@ public sealed partial class ZB2CoopMatch(MatchModeParts parts) : ZB2OnlineMatch(
     {
         if (Rooms.IsMasterClient && isPlaying)
         {
-            WriteEnd(MATCHRESULT.MATCH_COOP_TIMESUP);
+            WriteEnd((int)MATCHRESULT.MATCH_COOP_TIMESUP);
         }
     }
 
@@ -197,7 +197,7 @@ public sealed partial class ZB2CoopMatch(MatchModeParts parts) : ZB2OnlineMatch(
         );
         if (moved && isPlaying && Rooms.IsMasterClient && ObjectivesCompleted())
         {
-            WriteEnd(MATCHRESULT.MATCH_COOP_QUESTCOMPLETE);
+            WriteEnd((int)MATCHRESULT.MATCH_COOP_QUESTCOMPLETE);
         }
     }
 
@@ -206,7 +206,7 @@ public sealed partial class ZB2CoopMatch(MatchModeParts parts) : ZB2OnlineMatch(
         base.OnPlayerLeftRoom(otherPlayer);
         if (playBegun && matchResult != MATCHRESULT.MATCH_LOCALPLAYERDC)
         {
-            WriteEnd(MATCHRESULT.MATCH_INCONCLUSIVE);
+            WriteEnd((int)MATCHRESULT.MATCH_INCONCLUSIVE);
         }
     }
 
@@ -279,9 +279,4 @@ public sealed partial class ZB2CoopMatch(MatchModeParts parts) : ZB2OnlineMatch(
 
     private static int Count(Room room, int actor, FISHES f) =>
         room.CustomProperties.TryGet<int>(Fish2Key(actor, f), out var count) ? Math.Max(0, count) : 0;
-
-    private void WriteEnd(MATCHRESULT result) =>
-        Rooms.SetRoomProperties(
-            new PropertyTable { [ROOM_MATCHSTATE] = (int)MATCHSTATE.MATCH_FINISHED, [ROOM_MATCHRESULT] = (int)result }
-        );
 }

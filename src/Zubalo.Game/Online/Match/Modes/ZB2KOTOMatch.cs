@@ -312,9 +312,4 @@ public sealed partial class ZB2KOTOMatch(MatchModeParts parts) : ZB2OnlineMatch(
 
     private KOTORESULT EmptyResult() =>
         new(Rooms.LocalPlayer?.ActorNumber ?? localPlayer?.networkActorNumber ?? 0, 0, 0, -1, 0, 0, 0);
-
-    private void WriteEnd(KOTORESULT record) =>
-        Rooms.SetRoomProperties(
-            new PropertyTable { [ROOM_MATCHSTATE] = (int)MATCHSTATE.MATCH_FINISHED, [ROOM_MATCHRESULT] = record }
-        );
 }

@@ -128,9 +128,4 @@ public sealed partial class ZB2VersusMatch(MatchModeParts parts) : ZB2OnlineMatc
         window.DisplayVSInstructions();
         return true;
     }
-
-    private void WriteEnd(FINALRESULT record) =>
-        Rooms.SetRoomProperties(
-            new PropertyTable { [ROOM_MATCHSTATE] = (int)MATCHSTATE.MATCH_FINISHED, [ROOM_MATCHRESULT] = record }
-        );
 }
