@@ -63,6 +63,29 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
         );
         Assert.False(ann.World(() => ann.Coop.ObjectivesCompleted()));
 
+        // The first species met, its button shows a check in place of the count, and a tap on it sends nothing.
+        var required = ann.World(() => ann.Coop.ObjectiveReq(quest[0]));
+        var button = bob.Player.PointOf($"2/{required}");
+        for (var i = 2; i < required; i++)
+        {
+            Slash(bob, quest[0]);
+        }
+        MatchPlayer.Until(
+            () =>
+                ann.World(() => ann.Coop.TotalCatch(quest[0])) == required
+                && bob.World(() => bob.Coop.TotalCatch(quest[0])) == required
+                && bob.World(() => bob.Coop.localPlayerChat.state) == EmojiChat.States.HIDDEN,
+            "the first species met, and Bob's promise gone",
+            ann,
+            bob
+        );
+        bob.Player.Wait(0.5f);
+        Assert.False(bob.Player.CanSee($"{required - 1}/{required}"));
+        Assert.True(bob.Player.CanSeeThing("icon_check"));
+        bob.Player.Click(button).Wait(0.5f);
+        Assert.Equal(EmojiChat.States.HIDDEN, bob.World(() => bob.Coop.localPlayerChat.state));
+        Assert.False(ann.World(() => ann.Coop.ObjectivesCompleted()));
+
         // Bob slashes the rest, but the counts stay each player's own.
         foreach (var fish in quest)
         {
