@@ -63,6 +63,29 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
         );
         Assert.False(ann.World(() => ann.Coop.ObjectivesCompleted()));
 
+        // The first species met, its button shows a check in place of the count, and a tap on it sends nothing.
+        var required = ann.World(() => ann.Coop.ObjectiveReq(quest[0]));
+        var button = bob.Player.PointOf($"2/{required}");
+        for (var i = 2; i < required; i++)
+        {
+            Slash(bob, quest[0]);
+        }
+        MatchPlayer.Until(
+            () =>
+                ann.World(() => ann.Coop.TotalCatch(quest[0])) == required
+                && bob.World(() => bob.Coop.TotalCatch(quest[0])) == required
+                && bob.World(() => bob.Coop.localPlayerChat.state) == EmojiChat.States.HIDDEN,
+            "the first species met, and Bob's promise gone",
+            ann,
+            bob
+        );
+        bob.Player.Wait(0.5f);
+        Assert.False(bob.Player.CanSee($"{required - 1}/{required}"));
+        Assert.True(bob.Player.CanSeeThing("icon_check"));
+        bob.Player.Click(button).Wait(0.5f);
+        Assert.Equal(EmojiChat.States.HIDDEN, bob.World(() => bob.Coop.localPlayerChat.state));
+        Assert.False(ann.World(() => ann.Coop.ObjectivesCompleted()));
+
         // Bob slashes the rest, but the counts stay each player's own.
         foreach (var fish in quest)
         {
@@ -95,6 +118,84 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
         ann.Player.RestartGame();
         Assert.Equal((1, 11, 8u), (ann.Data.coopMatchWon, ann.Data.coopMatchPlayed, ann.Data.gem));
         Assert.All(ann.Data.DailyMissions, mission => Assert.Equal(1, mission.Collected));
+    }
+
+    [Fact]
+    public void TheSummaryAndTheResultPutTheSpeciesTheQuestNeedsMostFirstAndOthersLast()
+    {
+        var (ann, bob) = Meet(Seasoned);
+        using var _ = ann;
+        using var __ = bob;
+        MissionWindowOnBoth(ann, bob);
+        Start(ann, bob);
+        var (quest, other) = ann.World(() =>
+        {
+            var species = ZB2CoopMatch.Species(ann.Coop.currentObjectives!).ToList();
+            return (species, ann.Coop.fishingLogic.stage.spawnInfo.First(spawn => !species.Contains(spawn.fish)).fish);
+        });
+        var (met, open) = (quest[0], quest[1]);
+        var required = ann.World(() => ann.Coop.ObjectiveReq(met));
+        for (var i = 0; i < required; i++)
+        {
+            Slash(ann, met);
+        }
+        MatchPlayer.Until(
+            () => ann.World(() => ann.Coop.TotalCatch(met)) == required,
+            "Ann's slashes counted",
+            ann,
+            bob
+        );
+
+        // A cast that brought the other species first, then the met one, then the one still open.
+        var cast = new ONLINESUMMARY();
+        foreach (var fish in new[] { other, met, open })
+        {
+            cast.AddKill(fish, 1);
+        }
+        var rows = ann.World(() =>
+        {
+            var window = (ZB2OlFishingSummary)ann.Coop.fishingSummary;
+            window.ComposeForGameMode((int)GAMEMODES.MODE_COOP, cast);
+            return window
+                .scrollRoot[(int)GAMEMODES.MODE_COOP]
+                .Content.FindAllInChildren<ReqFishCoopResult>()
+                .Select(row => (row.fishType, row.progressTxt.Node.Active, row.completeCheck!.Active))
+                .ToList();
+        });
+        Assert.Equal([(open, true, false), (met, true, true), (other, false, false)], rows);
+
+        // Bob slashes the other species first and then the rest of the quest; his result lists it last.
+        Slash(bob, other);
+        var slashed = new List<FISHES>();
+        foreach (var fish in quest)
+        {
+            var needed = bob.World(() => bob.Coop.ObjectiveReq(fish) - bob.Coop.TotalCatch(fish));
+            for (var i = 0; i < needed; i++)
+            {
+                Slash(bob, fish);
+            }
+            if (needed > 0)
+            {
+                slashed.Add(fish);
+            }
+        }
+        MatchPlayer.Until(() => ann.Player.CanClick("PlayAgain"), "the result", ann, bob);
+        var bobs = ann.World(() =>
+            ann
+                .Player.Find<ZB2CoopModeResult1>()
+                .p2FishList.FindAllInChildren<ReqFishCoopFinal>()
+                .OrderByDescending(row => row.Node.Parent!.LocalPosition.Y)
+                .Select(row => (row.fishType, row.required))
+                .ToList()
+        );
+        Assert.Equal(other, bobs[^1].fishType);
+        Assert.Equal(0, bobs[^1].required);
+        Assert.Equal(
+            bobs.SkipLast(1).Select(row => row.required).OrderDescending(),
+            bobs.SkipLast(1).Select(row => row.required)
+        );
+        Assert.Equal(slashed.Order(), bobs.SkipLast(1).Select(row => row.fishType).Order());
+        Assert.True(ann.Player.CanSee("(1/-)"));
     }
 
     [Fact]

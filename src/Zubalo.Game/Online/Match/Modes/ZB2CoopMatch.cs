@@ -93,12 +93,7 @@ public sealed partial class ZB2CoopMatch(MatchModeParts parts) : ZB2OnlineMatch(
     public override void BeginPlay()
     {
         base.BeginPlay();
-        entranceFee = RemoteVariables.OnlinePlayFee;
-        var data = GameData.Instance;
-        data.AddGold(-entranceFee);
-        data.coopMatchPlayed++;
-        data.Save();
-        fishingLogic.BeginPlaying();
+        ChargeAndBeginPlaying(data => data.coopMatchPlayed++);
     }
 
     public override void TimesUp()
