@@ -113,10 +113,27 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
         Assert.Equal((8u, 50L), (ann.Data.gem, ann.Data.money));
         Assert.Equal((8u, 50L), (bob.Data.gem, bob.Data.money));
         Assert.True(ann.Player.CanSee("8`") && ann.Player.CanSee("0~"));
+        var slashed = ann.World(() => ann.Coop.localPlayer!.SlashedFishes);
+
+        // A replay in the room starts every player's tallies afresh, the species of the result's rows among them.
+        ann.Player.Click("PlayAgain");
+        bob.Player.Click("PlayAgain");
+        MissionWindowOnBoth(ann, bob);
+        Start(ann, bob);
+        Slash(ann, quest[0]);
+        MatchPlayer.Until(
+            () => bob.World(() => bob.Coop.remotePlayer!.TotalSlashed(quest[0])) == 1,
+            "Ann's slash at Bob's",
+            ann,
+            bob
+        );
+        Assert.Contains(quest[0], slashed);
+        Assert.Equal([quest[0]], ann.World(() => ann.Coop.localPlayer!.SlashedFishes));
+        Assert.Equal([quest[0]], bob.World(() => bob.Coop.remotePlayer!.SlashedFishes));
 
         // The win, its mission and the played match are saved with the reward.
         ann.Player.RestartGame();
-        Assert.Equal((1, 11, 8u), (ann.Data.coopMatchWon, ann.Data.coopMatchPlayed, ann.Data.gem));
+        Assert.Equal((1, 12, 8u), (ann.Data.coopMatchWon, ann.Data.coopMatchPlayed, ann.Data.gem));
         Assert.All(ann.Data.DailyMissions, mission => Assert.Equal(1, mission.Collected));
     }
 
