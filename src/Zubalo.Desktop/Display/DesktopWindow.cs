@@ -16,7 +16,7 @@ public sealed class DesktopWindow : IDevice, IDisposable
     private readonly Presenter _presenter;
     private readonly Shake _shake = new();
     private bool _hasAppeared;
-    private int _noticeShown;
+    private readonly Notice _notice;
 
     /// <param name="size">By default as large as suits the desktop.</param>
     /// <param name="waitsForDisplay">False shows pictures as fast as they come.</param>
@@ -35,6 +35,7 @@ public sealed class DesktopWindow : IDevice, IDisposable
         }
 
         _presenter = new Presenter(_framework.GraphicsDevice, new TextureCache(_framework.GraphicsDevice));
+        _notice = new(message => Sdl.ShowMessageBox(Sdl.WarningBox, Title, message, Handle) == 0);
         Sdl.SetWindowMinimumSize(Handle, Screen.Width / 4, Screen.Height / 4);
         // SDL starts with the screen saver held off.
         KeepAwake(false);
@@ -98,26 +99,10 @@ public sealed class DesktopWindow : IDevice, IDisposable
     }
 
     /// <summary>Shows a message in a window of its own, kept above the game's, while the game goes on. One at a time.</summary>
-    public void ShowNotice(string message)
-    {
-        if (Interlocked.Exchange(ref _noticeShown, 1) == 1)
-        {
-            return;
-        }
+    public void ShowNotice(string message) => _notice.Show(message);
 
-        new Thread(() =>
-        {
-            if (Sdl.ShowMessageBox(Sdl.WarningBox, Title, message, Handle) != 0)
-            {
-                Console.Error.WriteLine(message);
-            }
-            Volatile.Write(ref _noticeShown, 0);
-        })
-        {
-            IsBackground = true,
-            Name = "Notice",
-        }.Start();
-    }
+    /// <summary>Takes away the message that <see cref="ShowNotice"/> shows, as the game ends.</summary>
+    public void CloseNotice() => _notice.Close();
 
     /// <summary>Tells a player why the game cannot start, with no window of the game's own.</summary>
     public static void Alert(string message) => Sdl.ShowMessageBox(Sdl.ErrorBox, Title, message, 0);
@@ -153,6 +138,7 @@ public sealed class DesktopWindow : IDevice, IDisposable
 
     public void Dispose()
     {
+        _notice.Close();
         _presenter.Dispose();
         _framework.Dispose();
     }

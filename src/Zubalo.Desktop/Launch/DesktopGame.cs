@@ -61,6 +61,7 @@ public static class DesktopGame
 
         GameStartup.Start(world, server.Settings, launch);
         var signalled = Run(world, window, shown);
+        window.CloseNotice();
         // A player who closed the window is still there to read it; a service manager's signal is not.
         if (!preferences.Flush() && !signalled)
         {
