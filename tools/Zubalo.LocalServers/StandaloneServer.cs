@@ -8,11 +8,32 @@ public sealed partial class StandaloneServer : IDisposable
 {
     private readonly Process _process;
     private readonly DirectoryInfo _folder;
+    private readonly List<(double Median, double P99)> _messageTimes = [];
 
     private StandaloneServer(Process process, DirectoryInfo folder, Uri address) =>
         (_process, _folder, Address) = (process, folder, address);
 
     public Uri Address { get; }
+
+    /// <summary>What the server's log said of the time its rooms took over a message, since last forgotten: one for each few seconds.</summary>
+    public IReadOnlyList<(double Median, double P99)> MessageTimes
+    {
+        get
+        {
+            lock (_messageTimes)
+            {
+                return [.. _messageTimes];
+            }
+        }
+    }
+
+    public void ForgetMessageTimes()
+    {
+        lock (_messageTimes)
+        {
+            _messageTimes.Clear();
+        }
+    }
 
     /// <summary>The server's resident memory now.</summary>
     public double ResidentMegabytes
@@ -66,18 +87,35 @@ public sealed partial class StandaloneServer : IDisposable
 
         var process = Process.Start(start) ?? throw new InvalidOperationException("The server did not start.");
         var listening = new TaskCompletionSource<Uri>(TaskCreationOptions.RunContinuationsAsynchronously);
+        StandaloneServer? server = null;
         process.OutputDataReceived += (_, line) =>
         {
-            if (line.Data is { } text && Listening().Match(text) is { Success: true } match)
+            if (line.Data is not { } text)
+            {
+                return;
+            }
+
+            if (Listening().Match(text) is { Success: true } match)
             {
                 listening.TrySetResult(new(match.Groups["address"].Value));
+            }
+            else if (Took().Match(text) is { Success: true } took && server is not null)
+            {
+                lock (server._messageTimes)
+                {
+                    server._messageTimes.Add((Milliseconds(took, "median"), Milliseconds(took, "p99")));
+                }
             }
         };
         process.ErrorDataReceived += (_, line) => Console.Error.WriteLine(line.Data);
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
-        return new(process, folder, await listening.Task.WaitAsync(TimeSpan.FromMinutes(1)));
+        server = new(process, folder, await listening.Task.WaitAsync(TimeSpan.FromMinutes(1)));
+        return server;
     }
+
+    private static double Milliseconds(Match took, string group) =>
+        double.Parse(took.Groups[group].Value.Replace(',', '.'), System.Globalization.CultureInfo.InvariantCulture);
 
     public void Dispose()
     {
@@ -92,4 +130,7 @@ public sealed partial class StandaloneServer : IDisposable
 
     [GeneratedRegex(@"Now listening on: (?<address>\S+)")]
     private static partial Regex Listening();
+
+    [GeneratedRegex(@"The rooms took (?<median>[\d.,]+) ms at p50 and (?<p99>[\d.,]+) ms at p99")]
+    private static partial Regex Took();
 }

@@ -1,11 +1,12 @@
 namespace Zubalo.Server.Rooms;
 
 /// <summary>What the hub knows of one connection. Its calls are handled one at a time, so nothing here is shared but the changes on their way to the room.</summary>
-internal sealed class Session(string userId, string player, TimeProvider time, ILogger log)
+internal sealed class Session(string userId, string player, TimeProvider time, MessageTimes times, ILogger log)
 {
     private readonly long _start = time.GetTimestamp();
     private readonly Lock _posting = new();
     private List<RoomChange> _posted = [];
+    private List<long> _arrived = [];
     private Task _delivering = Task.CompletedTask;
     private bool _isDelivering;
     private double _tokens = Protocol.Rooms.RoomLimits.CallBurst;
@@ -54,6 +55,7 @@ internal sealed class Session(string userId, string player, TimeProvider time, I
         lock (_posting)
         {
             _posted.Add(change);
+            _arrived.Add(System.Diagnostics.Stopwatch.GetTimestamp());
             if (_isDelivering)
             {
                 return;
@@ -79,6 +81,7 @@ internal sealed class Session(string userId, string player, TimeProvider time, I
         while (true)
         {
             RoomChange[] changes;
+            List<long> arrived;
             lock (_posting)
             {
                 if (_posted.Count == 0)
@@ -87,13 +90,14 @@ internal sealed class Session(string userId, string player, TimeProvider time, I
                     return;
                 }
 
-                changes = [.. _posted];
-                _posted = [];
+                (changes, arrived) = ([.. _posted], _arrived);
+                (_posted, _arrived) = ([], []);
             }
 
             try
             {
                 await room.Apply(connection, changes);
+                arrived.ForEach(times.Done);
             }
             catch (Exception failure) when (failure is not OutOfMemoryException)
             {
