@@ -8,30 +8,33 @@ public sealed partial class StandaloneServer : IDisposable
 {
     private readonly Process _process;
     private readonly DirectoryInfo _folder;
-    private readonly List<(double Median, double P99)> _messageTimes = [];
+    private readonly Dictionary<double, long> _answerTimes = [];
 
     private StandaloneServer(Process process, DirectoryInfo folder, Uri address) =>
         (_process, _folder, Address) = (process, folder, address);
 
     public Uri Address { get; }
 
-    /// <summary>What the server's log said of the time its rooms took over a message, since last forgotten: one for each few seconds.</summary>
-    public IReadOnlyList<(double Median, double P99)> MessageTimes
+    /// <summary>
+    /// What the server's log said of the time that its rooms took to answer a game's change to the game, since last
+    /// forgotten: how many answers took at most each of a row of times in milliseconds.
+    /// </summary>
+    public IReadOnlyDictionary<double, long> AnswerTimes
     {
         get
         {
-            lock (_messageTimes)
+            lock (_answerTimes)
             {
-                return [.. _messageTimes];
+                return new Dictionary<double, long>(_answerTimes);
             }
         }
     }
 
-    public void ForgetMessageTimes()
+    public void ForgetAnswerTimes()
     {
-        lock (_messageTimes)
+        lock (_answerTimes)
         {
-            _messageTimes.Clear();
+            _answerTimes.Clear();
         }
     }
 
@@ -101,9 +104,16 @@ public sealed partial class StandaloneServer : IDisposable
             }
             else if (Took().Match(text) is { Success: true } took && server is not null)
             {
-                lock (server._messageTimes)
+                lock (server._answerTimes)
                 {
-                    server._messageTimes.Add((Milliseconds(took, "median"), Milliseconds(took, "p99")));
+                    foreach (Capture bound in took.Groups["bound"].Captures)
+                    {
+                        var (at, count) = (bound.Value.Split('x')[0], bound.Value.Split('x')[1]);
+                        var milliseconds = double.Parse(at, System.Globalization.CultureInfo.InvariantCulture);
+                        server._answerTimes[milliseconds] =
+                            server._answerTimes.GetValueOrDefault(milliseconds)
+                            + long.Parse(count, System.Globalization.CultureInfo.InvariantCulture);
+                    }
                 }
             }
         };
@@ -113,9 +123,6 @@ public sealed partial class StandaloneServer : IDisposable
         server = new(process, folder, await listening.Task.WaitAsync(TimeSpan.FromMinutes(1)));
         return server;
     }
-
-    private static double Milliseconds(Match took, string group) =>
-        double.Parse(took.Groups[group].Value.Replace(',', '.'), System.Globalization.CultureInfo.InvariantCulture);
 
     public void Dispose()
     {
@@ -131,6 +138,6 @@ public sealed partial class StandaloneServer : IDisposable
     [GeneratedRegex(@"Now listening on: (?<address>\S+)")]
     private static partial Regex Listening();
 
-    [GeneratedRegex(@"The rooms took (?<median>[\d.,]+) ms at p50 and (?<p99>[\d.,]+) ms at p99")]
+    [GeneratedRegex(@"The rooms took .* at most so many ms:(?: (?<bound>[\d.]+x\d+))+")]
     private static partial Regex Took();
 }

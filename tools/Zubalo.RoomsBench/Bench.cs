@@ -24,6 +24,9 @@ internal sealed class Bench(IReadOnlyList<StandaloneServer> servers, Limits limi
     /// <summary>Far enough apart that no two processes number a match alike.</summary>
     private const int MatchesApart = 1_000_000;
 
+    /// <summary>Longer than the servers take between two lines of their log on the times of their answers.</summary>
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(6);
+
     private readonly ConcurrentQueue<double> _echoes = new();
     private readonly List<PlayerProcess> _processes = [];
 
@@ -64,9 +67,11 @@ internal sealed class Bench(IReadOnlyList<StandaloneServer> servers, Limits limi
             }
 
             await AddMatchesAsync(target);
+            // The servers' logs speak of the last few seconds each time: let those of the arrivals pass.
+            await Task.Delay(Settling);
             Drain();
             var (messages, processor) = (await MessagesAsync(), ProcessorTime);
-            servers.ToList().ForEach(server => server.ForgetMessageTimes());
+            servers.ToList().ForEach(server => server.ForgetAnswerTimes());
             await Task.Delay(limits.StepLength);
             var echoes = Drain();
             var sent = await MessagesAsync() - messages;
@@ -130,13 +135,25 @@ internal sealed class Bench(IReadOnlyList<StandaloneServer> servers, Limits limi
         return _processes.Sum(process => process.Messages);
     }
 
-    /// <summary>How long the servers themselves took over a message, from its arrival to its room's sending what it said.</summary>
+    /// <summary>How long the servers themselves took to answer a write to its writer, from its arrival to the answer's leaving.</summary>
     private string InsideServers()
     {
-        var times = servers.SelectMany(server => server.MessageTimes).ToList();
-        return times.Count == 0
-            ? "no time inside the servers"
-            : $"inside the servers p50 {times.Max(time => time.Median):0.0} ms, p99 {times.Max(time => time.P99):0.0} ms";
+        var counts = servers
+            .SelectMany(server => server.AnswerTimes)
+            .GroupBy(entry => entry.Key, entry => entry.Value)
+            .Select(bound => (Milliseconds: bound.Key, Count: bound.Sum()))
+            .OrderBy(bound => bound.Milliseconds)
+            .ToList();
+        var total = counts.Sum(bound => bound.Count);
+        double AtMost(double share)
+        {
+            var (seen, wanted) = (0L, (long)Math.Ceiling(total * share));
+            return counts.First(bound => (seen += bound.Count) >= wanted).Milliseconds;
+        }
+
+        return total == 0
+            ? "the servers' answers unknown"
+            : $"of which the servers' answer p50 {AtMost(0.5):0.0} ms, p99 {AtMost(0.99):0.0} ms";
     }
 
     private TimeSpan ProcessorTime => servers.Aggregate(TimeSpan.Zero, (sum, server) => sum + server.ProcessorTime);

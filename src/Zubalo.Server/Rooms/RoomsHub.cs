@@ -9,7 +9,7 @@ namespace Zubalo.Server.Rooms;
 /// Where games meet. It checks every call against what the caller may do and hands it to the room or lobby that it
 /// concerns; a refused call changes nothing and tells only its caller why.
 /// </summary>
-internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time, MessageTimes times, ILogger<RoomsHub> log)
+internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time, ILogger<RoomsHub> log)
     : Hub<IRoomsReceiver>,
         IRoomsHub
 {
@@ -32,7 +32,6 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time, MessageTimes t
             account.Id.ToString(System.Globalization.CultureInfo.InvariantCulture),
             account.Player,
             time,
-            times,
             log
         );
         await base.OnConnectedAsync();
@@ -195,7 +194,7 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time, MessageTimes t
 
     private int Now() => unchecked((int)time.GetUtcNow().ToUnixTimeMilliseconds());
 
-    private Joiner Joiner() => new(Connection, Session.NickName, Session.UserId);
+    private Joiner Joiner() => new(Connection, Session.NickName, Session.UserId, silo.Inbox);
 
     private string? InsideRoom() => Session.Room is null ? "Not in a room." : null;
 

@@ -1,12 +1,11 @@
 namespace Zubalo.Server.Rooms;
 
 /// <summary>What the hub knows of one connection. Its calls are handled one at a time, so nothing here is shared but the changes on their way to the room.</summary>
-internal sealed class Session(string userId, string player, TimeProvider time, MessageTimes times, ILogger log)
+internal sealed class Session(string userId, string player, TimeProvider time, ILogger log)
 {
     private readonly long _start = time.GetTimestamp();
     private readonly Lock _posting = new();
     private List<RoomChange> _posted = [];
-    private List<long> _arrived = [];
     private Task _delivering = Task.CompletedTask;
     private bool _isDelivering;
     private double _tokens = Protocol.Rooms.RoomLimits.CallBurst;
@@ -54,8 +53,7 @@ internal sealed class Session(string userId, string player, TimeProvider time, M
     {
         lock (_posting)
         {
-            _posted.Add(change);
-            _arrived.Add(System.Diagnostics.Stopwatch.GetTimestamp());
+            _posted.Add(change with { Arrived = System.Diagnostics.Stopwatch.GetTimestamp() });
             if (_isDelivering)
             {
                 return;
@@ -81,7 +79,6 @@ internal sealed class Session(string userId, string player, TimeProvider time, M
         while (true)
         {
             RoomChange[] changes;
-            List<long> arrived;
             lock (_posting)
             {
                 if (_posted.Count == 0)
@@ -90,14 +87,13 @@ internal sealed class Session(string userId, string player, TimeProvider time, M
                     return;
                 }
 
-                (changes, arrived) = ([.. _posted], _arrived);
-                (_posted, _arrived) = ([], []);
+                changes = [.. _posted];
+                _posted = [];
             }
 
             try
             {
                 await room.Apply(connection, changes);
-                arrived.ForEach(times.Done);
             }
             catch (Exception failure) when (failure is not OutOfMemoryException)
             {
