@@ -20,6 +20,8 @@ internal sealed class RoomGrain(IHubContext<RoomsHub, IRoomsReceiver> hub, Serve
     /// <summary>The servers of the members connected to another server than this one.</summary>
     private readonly Dictionary<string, IServerInbox> _elsewhere = [];
 
+    private readonly Letter.Recorder _recorder = Letter.Recorder.Create();
+
     public async Task Create(string gameVersion, RoomCreation options, Joiner creator)
     {
         _gameVersion = gameVersion;
@@ -131,7 +133,7 @@ internal sealed class RoomGrain(IHubContext<RoomsHub, IRoomsReceiver> hub, Serve
                         index = elsewhere.Count - 1;
                     }
 
-                    elsewhere[index].Letters.Add(Letter.Of([connection], send, answer));
+                    elsewhere[index].Letters.Add(_recorder.Record([connection], send, answer));
                 }
                 else
                 {

@@ -22,23 +22,24 @@ public sealed record Letter(
     [property: Id(3)] long Answered
 )
 {
-    /// <summary>The letter that <paramref name="send"/> says, for games that a room on another server cannot reach itself.</summary>
-    internal static Letter Of(string[] to, Func<IRoomsReceiver, Task> send, long answered)
-    {
-        var recorder = DispatchProxy.Create<IRoomsReceiver, Recorder>();
-        send(recorder);
-        var (method, arguments) = ((Recorder)(object)recorder).Said;
-        return new(to, method, arguments, answered);
-    }
-
-    /// <summary>Notes what a room says in place of saying it.</summary>
+    /// <summary>Notes what a room says in place of saying it, so that it can be sent to a game that the room cannot reach itself.</summary>
+    /// <remarks>One for each room, which says one thing at a time.</remarks>
     internal class Recorder : DispatchProxy
     {
-        public (string Method, object?[] Arguments) Said { get; private set; } = ("", []);
+        private (string Method, object?[] Arguments) _said = ("", []);
+
+        public static Recorder Create() => (Recorder)(object)Create<IRoomsReceiver, Recorder>();
+
+        /// <summary>The letter that <paramref name="send"/> says.</summary>
+        public Letter Record(string[] to, Func<IRoomsReceiver, Task> send, long answered)
+        {
+            send((IRoomsReceiver)(object)this);
+            return new(to, _said.Method, _said.Arguments, answered);
+        }
 
         protected override object? Invoke(MethodInfo? targetMethod, object?[]? args)
         {
-            Said = (targetMethod!.Name, args ?? []);
+            _said = (targetMethod!.Name, args ?? []);
             return Task.CompletedTask;
         }
     }
