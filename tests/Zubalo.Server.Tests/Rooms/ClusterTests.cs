@@ -80,6 +80,46 @@ public sealed class ClusterTests : IDisposable
     }
 
     [Fact]
+    public async Task ARoomGoesOnForItsOwnServersPlayersWhenTheOtherServerDies()
+    {
+        var (first, second) = (Start(), Start());
+        await using var ann = await Peer(await first.Address);
+        await using var bob = await Peer(await second.Address);
+        await ann.Connection.InvokeAsync(
+            nameof(IRoomsHub.CreateRoom),
+            new RoomCreation(2, true, 0, true, new() { ["m"] = RoomValue.Int(1) }, ["m"])
+        );
+        Assert.True(
+            await bob.Connection.InvokeAsync<bool>(
+                nameof(IRoomsHub.JoinRandom),
+                new Dictionary<string, RoomValue> { ["m"] = RoomValue.Int(1) }
+            )
+        );
+        await ann.WaitFor("entered #2");
+
+        second.Stop();
+
+        // Bob's server took his connection with it, unannounced; each of Ann's writes still comes back to her as
+        // soon as it would alone, not after the room has given up on his server.
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(20);
+        for (var write = 0; write < 10; write++)
+        {
+            await ann.Connection.SendAsync(
+                nameof(IRoomsHub.SetRoomProperties),
+                new Dictionary<string, RoomValue> { ["n"] = RoomValue.Int(write) },
+                null
+            );
+            while (Writes(ann).Count <= write)
+            {
+                Assert.True(DateTime.UtcNow < deadline, $"Heard {Writes(ann).Count} writes:\n{first.Log}");
+                await Task.Delay(5);
+            }
+        }
+
+        Assert.Equal(Enumerable.Range(0, 10), Writes(ann));
+    }
+
+    [Fact]
     public async Task AServerStopsWithinSecondsWhenRedisIsGone()
     {
         var server = Start();
