@@ -95,7 +95,7 @@ internal sealed class TestWorld : IDisposable, ILogger, IDevice
 
     void IDevice.OpenUrl(Uri url) { }
 
-    byte[] IDevice.RenderPng(DrawList picture, int width, int height) => [];
+    void IDevice.RenderPng(DrawList picture, int width, int height, Stream png) { }
 
     Texture? IDevice.ReadPng(byte[] png) => new(1, 1, () => new MemoryStream(new byte[4]));
 }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Zubalo.Playtest.Bench;
 using Zubalo.Playtest.Careers;
+using Zubalo.Playtest.Driver;
 using Zubalo.Playtest.Matches;
 using Zubalo.Playtest.Tours;
 using Zubalo.Playtest.Trials;
@@ -9,6 +10,11 @@ using Zubalo.Playtest.Trials;
 if (args is [StartProbe.Argument, .. var rest])
 {
     return StartProbe.Run(rest);
+}
+
+if (args is [LoopbackServer.Argument, var folder])
+{
+    return LoopbackServer.Serve(folder);
 }
 
 return new RootCommand("Plays Zubalo through pointer and keys.")

@@ -132,7 +132,8 @@ public sealed class DesktopWindow : IDevice, IDisposable
         }
     }
 
-    public byte[] RenderPng(DrawList picture, int width, int height) => _presenter.RenderPng(picture, width, height);
+    public void RenderPng(DrawList picture, int width, int height, Stream png) =>
+        _presenter.RenderPng(picture, width, height, png);
 
     public Texture? ReadPng(byte[] png) => _presenter.ReadPng(png);
 

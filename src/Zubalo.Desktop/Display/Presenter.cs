@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Texture = Zubalo.Engine.Drawing.Texture;
 
@@ -51,17 +53,27 @@ internal sealed class Presenter(GraphicsDevice gpu, TextureCache textures) : IDi
         BlackOut(new Xna.Rectangle(0, bottom, window.Width, window.Height - bottom));
     }
 
-    public byte[] RenderPng(DrawList picture, int width, int height)
+    public void RenderPng(DrawList picture, int width, int height, Stream png)
     {
         using var target = new RenderTarget2D(gpu, width, height);
         gpu.SetRenderTarget(target);
         Submit(picture, new Letterbox(0, 0, width, height), Matrix3x2.Identity);
         gpu.SetRenderTarget(null);
 
-        var pixels = new byte[width * height * Pixels.BytesEach];
-        target.GetData(pixels);
-        Pixels.Unpremultiply(pixels);
-        return PngWriter.Encode(pixels, width, height);
+        // Read as whole texels: in bytes the graphics library would first copy the picture into a buffer of its own.
+        var count = width * height;
+        var texels = ArrayPool<uint>.Shared.Rent(count);
+        try
+        {
+            target.GetData(0, 0, null, texels, 0, count);
+            var pixels = MemoryMarshal.AsBytes(texels.AsSpan(0, count));
+            Pixels.Unpremultiply(pixels);
+            PngWriter.Write(pixels, width, height, png);
+        }
+        finally
+        {
+            ArrayPool<uint>.Shared.Return(texels);
+        }
     }
 
     public Texture? ReadPng(byte[] png)

@@ -42,11 +42,11 @@ public sealed class Camera : Component
     public Vector2 ToWorld(Vector2 screen) => View.PointAt(ScreenArea.FractionOf(screen));
 
     /// <summary>Photographs what this camera alone sees, enabled or not.</summary>
-    public byte[] RenderPng(int width, int height)
+    public void RenderPng(int width, int height, Stream png)
     {
         var picture = new DrawList();
         World.Compositor.Draw(picture, this);
-        return World.Device.RenderPng(picture, width, height);
+        World.Device.RenderPng(picture, width, height, png);
     }
 
     internal void RaiseDrawing() => Guard.Raise(Drawing, this);

@@ -12,8 +12,8 @@ public interface IDevice
 
     void OpenUrl(Uri url);
 
-    /// <summary>Renders a picture off screen, stretched to the given size in pixels, and encodes it as PNG.</summary>
-    byte[] RenderPng(DrawList picture, int width, int height);
+    /// <summary>Renders a picture off screen, stretched to the given size in pixels, and writes it out as PNG.</summary>
+    void RenderPng(DrawList picture, int width, int height, Stream png);
 
     /// <summary>Decodes a PNG image. Null when the bytes are not one, or it is too large to show.</summary>
     Texture? ReadPng(byte[] png);

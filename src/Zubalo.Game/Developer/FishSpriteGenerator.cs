@@ -45,7 +45,11 @@ public sealed class FishSpriteGenerator : Component
                 $"{record.spriteName} bounds (x {bounds.X:0}, y {bounds.Y:0}, {bounds.Width:0} x {bounds.Height:0})"
             );
             yield return Wait.EndOfFrame;
-            File.WriteAllBytes(Path.Join(folder, record.spriteName + ".png"), Photograph());
+            using (var png = File.Create(Path.Join(folder, record.spriteName + ".png")))
+            {
+                Photograph(png);
+            }
+
             Log.Info("Processed " + record.fishStrAssetName);
             posed.Node.DestroyNow();
         }
@@ -54,12 +58,11 @@ public sealed class FishSpriteGenerator : Component
         World.Device.Quit();
     }
 
-    private byte[] Photograph()
+    private void Photograph(Stream png)
     {
         Node.LocalScale = Unstretch;
-        var png = camera.RenderPng(Side, Side);
+        camera.RenderPng(Side, Side, png);
         Node.LocalScale = Vector3.One;
-        return png;
     }
 
     /// <summary>The fish, still and in the middle of the picture; none when it has no drawing.</summary>

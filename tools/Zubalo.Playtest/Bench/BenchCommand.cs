@@ -49,10 +49,11 @@ internal static class BenchCommand
             Watcher = meter,
             Speakers = speakers,
             CompactsBetweenScenes = true,
+            ServersApart = true,
         };
 
-        // A player's game holds one server at most: the legs that need one start their own.
-        using (var server = new LoopbackServer())
+        // As in a player's game, every server is another process's; the legs that need one start their own.
+        using (var server = LoopbackServer.For(options))
         {
             // Before any other run, so that nothing of it is compiled or loaded yet.
             var voyage = new BenchScenes(meter, options with { Server = server.NewAccount() }).Voyage();
@@ -136,15 +137,33 @@ internal static class BenchCommand
     private static void VisitEveryScreen(Scorecard card, FrameMeter meter, PlayerOptions options)
     {
         var drawCalls = new Dictionary<string, double> { ["timed scenes"] = meter.MostDrawCalls };
+        var peaks = new Dictionary<string, double> { ["timed scenes"] = PeakMegabytes() };
         foreach (var (name, leg) in TourCommand.FindLegs())
         {
             meter.MostDrawCalls = 0;
+            ForgetPeak();
             leg.Walk(options);
             drawCalls[name] = meter.MostDrawCalls;
+            peaks[name] = PeakMegabytes();
         }
 
-        using var process = Process.GetCurrentProcess();
         card.AtMost(30, "draw_calls", "calls", drawCalls);
-        card.Under(300, "rss_mb", "MB", new() { ["peak"] = process.PeakWorkingSet64 / (1024.0 * 1024) });
+        card.Under(300, "rss_mb", "MB", peaks);
+    }
+
+    private static double PeakMegabytes()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.PeakWorkingSet64 / (1024.0 * 1024);
+    }
+
+    /// <summary>Starts the process's peak afresh from what it holds now, so that each leg's own is read.</summary>
+    /// <remarks>Elsewhere than on Linux the peaks run on from leg to leg, and the largest is still the whole run's.</remarks>
+    private static void ForgetPeak()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            File.WriteAllText("/proc/self/clear_refs", "5");
+        }
     }
 }

@@ -8,7 +8,7 @@ public sealed record Album(DesktopWindow Window, string Folder, string Prefix)
         // The desktop's own events are dropped: only the driver plays.
         Window.ReadInput(new InputFrame());
         Window.Show(picture);
-        var png = Window.RenderPng(picture, Screen.Width, Screen.Height);
-        File.WriteAllBytes(Path.Combine(Folder, $"{Prefix}-{name}.png"), png);
+        using var png = File.Create(Path.Combine(Folder, $"{Prefix}-{name}.png"));
+        Window.RenderPng(picture, Screen.Width, Screen.Height, png);
     }
 }

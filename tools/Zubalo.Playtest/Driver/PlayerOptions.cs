@@ -34,6 +34,12 @@ public sealed record PlayerOptions
 
     public IFrameWatcher? Watcher { get; init; }
 
+    /// <summary>
+    /// Whether the servers that a play starts for itself run in processes of their own, as a player's game meets its
+    /// server, rather than in this one.
+    /// </summary>
+    public bool ServersApart { get; init; }
+
     /// <summary>Whether a change of scenes returns the free heap to the system, as the game does in its window.</summary>
     public bool CompactsBetweenScenes { get; init; }
 }

@@ -54,9 +54,10 @@ public sealed partial class MainController
     {
         var (panel, camera) = SaveInfoLayout.Create();
         World.Instantiate(panel, Node).UpdateInfo();
-        var png = camera.RenderPng(SaveInfoLayout.Width, SaveInfoLayout.Height);
+        using var png = new MemoryStream();
+        camera.RenderPng(SaveInfoLayout.Width, SaveInfoLayout.Height, png);
         panel.Node.DestroyNow();
-        return png;
+        return png.ToArray();
     }
 
     private bool LoadStoredGame()

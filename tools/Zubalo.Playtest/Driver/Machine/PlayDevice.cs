@@ -23,8 +23,17 @@ public sealed class PlayDevice(DesktopWindow? window) : IDevice, INotificationDi
 
     void IDevice.OpenUrl(Uri url) => OpenedUrls.Add(url);
 
-    byte[] IDevice.RenderPng(DrawList picture, int width, int height) =>
-        window?.RenderPng(picture, width, height) ?? Convert.FromBase64String(BlankPng);
+    void IDevice.RenderPng(DrawList picture, int width, int height, Stream png)
+    {
+        if (window is null)
+        {
+            png.Write(Convert.FromBase64String(BlankPng));
+        }
+        else
+        {
+            window.RenderPng(picture, width, height, png);
+        }
+    }
 
     Texture? IDevice.ReadPng(byte[] png) => window?.ReadPng(png);
 

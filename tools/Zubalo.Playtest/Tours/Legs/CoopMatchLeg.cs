@@ -10,7 +10,7 @@ public sealed class CoopMatchLeg : ITourLeg
 {
     public void Walk(PlayerOptions options)
     {
-        using var server = new LoopbackServer();
+        using var server = LoopbackServer.For(options);
         new CoopMatchPlay(server, options, options).Play();
     }
 }

@@ -10,7 +10,7 @@ public sealed class KotoLeg : ITourLeg
 {
     public void Walk(PlayerOptions options)
     {
-        using var server = new LoopbackServer();
+        using var server = LoopbackServer.For(options);
         new KotoMatchPlay(server, options, options).Play();
     }
 }

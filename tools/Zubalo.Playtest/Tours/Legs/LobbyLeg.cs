@@ -33,7 +33,7 @@ public sealed class LobbyLeg : ITourLeg
     /// <summary>The counts of players, on the hub's sign and in the menu, while another game waits in a versus room.</summary>
     private static void WithServer(PlayerOptions options)
     {
-        using var server = new LoopbackServer();
+        using var server = LoopbackServer.For(options);
         using var player = Player.OnMap(options: options with { Server = server.NewAccount() });
         player.ReachesChart().ScrollTo(ISLANDS.ISLAND_DEDEVEDO);
         var sign = player.Find<OnlineUserCount>();

@@ -5,7 +5,7 @@ public sealed class MapNewsLeg : ITourLeg
 {
     public void Walk(PlayerOptions options)
     {
-        using (var server = new LoopbackServer(new() { OnlineVersion = "6.0" }))
+        using (var server = LoopbackServer.For(options, new() { OnlineVersion = "6.0" }))
         {
             using var player = Player.OnMap(
                 data => (data.numplay, data.lastIslandPromo) = (2, ISLANDS.ISLAND_UNKNOWN),
@@ -18,7 +18,7 @@ public sealed class MapNewsLeg : ITourLeg
             player.Sees("NEW ISLAND").Wait(0.6f).Screenshot("moreau");
         }
 
-        using (var server = new LoopbackServer())
+        using (var server = LoopbackServer.For(options))
         {
             using var player = Player.OnMap(
                 data => data.dailyMissionGenerated = 0,

@@ -7,7 +7,7 @@ public sealed class MatchLeg : ITourLeg
 {
     public void Walk(PlayerOptions options)
     {
-        using (var server = new LoopbackServer())
+        using (var server = LoopbackServer.For(options))
         {
             new VersusMatchPlay(server, options, options).Play();
         }

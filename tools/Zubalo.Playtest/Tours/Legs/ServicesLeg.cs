@@ -9,7 +9,7 @@ public sealed class ServicesLeg : ITourLeg
 
     public void Walk(PlayerOptions options)
     {
-        using var server = new LoopbackServer();
+        using var server = LoopbackServer.For(options);
         PostRivalScores(server);
         using var player = Player.InGame(
             scene => Skin.Backdrop(MainUiCamera.Create(scene.Root, Layers.UI).Node),

@@ -10,7 +10,7 @@ public sealed class SettingsLeg : ITourLeg
             offline.Click("games service").Sees("Connection Failed!").Screenshot("sign-in-failed");
         }
 
-        using var server = new LoopbackServer(new() { GiftCodes = [new("SPRINGTIDE30", 5_000)] });
+        using var server = LoopbackServer.For(options, new() { GiftCodes = [new("SPRINGTIDE30", 5_000)] });
         using var player = Player.OnTitle(PreparedSaves.Rich, options with { Server = server.NewAccount() });
         GameServiceManager.Instance.SubmitScore();
         player.Wait(0.5f).Click("games service").Sees("#1").Wait(0.4f).Screenshot("games-service").Click("BACK");
