@@ -216,6 +216,34 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
     }
 
     [Fact]
+    public void TheMastersClockRunningOutLosesTheQuestForBothForAGemEachAndNoGold()
+    {
+        var (ann, bob) = Meet(Seasoned);
+        using var _ = ann;
+        using var __ = bob;
+        MissionWindowOnBoth(ann, bob);
+        Start(ann, bob);
+        Slash(bob, ann.World(() => ZB2CoopMatch.Species(ann.Coop.currentObjectives!).First()));
+
+        // Only Ann's game, the master's, sees the whole match go by on the service's clock.
+        ann.Player.Clock.Now += TimeSpan.FromSeconds(ann.World(() => ann.Coop.matchData.gameTimeInSeconds));
+        MatchPlayer.Until(
+            () => ann.Player.CanClick("PlayAgain") && bob.Player.CanClick("PlayAgain"),
+            "the result on both",
+            ann,
+            bob
+        );
+
+        Assert.True(ann.Player.CanSee("Time's up! Match Lost...") && bob.Player.CanSee("Time's up! Match Lost..."));
+        Assert.True(bob.Player.CanSee("1`") && bob.Player.CanSee("0~") && bob.Player.CanSee("Well Played!"));
+        foreach (var player in new[] { ann, bob })
+        {
+            Assert.Equal((50L, 1u, 0), (player.Data.money, player.Data.gem, player.Data.coopMatchWon));
+            Assert.Equal([1, 0], player.Data.DailyMissions.Select(mission => mission.Collected));
+        }
+    }
+
+    [Fact]
     public void ALeaveDuringPlayEndsTheMatchUndecidedAndPaysTheFeeBack()
     {
         var (ann, bob) = Meet(Seasoned);
