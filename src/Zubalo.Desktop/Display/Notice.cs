@@ -30,6 +30,18 @@ public sealed class Notice(Func<string, bool> show)
         }
     }
 
+    /// <summary>Waits until the message shown has been clicked away or closed.</summary>
+    public void Wait()
+    {
+        Thread? showing;
+        lock (_lock)
+        {
+            showing = _showing;
+        }
+
+        showing?.Join();
+    }
+
     /// <summary>Takes away the message shown, and shows no more.</summary>
     public void Close()
     {

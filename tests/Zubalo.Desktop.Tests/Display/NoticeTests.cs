@@ -6,7 +6,7 @@ namespace Zubalo.Desktop.Tests.Display;
 public sealed class NoticeTests
 {
     [Fact]
-    public void ClosingTheNoticeEndsTheProcessThatShowsItAndShowsNoMore()
+    public async Task ClosingTheNoticeEndsTheProcessThatShowsItReleasesWhoWaitsAndShowsNoMore()
     {
         // Elsewhere the system's box is no process of its own.
         if (!OperatingSystem.IsLinux())
@@ -32,11 +32,14 @@ public sealed class NoticeTests
         try
         {
             notice.Show("Your progress could not be saved");
-            Assert.True(shown.Wait(TimeSpan.FromSeconds(10)));
+            Assert.True(await shown.WaitAsync(TimeSpan.FromSeconds(10)));
             notice.Show("A second one waits for the first");
+            // As the game's last warning is waited for when a signal comes.
+            var waiting = Task.Run(notice.Wait);
             notice.Close();
             notice.Show("Nor one after the end");
 
+            await waiting.WaitAsync(TimeSpan.FromSeconds(10));
             Assert.True(Assert.Single(boxes).HasExited);
         }
         finally
