@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Zubalo.Playtest.Driver;
@@ -6,6 +7,11 @@ public sealed partial class Player
 {
     /// <summary>How many seconds a player waits for something to appear or to take input.</summary>
     private const float Patience = 10f;
+
+    /// <summary>How many seconds of play games wait together for the network, and how many of them go at full speed.</summary>
+    private const float PlayPatience = 5 * 60;
+
+    private const float QuickPlay = 10;
 
     private const float NoticeSeconds = 1.5f;
     private const int MostNotices = 60;
@@ -62,6 +68,44 @@ public sealed partial class Player
         }
 
         return this;
+    }
+
+    /// <summary>Steps games a frame at a time, in turn, until a condition holds: for what comes over the network.</summary>
+    /// <remarks>
+    /// The first <see cref="QuickPlay"/> go as fast as the machine allows, for what the games do by themselves. After
+    /// that they play no faster than real time, so that the network, the server and the games' own clocks keep the pace
+    /// they keep for a player, and a loaded machine only plays fewer frames a second. Patience is counted in frames:
+    /// what never comes fails after <see cref="PlayPatience"/> of play, long after any connect, join or drop would have
+    /// given its answer, with <paramref name="stuck"/> saying where the games stood.
+    /// </remarks>
+    public static void Until(Func<bool> condition, Func<string> stuck, params Player[] players)
+    {
+        var pace = new Stopwatch();
+        for (var frame = 0; !condition(); frame++)
+        {
+            if (frame == FramesIn(PlayPatience))
+            {
+                throw new PlaytestException($"Never came to: {stuck()}");
+            }
+
+            foreach (var player in players)
+            {
+                player.Step();
+            }
+
+            var paced = frame + 1 - FramesIn(QuickPlay);
+            if (paced == 0)
+            {
+                pace.Start();
+            }
+            else if (
+                paced > 0
+                && TimeSpan.FromSeconds(paced / (double)Time.StepsPerSecond) - pace.Elapsed is { Ticks: > 0 } ahead
+            )
+            {
+                Thread.Sleep(ahead);
+            }
+        }
     }
 
     private static int FramesIn(float seconds) => (int)MathF.Round(seconds * Time.StepsPerSecond);
