@@ -158,20 +158,18 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
             bob.Click("NicknameInput").Type("Reel Deal").Click("CONFIRM").Wait(0.4f);
         }
         var rooms = bob.World.Scenes.Persistent.Container.Resolve<IRoomsService>();
-        bob.WaitUntil(() => rooms.IsConnectedAndReady, seconds: 30);
+        Player.Until(() => rooms.IsConnectedAndReady, () => "Bob's connect", bob);
         bob.Click("Nickname").Type(new string('\b', 16) + "Marlin").Click("CO-OP").Wait(0.7f).Click("PLAY");
         const string name = "Marlin";
 
-        for (var frame = 0; ann.World(() => ann.Coop.remotePlayerName) != name; frame++)
-        {
-            Assert.True(
-                frame < 60 * 60,
-                $"Ann never saw {name}, only {ann.World(() => ann.Coop.remotePlayerName)}\n"
-                    + string.Join("\n", bob.Log.Lines.TakeLast(20))
-            );
-            ann.Player.Step();
-            bob.Step();
-        }
+        Player.Until(
+            () => ann.World(() => ann.Coop.remotePlayerName) == name,
+            () =>
+                $"{name} at Ann's, who sees {ann.World(() => ann.Coop.remotePlayerName)}\n"
+                + string.Join("\n", bob.Log.Lines.TakeLast(20)),
+            ann.Player,
+            bob
+        );
     }
 
     private static DailyMission Mission(MISSIONS kind) =>
