@@ -185,20 +185,11 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
     private static void Slash(MatchPlayer player, FISHES fish) =>
         player.Do(() => player.Coop.LocalFishingEvent(ZB2OnlineMatch.FISHINGEVENT.EVT_SLASHED_FISH, fish));
 
-    private (MatchPlayer, MatchPlayer) Meet(Action<GameData> prepare)
-    {
-        var first = new MatchPlayer(_server.NewAccount(), "Ann", 1, prepare, Places.OnlineCoop);
-        MatchPlayer.Until(() => first.Player.CanSee("Waiting for Players"), "Ann waiting", first);
-        return (first, new MatchPlayer(_server.NewAccount(), "Bob", 2, prepare, Places.OnlineCoop));
-    }
+    private (MatchPlayer, MatchPlayer) Meet(Action<GameData> prepare) =>
+        MatchPlayer.Meet(_server, prepare, Places.OnlineCoop);
 
     private static void MissionWindowOnBoth(MatchPlayer first, MatchPlayer second) =>
-        MatchPlayer.Until(
-            () => first.Player.CanSee("Cooperative Mode") && second.Player.CanSee("Cooperative Mode"),
-            "the mission window on both",
-            first,
-            second
-        );
+        MatchPlayer.BothSee("Cooperative Mode", "the mission window on both", first, second);
 
     private static void Start(MatchPlayer first, MatchPlayer second)
     {

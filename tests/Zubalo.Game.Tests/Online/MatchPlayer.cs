@@ -62,6 +62,22 @@ internal sealed class MatchPlayer : IDisposable
 
     public void Dispose() => Player.Dispose();
 
+    /// <summary>Two games in one room of a mode, the first having made it and waited.</summary>
+    public static (MatchPlayer First, MatchPlayer Second) Meet(
+        LoopbackServer server,
+        Action<GameData> prepare,
+        string place = Places.OnlineVersus
+    )
+    {
+        var first = new MatchPlayer(server.NewAccount(), "Ann", 1, prepare, place);
+        Until(() => first.Player.CanSee("Waiting for Players"), "Ann waiting", first);
+        return (first, new MatchPlayer(server.NewAccount(), "Bob", 2, prepare, place));
+    }
+
+    /// <summary>Steps both games until each shows a text.</summary>
+    public static void BothSee(string text, string what, MatchPlayer first, MatchPlayer second) =>
+        Until(() => first.Player.CanSee(text) && second.Player.CanSee(text), what, first, second);
+
     /// <summary>Steps every game a frame at a time until the condition holds.</summary>
     public static void Until(Func<bool> condition, string what, params MatchPlayer[] players) =>
         Player.Until(
