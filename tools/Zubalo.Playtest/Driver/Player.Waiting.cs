@@ -8,10 +8,10 @@ public sealed partial class Player
     /// <summary>How many seconds a player waits for something to appear or to take input.</summary>
     private const float Patience = 10f;
 
-    /// <summary>How many seconds of play games wait together for the network, and how many of them go at full speed.</summary>
-    private const float PlayPatience = 5 * 60;
+    /// <summary>How many seconds of play games wait together at full speed, and then in real time.</summary>
+    private const float QuickPlay = 5 * 60;
 
-    private const float QuickPlay = 10;
+    private const float PacedPlay = 5 * 60;
 
     private const float NoticeSeconds = 1.5f;
     private const int MostNotices = 60;
@@ -72,28 +72,22 @@ public sealed partial class Player
 
     /// <summary>Steps games a frame at a time, in turn, until a condition holds: for what comes over the network.</summary>
     /// <remarks>
-    /// The first <see cref="QuickPlay"/> go as fast as the machine allows, for what the games do by themselves. After
-    /// that they play no faster than real time, so that the network, the server and the games' own clocks keep the pace
-    /// they keep for a player, and a loaded machine only plays fewer frames a second. Patience is counted in frames:
-    /// what never comes fails after <see cref="PlayPatience"/> of play, long after any connect, join or drop would have
-    /// given its answer, with <paramref name="stuck"/> saying where the games stood.
+    /// The games play <see cref="QuickPlay"/> as fast as the machine allows, which is enough for whatever waits on
+    /// their own clocks, and then <see cref="PacedPlay"/> no faster than real time, so that what waits on the network,
+    /// the server or a drop, which keep the wall clock's pace, has at least that long however loaded the machine is.
+    /// Only after both does a wait fail, with <paramref name="stuck"/> saying where the games stood.
     /// </remarks>
     public static void Until(Func<bool> condition, Func<string> stuck, params Player[] players)
     {
         var pace = new Stopwatch();
         for (var frame = 0; !condition(); frame++)
         {
-            if (frame == FramesIn(PlayPatience))
+            var paced = frame - FramesIn(QuickPlay);
+            if (paced == FramesIn(PacedPlay))
             {
                 throw new PlaytestException($"Never came to: {stuck()}");
             }
 
-            foreach (var player in players)
-            {
-                player.Step();
-            }
-
-            var paced = frame + 1 - FramesIn(QuickPlay);
             if (paced == 0)
             {
                 pace.Start();
@@ -105,6 +99,13 @@ public sealed partial class Player
             {
                 Thread.Sleep(ahead);
             }
+
+            foreach (var player in players)
+            {
+                player.Step();
+            }
+
+            Thread.Yield();
         }
     }
 
