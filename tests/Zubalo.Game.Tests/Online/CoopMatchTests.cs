@@ -304,20 +304,18 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
             bob.Click("NicknameInput").Type("Reel Deal").Click("CONFIRM").Wait(0.4f);
         }
         var rooms = bob.World.Scenes.Persistent.Container.Resolve<IRoomsService>();
-        bob.WaitUntil(() => rooms.IsConnectedAndReady, seconds: 30);
+        Player.Until(() => rooms.IsConnectedAndReady, () => "Bob's connect", bob);
         bob.Click("Nickname").Type(new string('\b', 16) + "Marlin").Click("CO-OP").Wait(0.7f).Click("PLAY");
         const string name = "Marlin";
 
-        for (var frame = 0; ann.World(() => ann.Coop.remotePlayerName) != name; frame++)
-        {
-            Assert.True(
-                frame < 60 * 60,
-                $"Ann never saw {name}, only {ann.World(() => ann.Coop.remotePlayerName)}\n"
-                    + string.Join("\n", bob.Log.Lines.TakeLast(20))
-            );
-            ann.Player.Step();
-            bob.Step();
-        }
+        Player.Until(
+            () => ann.World(() => ann.Coop.remotePlayerName) == name,
+            () =>
+                $"{name} at Ann's, who sees {ann.World(() => ann.Coop.remotePlayerName)}\n"
+                + string.Join("\n", bob.Log.Lines.TakeLast(20)),
+            ann.Player,
+            bob
+        );
     }
 
     private static DailyMission Mission(MISSIONS kind) =>
@@ -333,20 +331,11 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
     private static void Slash(MatchPlayer player, FISHES fish) =>
         player.Do(() => player.Coop.LocalFishingEvent(ZB2OnlineMatch.FISHINGEVENT.EVT_SLASHED_FISH, fish));
 
-    private (MatchPlayer, MatchPlayer) Meet(Action<GameData> prepare)
-    {
-        var first = new MatchPlayer(_server.NewAccount(), "Ann", 1, prepare, Places.OnlineCoop);
-        MatchPlayer.Until(() => first.Player.CanSee("Waiting for Players"), "Ann waiting", first);
-        return (first, new MatchPlayer(_server.NewAccount(), "Bob", 2, prepare, Places.OnlineCoop));
-    }
+    private (MatchPlayer, MatchPlayer) Meet(Action<GameData> prepare) =>
+        MatchPlayer.Meet(_server, prepare, Places.OnlineCoop);
 
     private static void MissionWindowOnBoth(MatchPlayer first, MatchPlayer second) =>
-        MatchPlayer.Until(
-            () => first.Player.CanSee("Cooperative Mode") && second.Player.CanSee("Cooperative Mode"),
-            "the mission window on both",
-            first,
-            second
-        );
+        MatchPlayer.BothSee("Cooperative Mode", "the mission window on both", first, second);
 
     private static void Start(MatchPlayer first, MatchPlayer second)
     {

@@ -175,14 +175,6 @@ public sealed class MatchPeerTests(LoopbackServerFixture fixture)
     /// <summary>The peer's side of a networked object, which does nothing.</summary>
     private sealed class Mute : Component;
 
-    private static void Until(Func<bool> condition, string what, MatchPlayer match, RoomsPlayer peer)
-    {
-        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(60);
-        while (!condition())
-        {
-            Assert.True(DateTime.UtcNow < deadline, $"Never came to: {what}");
-            match.Player.Step();
-            peer.Player.Step();
-        }
-    }
+    private static void Until(Func<bool> condition, string what, MatchPlayer match, RoomsPlayer peer) =>
+        Player.Until(condition, () => what, match.Player, peer.Player);
 }

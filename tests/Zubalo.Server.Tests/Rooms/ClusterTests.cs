@@ -59,12 +59,8 @@ public sealed class ClusterTests : IDisposable
         );
         await Task.WhenAll(sending);
 
-        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(20);
-        while (Writes(ann).Count < Count || Writes(bob).Count < Count)
-        {
-            Assert.True(DateTime.UtcNow < deadline, $"Heard {Writes(ann).Count} and {Writes(bob).Count} writes.");
-            await Task.Delay(10);
-        }
+        await ann.Until(_ => Writes(ann).Count >= Count, "every write");
+        await bob.Until(_ => Writes(bob).Count >= Count, "every write");
 
         Assert.Equal(Writes(ann), Writes(bob));
         Assert.Equal(Enumerable.Range(0, Count), Writes(ann).Order());

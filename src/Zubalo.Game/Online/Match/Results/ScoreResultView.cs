@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Zubalo.Game.Missions;
 
 namespace Zubalo.Game.Online;
 
@@ -91,6 +92,27 @@ public abstract class ScoreResultView : MatchResultView
         p1Score.SetNumber((int)(e * p1Gold), "N0", suffix: suffix1);
         p2Score.SetNumber((int)(e * p2Gold), "N0", suffix: suffix2);
         return t >= 1;
+    }
+
+    /// <summary>Counts a win of the mode with its mission, and tells the analytics of a win or a loss.</summary>
+    protected static void CountOutcome(
+        MATCHRESULT res,
+        (MATCHRESULT Win, MATCHRESULT Loss) outcomes,
+        Action<GameData> countWin,
+        DailyMission.MISSIONS winMission,
+        string mode
+    )
+    {
+        if (res == outcomes.Win)
+        {
+            countWin(GameData.Instance);
+            DailyMissionManager.RecordEvent(winMission);
+            AnalyticsManager.Instance.LogEvent($"evt_win_multiplayer_{mode}");
+        }
+        else if (res == outcomes.Loss)
+        {
+            AnalyticsManager.Instance.LogEvent($"evt_lost_multiplayer_{mode}");
+        }
     }
 
     protected override void OnCreated()

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Zubalo.Game.Missions;
 
 namespace Zubalo.Game.Online;
 
@@ -104,20 +103,14 @@ public sealed class ZB2KOTOModeResult(ScorePanel panel, Label winner, Label trea
         base.RESULT_SHOWWINNER_Enter();
     }
 
-    private static void Bookkeeping(MATCHRESULT res)
-    {
-        switch (res)
-        {
-            case MATCHRESULT.MATCH_KOTO_WIN:
-                GameData.Instance.kotoMatchWon++;
-                DailyMissionManager.RecordEvent(DailyMission.MISSIONS.WinKotoMatch);
-                AnalyticsManager.Instance.LogEvent("evt_win_multiplayer_koto");
-                break;
-            case MATCHRESULT.MATCH_KOTO_LOST:
-                AnalyticsManager.Instance.LogEvent("evt_lost_multiplayer_koto");
-                break;
-        }
-    }
+    private static void Bookkeeping(MATCHRESULT res) =>
+        CountOutcome(
+            res,
+            (MATCHRESULT.MATCH_KOTO_WIN, MATCHRESULT.MATCH_KOTO_LOST),
+            data => data.kotoMatchWon++,
+            DailyMission.MISSIONS.WinKotoMatch,
+            "koto"
+        );
 
     /// <summary>The gold, then as many treasure marks as the count has reached; a record's count is shown up to the three chests.</summary>
     private static void ShowTreasures(Label score, int gold, float treasures)

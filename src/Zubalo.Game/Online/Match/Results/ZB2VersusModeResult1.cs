@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Zubalo.Game.Missions;
 
 namespace Zubalo.Game.Online;
 
@@ -40,20 +39,14 @@ public sealed class ZB2VersusModeResult1(ScorePanel panel, Label winner) : Score
         BeginReveal();
     }
 
-    private static void Bookkeeping(MATCHRESULT res)
-    {
-        switch (res)
-        {
-            case MATCHRESULT.MATCH_VERSUS_WIN:
-                GameData.Instance.versusMatchWon++;
-                DailyMissionManager.RecordEvent(DailyMission.MISSIONS.WinCompeMatch);
-                AnalyticsManager.Instance.LogEvent("evt_win_multiplayer_versus");
-                break;
-            case MATCHRESULT.MATCH_VERSUS_LOST:
-                AnalyticsManager.Instance.LogEvent("evt_lost_multiplayer_versus");
-                break;
-        }
-    }
+    private static void Bookkeeping(MATCHRESULT res) =>
+        CountOutcome(
+            res,
+            (MATCHRESULT.MATCH_VERSUS_WIN, MATCHRESULT.MATCH_VERSUS_LOST),
+            data => data.versusMatchWon++,
+            DailyMission.MISSIONS.WinCompeMatch,
+            "versus"
+        );
 
     protected override void RESULT_COUNT_Enter()
     {
