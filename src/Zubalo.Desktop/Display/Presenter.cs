@@ -24,6 +24,7 @@ internal sealed class Presenter(GraphicsDevice gpu, TextureCache textures) : IDi
     private readonly DrawCalls _calls = new(textures);
     private readonly BasicEffect _effect = new(gpu) { VertexColorEnabled = true };
     private readonly RasterizerState _clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    private RenderTarget2D? _photo;
 
     // Always the larger of two mipmap levels: outlines and text stay crisp, and it costs a fifth less than blending both.
     private readonly SamplerState _sampler = new()
@@ -55,7 +56,14 @@ internal sealed class Presenter(GraphicsDevice gpu, TextureCache textures) : IDi
 
     public void RenderPng(DrawList picture, int width, int height, Stream png)
     {
-        using var target = new RenderTarget2D(gpu, width, height);
+        // Photographs come in runs of one size, and the graphics library frees a target only two frames after it goes.
+        if (_photo is null || (_photo.Width, _photo.Height) != (width, height))
+        {
+            _photo?.Dispose();
+            _photo = new RenderTarget2D(gpu, width, height);
+        }
+
+        var target = _photo;
         gpu.SetRenderTarget(target);
         Submit(picture, new Letterbox(0, 0, width, height), Matrix3x2.Identity);
         gpu.SetRenderTarget(null);
@@ -105,6 +113,7 @@ internal sealed class Presenter(GraphicsDevice gpu, TextureCache textures) : IDi
 
     public void Dispose()
     {
+        _photo?.Dispose();
         textures.Dispose();
         _effect.Dispose();
         _clipped.Dispose();

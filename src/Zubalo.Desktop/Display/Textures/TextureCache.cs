@@ -20,6 +20,9 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
     private const int MostSharedTexels = 512 * 512;
     private const int LargeBudgetBytes = 16 << 20;
 
+    /// <summary>Pictures, about a second, for which a page out of view stays beyond the budget when none come.</summary>
+    private const int Grace = 60;
+
     /// <summary>
     /// Texels to a pixel from which the sampler reads no texel of a picture's full size. It takes the finer of two
     /// levels, so the next one serves from 2; the rest is room for the screen's shake.
@@ -39,6 +42,9 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
     private readonly Dictionary<Texture, TextureSlot> _large = [];
     private Texture2D? _atlas;
     private long _pictures;
+
+    /// <summary>Of all the large pages.</summary>
+    private long _largeBytes;
 
     /// <summary>Of a texture of the picture that was admitted last.</summary>
     public TextureSlot this[Texture texture] => _shared.GetValueOrDefault(texture) ?? _large[texture];
@@ -60,6 +66,7 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
             if (_large.TryGetValue(texture, out var slot))
             {
                 slot.LastUse = _pictures;
+
                 if (slot.LeftOut > 0)
                 {
                     Measure(picture, batches[i], texture);
@@ -90,6 +97,7 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
         {
             if (density < halving && _large.Remove(texture, out var slot))
             {
+                _largeBytes -= PageBytes(texture, slot.LeftOut);
                 slot.Page.Dispose();
                 _arrivals.Add(texture);
             }
@@ -97,7 +105,12 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
 
         if (_arrivals.Count > 0)
         {
-            AddLarge(halving);
+            AddLarge(halving, _pictures);
+        }
+        else if (HasOverrun())
+        {
+            // Pages long out of view leave once they overrun the budget, whether or not others come.
+            AddLarge(halving, _pictures - Grace);
         }
 
         _densities.Clear();
@@ -138,8 +151,27 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
         _densities[texture] = Math.Min(density, _densities.GetValueOrDefault(texture, float.PositiveInfinity));
     }
 
+    private bool HasOverrun()
+    {
+        if (_largeBytes <= LargeBudgetBytes)
+        {
+            return false;
+        }
+
+        foreach (var slot in _large.Values)
+        {
+            if (slot.LastUse < _pictures - Grace)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Makes room for the arrivals first, so that what leaves is off the GPU before they come.</summary>
-    private void AddLarge(float halving)
+    /// <param name="shownSince">Pages shown in this picture or later stay, whatever the budget.</param>
+    private void AddLarge(float halving, long shownSince)
     {
         var bytes = 0L;
         foreach (var texture in _arrivals)
@@ -147,14 +179,12 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
             bytes += PageBytes(texture, LeftOut(texture, halving));
         }
 
-        foreach (var (texture, slot) in _large.OrderByDescending(entry => entry.Value.LastUse))
+        var pages = _large.Select(entry => (entry.Key, PageBytes(entry.Key, entry.Value.LeftOut), entry.Value.LastUse));
+        foreach (var texture in PageBudget.Leaving(pages, bytes, shownSince, LargeBudgetBytes))
         {
-            bytes += PageBytes(texture, slot.LeftOut);
-            if (bytes > LargeBudgetBytes && slot.LastUse < _pictures)
-            {
-                slot.Page.Dispose();
-                _large.Remove(texture);
-            }
+            _large.Remove(texture, out var slot);
+            _largeBytes -= PageBytes(texture, slot!.LeftOut);
+            slot.Page.Dispose();
         }
 
         foreach (var texture in _arrivals)
@@ -163,6 +193,7 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
             var page = NewPage(texture.Width >> leftOut, texture.Height >> leftOut);
             Upload(texture, page, 0, 0, leftOut);
             _large[texture] = new(page, Rect.Unit) { LastUse = _pictures, LeftOut = leftOut };
+            _largeBytes += PageBytes(texture, leftOut);
         }
 
         _arrivals.Clear();
