@@ -258,6 +258,14 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
         MatchPlayer.Until(() => bob.Player.CanClick("Leave"), "the way out", bob);
         Assert.Equal((100L, 0u, 0), (bob.Data.money, bob.Data.gem, bob.Data.coopMatchWon));
         Assert.Equal([1, 0], bob.Data.DailyMissions.Select(mission => mission.Collected));
+
+        // Playing again, alone in the room, looks for another player.
+        bob.Player.Click("PlayAgain");
+        MatchPlayer.Until(
+            () => bob.Player.CanSee("Waiting for Players") && bob.Player.CanClick("CANCEL"),
+            "the launcher",
+            bob
+        );
     }
 
     [Fact]
