@@ -45,10 +45,13 @@ internal sealed class SqliteDatabase : Database
         }.ConnectionString;
         try
         {
-            // The schema ends in a write, so that a file that cannot be written stops the start.
             using var connection = Open();
             using var command = connection.CreateCommand();
-            command.CommandText = "PRAGMA journal_mode = WAL;" + SchemaFor("INTEGER PRIMARY KEY AUTOINCREMENT", "BLOB");
+            command.CommandText = "PRAGMA journal_mode = WAL";
+            command.ExecuteNonQuery();
+            // Apart from the line above, whose answer would swallow the errors of the statements after it. The schema
+            // ends in a write, so that a file that cannot be written stops the start.
+            command.CommandText = SchemaFor("INTEGER PRIMARY KEY AUTOINCREMENT", "BLOB");
             command.ExecuteNonQuery();
         }
         catch (SqliteException error)

@@ -8,11 +8,35 @@ public sealed partial class StandaloneServer : IDisposable
 {
     private readonly Process _process;
     private readonly DirectoryInfo _folder;
+    private readonly Dictionary<double, long> _answerTimes = [];
 
     private StandaloneServer(Process process, DirectoryInfo folder, Uri address) =>
         (_process, _folder, Address) = (process, folder, address);
 
     public Uri Address { get; }
+
+    /// <summary>
+    /// What the server's log said of the time that its rooms took to answer a game's change to the game, since last
+    /// forgotten: how many answers took at most each of a row of times in milliseconds.
+    /// </summary>
+    public IReadOnlyDictionary<double, long> AnswerTimes
+    {
+        get
+        {
+            lock (_answerTimes)
+            {
+                return new Dictionary<double, long>(_answerTimes);
+            }
+        }
+    }
+
+    public void ForgetAnswerTimes()
+    {
+        lock (_answerTimes)
+        {
+            _answerTimes.Clear();
+        }
+    }
 
     /// <summary>The server's resident memory now.</summary>
     public double ResidentMegabytes
@@ -66,17 +90,38 @@ public sealed partial class StandaloneServer : IDisposable
 
         var process = Process.Start(start) ?? throw new InvalidOperationException("The server did not start.");
         var listening = new TaskCompletionSource<Uri>(TaskCreationOptions.RunContinuationsAsynchronously);
+        StandaloneServer? server = null;
         process.OutputDataReceived += (_, line) =>
         {
-            if (line.Data is { } text && Listening().Match(text) is { Success: true } match)
+            if (line.Data is not { } text)
+            {
+                return;
+            }
+
+            if (Listening().Match(text) is { Success: true } match)
             {
                 listening.TrySetResult(new(match.Groups["address"].Value));
+            }
+            else if (Took().Match(text) is { Success: true } took && server is not null)
+            {
+                lock (server._answerTimes)
+                {
+                    foreach (Capture bound in took.Groups["bound"].Captures)
+                    {
+                        var (at, count) = (bound.Value.Split('x')[0], bound.Value.Split('x')[1]);
+                        var milliseconds = double.Parse(at, System.Globalization.CultureInfo.InvariantCulture);
+                        server._answerTimes[milliseconds] =
+                            server._answerTimes.GetValueOrDefault(milliseconds)
+                            + long.Parse(count, System.Globalization.CultureInfo.InvariantCulture);
+                    }
+                }
             }
         };
         process.ErrorDataReceived += (_, line) => Console.Error.WriteLine(line.Data);
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
-        return new(process, folder, await listening.Task.WaitAsync(TimeSpan.FromMinutes(1)));
+        server = new(process, folder, await listening.Task.WaitAsync(TimeSpan.FromMinutes(1)));
+        return server;
     }
 
     public void Dispose()
@@ -92,4 +137,7 @@ public sealed partial class StandaloneServer : IDisposable
 
     [GeneratedRegex(@"Now listening on: (?<address>\S+)")]
     private static partial Regex Listening();
+
+    [GeneratedRegex(@"The rooms took .* at most so many ms:(?: (?<bound>[\d.]+x\d+))+")]
+    private static partial Regex Took();
 }

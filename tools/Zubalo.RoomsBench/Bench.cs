@@ -9,6 +9,10 @@ namespace Zubalo.RoomsBench;
 /// its goal at p99, until the servers no longer keep up or the most that fit are playing.
 /// </summary>
 /// <param name="servers">One, or several of one cluster: a match's first player connects to one, its second to the next.</param>
+/// <remarks>
+/// The players live in processes of their own, each holding its share of the matches, so that their connections, threads
+/// and collections are spread as those of many games would be, and more matches fit than one process may hold.
+/// </remarks>
 internal sealed class Bench(IReadOnlyList<StandaloneServer> servers, Limits limits)
 {
     /// <summary>A room write's echo at p99 that a match still plays well with.</summary>
@@ -17,41 +21,66 @@ internal sealed class Bench(IReadOnlyList<StandaloneServer> servers, Limits limi
     /// <summary>An echo at p99 that says the servers no longer keep up.</summary>
     private const double SaturatedMilliseconds = 1_000;
 
-    /// <summary>Matches that start at once, as players arrive, so that the server is not asked for thousands of sign-ins at once.</summary>
-    private const int Arriving = 50;
+    /// <summary>Far enough apart that no two processes number a match alike.</summary>
+    private const int MatchesApart = 1_000_000;
 
-    private readonly List<SimulatedMatch> _matches = [];
-    private readonly List<Task> _playing = [];
+    /// <summary>Longer than the servers take between two lines of their log on the times of their answers.</summary>
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(6);
+
     private readonly ConcurrentQueue<double> _echoes = new();
-    private readonly CancellationTokenSource _stop = new();
-    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
+    private readonly List<PlayerProcess> _processes = [];
 
-    public async Task<Figures> RunAsync(int mostMatches)
+    public async Task<Figures> RunAsync()
+    {
+        var most = Math.Min(limits.MaxMatches, servers.Count * Limits.MatchesThatFit());
+        var processes = Math.Max(limits.Processes, (most + Limits.MatchesThatFit() - 1) / Limits.MatchesThatFit());
+        for (var process = 0; process < processes; process++)
+        {
+            _processes.Add(
+                PlayerProcess.Start(process * MatchesApart, servers.Select(server => server.Address), _echoes)
+            );
+        }
+
+        try
+        {
+            return await ClimbAsync(most);
+        }
+        finally
+        {
+            _processes.ForEach(process => process.Dispose());
+        }
+    }
+
+    private async Task<Figures> ClimbAsync(int most)
     {
         var clock = Stopwatch.StartNew();
         // The first match starts the rooms themselves, which the memory of a match leaves out.
-        await AddMatchesAsync(1);
+        await _processes[0].AddAsync(1);
         await Task.Delay(TimeSpan.FromSeconds(1));
         var baseline = ResidentMegabytes;
         var held = new Figures(0, 0, 0, 0, 0);
-        foreach (var target in Targets(Math.Min(mostMatches, limits.MaxMatches)))
+        foreach (var target in Targets(most))
         {
             if (clock.Elapsed > limits.TotalTime)
             {
                 break;
             }
 
-            await AddMatchesAsync(target - _matches.Count);
+            await AddMatchesAsync(target);
+            // The servers' logs speak of the last few seconds each time: let those of the arrivals pass.
+            await Task.Delay(Settling);
             Drain();
-            var (messages, processor) = (SimulatedPlayer.Messages, ProcessorTime);
+            var (messages, processor) = (await MessagesAsync(), ProcessorTime);
+            servers.ToList().ForEach(server => server.ForgetAnswerTimes());
             await Task.Delay(limits.StepLength);
             var echoes = Drain();
+            var sent = await MessagesAsync() - messages;
             var p99 = Percentile(echoes, 0.99);
-            var cost = (ProcessorTime - processor).TotalMicroseconds / Math.Max(1, SimulatedPlayer.Messages - messages);
+            var cost = (ProcessorTime - processor).TotalMicroseconds / Math.Max(1, sent);
             Console.Error.WriteLine(
                 $"{target} matches on {servers.Count} server(s): echo p50 {Percentile(echoes, 0.5):0.0} ms, "
-                    + $"p99 {p99:0.0} ms of {echoes.Count} writes, "
-                    + $"{(SimulatedPlayer.Messages - messages) / limits.StepLength.TotalSeconds:0} messages a second "
+                    + $"p99 {p99:0.0} ms of {echoes.Count} writes, {InsideServers()}, "
+                    + $"{sent / limits.StepLength.TotalSeconds:0} messages a second "
                     + $"at {cost:0} us of the servers' processors each, {ResidentMegabytes:0} MB, load {Load()}"
             );
             // Other work on the machine comes and goes, so a step that misses the goal does not end the climb; one
@@ -66,25 +95,10 @@ internal sealed class Bench(IReadOnlyList<StandaloneServer> servers, Limits limi
             }
         }
 
-        await _stop.CancelAsync();
-        await Task.WhenAll(_playing);
-        var settling = Stopwatch.StartNew();
-        while (
-            _matches.Any(match => match.Players.Any(player => !player.IsSettled)) && settling.Elapsed.TotalSeconds < 20
-        )
+        var lost = 0;
+        foreach (var process in _processes)
         {
-            await Task.Delay(100);
-        }
-
-        foreach (var batch in _matches.Chunk(Arriving))
-        {
-            await Task.WhenAll(batch.Select(match => match.LeaveAsync()));
-        }
-
-        var lost = _matches.Sum(match => match.Lost);
-        foreach (var batch in _matches.Chunk(Arriving))
-        {
-            await Task.WhenAll(batch.Select(match => match.DisposeAsync().AsTask()));
+            lost += await process.StopAsync();
         }
 
         return held with
@@ -104,32 +118,48 @@ internal sealed class Bench(IReadOnlyList<StandaloneServer> servers, Limits limi
         yield return most;
     }
 
+    /// <summary>Spreads the matches over the processes evenly, all of them arriving at once.</summary>
+    private Task AddMatchesAsync(int target) =>
+        Task.WhenAll(
+            _processes.Select(
+                (process, index) =>
+                    process.AddAsync(
+                        target / _processes.Count + (index < target % _processes.Count ? 1 : 0) - process.Matches
+                    )
+            )
+        );
+
+    private async Task<long> MessagesAsync()
+    {
+        await Task.WhenAll(_processes.Select(process => process.CountAsync()));
+        return _processes.Sum(process => process.Messages);
+    }
+
+    /// <summary>How long the servers themselves took to answer a write to its writer, from its arrival to the answer's leaving.</summary>
+    private string InsideServers()
+    {
+        var counts = servers
+            .SelectMany(server => server.AnswerTimes)
+            .GroupBy(entry => entry.Key, entry => entry.Value)
+            .Select(bound => (Milliseconds: bound.Key, Count: bound.Sum()))
+            .OrderBy(bound => bound.Milliseconds)
+            .ToList();
+        var total = counts.Sum(bound => bound.Count);
+        double AtMost(double share)
+        {
+            var (seen, wanted) = (0L, (long)Math.Ceiling(total * share));
+            return counts.First(bound => (seen += bound.Count) >= wanted).Milliseconds;
+        }
+
+        return total == 0
+            ? "the servers' answers unknown"
+            : $"of which the servers' answer p50 {AtMost(0.5):0.0} ms, p99 {AtMost(0.99):0.0} ms";
+    }
+
     private TimeSpan ProcessorTime => servers.Aggregate(TimeSpan.Zero, (sum, server) => sum + server.ProcessorTime);
 
     /// <summary>The servers' resident memory together.</summary>
     private double ResidentMegabytes => servers.Sum(server => server.ResidentMegabytes);
-
-    private async Task AddMatchesAsync(int count)
-    {
-        for (var added = 0; added < count; added += Arriving)
-        {
-            var start = _matches.Count;
-            var batch = Enumerable
-                .Range(start, Math.Min(Arriving, count - added))
-                .Select(number =>
-                    SimulatedMatch.MeetAsync(
-                        number,
-                        _http,
-                        servers[number % servers.Count].Address,
-                        servers[(number + 1) % servers.Count].Address,
-                        _echoes
-                    )
-                );
-            var met = await Task.WhenAll(batch);
-            _matches.AddRange(met);
-            _playing.AddRange(met.Select(match => Task.Run(() => match.PlayAsync(_stop.Token))));
-        }
-    }
 
     private List<double> Drain()
     {

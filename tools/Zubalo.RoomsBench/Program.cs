@@ -5,6 +5,11 @@ using Zubalo.RoomsBench;
 // Drives pairs of simulated players through versus matches on standalone servers of its own, over loopback, adding
 // matches until a room write's echo passes its goal at p99: first on one server, then on two that share one Redis.
 // Prints one `name value unit` line per figure.
+if (args is [Players.Command, ..])
+{
+    return await Players.Parse(args).RunAsync();
+}
+
 var limits = Limits.Parse(args);
 var lost = 0;
 foreach (var count in limits.Servers is 0 ? [1, 2] : new[] { limits.Servers })
@@ -19,7 +24,7 @@ foreach (var count in limits.Servers is 0 ? [1, 2] : new[] { limits.Servers })
         }
 
         var load = Bench.Load();
-        var figures = await new Bench(servers, limits).RunAsync(Limits.MatchesThatFit());
+        var figures = await new Bench(servers, limits).RunAsync();
         var suffix = count > 1 ? $"_{count}_servers" : "";
         Print($"rooms_matches{suffix}", figures.Matches, "matches");
         Print($"rooms_echo_p99_ms{suffix}", figures.EchoP99Milliseconds, "ms");

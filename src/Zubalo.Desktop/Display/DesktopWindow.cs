@@ -16,7 +16,8 @@ public sealed class DesktopWindow : IDevice, IDisposable
     private readonly Presenter _presenter;
     private readonly Shake _shake = new();
     private bool _hasAppeared;
-    private int _noticeShown;
+    private readonly Notice _notice;
+    private Notice? _warning;
 
     /// <param name="size">By default as large as suits the desktop.</param>
     /// <param name="waitsForDisplay">False shows pictures as fast as they come.</param>
@@ -35,6 +36,7 @@ public sealed class DesktopWindow : IDevice, IDisposable
         }
 
         _presenter = new Presenter(_framework.GraphicsDevice, new TextureCache(_framework.GraphicsDevice));
+        _notice = new(Show);
         Sdl.SetWindowMinimumSize(Handle, Screen.Width / 4, Screen.Height / 4);
         // SDL starts with the screen saver held off.
         KeepAwake(false);
@@ -88,35 +90,23 @@ public sealed class DesktopWindow : IDevice, IDisposable
         gpu.Present();
     }
 
-    /// <summary>Holds the game until the player has read a message.</summary>
+    /// <summary>Holds the game until the player has read a message, or <see cref="CloseNotice"/> takes it away.</summary>
     public void Warn(string message)
     {
-        if (Sdl.ShowMessageBox(Sdl.WarningBox, Title, message, Handle) != 0)
-        {
-            Console.Error.WriteLine(message);
-        }
+        var warning = new Notice(Show);
+        Volatile.Write(ref _warning, warning);
+        warning.Show(message);
+        warning.Wait();
     }
 
     /// <summary>Shows a message in a window of its own, kept above the game's, while the game goes on. One at a time.</summary>
-    public void ShowNotice(string message)
-    {
-        if (Interlocked.Exchange(ref _noticeShown, 1) == 1)
-        {
-            return;
-        }
+    public void ShowNotice(string message) => _notice.Show(message);
 
-        new Thread(() =>
-        {
-            if (Sdl.ShowMessageBox(Sdl.WarningBox, Title, message, Handle) != 0)
-            {
-                Console.Error.WriteLine(message);
-            }
-            Volatile.Write(ref _noticeShown, 0);
-        })
-        {
-            IsBackground = true,
-            Name = "Notice",
-        }.Start();
+    /// <summary>Takes away the messages that <see cref="ShowNotice"/> and <see cref="Warn"/> show, as the game ends.</summary>
+    public void CloseNotice()
+    {
+        _notice.Close();
+        Volatile.Read(ref _warning)?.Close();
     }
 
     /// <summary>Tells a player why the game cannot start, with no window of the game's own.</summary>
@@ -154,9 +144,13 @@ public sealed class DesktopWindow : IDevice, IDisposable
 
     public void Dispose()
     {
+        CloseNotice();
         _presenter.Dispose();
         _framework.Dispose();
     }
+
+    /// <returns>Whether it could be shown.</returns>
+    private bool Show(string message) => Sdl.ShowMessageBox(Sdl.WarningBox, Title, message, Handle) == 0;
 
     private static void RequireDisplay()
     {

@@ -3,7 +3,7 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Zubalo.Desktop.Display;
 
-/// <summary>A picture as the GPU takes it: its batches joined wherever they lie on one page and under one mask.</summary>
+/// <summary>A picture as the GPU takes it: its batches joined wherever they lie on one page and one clip serves them.</summary>
 internal sealed class DrawCalls(TextureCache textures)
 {
     private readonly List<DrawCall> _calls = [];
@@ -38,14 +38,19 @@ internal sealed class DrawCalls(TextureCache textures)
     private void Add(in DrawBatch batch, TextureSlot? slot)
     {
         var end = batch.FirstVertex + batch.VertexCount;
+        var calls = CollectionsMarshal.AsSpan(_calls);
         if (
-            All is not [.., var last]
-            || last.Page != slot?.Page
-            || last.Clip != batch.Clip
-            || end - last.FirstVertex > short.MaxValue
+            calls is [.., var last]
+            && last.Page == slot?.Page
+            && end - last.FirstVertex <= short.MaxValue
+            && last.Clipping.TryJoin(batch.Clipping, out var joined)
         )
         {
-            _calls.Add(new DrawCall(slot?.Page, batch.Clip, batch.FirstVertex, 0, batch.FirstIndex, 0));
+            calls[^1].Clipping = joined;
+        }
+        else
+        {
+            _calls.Add(new DrawCall(slot?.Page, batch.Clipping, batch.FirstVertex, 0, batch.FirstIndex, 0));
         }
 
         ref var call = ref CollectionsMarshal.AsSpan(_calls)[^1];

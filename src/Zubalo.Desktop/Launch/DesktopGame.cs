@@ -60,7 +60,11 @@ public static class DesktopGame
         }
 
         GameStartup.Start(world, server.Settings, launch);
-        var signalled = Run(world, window, shown);
+        var signalled = false;
+        using var interrupt = QuitOn(PosixSignal.SIGINT, window, () => signalled = true);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, window, () => signalled = true);
+        Run(world, window, shown);
+        window.CloseNotice();
         // A player who closed the window is still there to read it; a service manager's signal is not.
         if (!preferences.Flush() && !signalled)
         {
@@ -86,7 +90,10 @@ public static class DesktopGame
         return speakers;
     }
 
-    /// <summary>Lets the game end as if its window were closed. A second signal ends it at once.</summary>
+    /// <summary>
+    /// Lets the game end as if its window were closed. A signal after that, while the game is ending, ends it at once,
+    /// and takes its last message away with it.
+    /// </summary>
     private static PosixSignalRegistration QuitOn(PosixSignal signal, DesktopWindow window, Action received) =>
         PosixSignalRegistration.Create(
             signal,
@@ -95,15 +102,15 @@ public static class DesktopGame
                 context.Cancel = window.IsOpen;
                 received();
                 window.Quit();
+                if (!context.Cancel)
+                {
+                    window.CloseNotice();
+                }
             }
         );
 
-    /// <returns>Whether a signal ended the game.</returns>
-    private static bool Run(World world, DesktopWindow window, Action<World>? shown)
+    private static void Run(World world, DesktopWindow window, Action<World>? shown)
     {
-        var signalled = false;
-        using var interrupt = QuitOn(PosixSignal.SIGINT, window, () => signalled = true);
-        using var terminate = QuitOn(PosixSignal.SIGTERM, window, () => signalled = true);
         var (input, picture, pacer) = (new InputFrame(), new DrawList(), new StepPacer());
         var lastTurn = Stopwatch.GetTimestamp();
         while (window.IsOpen)
@@ -130,7 +137,5 @@ public static class DesktopGame
                 shown?.Invoke(world);
             }
         }
-
-        return signalled;
     }
 }

@@ -19,6 +19,7 @@ public sealed class SqlitePreferenceStore(string path, ILogger log) : IPreferenc
     private readonly Dictionary<string, string?> _pending = [];
     private int _commitsUntilRetry;
     private bool _isFailing;
+    private bool _isChangedSinceFlush;
 
     /// <summary>Raised when storing begins to fail, and not again until it has worked in between, with the reason.</summary>
     public event Action<string>? WriteFailed;
@@ -31,6 +32,7 @@ public sealed class SqlitePreferenceStore(string path, ILogger log) : IPreferenc
         if (Read(key) != value)
         {
             _written[key] = _pending[key] = value;
+            _isChangedSinceFlush = true;
         }
     }
 
@@ -45,17 +47,13 @@ public sealed class SqlitePreferenceStore(string path, ILogger log) : IPreferenc
         StorePending();
     }
 
-    /// <summary>Tries once more to store what is waiting.</summary>
+    /// <summary>Tries once more to store what is waiting, as the game ends, and logs what is lost.</summary>
     /// <returns>Whether nothing is left unstored.</returns>
     public bool Flush()
     {
+        _isChangedSinceFlush = false;
         StorePending();
-        return _pending.Count == 0;
-    }
-
-    public void Dispose()
-    {
-        if (!Flush())
+        if (_pending.Count > 0)
         {
             log.LogError(
                 "{Count} preferences changed since the last save could not be stored and are lost: {Keys}",
@@ -63,6 +61,18 @@ public sealed class SqlitePreferenceStore(string path, ILogger log) : IPreferenc
                 string.Join(", ", _pending.Keys)
             );
         }
+
+        return _pending.Count == 0;
+    }
+
+    public void Dispose()
+    {
+        // A flush with nothing written after it has tried already, and told of what it lost.
+        if (_isChangedSinceFlush)
+        {
+            Flush();
+        }
+
         _database.Dispose();
     }
 

@@ -7,6 +7,10 @@ namespace Zubalo.Server.Rooms;
 [GenerateSerializer, Immutable]
 public abstract record RoomChange
 {
+    /// <summary>When the hub read it, by the clock of the writer's server, which times its answer to the writer.</summary>
+    [Id(0)]
+    public long Arrived { get; init; }
+
     /// <summary>Whether the lobby's list must hear of the room after the change.</summary>
     internal virtual bool Relists(RoomRules room) => false;
 

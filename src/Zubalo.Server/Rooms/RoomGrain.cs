@@ -6,20 +6,28 @@ namespace Zubalo.Server.Rooms;
 /// <summary>Holds a room's rules and sends what each change says, in order, before it takes the next change.</summary>
 /// <remarks>
 /// It starts on the server of the game that makes the room, so that its creator's messages never leave that server.
-/// Each member hears it by itself: a game connected to the same server then hears it straight away, and only a game
-/// connected to another server hears it through Redis.
+/// Each member hears it by itself: a game connected to the same server hears it straight away, and what a change says
+/// to a game connected to another server goes to that server's inbox in one call, which sends it on there.
 /// </remarks>
 [Orleans.Placement.PreferLocalPlacement]
-internal sealed class RoomGrain(IHubContext<RoomsHub, IRoomsReceiver> hub) : Grain, IRoomGrain
+internal sealed class RoomGrain(IHubContext<RoomsHub, IRoomsReceiver> hub, ServerInbox here, ILogger<RoomGrain> log)
+    : Grain,
+        IRoomGrain
 {
     private RoomRules? _room;
     private string _gameVersion = "";
+
+    /// <summary>The servers of the members connected to another server than this one.</summary>
+    private readonly Dictionary<string, IServerInbox> _elsewhere = [];
+
+    private readonly Letter.Recorder _recorder = Letter.Recorder.Create();
 
     public async Task Create(string gameVersion, RoomCreation options, Joiner creator)
     {
         _gameVersion = gameVersion;
         _room = new RoomRules(this.GetPrimaryKeyString(), gameVersion, options);
         var outbox = new Outbox();
+        Reach(creator);
         _room.Join(creator.Connection, creator.NickName, creator.UserId, outbox);
         await Deliver(outbox, relist: true);
     }
@@ -36,11 +44,24 @@ internal sealed class RoomGrain(IHubContext<RoomsHub, IRoomsReceiver> hub) : Gra
             return false;
         }
 
+        Reach(joiner);
         await Deliver(outbox, relist: true);
         return true;
     }
 
-    public Task Leave(string connection) => Apply((room, outbox) => room.Leave(connection, outbox), relist: true);
+    public async Task Leave(string connection)
+    {
+        await Apply((room, outbox) => room.Leave(connection, outbox), relist: true);
+        _elsewhere.Remove(connection);
+    }
+
+    private void Reach(Joiner joiner)
+    {
+        if (joiner.Server is { } server && server.GetGrainId() != here.Reference?.GetGrainId())
+        {
+            _elsewhere[joiner.Connection] = server;
+        }
+    }
 
     public Task Apply(string connection, RoomChange[] changes)
     {
@@ -50,13 +71,23 @@ internal sealed class RoomGrain(IHubContext<RoomsHub, IRoomsReceiver> hub) : Gra
         }
 
         var (outbox, relist) = (new Outbox(), false);
+        var answers = new List<(int Letter, long Arrived)>();
         foreach (var change in changes)
         {
             relist |= change.Relists(_room);
+            var first = outbox.Letters.Count;
             change.Apply(_room, connection, outbox);
+            for (var letter = first; letter < outbox.Letters.Count; letter++)
+            {
+                if (outbox.Letters[letter].To.Contains(connection))
+                {
+                    answers.Add((letter, change.Arrived));
+                    break;
+                }
+            }
         }
 
-        return Deliver(outbox, relist);
+        return Deliver(outbox, relist, (connection, answers));
     }
 
     private Task Apply(Action<RoomRules, Outbox> change, bool relist)
@@ -71,13 +102,60 @@ internal sealed class RoomGrain(IHubContext<RoomsHub, IRoomsReceiver> hub) : Gra
         return Deliver(outbox, relist);
     }
 
-    private async Task Deliver(Outbox outbox, bool relist)
+    /// <param name="answers">The letters that answer their writer's changes, by their place in the outbox, and when each change arrived.</param>
+    private async Task Deliver(
+        Outbox outbox,
+        bool relist,
+        (string Writer, List<(int Letter, long Arrived)> Letters)? answers = null
+    )
     {
-        foreach (var (to, send) in outbox.Letters)
+        List<(IServerInbox Server, List<Letter> Letters)>? elsewhere = null;
+        var next = 0;
+        for (var letter = 0; letter < outbox.Letters.Count; letter++)
         {
+            var (to, send) = outbox.Letters[letter];
+            var answered = 0L;
+            if (answers is { } answering && next < answering.Letters.Count && answering.Letters[next].Letter == letter)
+            {
+                answered = answering.Letters[next++].Arrived;
+            }
+
             foreach (var connection in to)
             {
-                await send(hub.Clients.Client(connection));
+                var answer = connection == answers?.Writer ? answered : 0;
+                if (_elsewhere.TryGetValue(connection, out var server))
+                {
+                    elsewhere ??= [];
+                    var index = elsewhere.FindIndex(entry => entry.Server.GetGrainId() == server.GetGrainId());
+                    if (index < 0)
+                    {
+                        elsewhere.Add((server, []));
+                        index = elsewhere.Count - 1;
+                    }
+
+                    elsewhere[index].Letters.Add(_recorder.Record([connection], send, answer));
+                }
+                else
+                {
+                    await send(hub.Clients.Client(connection));
+                    if (answer is not 0)
+                    {
+                        here.Times.Done(answer);
+                    }
+                }
+            }
+        }
+
+        foreach (var (server, letters) in elsewhere ?? [])
+        {
+            try
+            {
+                await server.Deliver([.. letters]);
+            }
+            catch (Exception failure) when (failure is not OutOfMemoryException)
+            {
+                // A server that has gone takes its games with it; the members elsewhere go on.
+                log.LogWarning("A room could not reach another server's games: {Why}", failure.Message);
             }
         }
 
@@ -87,6 +165,7 @@ internal sealed class RoomGrain(IHubContext<RoomsHub, IRoomsReceiver> hub) : Gra
             if (room.IsEmpty)
             {
                 _room = null;
+                _elsewhere.Clear();
                 DeactivateOnIdle();
             }
         }

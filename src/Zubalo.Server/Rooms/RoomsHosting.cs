@@ -30,7 +30,7 @@ internal static class RoomsHosting
             ReachOtherServers(signalR, redis);
         }
 
-        return services.AddSingleton<RoomsSilo>();
+        return services.AddSingleton<RoomsSilo>().AddSingleton<MessageTimes>();
     }
 
     /// <summary>Lets a room on one server send to a game connected to another. A method of its own, so that a server alone never loads Redis.</summary>

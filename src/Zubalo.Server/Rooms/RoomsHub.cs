@@ -194,7 +194,7 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time, ILogger<RoomsH
 
     private int Now() => unchecked((int)time.GetUtcNow().ToUnixTimeMilliseconds());
 
-    private Joiner Joiner() => new(Connection, Session.NickName, Session.UserId);
+    private Joiner Joiner() => new(Connection, Session.NickName, Session.UserId, silo.Inbox);
 
     private string? InsideRoom() => Session.Room is null ? "Not in a room." : null;
 

@@ -13,8 +13,13 @@ namespace Zubalo.Server.Rooms;
 /// The grains that hold the rooms, started on first use. Alone it is a cluster of one on loopback; with a Redis
 /// server in the settings it joins every other server that names the same one.
 /// </summary>
-internal sealed class RoomsSilo(IHubContext<RoomsHub, IRoomsReceiver> hub, ServerSettings settings, ILoggerFactory logs)
-    : IAsyncDisposable
+internal sealed class RoomsSilo(
+    IHubContext<RoomsHub, IRoomsReceiver> hub,
+    IHubContext<RoomsHub> untypedHub,
+    MessageTimes times,
+    ServerSettings settings,
+    ILoggerFactory logs
+) : IAsyncDisposable
 {
     private const string ServiceId = "zubalo";
 
@@ -30,6 +35,7 @@ internal sealed class RoomsSilo(IHubContext<RoomsHub, IRoomsReceiver> hub, Serve
     private readonly Dictionary<string, string> _early = [];
     private Task<IHost>? _host;
     private volatile IGrainFactory? _running;
+    private readonly ServerInbox _inbox = new(untypedHub, times);
     private bool _stopped;
 
     /// <summary>Whether anything has asked for the rooms yet.</summary>
@@ -58,6 +64,9 @@ internal sealed class RoomsSilo(IHubContext<RoomsHub, IRoomsReceiver> hub, Serve
                 host => host.Result.Services,
                 TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously
             );
+
+    /// <summary>Where rooms on the cluster's other servers reach the games connected here; none for a server alone.</summary>
+    public IServerInbox? Inbox => _inbox.Reference;
 
     /// <remarks>Once the rooms run, at no more cost than the reference itself: every message of a game asks for it.</remarks>
     public ValueTask<IRoomGrain> Room(string name) =>
@@ -187,6 +196,11 @@ internal sealed class RoomsSilo(IHubContext<RoomsHub, IRoomsReceiver> hub, Serve
             {
                 await host.StartAsync();
                 var grains = host.Services.GetRequiredService<IGrainFactory>();
+                if (settings.Redis is not null)
+                {
+                    _inbox.Reference = grains.CreateObjectReference<IServerInbox>(_inbox);
+                }
+
                 await CountEarlyGames(grains);
                 lock (_starting)
                 {
@@ -218,7 +232,10 @@ internal sealed class RoomsSilo(IHubContext<RoomsHub, IRoomsReceiver> hub, Serve
         var builder = new HostApplicationBuilder(new HostApplicationBuilderSettings { DisableDefaults = true });
         builder.Logging.ClearProviders().AddProvider(new ForwardedLogs(logs)).AddFilter("Orleans", LogLevel.Warning);
         // The cluster's bookkeeping keeps to the system's clock: on a clock that a test sets, a silo takes itself for dead.
-        builder.Services.AddSingleton(hub).Configure<HostOptions>(host => host.ShutdownTimeout = StopPatience);
+        builder
+            .Services.AddSingleton(hub)
+            .AddSingleton(_inbox)
+            .Configure<HostOptions>(host => host.ShutdownTimeout = StopPatience);
         // No client reaches the grains but the hub, so the rooms open no gateway.
         builder.UseOrleans(silo =>
         {

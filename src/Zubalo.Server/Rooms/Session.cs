@@ -53,7 +53,7 @@ internal sealed class Session(string userId, string player, TimeProvider time, I
     {
         lock (_posting)
         {
-            _posted.Add(change);
+            _posted.Add(change with { Arrived = System.Diagnostics.Stopwatch.GetTimestamp() });
             if (_isDelivering)
             {
                 return;

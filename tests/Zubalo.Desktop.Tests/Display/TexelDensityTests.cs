@@ -36,7 +36,7 @@ public sealed class TexelDensityTests
 
     private static float Least(ScreenVertex[] corners, short[] indices) =>
         TexelDensity.Least(
-            new DrawBatch(null, Rect.Unit, 0, corners.Length, 0, indices.Length),
+            new DrawBatch(null, default, 0, corners.Length, 0, indices.Length),
             corners,
             indices,
             (400, 200)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Zubalo.Desktop.Launch;
 using Zubalo.Desktop.Storage;
 using Zubalo.Game.Developer;
@@ -89,6 +90,37 @@ public sealed class DesktopCommandTests : IDisposable
             AssertRefused("already running", "--data", _folder.FullPath);
         }
         Assert.Equal(0, Run("--data", _folder.FullPath));
+    }
+
+    [Fact]
+    public void AGameInAnotherProcessIsRefusedUntilTheFirstHasEnded()
+    {
+        using (DataFolder.Open(_folder.FullPath))
+        {
+            Assert.Contains("already running", StartGameProcess());
+        }
+
+        // It gets further, to where a test has no display to give it.
+        Assert.DoesNotContain("already running", StartGameProcess());
+    }
+
+    /// <returns>What it wrote to its error stream.</returns>
+    private string StartGameProcess()
+    {
+        var start = new ProcessStartInfo("dotnet")
+        {
+            ArgumentList = { Path.Join(AppContext.BaseDirectory, "Zubalo.Desktop.dll"), "--data", _folder.FullPath },
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        using var game = Process.Start(start)!;
+        var errors = game.StandardError.ReadToEndAsync();
+        game.StandardOutput.ReadToEnd();
+        Assert.True(game.WaitForExit(TimeSpan.FromMinutes(1)));
+        Assert.NotEqual(0, game.ExitCode);
+        return errors.Result;
     }
 
     private void AssertRefused(string reason, params string[] args)

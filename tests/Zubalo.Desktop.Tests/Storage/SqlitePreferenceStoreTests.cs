@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 using Zubalo.Desktop.Launch;
 using Zubalo.Desktop.Storage;
@@ -53,6 +54,26 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void WhatCannotBeStoredAsTheGameEndsIsLoggedAsLostAtOnceAndOnce()
+    {
+        var logFile = _folder["zubalo.log"];
+        using var logs = FileLog.Open(logFile);
+        using (var store = new SqlitePreferenceStore(Database, logs.CreateLogger("Zubalo")))
+        {
+            store.Write("save", "old");
+            store.Commit();
+            Execute("CREATE TRIGGER no_room BEFORE INSERT ON preferences BEGIN SELECT RAISE(ABORT, 'full'); END");
+            store.Write("save", "new");
+
+            Assert.False(store.Flush());
+            // Before the player is told, or a signal can end the game.
+            Assert.Single(LostLines(logFile));
+        }
+
+        Assert.EndsWith("are lost: save", Assert.Single(LostLines(logFile)).TrimEnd());
+    }
+
+    [Fact]
     public void ADatabaseThatIsNotDamagedButCannotBeReadStopsTheStartAndIsLeftAlone()
     {
         Execute("CREATE TABLE preferences (name TEXT)");
@@ -91,6 +112,14 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         {
             store.Commit();
         }
+    }
+
+    private static List<string> LostLines(string logFile)
+    {
+        using var reader = new StreamReader(
+            new FileStream(logFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite)
+        );
+        return [.. reader.ReadToEnd().Split('\n').Where(line => line.Contains("are lost"))];
     }
 
     private SqlitePreferenceStore Open() => new(Database, NullLogger.Instance);

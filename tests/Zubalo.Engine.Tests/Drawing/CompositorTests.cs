@@ -30,7 +30,7 @@ public sealed class CompositorTests : IDisposable
     public void NestedMasksClipToWhatTheyShareUnderAZoomedCamera()
     {
         _world.Camera.Zoom = 2;
-        var square = Square(x: 0);
+        var square = Square(x: 0, size: 1000);
         _world.Root.Add(new ClipMask { Area = new Rect(-1, -1, 2, 2) });
         square.Node.Add(new ClipMask { Area = new Rect(0, -5, 10, 10) });
 
@@ -41,6 +41,58 @@ public sealed class CompositorTests : IDisposable
             (Vector2.Round(clip.Min), Vector2.Round(clip.Max))
         );
         Assert.Equal(1, _world.Camera.ToWorld(clip.Max).X, 1e-4f);
+    }
+
+    [Fact]
+    public void MasksShareBatchesWhereverTheyCutNothingAndEachThingIsClippedAsItsOwnMasksWouldClipIt()
+    {
+        // Panels side by side and nested, each masked, whose things interleave as rows of tiles sorted by kind do.
+        var random = new Random(7);
+        var panels = new List<Node> { _world.Root };
+        for (var i = 0; i < 6; i++)
+        {
+            var panel = panels[random.Next(panels.Count)].Child($"panel{i}", Next(-2, 2), Next(-3, 3));
+            panel.Add(new ClipMask { Area = Rect.Around(Vector2.Zero, new Vector2(Next(1, 4), Next(1, 6))) });
+            panels.Add(panel);
+        }
+
+        var squares = new List<Fill>();
+        for (var i = 0; i < 300; i++)
+        {
+            var square = panels[random.Next(panels.Count)]
+                .Child($"square{i}", Next(-2, 2), Next(-2, 2))
+                .Add(new Fill { Size = new Vector2(Next(5, 60), Next(5, 60)) });
+            (square.SortingOrder, square.Color) = (random.Next(4), new Color(i % 250 / 255f, i / 250 / 255f, 0));
+            squares.Add(square);
+        }
+
+        var picture = _world.Draw();
+        var (batches, camera) = (picture.Batches.ToArray(), _world.Camera);
+        var (cuts, ownClips) = (0, new List<Rect>());
+        foreach (var quad in picture.Vertices.ToArray().Index().Chunk(4))
+        {
+            var (first, color) = (quad[0].Index, quad[0].Item.Color);
+            var square = squares[(int)(color & 0xff) + (250 * (int)((color >> 8) & 0xff))];
+            var own = ClipMask.AreaAround(square.Node)?.Transformed(camera.WorldToScreen).Intersect(camera.ScreenArea);
+            var drawn = quad.Select(corner => Rect.At(corner.Item.Position.XY, default))
+                .Aggregate((a, b) => a.Union(b));
+            var batch = batches.Single(batch =>
+                first >= batch.FirstVertex && first < batch.FirstVertex + batch.VertexCount
+            );
+
+            AssertShowsTheSame(own ?? camera.ScreenArea, batch.Clip, drawn);
+            cuts += own?.Intersect(drawn) is { } left && left != drawn ? 1 : 0;
+            ownClips.Add(own ?? camera.ScreenArea);
+        }
+
+        var batchesByMask = 1 + ownClips.Zip(ownClips.Skip(1)).Count(pair => pair.First != pair.Second);
+        Assert.InRange(cuts, 10, ownClips.Count - 10);
+        Assert.True(
+            batches.Length * 2 < batchesByMask,
+            $"{batches.Length} batches, against {batchesByMask} by mask; {cuts} cut of {ownClips.Count}"
+        );
+
+        float Next(float least, float most) => least + ((most - least) * random.NextSingle());
     }
 
     [Fact]
@@ -91,6 +143,18 @@ public sealed class CompositorTests : IDisposable
         Assert.False(emitter.IsPlaying);
     }
 
-    private Fill Square(float x, float z = 0) =>
-        _world.Root.Child("square", x, 0, z).Add(new Fill { Size = new Vector2(10) });
+    /// <summary>Checks that two clips leave the same part of a drawing, to a thousandth of a pixel.</summary>
+    private static void AssertShowsTheSame(Rect expected, Rect actual, Rect drawn)
+    {
+        var (want, got) = (expected.Intersect(drawn), actual.Intersect(drawn));
+        Assert.Equal(want.IsEmpty, got.IsEmpty);
+        if (!want.IsEmpty)
+        {
+            Assert.Equal(want.Min, got.Min, (a, b) => Vector2.Distance(a, b) < 1e-3f);
+            Assert.Equal(want.Max, got.Max, (a, b) => Vector2.Distance(a, b) < 1e-3f);
+        }
+    }
+
+    private Fill Square(float x, float z = 0, float size = 10) =>
+        _world.Root.Child("square", x, 0, z).Add(new Fill { Size = new Vector2(size) });
 }

@@ -78,19 +78,10 @@ public sealed class LobbyCounterTests : IDisposable
         Assert.All(player.Find<OnlineUserRoomCount>().Counters, counter => Assert.False(counter.IsOn));
     }
 
-    /// <summary>Steps the games in real time, since the answers come over the network.</summary>
-    private static void Until(Func<bool> condition, params object[] players)
-    {
-        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(20);
-        while (!condition())
-        {
-            Assert.True(DateTime.UtcNow < deadline, "The counts never came.");
-            foreach (var one in players)
-            {
-                (one as Player ?? ((RoomsPlayer)one).Player).Step();
-            }
-
-            Thread.Sleep(1);
-        }
-    }
+    private static void Until(Func<bool> condition, params object[] players) =>
+        Player.Until(
+            condition,
+            () => "the counts",
+            [.. players.Select(one => one as Player ?? ((RoomsPlayer)one).Player)]
+        );
 }

@@ -63,6 +63,29 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
         );
         Assert.False(ann.World(() => ann.Coop.ObjectivesCompleted()));
 
+        // The first species met, its button shows a check in place of the count, and a tap on it sends nothing.
+        var required = ann.World(() => ann.Coop.ObjectiveReq(quest[0]));
+        var button = bob.Player.PointOf($"2/{required}");
+        for (var i = 2; i < required; i++)
+        {
+            Slash(bob, quest[0]);
+        }
+        MatchPlayer.Until(
+            () =>
+                ann.World(() => ann.Coop.TotalCatch(quest[0])) == required
+                && bob.World(() => bob.Coop.TotalCatch(quest[0])) == required
+                && bob.World(() => bob.Coop.localPlayerChat.state) == EmojiChat.States.HIDDEN,
+            "the first species met, and Bob's promise gone",
+            ann,
+            bob
+        );
+        bob.Player.Wait(0.5f);
+        Assert.False(bob.Player.CanSee($"{required - 1}/{required}"));
+        Assert.True(bob.Player.CanSeeThing("icon_check"));
+        bob.Player.Click(button).Wait(0.5f);
+        Assert.Equal(EmojiChat.States.HIDDEN, bob.World(() => bob.Coop.localPlayerChat.state));
+        Assert.False(ann.World(() => ann.Coop.ObjectivesCompleted()));
+
         // Bob slashes the rest, but the counts stay each player's own.
         foreach (var fish in quest)
         {
@@ -90,11 +113,134 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
         Assert.Equal((8u, 50L), (ann.Data.gem, ann.Data.money));
         Assert.Equal((8u, 50L), (bob.Data.gem, bob.Data.money));
         Assert.True(ann.Player.CanSee("8`") && ann.Player.CanSee("0~"));
+        var slashed = ann.World(() => ann.Coop.localPlayer!.SlashedFishes);
+
+        // A replay in the room starts every player's tallies afresh, the species of the result's rows among them.
+        ann.Player.Click("PlayAgain");
+        bob.Player.Click("PlayAgain");
+        MissionWindowOnBoth(ann, bob);
+        Start(ann, bob);
+        Slash(ann, quest[0]);
+        MatchPlayer.Until(
+            () => bob.World(() => bob.Coop.remotePlayer!.TotalSlashed(quest[0])) == 1,
+            "Ann's slash at Bob's",
+            ann,
+            bob
+        );
+        Assert.Contains(quest[0], slashed);
+        Assert.Equal([quest[0]], ann.World(() => ann.Coop.localPlayer!.SlashedFishes));
+        Assert.Equal([quest[0]], bob.World(() => bob.Coop.remotePlayer!.SlashedFishes));
 
         // The win, its mission and the played match are saved with the reward.
         ann.Player.RestartGame();
-        Assert.Equal((1, 11, 8u), (ann.Data.coopMatchWon, ann.Data.coopMatchPlayed, ann.Data.gem));
+        Assert.Equal((1, 12, 8u), (ann.Data.coopMatchWon, ann.Data.coopMatchPlayed, ann.Data.gem));
         Assert.All(ann.Data.DailyMissions, mission => Assert.Equal(1, mission.Collected));
+    }
+
+    [Fact]
+    public void TheSummaryAndTheResultPutTheSpeciesTheQuestNeedsMostFirstAndOthersLast()
+    {
+        var (ann, bob) = Meet(Seasoned);
+        using var _ = ann;
+        using var __ = bob;
+        MissionWindowOnBoth(ann, bob);
+        Start(ann, bob);
+        var (quest, other) = ann.World(() =>
+        {
+            var species = ZB2CoopMatch.Species(ann.Coop.currentObjectives!).ToList();
+            return (species, ann.Coop.fishingLogic.stage.spawnInfo.First(spawn => !species.Contains(spawn.fish)).fish);
+        });
+        var (met, open) = (quest[0], quest[1]);
+        var required = ann.World(() => ann.Coop.ObjectiveReq(met));
+        for (var i = 0; i < required; i++)
+        {
+            Slash(ann, met);
+        }
+        MatchPlayer.Until(
+            () => ann.World(() => ann.Coop.TotalCatch(met)) == required,
+            "Ann's slashes counted",
+            ann,
+            bob
+        );
+
+        // A cast that brought the other species first, then the met one, then the one still open.
+        var cast = new ONLINESUMMARY();
+        foreach (var fish in new[] { other, met, open })
+        {
+            cast.AddKill(fish, 1);
+        }
+        var rows = ann.World(() =>
+        {
+            var window = (ZB2OlFishingSummary)ann.Coop.fishingSummary;
+            window.ComposeForGameMode((int)GAMEMODES.MODE_COOP, cast);
+            return window
+                .scrollRoot[(int)GAMEMODES.MODE_COOP]
+                .Content.FindAllInChildren<ReqFishCoopResult>()
+                .Select(row => (row.fishType, row.progressTxt.Node.Active, row.completeCheck!.Active))
+                .ToList();
+        });
+        Assert.Equal([(open, true, false), (met, true, true), (other, false, false)], rows);
+
+        // Bob slashes the other species first and then the rest of the quest; his result lists it last.
+        Slash(bob, other);
+        var slashed = new List<FISHES>();
+        foreach (var fish in quest)
+        {
+            var needed = bob.World(() => bob.Coop.ObjectiveReq(fish) - bob.Coop.TotalCatch(fish));
+            for (var i = 0; i < needed; i++)
+            {
+                Slash(bob, fish);
+            }
+            if (needed > 0)
+            {
+                slashed.Add(fish);
+            }
+        }
+        MatchPlayer.Until(() => ann.Player.CanClick("PlayAgain"), "the result", ann, bob);
+        var bobs = ann.World(() =>
+            ann
+                .Player.Find<ZB2CoopModeResult1>()
+                .p2FishList.FindAllInChildren<ReqFishCoopFinal>()
+                .OrderByDescending(row => row.Node.Parent!.LocalPosition.Y)
+                .Select(row => (row.fishType, row.required))
+                .ToList()
+        );
+        Assert.Equal(other, bobs[^1].fishType);
+        Assert.Equal(0, bobs[^1].required);
+        Assert.Equal(
+            bobs.SkipLast(1).Select(row => row.required).OrderDescending(),
+            bobs.SkipLast(1).Select(row => row.required)
+        );
+        Assert.Equal(slashed.Order(), bobs.SkipLast(1).Select(row => row.fishType).Order());
+        Assert.True(ann.Player.CanSee("(1/-)"));
+    }
+
+    [Fact]
+    public void TheMastersClockRunningOutLosesTheQuestForBothForAGemEachAndNoGold()
+    {
+        var (ann, bob) = Meet(Seasoned);
+        using var _ = ann;
+        using var __ = bob;
+        MissionWindowOnBoth(ann, bob);
+        Start(ann, bob);
+        Slash(bob, ann.World(() => ZB2CoopMatch.Species(ann.Coop.currentObjectives!).First()));
+
+        // Only Ann's game, the master's, sees the whole match go by on the service's clock.
+        ann.Player.Clock.Now += TimeSpan.FromSeconds(ann.World(() => ann.Coop.matchData.gameTimeInSeconds));
+        MatchPlayer.Until(
+            () => ann.Player.CanClick("PlayAgain") && bob.Player.CanClick("PlayAgain"),
+            "the result on both",
+            ann,
+            bob
+        );
+
+        Assert.True(ann.Player.CanSee("Time's up! Match Lost...") && bob.Player.CanSee("Time's up! Match Lost..."));
+        Assert.True(bob.Player.CanSee("1`") && bob.Player.CanSee("0~") && bob.Player.CanSee("Well Played!"));
+        foreach (var player in new[] { ann, bob })
+        {
+            Assert.Equal((50L, 1u, 0), (player.Data.money, player.Data.gem, player.Data.coopMatchWon));
+            Assert.Equal([1, 0], player.Data.DailyMissions.Select(mission => mission.Collected));
+        }
     }
 
     [Fact]
@@ -112,6 +258,14 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
         MatchPlayer.Until(() => bob.Player.CanClick("Leave"), "the way out", bob);
         Assert.Equal((100L, 0u, 0), (bob.Data.money, bob.Data.gem, bob.Data.coopMatchWon));
         Assert.Equal([1, 0], bob.Data.DailyMissions.Select(mission => mission.Collected));
+
+        // Playing again, alone in the room, looks for another player.
+        bob.Player.Click("PlayAgain");
+        MatchPlayer.Until(
+            () => bob.Player.CanSee("Waiting for Players") && bob.Player.CanClick("CANCEL"),
+            "the launcher",
+            bob
+        );
     }
 
     [Fact]
@@ -158,20 +312,18 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
             bob.Click("NicknameInput").Type("Reel Deal").Click("CONFIRM").Wait(0.4f);
         }
         var rooms = bob.World.Scenes.Persistent.Container.Resolve<IRoomsService>();
-        bob.WaitUntil(() => rooms.IsConnectedAndReady, seconds: 30);
+        Player.Until(() => rooms.IsConnectedAndReady, () => "Bob's connect", bob);
         bob.Click("Nickname").Type(new string('\b', 16) + "Marlin").Click("CO-OP").Wait(0.7f).Click("PLAY");
         const string name = "Marlin";
 
-        for (var frame = 0; ann.World(() => ann.Coop.remotePlayerName) != name; frame++)
-        {
-            Assert.True(
-                frame < 60 * 60,
-                $"Ann never saw {name}, only {ann.World(() => ann.Coop.remotePlayerName)}\n"
-                    + string.Join("\n", bob.Log.Lines.TakeLast(20))
-            );
-            ann.Player.Step();
-            bob.Step();
-        }
+        Player.Until(
+            () => ann.World(() => ann.Coop.remotePlayerName) == name,
+            () =>
+                $"{name} at Ann's, who sees {ann.World(() => ann.Coop.remotePlayerName)}\n"
+                + string.Join("\n", bob.Log.Lines.TakeLast(20)),
+            ann.Player,
+            bob
+        );
     }
 
     private static DailyMission Mission(MISSIONS kind) =>
@@ -187,20 +339,11 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
     private static void Slash(MatchPlayer player, FISHES fish) =>
         player.Do(() => player.Coop.LocalFishingEvent(ZB2OnlineMatch.FISHINGEVENT.EVT_SLASHED_FISH, fish));
 
-    private (MatchPlayer, MatchPlayer) Meet(Action<GameData> prepare)
-    {
-        var first = new MatchPlayer(_server.NewAccount(), "Ann", 1, prepare, Places.OnlineCoop);
-        MatchPlayer.Until(() => first.Player.CanSee("Waiting for Players"), "Ann waiting", first);
-        return (first, new MatchPlayer(_server.NewAccount(), "Bob", 2, prepare, Places.OnlineCoop));
-    }
+    private (MatchPlayer, MatchPlayer) Meet(Action<GameData> prepare) =>
+        MatchPlayer.Meet(_server, prepare, Places.OnlineCoop);
 
     private static void MissionWindowOnBoth(MatchPlayer first, MatchPlayer second) =>
-        MatchPlayer.Until(
-            () => first.Player.CanSee("Cooperative Mode") && second.Player.CanSee("Cooperative Mode"),
-            "the mission window on both",
-            first,
-            second
-        );
+        MatchPlayer.BothSee("Cooperative Mode", "the mission window on both", first, second);
 
     private static void Start(MatchPlayer first, MatchPlayer second)
     {

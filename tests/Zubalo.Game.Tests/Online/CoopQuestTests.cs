@@ -76,6 +76,25 @@ public sealed class CoopQuestTests : IDisposable
     }
 
     [Fact]
+    public void TwoSpeciesThatOneStepBringsIntoTheWindowBothJoinAQuestOfThree()
+    {
+        SpawnInfo[] spawns =
+        [
+            new(FISH_MINNOW, 0, 300, 0.2f),
+            new(FISH_CRAB, 300, 400, 0.2f),
+            new(FISH_TUNA, 310, 400, 0.2f),
+            new(FISH_EEL, 0, 50, 0.1f),
+        ];
+
+        var quests = Enumerable.Range(0, 40).Select(_ => Slots(CreateObjective(spawns, 100, 0)).Keys.Order()).ToList();
+
+        // The step to 360 m passes the deepest start, 310 m, and takes the crab; the tuna, which lives there too, comes
+        // with the next step when three species are wanted.
+        Assert.All(quests, quest => Assert.Equal([FISH_MINNOW, FISH_CRAB], quest.Take(2)));
+        Assert.Contains(quests, quest => quest.SequenceEqual([FISH_MINNOW, FISH_CRAB, FISH_TUNA]));
+    }
+
+    [Fact]
     public void AShortListIsNotWidenedAndLeavesTheOtherSlotsEmpty()
     {
         SpawnInfo[] spawns = [new(FISH_MINNOW, 0, 300, 0.2f), new(FISH_CRAB, 0, 300, 0.2f), new(FISH_EEL, 600, 700, 1)];

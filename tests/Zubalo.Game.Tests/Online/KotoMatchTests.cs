@@ -282,22 +282,12 @@ public sealed class KotoMatchTests(LoopbackServerFixture fixture)
     private static void Collect(MatchPlayer player, int chest) =>
         player.Do(() => player.Koto.LocalFishingEvent(FISHINGEVENT.EVT_COLLECTED_TREASURE, chest));
 
-    /// <summary>Two games in one room of the contest, the first having made it and waited.</summary>
-    private (MatchPlayer, MatchPlayer) Meet(Action<GameData> prepare)
-    {
-        var first = new MatchPlayer(_server.NewAccount(), "Ann", 1, prepare, Places.OnlineKoto);
-        MatchPlayer.Until(() => first.Player.CanSee("Waiting for Players"), "Ann waiting", first);
-        return (first, new MatchPlayer(_server.NewAccount(), "Bob", 2, prepare, Places.OnlineKoto));
-    }
+    private (MatchPlayer, MatchPlayer) Meet(Action<GameData> prepare) =>
+        MatchPlayer.Meet(_server, prepare, Places.OnlineKoto);
 
     private static void Start(MatchPlayer first, MatchPlayer second)
     {
-        MatchPlayer.Until(
-            () => first.Player.CanSee("King of The Ocean") && second.Player.CanSee("King of The Ocean"),
-            "the mission window on both",
-            first,
-            second
-        );
+        MatchPlayer.BothSee("King of The Ocean", "the mission window on both", first, second);
         first.Player.Click("Ready");
         second.Player.Click("Ready");
         MatchPlayer.Until(

@@ -10,14 +10,11 @@ namespace Zubalo.Game.Tests.Online;
 /// </remarks>
 public sealed class LoopbackServerFixture : IDisposable
 {
-    public LoopbackServerFixture()
-    {
-        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(60);
-        while (!Connects())
-        {
-            Assert.True(DateTime.UtcNow < deadline, "The rooms of the server never started.");
-        }
-    }
+    /// <summary>A connect that the game gave up on is tried again, a few times.</summary>
+    private const int Tries = 3;
+
+    public LoopbackServerFixture() =>
+        Assert.True(Enumerable.Range(0, Tries).Any(_ => Connects()), "The rooms of the server never started.");
 
     /// <summary>Every player of every match test is a new account from the one loopback address, so none is turned away.</summary>
     public LoopbackServer Server { get; } = new(new() { AccountsPerHour = int.MaxValue });

@@ -59,14 +59,6 @@ public sealed class MatchEntryTests(LoopbackServerFixture fixture)
             _ => "KOTO",
         };
 
-    /// <summary>Steps the game until the condition holds, within a minute of real time for what waits on the network.</summary>
-    private static void Until(Func<bool> condition, Player player)
-    {
-        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(60);
-        while (!condition())
-        {
-            Assert.True(DateTime.UtcNow < deadline, $"Stuck on: {string.Join(", ", player.Texts)}");
-            player.Step();
-        }
-    }
+    private static void Until(Func<bool> condition, Player player) =>
+        Player.Until(condition, () => string.Join(", ", player.Texts), player);
 }

@@ -140,17 +140,41 @@ public sealed class MatchPeerTests(LoopbackServerFixture fixture)
         Assert.True(ann.Player.CanClick("Cancel"));
     }
 
+    [Fact]
+    public void AQuestFromAPeerShowsTheStartDepthThatTheCastsWillDrillTo()
+    {
+        using var ann = new MatchPlayer(fixture.Server.NewAccount(), "Ann", 1, place: Places.OnlineCoop);
+        MatchPlayer.Until(() => ann.Player.CanSee("Waiting for Players"), "Ann waiting", ann);
+        using var peer = new RoomsPlayer(fixture.Server, "Peer");
+        ZB2CoopMatch.RegisterCustomTypes(peer.Rooms);
+        peer.Rooms.ConnectUsingSettings();
+        RoomsPlayer.Until(() => peer.Heard.Has("connected"), peer);
+        peer.Rooms.JoinRandomRoom(new() { [ZB2OnlineMatch.ROOM_GAMEMODE] = (int)GAMEMODES.MODE_COOP }, 0);
+        Until(() => peer.Rooms.InRoom, "the peer in Ann's room", ann, peer);
+
+        var quest = new ZB2CoopMatch.MATCHOBJECTIVES();
+        (quest.objectives[0], quest.objectiveReq[0]) = (
+            GameConst.GetOnlineModeSpawnInfo(GAMEMODES.MODE_COOP)![0][0].fish,
+            6
+        );
+        peer.Rooms.SetRoomProperties(
+            new()
+            {
+                [ZB2OnlineMatch.ROOM_LAUNCHERSTATE] = (int)CONNECTION_STATE.CONFIRMING,
+                [ZB2OnlineMatch.ROOM_STARTDEPTH] = 9_999,
+                [ZB2OnlineMatch.ROOM_OBJECTIVES] = quest,
+            }
+        );
+        Until(() => ann.Player.CanSee("Cooperative Mode"), "the mission window at Ann's", ann, peer);
+
+        Assert.Equal(250, ann.World(() => ann.Coop.startingDepth));
+        Assert.True(ann.Player.CanSee("Starting Depth = 250m"));
+        Assert.True(ann.Player.CanSee("x 6"));
+    }
+
     /// <summary>The peer's side of a networked object, which does nothing.</summary>
     private sealed class Mute : Component;
 
-    private static void Until(Func<bool> condition, string what, MatchPlayer match, RoomsPlayer peer)
-    {
-        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(60);
-        while (!condition())
-        {
-            Assert.True(DateTime.UtcNow < deadline, $"Never came to: {what}");
-            match.Player.Step();
-            peer.Player.Step();
-        }
-    }
+    private static void Until(Func<bool> condition, string what, MatchPlayer match, RoomsPlayer peer) =>
+        Player.Until(condition, () => what, match.Player, peer.Player);
 }

@@ -62,31 +62,34 @@ internal sealed class MatchPlayer : IDisposable
 
     public void Dispose() => Player.Dispose();
 
-    /// <summary>
-    /// Steps every game a frame at a time until the condition holds: within five minutes of game time, which a loaded
-    /// machine may take longer than a minute to play, and within a minute of real time for what waits on the network.
-    /// </summary>
-    public static void Until(Func<bool> condition, string what, params MatchPlayer[] players)
+    /// <summary>Two games in one room of a mode, the first having made it and waited.</summary>
+    public static (MatchPlayer First, MatchPlayer Second) Meet(
+        LoopbackServer server,
+        Action<GameData> prepare,
+        string place = Places.OnlineVersus
+    )
     {
-        const int frames = 5 * 60 * 60;
-        var started = DateTime.UtcNow;
-        for (var frame = 0; !condition(); frame++)
-        {
-            var waited = DateTime.UtcNow - started;
-            Assert.True(
-                (waited < TimeSpan.FromSeconds(60) || frame < frames) && waited < TimeSpan.FromMinutes(5),
-                $"Never came to: {what}\n"
-                    + string.Join(
-                        "\n\n",
-                        players.Select(player =>
-                            $"{string.Join(", ", player.Player.Texts)}\n{string.Join("\n", player.Player.Log.Lines.TakeLast(15))}"
-                        )
-                    )
-            );
-            foreach (var player in players)
-            {
-                player.Player.Step();
-            }
-        }
+        var first = new MatchPlayer(server.NewAccount(), "Ann", 1, prepare, place);
+        Until(() => first.Player.CanSee("Waiting for Players"), "Ann waiting", first);
+        return (first, new MatchPlayer(server.NewAccount(), "Bob", 2, prepare, place));
     }
+
+    /// <summary>Steps both games until each shows a text.</summary>
+    public static void BothSee(string text, string what, MatchPlayer first, MatchPlayer second) =>
+        Until(() => first.Player.CanSee(text) && second.Player.CanSee(text), what, first, second);
+
+    /// <summary>Steps every game a frame at a time until the condition holds.</summary>
+    public static void Until(Func<bool> condition, string what, params MatchPlayer[] players) =>
+        Player.Until(
+            condition,
+            () =>
+                $"{what}\n"
+                + string.Join(
+                    "\n\n",
+                    players.Select(player =>
+                        $"{string.Join(", ", player.Player.Texts)}\n{string.Join("\n", player.Player.Log.Lines.TakeLast(15))}"
+                    )
+                ),
+            [.. players.Select(player => player.Player)]
+        );
 }

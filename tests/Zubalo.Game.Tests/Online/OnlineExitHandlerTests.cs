@@ -16,21 +16,16 @@ public sealed class OnlineExitHandlerTests(LoopbackServerFixture fixture)
         var joined = false;
 
         ZB2OnlineMatch.ConnectToServer(rooms);
-        Until(() => rooms.IsConnectedAndReady, player);
+        // The map's scene may still be loading on a busy machine; the handler is part of it.
+        Until(() => rooms.IsConnectedAndReady && player.World.Scenes.FindAll<OnlineExitHandler>().Any(), player);
         rooms.CreateRoom(new RoomOptions());
         Until(() => (joined |= rooms.InRoom) && !rooms.InRoom && rooms.IsConnectedAndReady, player);
     }
 
-    private static void Until(Func<bool> condition, Player player)
-    {
-        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(30);
-        while (!condition())
-        {
-            Assert.True(
-                DateTime.UtcNow < deadline,
-                $"The rooms are {player.World.Scenes.Persistent.Container.Resolve<IRoomsService>().State}"
-            );
-            player.Step();
-        }
-    }
+    private static void Until(Func<bool> condition, Player player) =>
+        Player.Until(
+            condition,
+            () => $"The rooms are {player.World.Scenes.Persistent.Container.Resolve<IRoomsService>().State}",
+            player
+        );
 }

@@ -121,6 +121,25 @@ public sealed class OnlineRunTests : IDisposable
         _player.Sees("No Fish Caught!");
     }
 
+    [Fact]
+    public void TheConsoleHidesBehindTheSummaryAndItsLinesFadeMeanwhile()
+    {
+        var angler = new Angler(_player, new OnlineSeat(_player)).EmptyTheWater();
+        angler.Cast().Dodge(16).PutMine(depth: 24);
+        angler.Chase<UnderwaterMines>(until: () => Run.Fishing.Phase == RunPhase.WhiteOut);
+        angler.AwaitSummary();
+
+        Match.ConsoleOutput("Bob has just cast their fishing ROD!");
+        _player.Wait(0.5f);
+        Assert.False(_player.CanSee("Bob has just cast"), "The console shows past the summary's edge.");
+
+        _player.Wait(3);
+        Match.ConsoleOutput("Bob has just reached 25m depth!");
+        _player.Click("FISH AGAIN").Wait(0.5f);
+        Assert.True(_player.CanSee("Bob has just reached 25m depth!"));
+        Assert.False(_player.CanSee("Bob has just cast"), "A line outlived its time behind the summary.");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -33,12 +33,7 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
             bob
         );
 
-        MatchPlayer.Until(
-            () => ann.Player.CanSee("Ann has WON the Match !") && bob.Player.CanSee("Ann has WON the Match !"),
-            "the result on both",
-            ann,
-            bob
-        );
+        MatchPlayer.BothSee("Ann has WON the Match !", "the result on both", ann, bob);
         Assert.Equal((5u, 100L), (ann.Data.gem, ann.Data.money));
         Assert.Equal((1u, 100L), (bob.Data.gem, bob.Data.money));
         Assert.Equal(0, bob.Data.versusMatchWon);
@@ -177,12 +172,7 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
         var (ann, bob) = Meet(data => data.money = 100);
         using var _ = ann;
         using var __ = bob;
-        MatchPlayer.Until(
-            () => ann.Player.CanSee("Competitive Mode") && bob.Player.CanSee("Competitive Mode"),
-            "the mission window on both",
-            ann,
-            bob
-        );
+        MatchPlayer.BothSee("Competitive Mode", "the mission window on both", ann, bob);
         Assert.True(ann.Player.CanSee("0:02:00") && bob.Player.CanSee("0:02:00"));
         ReadyUp(ann, bob);
 
@@ -294,13 +284,7 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
         MatchPlayer.Until(() => bob.World(() => bob.Match.remotePlayerName) == "Anne", "Anne at Bob's", ann, bob);
     }
 
-    /// <summary>Two games in one room, the first having made it and waited.</summary>
-    private (MatchPlayer, MatchPlayer) Meet(Action<GameData> prepare)
-    {
-        var first = new MatchPlayer(_server.NewAccount(), "Ann", 1, prepare);
-        MatchPlayer.Until(() => first.Player.CanSee("Waiting for Players"), "Ann waiting", first);
-        return (first, new MatchPlayer(_server.NewAccount(), "Bob", 2, prepare));
-    }
+    private (MatchPlayer, MatchPlayer) Meet(Action<GameData> prepare) => MatchPlayer.Meet(_server, prepare);
 
     /// <summary>From the second game's arrival to both playing: the greeting, the mission window, ready, the countdown.</summary>
     private static void Start(MatchPlayer first, MatchPlayer second)
@@ -322,19 +306,9 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
 
     private static void ReadyUp(MatchPlayer first, MatchPlayer second)
     {
-        MatchPlayer.Until(
-            () => first.Player.CanSee("Competitive Mode") && second.Player.CanSee("Competitive Mode"),
-            "the mission window on both",
-            first,
-            second
-        );
+        MatchPlayer.BothSee("Competitive Mode", "the mission window on both", first, second);
         first.Player.Click("Ready");
         second.Player.Click("Ready");
-        MatchPlayer.Until(
-            () => first.Player.CanSee("STARTING GAME") && second.Player.CanSee("STARTING GAME"),
-            "the countdown on both",
-            first,
-            second
-        );
+        MatchPlayer.BothSee("STARTING GAME", "the countdown on both", first, second);
     }
 }

@@ -70,7 +70,7 @@ public sealed class ArtTests
         AssertRigged("Gear", "mine", ["idle1", "idle2", "idle3", "meledak", "slash"]);
         Assert.All(["dynamite", "nuclear"], bomb => AssertRigged("Gear", bomb, ["idle", "meledak"]));
 
-        AssertRigged(OnlineFigures.BoatArt, "Foam", ["idle"]);
+        AssertRigged(OnlineArt.BoatArt, "Foam", ["idle"]);
 
         var temple = RigOf("Ruins/Temple", "temple");
         var places = Constants.OceanRuins.Values.Select(piece => piece.slotname).Except([""]);
@@ -85,14 +85,14 @@ public sealed class ArtTests
             {
                 var name = Path.GetFileName(character.Value);
                 string[] bones = [OnlineFigures.BubbleBone, OnlineFigures.RodTipBone];
-                AssertRigged(OnlineFigures.CharacterArt, name, ["idle", OnlineFigures.CastClip], bones);
+                AssertRigged(OnlineArt.CharacterArt, name, ["idle", OnlineFigures.CastClip], bones);
                 var slots = Constants
                     .onlineUpgList.Where(item => IsItemOf(item.Key, ONLINE_UPGRADES.U_CHAR_ATTACH, (byte)character.Key))
                     .SelectMany(item =>
                         Constants.PairSlot.GetValueOrDefault(item.Value.itemSetName, [item.Value.itemSetName])
                     )
                     .Concat(Constants.DEFAULT_CHARATTACHMENT);
-                var rig = RigOf(OnlineFigures.CharacterArt, name);
+                var rig = RigOf(OnlineArt.CharacterArt, name);
                 Assert.All(slots, slot => Assert.Equal(slot, rig.Slots[rig.IndexOfSlot(slot)].Setup));
             }
         );
@@ -104,8 +104,8 @@ public sealed class ArtTests
             boat =>
             {
                 var name = Path.GetFileName(boat.Value);
-                AssertRigged(OnlineFigures.BoatArt, name, ["idle", OnlineFigures.BoatCastClip], OnlineFigures.HeroBone);
-                var rig = RigOf(OnlineFigures.BoatArt, name);
+                AssertRigged(OnlineArt.BoatArt, name, ["idle", OnlineFigures.BoatCastClip], OnlineFigures.HeroBone);
+                var rig = RigOf(OnlineArt.BoatArt, name);
                 var kind = (ONLINEBOATS)((OnlineUpgrades)boat.Key).charId;
                 var parts = Constants.BoatParts[kind].Select(part => Constants.onlineUpgList[part.id]);
                 Assert.DoesNotContain(parts, part => rig.IndexOfSlot(part.itemSetName) < 0);
@@ -154,19 +154,19 @@ public sealed class ArtTests
                         break;
                     case ONLINE_UPGRADES.U_CHAR_ATTACH:
                         var figure = RigOf(
-                            OnlineFigures.CharacterArt,
+                            OnlineArt.CharacterArt,
                             Path.GetFileName(Constants.ONLINE_CHARPREFAB[(CHARACTERS)id.charId])
                         );
                         var slots = Constants.PairSlot.GetValueOrDefault(slot, [slot]);
                         Assert.All(slots, it => Assert.NotNull(figure.FindAttachment(it, name)));
-                        AssertHas(OnlineFigures.ItemIcons(figure, figure.Name), name);
+                        AssertHas(OnlineArt.ItemIcons(figure, figure.Name), name);
                         break;
                     case ONLINE_UPGRADES.U_BOATSUPG:
                         var boat = Constants.ONLINE_BOATPREFAB.Single(it =>
                             ((OnlineUpgrades)it.Key).charId == id.charId
                         );
                         Assert.NotNull(
-                            RigOf(OnlineFigures.BoatArt, Path.GetFileName(boat.Value)).FindAttachment(slot, name)
+                            RigOf(OnlineArt.BoatArt, Path.GetFileName(boat.Value)).FindAttachment(slot, name)
                         );
                         AssertHas(assets.OnlineBoats, name);
                         break;

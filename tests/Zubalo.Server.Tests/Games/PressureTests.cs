@@ -122,6 +122,21 @@ public sealed class FaultTests
     }
 
     [Fact]
+    public async Task ADatabaseThatCannotBeWrittenAsTheServerStartsStopsTheStart()
+    {
+        await using var server = new RunningServer();
+        await server.SignIn();
+        using var other = new SqliteConnection($"Data Source={server.Folder}/server.db;Pooling=false");
+        other.Open();
+        using var hold = other.BeginTransaction(deferred: false);
+
+        await server.Restart();
+
+        var refused = await Assert.ThrowsAsync<IOException>(() => server.Address);
+        Assert.Contains("server.db cannot be written", refused.Message);
+    }
+
+    [Fact]
     public async Task AQuotedCharacterSetIsRead()
     {
         await using var server = new RunningServer();

@@ -59,12 +59,8 @@ public sealed class ClusterTests : IDisposable
         );
         await Task.WhenAll(sending);
 
-        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(20);
-        while (Writes(ann).Count < Count || Writes(bob).Count < Count)
-        {
-            Assert.True(DateTime.UtcNow < deadline, $"Heard {Writes(ann).Count} and {Writes(bob).Count} writes.");
-            await Task.Delay(10);
-        }
+        await ann.Until(_ => Writes(ann).Count >= Count, "every write");
+        await bob.Until(_ => Writes(bob).Count >= Count, "every write");
 
         Assert.Equal(Writes(ann), Writes(bob));
         Assert.Equal(Enumerable.Range(0, Count), Writes(ann).Order());
@@ -77,6 +73,46 @@ public sealed class ClusterTests : IDisposable
             Enumerable.Range(0, Count / 2).Select(write => 2 * write + 1),
             Writes(ann).Where(write => write % 2 == 1)
         );
+    }
+
+    [Fact]
+    public async Task ARoomGoesOnForItsOwnServersPlayersWhenTheOtherServerDies()
+    {
+        var (first, second) = (Start(), Start());
+        await using var ann = await Peer(await first.Address);
+        await using var bob = await Peer(await second.Address);
+        await ann.Connection.InvokeAsync(
+            nameof(IRoomsHub.CreateRoom),
+            new RoomCreation(2, true, 0, true, new() { ["m"] = RoomValue.Int(1) }, ["m"])
+        );
+        Assert.True(
+            await bob.Connection.InvokeAsync<bool>(
+                nameof(IRoomsHub.JoinRandom),
+                new Dictionary<string, RoomValue> { ["m"] = RoomValue.Int(1) }
+            )
+        );
+        await ann.WaitFor("entered #2");
+
+        second.Stop();
+
+        // Bob's server took his connection with it, unannounced; each of Ann's writes still comes back to her as
+        // soon as it would alone, not after the room has given up on his server.
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(20);
+        for (var write = 0; write < 10; write++)
+        {
+            await ann.Connection.SendAsync(
+                nameof(IRoomsHub.SetRoomProperties),
+                new Dictionary<string, RoomValue> { ["n"] = RoomValue.Int(write) },
+                null
+            );
+            while (Writes(ann).Count <= write)
+            {
+                Assert.True(DateTime.UtcNow < deadline, $"Heard {Writes(ann).Count} writes:\n{first.Log}");
+                await Task.Delay(5);
+            }
+        }
+
+        Assert.Equal(Enumerable.Range(0, 10), Writes(ann));
     }
 
     [Fact]

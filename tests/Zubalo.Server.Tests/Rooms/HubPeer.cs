@@ -9,12 +9,13 @@ namespace Zubalo.Server.Tests.Rooms;
 /// <summary>A bare connection to the rooms hub, which sends whatever it is told and writes down what it hears.</summary>
 internal sealed class HubPeer : IAsyncDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-
     /// <summary>As often as a game shows that it is there: the server takes a peer silent for 8 seconds for gone.</summary>
     private static readonly TimeSpan KeepAlive = TimeSpan.FromSeconds(2);
 
     private readonly ConcurrentQueue<string> _heard = new();
+
+    // Released once for every line heard, and once more when the connection closes.
+    private readonly SemaphoreSlim _news = new(0);
 
     private HubPeer(HubConnection connection) => Connection = connection;
 
@@ -40,6 +41,11 @@ internal sealed class HubPeer : IAsyncDisposable
         connection.KeepAliveInterval = KeepAlive;
         var peer = new HubPeer(connection);
         peer.Listen();
+        connection.Closed += _ =>
+        {
+            peer._news.Release();
+            return Task.CompletedTask;
+        };
         await connection.StartAsync();
         return peer;
     }
@@ -54,14 +60,22 @@ internal sealed class HubPeer : IAsyncDisposable
 
     public async Task<string> WaitFor(string start)
     {
-        var deadline = DateTime.UtcNow + Patience;
-        while (!_heard.Any(line => line.StartsWith(start, StringComparison.Ordinal)))
-        {
-            Assert.True(DateTime.UtcNow < deadline, $"Never heard \"{start}\"; heard:\n{string.Join('\n', _heard)}");
-            await Task.Delay(5);
-        }
-
+        await Until(heard => heard.Any(line => line.StartsWith(start, StringComparison.Ordinal)), $"\"{start}\"");
         return _heard.Last(line => line.StartsWith(start, StringComparison.Ordinal));
+    }
+
+    /// <summary>Waits for each line that the server says until what has been heard meets the condition.</summary>
+    /// <remarks>It waits on the lines as they come, however slowly, and fails when the connection closes first.</remarks>
+    public async Task Until(Func<IReadOnlyList<string>, bool> condition, string what)
+    {
+        while (!condition(Heard))
+        {
+            Assert.True(
+                Connection.State != HubConnectionState.Disconnected,
+                $"The connection closed before {what}; heard:\n{string.Join('\n', _heard)}"
+            );
+            await _news.WaitAsync();
+        }
     }
 
     public ValueTask DisposeAsync() => Connection.DisposeAsync();
@@ -74,7 +88,7 @@ internal sealed class HubPeer : IAsyncDisposable
             nameof(IRoomsReceiver.Joined),
             room => $"joined #{room.LocalActorNumber} of {room.Members.Length} {Describe(room.Properties)}"
         );
-        Connection.On(nameof(IRoomsReceiver.LeftRoom), () => _heard.Enqueue("left"));
+        Connection.On(nameof(IRoomsReceiver.LeftRoom), () => Hear("left"));
         On<RoomMember>(nameof(IRoomsReceiver.PlayerEntered), member => $"entered #{member.ActorNumber}");
         On<int, int>(nameof(IRoomsReceiver.PlayerLeft), (actor, master) => $"gone #{actor} master #{master}");
         On<Dictionary<string, RoomValue>>(
@@ -101,12 +115,17 @@ internal sealed class HubPeer : IAsyncDisposable
     public static string Describe(Dictionary<string, RoomValue> table) =>
         $"{{{string.Join(",", table.Select(entry => $"{entry.Key}={entry.Value.Number}"))}}}";
 
-    private void On<T>(string name, Func<T, string> line) =>
-        Connection.On<T>(name, value => _heard.Enqueue(line(value)));
+    private void Hear(string line)
+    {
+        _heard.Enqueue(line);
+        _news.Release();
+    }
+
+    private void On<T>(string name, Func<T, string> line) => Connection.On<T>(name, value => Hear(line(value)));
 
     private void On<T1, T2>(string name, Func<T1, T2, string> line) =>
-        Connection.On<T1, T2>(name, (one, two) => _heard.Enqueue(line(one, two)));
+        Connection.On<T1, T2>(name, (one, two) => Hear(line(one, two)));
 
     private void On<T1, T2, T3>(string name, Func<T1, T2, T3, string> line) =>
-        Connection.On<T1, T2, T3>(name, (one, two, three) => _heard.Enqueue(line(one, two, three)));
+        Connection.On<T1, T2, T3>(name, (one, two, three) => Hear(line(one, two, three)));
 }

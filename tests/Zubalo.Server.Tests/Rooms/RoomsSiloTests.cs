@@ -17,6 +17,8 @@ public sealed class RoomsSiloTests
         await using var services = new ServiceCollection().AddLogging().AddSignalR().Services.BuildServiceProvider();
         await using var silo = new RoomsSilo(
             services.GetRequiredService<IHubContext<RoomsHub, IRoomsReceiver>>(),
+            services.GetRequiredService<IHubContext<RoomsHub>>(),
+            new MessageTimes(Microsoft.Extensions.Logging.Abstractions.NullLogger<MessageTimes>.Instance),
             new ServerSettings(),
             logs
         );

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Zubalo.Playtest.Driver;
@@ -6,6 +7,11 @@ public sealed partial class Player
 {
     /// <summary>How many seconds a player waits for something to appear or to take input.</summary>
     private const float Patience = 10f;
+
+    /// <summary>How many seconds of play games wait together at full speed, and then in real time.</summary>
+    private const float QuickPlay = 5 * 60;
+
+    private const float PacedPlay = 5 * 60;
 
     private const float NoticeSeconds = 1.5f;
     private const int MostNotices = 60;
@@ -62,6 +68,45 @@ public sealed partial class Player
         }
 
         return this;
+    }
+
+    /// <summary>Steps games a frame at a time, in turn, until a condition holds: for what comes over the network.</summary>
+    /// <remarks>
+    /// The games play <see cref="QuickPlay"/> as fast as the machine allows, which is enough for whatever waits on
+    /// their own clocks, and then <see cref="PacedPlay"/> no faster than real time, so that what waits on the network,
+    /// the server or a drop, which keep the wall clock's pace, has at least that long however loaded the machine is.
+    /// Only after both does a wait fail, with <paramref name="stuck"/> saying where the games stood.
+    /// </remarks>
+    public static void Until(Func<bool> condition, Func<string> stuck, params Player[] players)
+    {
+        var pace = new Stopwatch();
+        for (var frame = 0; !condition(); frame++)
+        {
+            var paced = frame - FramesIn(QuickPlay);
+            if (paced == FramesIn(PacedPlay))
+            {
+                throw new PlaytestException($"Never came to: {stuck()}");
+            }
+
+            if (paced == 0)
+            {
+                pace.Start();
+            }
+            else if (
+                paced > 0
+                && TimeSpan.FromSeconds(paced / (double)Time.StepsPerSecond) - pace.Elapsed is { Ticks: > 0 } ahead
+            )
+            {
+                Thread.Sleep(ahead);
+            }
+
+            foreach (var player in players)
+            {
+                player.Step();
+            }
+
+            Thread.Yield();
+        }
     }
 
     private static int FramesIn(float seconds) => (int)MathF.Round(seconds * Time.StepsPerSecond);

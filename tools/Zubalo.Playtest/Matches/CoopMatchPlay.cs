@@ -48,7 +48,7 @@ public sealed class CoopMatchPlay(IPlayerBase server, PlayerOptions first, Playe
         var first = $"0/{Quest[0].Required}";
         Both("quest buttons", () => ann.CanClick(first) && bob.CanClick(first));
         bob.Click(first);
-        Both("promise", () => Says(bob, mine: true) is CoopNotification && Says(ann, mine: false) is CoopNotification);
+        Both("promise", Exchanged<CoopNotification>(bob, ann));
 
         var spent = TimeSpan.Zero;
         while (!Ended(ann) && !Ended(bob))

@@ -27,54 +27,97 @@ public sealed class KotoMatchPlay(IPlayerBase server, PlayerOptions first, Playe
         Both("chests", () => Chests(ann).Count(chest => chest is { isFree: true }) == 3);
 
         var diver = new Angler(ann, Seat(ann)) { GivesUpWhen = () => Ended(ann) };
-        if (HookChest(diver, 2) is { } first)
+        for (var haul = 1; !Ended(ann) && Treasures(ann) < 2; haul++)
         {
-            FirstChestSeconds = length - Koto(ann).TimeRemaining;
-            ann.Screenshot("hooked-ann");
-
-            // Bob goes down beside the chests, and sees the one that Ann holds as taken.
-            var watcher = new Angler(bob, Seat(bob)) { GivesUpWhen = () => Ended(bob) };
-            Dive(watcher.Cast(BetweenChests), Koto(bob).fishingLogic.stage.treasureDepths.Max() - ChestsInView, "bob");
-            Both("taken", () => Chests(bob)[first.treasureID - 1] is { isSnatched: true } || Ended(bob));
-
-            diver.Hook().Slice(until: () => InTheAir<Treasure>(ann)).Shoot("treasure-tossed-ann");
-            diver.Slice().AwaitSummary();
-            Both("treasure", () => (Seat(ann).ShowsSummary && bob.CanSee("~ |")) || Ended(ann));
-            if (!Ended(ann) && !ann.CanSee("Total = 1|"))
+            if (HookChest(diver) is not { } held)
             {
-                throw new PlaytestException("The summary does not count the treasure.");
+                break;
+            }
+
+            Console.WriteLine(
+                $"match: haul {haul} hooked chest {held.treasureID} with {Koto(ann).TimeRemaining:F0} s left"
+            );
+            if (FirstChestSeconds is null)
+            {
+                FirstChestSeconds = length - Koto(ann).TimeRemaining;
+                ann.Screenshot("hooked-ann");
+
+                // Bob goes down beside the chests, and sees the one that Ann holds as taken.
+                var watcher = new Angler(bob, Seat(bob)) { GivesUpWhen = () => Ended(bob) };
+                Dive(
+                    watcher.Cast(BetweenChests),
+                    Koto(bob).fishingLogic.stage.treasureDepths.Max() - ChestsInView,
+                    "bob"
+                );
+                Both("taken", () => Chests(bob)[held.treasureID - 1] is { isSnatched: true } || Ended(bob));
+            }
+
+            // The chest comes up fastest on the auto-reel, which the clock needs for a second dive.
+            var before = Treasures(ann);
+            if (diver.Run.Phase == RunPhase.Ascent && ann.CanSeeThing("AutoReel"))
+            {
+                ann.Click(ann.PointOf("AutoReel"));
+            }
+            diver.Hook().Slice(until: () => InTheAir<Treasure>(ann) || Ended(ann));
+            if (haul == 1)
+            {
+                diver.Shoot("treasure-tossed-ann");
+            }
+            diver.Slice(until: () => Ended(ann));
+            if (Ended(ann))
+            {
+                break;
+            }
+
+            diver.AwaitSummary();
+            if (Treasures(ann) == before)
+            {
+                Console.WriteLine($"match: haul {haul} brought chest {held.treasureID} up without its treasure");
+            }
+            else if (before == 0)
+            {
+                Both("treasure", () => bob.CanSee("~ |") || Ended(ann));
+                if (!Ended(ann) && !ann.CanSee("Total = 1|"))
+                {
+                    throw new PlaytestException("The summary does not count the treasure.");
+                }
             }
 
             if (!Ended(ann))
             {
                 ann.Click("FISH AGAIN");
                 diver.Idle(0.5f);
-                HookChest(diver, first.treasureID == 1 ? 3 : 1);
-                diver.Hook().Slice(until: () => Ended(ann));
             }
         }
 
-        var treasures = Koto(ann).localPlayer?.totalTreasure ?? 0;
+        var treasures = Treasures(ann);
         Both(treasures >= 2 ? "won" : "time up", () => ann.CanClick("PlayAgain") && bob.CanClick("PlayAgain"));
-        if (treasures >= 2)
+        if (treasures < 2)
         {
-            if (!ann.CanSee("YOU WIN the Match!") || !bob.CanSee("YOU LOST the Match!") || !ann.CanSee("8`"))
-            {
-                throw new PlaytestException("The second treasure did not win the match, with its 8 gems.");
-            }
+            throw new PlaytestException($"The match ended with {treasures} of Ann's treasures, not with a win by two.");
         }
-        else if (!Agree(ann, bob))
+        if (!ann.CanSee("YOU WIN the Match!") || !bob.CanSee("YOU LOST the Match!") || !ann.CanSee("8`"))
         {
-            throw new PlaytestException("The two games do not agree on who won.");
+            throw new PlaytestException("The second treasure did not win the match, with its 8 gems.");
         }
         Console.WriteLine($"match: Ann collected {treasures} treasures");
     }
 
-    /// <summary>One game's win is the other's loss, and a tie is a tie on both.</summary>
-    private static bool Agree(Player ann, Player bob) =>
-        (ann.CanSee("YOU WIN the Match!") && bob.CanSee("YOU LOST the Match!"))
-        || (ann.CanSee("YOU LOST the Match!") && bob.CanSee("YOU WIN the Match!"))
-        || (ann.CanSee("Its a TIE game!") && bob.CanSee("Its a TIE game!"));
+    private static int Treasures(Player player) => Koto(player).localPlayer?.totalTreasure ?? 0;
+
+    /// <summary>The chest to dive for: the middle one while it is free, since mines lie at the sides.</summary>
+    private static int? NextChest(Player player)
+    {
+        var chests = Chests(player);
+        foreach (var number in (int[])[2, 1, 3])
+        {
+            if (chests[number - 1] is { isFree: true })
+            {
+                return number;
+            }
+        }
+        return null;
+    }
 
     private static bool InTheAir<T>(Player player)
         where T : Component => Koto(player).fishingLogic.stage.tossedGroup.FindInChildren<T>() is { Node.Active: true };
@@ -82,18 +125,18 @@ public sealed class KotoMatchPlay(IPlayerBase server, PlayerOptions first, Playe
     private static bool Ended(Player player) => Koto(player).matchState == MATCHSTATE.MATCH_FINISHED;
 
     /// <summary>
-    /// Casts over a chest and dives to it, and hooks it or one beside it; a cast that something else ends first is
-    /// played out, and another made.
+    /// Casts over a free chest and dives to it, and hooks it or one beside it; a cast that something else ends first is
+    /// played out, and another made for whichever chest is free then.
     /// </summary>
-    /// <returns>The chest on the hook, or nothing when the match ended first.</returns>
-    private static TreasureChest? HookChest(Angler diver, int chest)
+    /// <returns>The chest on the hook, or nothing when the match ended first or no chest is left.</returns>
+    private static TreasureChest? HookChest(Angler diver)
     {
-        var x = OnlineStage.Treasure_XPOS[chest - 1];
         TreasureChest? Held() => diver.Run.hookedList.OfType<TreasureChest>().FirstOrDefault();
-        for (var cast = 1; !Ended(diver.Player); cast++)
+        for (var cast = 1; !Ended(diver.Player) && NextChest(diver.Player) is { } chest; cast++)
         {
             // Dodging all the way to just above the chest, and only then going for it, keeps clear of what swims there.
-            Dive(diver.Cast(x), ((OnlineStage)diver.Seat.Stage).treasureDepths[chest - 1] - 1.5f, "ann");
+            var stage = (OnlineStage)diver.Seat.Stage;
+            Dive(diver.Cast(OnlineStage.Treasure_XPOS[chest - 1]), stage.treasureDepths[chest - 1] - 1.5f, "ann");
             diver.Chase<TreasureChest>(until: () => Held() is not null, only: found => found.treasureID == chest);
             if (Held() is { } held)
             {

@@ -39,7 +39,7 @@ public abstract class MatchPlay(IPlayerBase server, PlayerOptions first, PlayerO
                 () => ann.CanClick("Ready") && bob.CanClick("Ready") && ann.CanClick("Hello!") && bob.CanClick("Wait!")
             );
             ann.Click("Hello!");
-            Both("hello", () => Says(ann, mine: true) is StringNotif && Says(bob, mine: false) is StringNotif);
+            Both("hello", Exchanged<StringNotif>(ann, bob));
             ann.Click("Ready");
             bob.Click("Ready");
             Both("countdown", () => ann.CanSee("STARTING GAME") && bob.CanSee("STARTING GAME"));
@@ -117,6 +117,17 @@ public abstract class MatchPlay(IPlayerBase server, PlayerOptions first, PlayerO
     /// <summary>The notice that a bubble shows now: ours, or the other player's.</summary>
     protected static ChatNotif? Says(Player player, bool mine) =>
         Bubble(player, mine) is { state: EmojiChat.States.CHATNOTIF } bubble ? bubble.curNotif : null;
+
+    /// <summary>
+    /// Whether the sender's bubble and then or later the receiver's have shown the notice: the games step faster than the
+    /// clock on the wall, so the sender's bubble may have faded by the time the message has crossed the server.
+    /// </summary>
+    protected static Func<bool> Exchanged<T>(Player sender, Player receiver)
+        where T : ChatNotif
+    {
+        var (sent, heard) = (false, false);
+        return () => (sent |= Says(sender, mine: true) is T) & (heard |= Says(receiver, mine: false) is T);
+    }
 
     /// <summary>Whether a bubble shows so many emoji.</summary>
     protected static bool Shows(Player player, bool mine, int count) => Bubble(player, mine)?.ActiveMoji.Count == count;

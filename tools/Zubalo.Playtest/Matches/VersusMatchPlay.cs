@@ -28,6 +28,6 @@ public sealed class VersusMatchPlay(IPlayerBase server, PlayerOptions first, Pla
             throw new PlaytestException("The two games do not agree on who won.");
         }
         bob.Click("Well Played!");
-        Both("well played", () => Says(bob, mine: true) is StringNotif && Says(ann, mine: false) is StringNotif);
+        Both("well played", Exchanged<StringNotif>(bob, ann));
     }
 }

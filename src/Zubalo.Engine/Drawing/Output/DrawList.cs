@@ -22,7 +22,7 @@ public sealed class DrawList
     /// <summary>From the space of what is added next to the screen.</summary>
     internal Matrix3x2 Transform { get; set; }
 
-    /// <summary>The part of the screen that what is added next may touch.</summary>
+    /// <summary>The part of the screen that what is added next may touch, as its masks leave it.</summary>
     internal Rect Clip { get; set; }
 
     /// <summary>Whether what is added next only adds light.</summary>
@@ -55,16 +55,24 @@ public sealed class DrawList
 
     public void Triangles(Texture? texture, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<short> indices)
     {
-        ref var batch = ref BatchFor(texture, vertices.Length);
+        if (vertices.IsEmpty)
+        {
+            return;
+        }
+
+        var first = _vertices.Count;
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        foreach (ref readonly var vertex in vertices)
+        {
+            var position = Vector2.Transform(vertex.Position, Transform);
+            (min, max) = (Vector2.Min(min, position), Vector2.Max(max, position));
+            _vertices.Add(new ScreenVertex(new Vector3(position, 0), Pack(vertex.Color), vertex.Uv));
+        }
+
+        ref var batch = ref BatchFor(texture, first, vertices.Length, min, max);
         foreach (var index in indices)
         {
             _indices.Add((short)(batch.VertexCount + index));
-        }
-
-        foreach (ref readonly var vertex in vertices)
-        {
-            var position = new Vector3(Vector2.Transform(vertex.Position, Transform), 0);
-            _vertices.Add(new ScreenVertex(position, Pack(vertex.Color), vertex.Uv));
         }
 
         batch.VertexCount += vertices.Length;
@@ -79,16 +87,24 @@ public sealed class DrawList
         Background = Color.Black;
     }
 
-    private ref DrawBatch BatchFor(Texture? texture, int vertexCount)
+    /// <summary>The batch for triangles whose vertices, from <paramref name="first"/> on, are already added.</summary>
+    /// <remarks>They lie between <paramref name="min"/> and <paramref name="max"/>.</remarks>
+    private ref DrawBatch BatchFor(Texture? texture, int first, int vertexCount, Vector2 min, Vector2 max)
     {
+        var clipping = Clipping.Of(Clip, min, max);
+        var batches = CollectionsMarshal.AsSpan(_batches);
         if (
-            Batches is not [.., var last]
-            || last.Texture != texture
-            || last.Clip != Clip
-            || last.VertexCount + vertexCount > short.MaxValue
+            batches is [.., var last]
+            && last.Texture == texture
+            && last.VertexCount + vertexCount <= short.MaxValue
+            && last.Clipping.TryJoin(clipping, out var joined)
         )
         {
-            _batches.Add(new DrawBatch(texture, Clip, _vertices.Count, 0, _indices.Count, 0));
+            batches[^1].Clipping = joined;
+        }
+        else
+        {
+            _batches.Add(new DrawBatch(texture, clipping, first, 0, _indices.Count, 0));
         }
 
         return ref CollectionsMarshal.AsSpan(_batches)[^1];

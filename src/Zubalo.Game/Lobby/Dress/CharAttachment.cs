@@ -1,5 +1,3 @@
-using Zubalo.Game.Online;
-
 namespace Zubalo.Game.Lobby;
 
 /// <summary>The icon of an attachment tile: the item's own picture, as the character's rig draws it.</summary>
@@ -55,7 +53,7 @@ public class CharAttachment : Component
             && Constants.onlineUpgList.TryGetValue(_id, out var item)
         )
         {
-            sprite.Show(OnlineFigures.ItemIcons(_skeleton.Rig, _skeleton.Rig.Name), item.itemResName);
+            sprite.Show(OnlineArt.ItemIcons(_skeleton.Rig, _skeleton.Rig.Name), item.itemResName);
             sprite.FitInto(Box, maxScale: 1.5f);
         }
     }

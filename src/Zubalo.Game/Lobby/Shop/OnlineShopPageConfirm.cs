@@ -102,9 +102,7 @@ public sealed class OnlineShopPageConfirm : OnlinePage
 
     /// <summary>The pictures of the items of a character's rig; none for an object without one.</summary>
     public static SpriteCollection? collectionData(Node character) =>
-        character.Find<Skeleton>() is { } skeleton
-            ? Online.OnlineFigures.ItemIcons(skeleton.Rig, skeleton.Rig.Name)
-            : null;
+        character.Find<Skeleton>() is { } skeleton ? OnlineArt.ItemIcons(skeleton.Rig, skeleton.Rig.Name) : null;
 
     public void ConfirmOkay()
     {

@@ -50,19 +50,7 @@ internal static class ShopLayouts
                 lockedPrefab = ShopTiles.Locked,
             }
         );
-        return page.Add(
-            new OnlineShop
-            {
-                OnlinePageID = O_PAGES.P_EMOJISHOP,
-                IsShopPage = true,
-                PageElementsLink = link,
-                FooterElement = BuyFooter(frame),
-                collapsibleItems = [emoji],
-                shopManager = manager,
-                startingPos = -PreviewHeight - 16,
-                heighOffset = 24,
-            }
-        );
+        return ShopPage(page, frame, O_PAGES.P_EMOJISHOP, link, manager, [emoji]);
     }
 
     public static OnlineShop LookShop(VenueFrame frame, Node page, OnlinePageContainer stack)
@@ -92,20 +80,31 @@ internal static class ShopLayouts
             Section(page, "FRAMES", "The border round your avatar", ("Online/Frames", "avaframe_clown"), manager),
             ONLINE_UPGRADES.U_FRAME
         );
-        return page.Add(
+        return ShopPage(page, frame, O_PAGES.P_AVATARSHOP, link, manager, [avatars, frames]);
+    }
+
+    /// <summary>A page of items for sale below its preview card, with the footer that buys the one on show.</summary>
+    private static OnlineShop ShopPage(
+        Node page,
+        VenueFrame frame,
+        O_PAGES id,
+        OnlinePageLink link,
+        OnlineShopManager manager,
+        IReadOnlyList<ItemList> sections
+    ) =>
+        page.Add(
             new OnlineShop
             {
-                OnlinePageID = O_PAGES.P_AVATARSHOP,
+                OnlinePageID = id,
                 IsShopPage = true,
                 PageElementsLink = link,
                 FooterElement = BuyFooter(frame),
-                collapsibleItems = [avatars, frames],
+                collapsibleItems = sections,
                 shopManager = manager,
                 startingPos = -PreviewHeight - 16,
                 heighOffset = 24,
             }
         );
-    }
 
     /// <summary>The page that asks before buying: the item in a box, the question, and yes or no.</summary>
     public static OnlineShopPageConfirm Confirm(Node page)

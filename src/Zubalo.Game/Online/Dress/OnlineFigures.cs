@@ -3,9 +3,6 @@ namespace Zubalo.Game.Online;
 /// <summary>The figures of the online game, by the resource paths that the tables give them.</summary>
 public static class OnlineFigures
 {
-    public const string CharacterArt = "Online/Characters";
-    public const string BoatArt = "Online/Boats";
-
     /// <summary>The water that laps along a boat's hull.</summary>
     public const string FoamPath = "Prefab/Boats_Online/Foam";
 
@@ -41,17 +38,17 @@ public static class OnlineFigures
         var name = resourcePath[(resourcePath.LastIndexOf('/') + 1)..];
         if (Constants.ONLINE_CHARPREFAB.Values.Contains(resourcePath))
         {
-            return Figure(name, CharacterArt).Node;
+            return Figure(name, OnlineArt.CharacterArt).Node;
         }
 
         if (Constants.ONLINE_BOATPREFAB.Values.Contains(resourcePath))
         {
-            var boat = Figure(name, BoatArt);
+            var boat = Figure(name, OnlineArt.BoatArt);
             boat.Node.Child("Front").Add(new SkeletonFront(boat, FrontSlots[name]));
             return boat.Node;
         }
 
-        return resourcePath == FoamPath ? Figure(name, BoatArt).Node : null;
+        return resourcePath == FoamPath ? Figure(name, OnlineArt.BoatArt).Node : null;
     }
 
     /// <summary>Creates the figure at a resource path under a parent, on the parent's layer; null for a path that names none.</summary>
@@ -59,26 +56,6 @@ public static class OnlineFigures
         Template(resourcePath) is { } template
             ? GameObjectX.InstantiatePrefabAsChild(parent, template, setChildLayer: true)
             : null;
-
-    /// <summary>
-    /// The pictures of a figure's items as sprites named by their attachment, each centred on what it draws, for the
-    /// tiles and icons that show an item alone. A pair item, drawn in two slots, is its first slot's picture.
-    /// </summary>
-    public static SpriteCollection ItemIcons(Rig rig, string name, IEnumerable<SpriteFrame>? more = null) =>
-        new(
-            name,
-            rig.Slots.SelectMany(slot =>
-                    slot.Attachments.Select(item => Centred(rig.FindAttachment(slot.Name, item)!, item))
-                )
-                .Concat(more ?? [])
-                .DistinctBy(frame => frame.Name)
-        );
-
-    private static SpriteFrame Centred(SpriteFrame frame, string name)
-    {
-        var bounds = frame.Bounds with { X = -frame.Bounds.Width / 2, Y = -frame.Bounds.Height / 2 };
-        return frame with { Name = name, Bounds = bounds, UntrimmedBounds = bounds, Borders = default };
-    }
 
     private static Skeleton Figure(string name, string collection) =>
         new Node(name).Add(new Skeleton(collection, name) { Looping = IdleClip });

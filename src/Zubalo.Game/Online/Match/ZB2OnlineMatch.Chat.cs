@@ -3,9 +3,9 @@ namespace Zubalo.Game.Online;
 public abstract partial class ZB2OnlineMatch
 {
     /// <summary>The bubbles beside the two players' avatars.</summary>
-    public required EmojiChat localPlayerChat { get; init; }
+    public EmojiChat localPlayerChat { get; }
 
-    public required EmojiChat remotePlayerChat { get; init; }
+    public EmojiChat remotePlayerChat { get; }
 
     /// <summary>The picker's emoji button was tapped.</summary>
     public void LocalPlayerChat(long id) => localPlayer?.SendEmoji(id);

@@ -98,6 +98,13 @@ public abstract partial class ZB2OnlineMatch
         }
     }
 
+    /// <summary>The service puts a client that leaves a room back on its server at once, with no word of its own for that.</summary>
+    public override void OnLeftRoom()
+    {
+        base.OnLeftRoom();
+        BackFromChangingRoom();
+    }
+
     public override void OnJoinedLobby()
     {
         base.OnJoinedLobby();

@@ -25,22 +25,41 @@ public abstract partial class ZB2OnlineMatch : RoomsCallbacks
     /// <summary>The match that was enabled last, which every other part of a match scene reaches.</summary>
     public static ZB2OnlineMatch? Instance => World.Current.Shared<ActiveMatch>().Match;
 
-    public required IMatchRun fishingLogic { get; init; }
-    public required ZB2OnlineLauncher launcher { get; init; }
-    public required IMatchSummary fishingSummary { get; init; }
-    public required ZB2OlMatchResult matchResultDialog { get; init; }
-    public required ZB2OnlineHUD hud { get; init; }
+    protected ZB2OnlineMatch(MatchModeParts parts)
+    {
+        fishingLogic = parts.Run;
+        launcher = parts.Launcher;
+        fishingSummary = parts.Summary;
+        matchResultDialog = parts.Results;
+        hud = parts.Hud;
+        localPlayerChat = parts.LocalChat;
+        remotePlayerChat = parts.RemoteChat;
+        charactersSceneParent = parts.Crews;
+        localPhraseBox = parts.LocalPhraseBox;
+        playerJoinedNotif = parts.JoinNotice;
+        remotePlayerNameNotif = parts.JoinNoticeName;
+        remotePlayerNameJoined = parts.JoinNoticePhrase;
+        main2DCamera = parts.MainCamera;
+        parallax1Camera = parts.Parallax1Camera;
+        parallax2Camera = parts.Parallax2Camera;
+    }
+
+    public IMatchRun fishingLogic { get; }
+    public ZB2OnlineLauncher launcher { get; }
+    public IMatchSummary fishingSummary { get; }
+    public ZB2OlMatchResult matchResultDialog { get; }
+    public ZB2OnlineHUD hud { get; }
 
     /// <summary>Where both players' boats and characters are made.</summary>
-    public required Node charactersSceneParent { get; init; }
+    public Node charactersSceneParent { get; }
 
-    public required PhraseBox localPhraseBox { get; init; }
-    public required Node playerJoinedNotif { get; init; }
-    public required Label remotePlayerNameNotif { get; init; }
-    public required Label remotePlayerNameJoined { get; init; }
-    public required Camera main2DCamera { get; init; }
-    public required Camera parallax1Camera { get; init; }
-    public required Camera parallax2Camera { get; init; }
+    public PhraseBox localPhraseBox { get; }
+    public Node playerJoinedNotif { get; }
+    public Label remotePlayerNameNotif { get; }
+    public Label remotePlayerNameJoined { get; }
+    public Camera main2DCamera { get; }
+    public Camera parallax1Camera { get; }
+    public Camera parallax2Camera { get; }
 
     public OnlineMatchInfo matchData;
 
@@ -159,6 +178,12 @@ public abstract partial class ZB2OnlineMatch : RoomsCallbacks
 
     /// <summary>Forgets this client's copy of the room's properties; the room keeps them.</summary>
     public virtual void ResetRoomProperties() => Rooms.CurrentRoom?.CustomProperties.Clear();
+
+    /// <summary>Ends the match for both clients with the mode's record of how it came out.</summary>
+    protected void WriteEnd(object record) =>
+        Rooms.SetRoomProperties(
+            new PropertyTable { [ROOM_MATCHSTATE] = (int)MATCHSTATE.MATCH_FINISHED, [ROOM_MATCHRESULT] = record }
+        );
 
     /// <summary>The result screen's replay.</summary>
     public void Replay()

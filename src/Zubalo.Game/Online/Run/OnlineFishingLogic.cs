@@ -104,6 +104,9 @@ public sealed partial class OnlineFishingLogic : Component, IMatchRun
     {
         fsm.Update();
         _driver.Update();
+
+        // The console sits beside the score board, wider than the windows that open over play.
+        hud.console.Shown = !summaryWindow.Node.Active && !resultWindow.Active;
     }
 
     protected override void LateUpdate()

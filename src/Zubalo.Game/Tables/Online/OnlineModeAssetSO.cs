@@ -1,5 +1,3 @@
-using Zubalo.Game.Online;
-
 namespace Zubalo.Game.Tables;
 
 /// <summary>Where the pictures of the online catalogue are. A sprite bears its item's <c>itemResName</c>.</summary>
@@ -22,9 +20,9 @@ public sealed class OnlineModeAssetSO
         new(
             BoatParts,
             Constants
-                .ONLINE_BOATPREFAB.Values.Select(path => Assets.FindRig(OnlineFigures.BoatArt, Path.GetFileName(path)))
+                .ONLINE_BOATPREFAB.Values.Select(path => Assets.FindRig(OnlineArt.BoatArt, Path.GetFileName(path)))
                 .OfType<Rig>()
-                .SelectMany(rig => OnlineFigures.ItemIcons(rig, rig.Name).Frames)
+                .SelectMany(rig => OnlineArt.ItemIcons(rig, rig.Name).Frames)
                 .Concat(Assets.FindCollection(BoatParts)?.Frames ?? [])
                 .DistinctBy(frame => frame.Name)
         );

@@ -16,6 +16,13 @@ public sealed class TextConsole : Component
     public float displayTime { get; init; } = 2;
     public float fadeoutTime { get; init; } = 1;
 
+    /// <summary>Hides the lines without stopping their clocks: those that come meanwhile fade as if they had shown.</summary>
+    public bool Shown
+    {
+        get => Node.Get<Label>().Visible;
+        set => Node.Get<Label>().Visible = value;
+    }
+
     /// <summary>Adds a line. It may hold another player's nickname, so colour codes in it are disarmed.</summary>
     public void Insert(string newLine)
     {

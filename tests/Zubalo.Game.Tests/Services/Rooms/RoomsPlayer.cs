@@ -25,21 +25,13 @@ internal sealed class RoomsPlayer : IDisposable
 
     public void Dispose() => Player.Dispose();
 
-    /// <summary>Steps every game, a frame at a time and in real time, until the condition holds.</summary>
-    public static void Until(Func<bool> condition, params RoomsPlayer[] players)
-    {
-        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(60);
-        while (!condition())
-        {
-            Assert.True(DateTime.UtcNow < deadline, "The rooms never got there.");
-            foreach (var player in players)
-            {
-                player.Player.Step();
-            }
-
-            Thread.Sleep(1);
-        }
-    }
+    /// <summary>Steps every game until the condition holds.</summary>
+    public static void Until(Func<bool> condition, params RoomsPlayer[] players) =>
+        Player.Until(
+            condition,
+            () => string.Join("\n", players.Select(player => string.Join(", ", player.Heard.Lines))),
+            [.. players.Select(player => player.Player)]
+        );
 
     /// <summary>Writes down every callback as one line, with the caches as they stood when it ran.</summary>
     internal sealed class Listener : RoomsCallbacks

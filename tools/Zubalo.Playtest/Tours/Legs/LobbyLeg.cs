@@ -62,23 +62,6 @@ public sealed class LobbyLeg : ITourLeg
         player.Screenshot("match-counts");
     }
 
-    /// <summary>Steps the games in real time, since the answers come over the network.</summary>
-    private static void Until(Func<bool> condition, params Player[] players)
-    {
-        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(20);
-        while (!condition())
-        {
-            if (DateTime.UtcNow > deadline)
-            {
-                throw new PlaytestException("The rooms service never answered.");
-            }
-
-            foreach (var one in players)
-            {
-                one.Step();
-            }
-
-            Thread.Sleep(1);
-        }
-    }
+    private static void Until(Func<bool> condition, params Player[] players) =>
+        Player.Until(condition, () => "the rooms service's answer", players);
 }

@@ -96,13 +96,10 @@ public sealed class ZB2OnlineMissionInfo : Component
         questList.Scroller.Reset();
         readyButton.Interactable = true;
 
+        // The depth that the first cast will drill down to.
         var panel = questInfo[GAMEMODES.MODE_COOP];
-        var depth =
-            Rooms.CurrentRoom?.CustomProperties.TryGet<int>(ZB2OnlineMatch.ROOM_STARTDEPTH, out var sd) == true
-                ? sd
-                : 0;
         Line(panel, "Title").Text = string.Format(Utility.GetStrAsset("COOP_INSTRUCTIONS"), Match.remotePlayerName);
-        Line(panel, "Depth").Text = string.Format(Utility.GetStrAsset("COOP_STARTDEPTH"), depth);
+        Line(panel, "Depth").Text = string.Format(Utility.GetStrAsset("COOP_STARTDEPTH"), Match.startingDepth);
         ShowTime("COOP_QUESTTTIME");
         ReadyTimeout = READY_TIMEOUT;
     }

@@ -75,9 +75,10 @@ public sealed partial class ZB2CoopMatch
             }
         }
 
-        // A deeper window can find no more species once it passes the deepest start of any of them.
+        // Each step takes one new species at most. Once the window reaches the deepest start of any entry, every species
+        // that can ever join already lives in it, so the first step there that finds none is the last.
         var deepest = spawns.Count > 0 ? spawns.Max(spawn => spawn.minDepth) : 0;
-        while (found.Count < wanted && spawns.Count > wanted && end <= deepest)
+        while (found.Count < wanted && spawns.Count > wanted)
         {
             end += WideningStep;
             var next = spawns.FirstOrDefault(spawn =>
@@ -86,6 +87,10 @@ public sealed partial class ZB2CoopMatch
             if (next is not null)
             {
                 found.Add(new QuestFish(next.fish, Population(next, startingDepth, end)));
+            }
+            else if (end >= deepest)
+            {
+                break;
             }
         }
 

@@ -5,7 +5,7 @@ namespace Zubalo.Game.Online;
 /// players' slashes of them count together, and the quest done before the clock runs out wins the match for both. The
 /// master keeps every count in the room and alone decides when the quest is done or the time is up.
 /// </summary>
-public sealed partial class ZB2CoopMatch : ZB2OnlineMatch
+public sealed partial class ZB2CoopMatch(MatchModeParts parts) : ZB2OnlineMatch(parts)
 {
     /// <summary>The results that a co-op match can end with in the room; anything else there is no result of ours.</summary>
     private static readonly MATCHRESULT[] RoomResults =
@@ -93,19 +93,14 @@ public sealed partial class ZB2CoopMatch : ZB2OnlineMatch
     public override void BeginPlay()
     {
         base.BeginPlay();
-        entranceFee = RemoteVariables.OnlinePlayFee;
-        var data = GameData.Instance;
-        data.AddGold(-entranceFee);
-        data.coopMatchPlayed++;
-        data.Save();
-        fishingLogic.BeginPlaying();
+        ChargeAndBeginPlaying(data => data.coopMatchPlayed++);
     }
 
     public override void TimesUp()
     {
         if (Rooms.IsMasterClient && isPlaying)
         {
-            WriteEnd(MATCHRESULT.MATCH_COOP_TIMESUP);
+            WriteEnd((int)MATCHRESULT.MATCH_COOP_TIMESUP);
         }
     }
 
@@ -197,7 +192,7 @@ public sealed partial class ZB2CoopMatch : ZB2OnlineMatch
         );
         if (moved && isPlaying && Rooms.IsMasterClient && ObjectivesCompleted())
         {
-            WriteEnd(MATCHRESULT.MATCH_COOP_QUESTCOMPLETE);
+            WriteEnd((int)MATCHRESULT.MATCH_COOP_QUESTCOMPLETE);
         }
     }
 
@@ -206,7 +201,7 @@ public sealed partial class ZB2CoopMatch : ZB2OnlineMatch
         base.OnPlayerLeftRoom(otherPlayer);
         if (playBegun && matchResult != MATCHRESULT.MATCH_LOCALPLAYERDC)
         {
-            WriteEnd(MATCHRESULT.MATCH_INCONCLUSIVE);
+            WriteEnd((int)MATCHRESULT.MATCH_INCONCLUSIVE);
         }
     }
 
@@ -279,9 +274,4 @@ public sealed partial class ZB2CoopMatch : ZB2OnlineMatch
 
     private static int Count(Room room, int actor, FISHES f) =>
         room.CustomProperties.TryGet<int>(Fish2Key(actor, f), out var count) ? Math.Max(0, count) : 0;
-
-    private void WriteEnd(MATCHRESULT result) =>
-        Rooms.SetRoomProperties(
-            new PropertyTable { [ROOM_MATCHSTATE] = (int)MATCHSTATE.MATCH_FINISHED, [ROOM_MATCHRESULT] = (int)result }
-        );
 }

@@ -8,7 +8,7 @@ namespace Zubalo.Game.Online;
 /// win at once; at time up more treasures win, then more gold. The room's compare-and-set decides every claim, so of
 /// two players who reach for one chest exactly one holds it.
 /// </summary>
-public sealed partial class ZB2KOTOMatch : ZB2OnlineMatch, ITreasureContest
+public sealed partial class ZB2KOTOMatch(MatchModeParts parts) : ZB2OnlineMatch(parts), ITreasureContest
 {
     public const int CHESTCOUNT = 3;
 
@@ -312,9 +312,4 @@ public sealed partial class ZB2KOTOMatch : ZB2OnlineMatch, ITreasureContest
 
     private KOTORESULT EmptyResult() =>
         new(Rooms.LocalPlayer?.ActorNumber ?? localPlayer?.networkActorNumber ?? 0, 0, 0, -1, 0, 0, 0);
-
-    private void WriteEnd(KOTORESULT record) =>
-        Rooms.SetRoomProperties(
-            new PropertyTable { [ROOM_MATCHSTATE] = (int)MATCHSTATE.MATCH_FINISHED, [ROOM_MATCHRESULT] = record }
-        );
 }

@@ -4,7 +4,7 @@ namespace Zubalo.Game.Online;
 /// The race for gold: both players fish the same water for two minutes, and whoever has slashed more gold wins. At time
 /// up the master freezes both totals into the result, and each client decides from it whether it won.
 /// </summary>
-public sealed partial class ZB2VersusMatch : ZB2OnlineMatch
+public sealed partial class ZB2VersusMatch(MatchModeParts parts) : ZB2OnlineMatch(parts)
 {
     public FINALRESULT finalResult { get; private set; } = FINALRESULT.Empty;
 
@@ -128,9 +128,4 @@ public sealed partial class ZB2VersusMatch : ZB2OnlineMatch
         window.DisplayVSInstructions();
         return true;
     }
-
-    private void WriteEnd(FINALRESULT record) =>
-        Rooms.SetRoomProperties(
-            new PropertyTable { [ROOM_MATCHSTATE] = (int)MATCHSTATE.MATCH_FINISHED, [ROOM_MATCHRESULT] = record }
-        );
 }

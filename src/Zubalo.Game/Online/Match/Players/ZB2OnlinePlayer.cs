@@ -116,6 +116,7 @@ public sealed partial class ZB2OnlinePlayer(NetworkView view) : Component
         slashList.Clear();
         totalCatchList.Clear();
         totalSlashList.Clear();
+        slashedInOrder.Clear();
     }
 
     protected override void OnCreated()

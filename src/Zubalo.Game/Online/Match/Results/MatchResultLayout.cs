@@ -61,56 +61,23 @@ public static class MatchResultLayout
 
     private static ZB2VersusModeResult1 VersusView(Node view)
     {
-        var parts = ScorePanel(view, scoresY: 150, prizesY: -160);
-        var winner = Skin.Text(parts.Result.Child("Winner").At(0, -10), "", 42, new Vector2(520, 110));
-        return view.Add(
-            new ZB2VersusModeResult1
-            {
-                p1Name = parts.P1Name,
-                p2Name = parts.P2Name,
-                winnerText = winner,
-                prize1Text = parts.Gems,
-                prize2Text = parts.Gold,
-                resolving = parts.Resolving,
-                resolvingText = parts.Banner,
-                resultRoot = parts.Result,
-                goldCount = parts.Scores,
-                prizeCount = parts.Prizes,
-                p1Score = parts.P1Score,
-                p2Score = parts.P2Score,
-            }
-        );
+        var panel = ScorePanel(view, scoresY: 150, prizesY: -160);
+        var winner = Skin.Text(panel.Result.Child("Winner").At(0, -10), "", 42, new Vector2(520, 110));
+        return view.Add(new ZB2VersusModeResult1(panel, winner));
     }
 
     /// <summary>The versus view's panel, with the line that says how the chests decided it between the scores and the winner.</summary>
     private static ZB2KOTOModeResult KotoView(Node view)
     {
-        var parts = ScorePanel(view, scoresY: 170, prizesY: -176);
-        var decision = Skin.Caption(parts.Result.Child("TreasureCatch").At(0, 58), "", 34, new Vector2(520, 96));
+        var panel = ScorePanel(view, scoresY: 170, prizesY: -176);
+        var decision = Skin.Caption(panel.Result.Child("TreasureCatch").At(0, 58), "", 34, new Vector2(520, 96));
         decision.GradientColor = Palette.Gold;
-        var winner = Skin.Text(parts.Result.Child("Winner").At(0, -44), "", 42, new Vector2(520, 70));
-        return view.Add(
-            new ZB2KOTOModeResult
-            {
-                p1Name = parts.P1Name,
-                p2Name = parts.P2Name,
-                winnerText = winner,
-                prize1Text = parts.Gems,
-                prize2Text = parts.Gold,
-                resolving = parts.Resolving,
-                resolvingText = parts.Banner,
-                resultRoot = parts.Result,
-                goldCount = parts.Scores,
-                prizeCount = parts.Prizes,
-                p1Score = parts.P1Score,
-                p2Score = parts.P2Score,
-                treasureCatchText = decision,
-            }
-        );
+        var winner = Skin.Text(panel.Result.Child("Winner").At(0, -44), "", 42, new Vector2(520, 70));
+        return view.Add(new ZB2KOTOModeResult(panel, winner, decision));
     }
 
     /// <summary>The banner of suspense, and under it the result: both players' names and scores, and the prizes.</summary>
-    private static ScoreParts ScorePanel(Node view, float scoresY, float prizesY)
+    private static ScorePanel ScorePanel(Node view, float scoresY, float prizesY)
     {
         var resolving = view.Child("Resolving").At(0, 40, -0.1f);
         Skin.Well(resolving, new Vector2(500, 170));
@@ -190,18 +157,4 @@ public static class MatchResultLayout
         var score = Skin.Counter(node.Child("Score").At(0, -20), "0~", 220);
         return (player, score);
     }
-
-    private sealed record ScoreParts(
-        Node Resolving,
-        CloudTextAnim Banner,
-        Node Result,
-        Node Scores,
-        Label P1Name,
-        Label P1Score,
-        Label P2Name,
-        Label P2Score,
-        Node Prizes,
-        Label Gems,
-        Label Gold
-    );
 }

@@ -1,4 +1,22 @@
+using System.Diagnostics.CodeAnalysis;
+using Zubalo.Game.Missions;
+
 namespace Zubalo.Game.Online;
+
+/// <summary>The parts of a panel of two scores: the banner of suspense, the names and scores, and the prizes.</summary>
+public sealed record ScorePanel(
+    Node Resolving,
+    CloudTextAnim Banner,
+    Node Result,
+    Node Scores,
+    Label P1Name,
+    Label P1Score,
+    Label P2Name,
+    Label P2Score,
+    Node Prizes,
+    Label Gems,
+    Label Gold
+);
 
 /// <summary>
 /// A result of two scores side by side: a moment of suspense, the scores counted up, the winner, and the prizes. The
@@ -20,12 +38,21 @@ public abstract class ScoreResultView : MatchResultView
 
     protected readonly SimpleFSM<States> fsm = new();
 
-    public required Node resultRoot { get; init; }
-    public required Node goldCount { get; init; }
-    public required Node prizeCount { get; init; }
-    public required Label p1Score { get; init; }
-    public required Label p2Score { get; init; }
-    public required CloudTextAnim resolvingText { get; init; }
+    [SetsRequiredMembers]
+    protected ScoreResultView(ScorePanel panel, Label winner)
+    {
+        (p1Name, p2Name, winnerText) = (panel.P1Name, panel.P2Name, winner);
+        (prize1Text, prize2Text, prizeCount) = (panel.Gems, panel.Gold, panel.Prizes);
+        (resolving, resolvingText, resultRoot) = (panel.Resolving, panel.Banner, panel.Result);
+        (goldCount, p1Score, p2Score) = (panel.Scores, panel.P1Score, panel.P2Score);
+    }
+
+    public Node resultRoot { get; }
+    public Node goldCount { get; }
+    public Node prizeCount { get; }
+    public Label p1Score { get; }
+    public Label p2Score { get; }
+    public CloudTextAnim resolvingText { get; }
 
     public States State => fsm.State;
 
@@ -65,6 +92,27 @@ public abstract class ScoreResultView : MatchResultView
         p1Score.SetNumber((int)(e * p1Gold), "N0", suffix: suffix1);
         p2Score.SetNumber((int)(e * p2Gold), "N0", suffix: suffix2);
         return t >= 1;
+    }
+
+    /// <summary>Counts a win of the mode with its mission, and tells the analytics of a win or a loss.</summary>
+    protected static void CountOutcome(
+        MATCHRESULT res,
+        (MATCHRESULT Win, MATCHRESULT Loss) outcomes,
+        Action<GameData> countWin,
+        DailyMission.MISSIONS winMission,
+        string mode
+    )
+    {
+        if (res == outcomes.Win)
+        {
+            countWin(GameData.Instance);
+            DailyMissionManager.RecordEvent(winMission);
+            AnalyticsManager.Instance.LogEvent($"evt_win_multiplayer_{mode}");
+        }
+        else if (res == outcomes.Loss)
+        {
+            AnalyticsManager.Instance.LogEvent($"evt_lost_multiplayer_{mode}");
+        }
     }
 
     protected override void OnCreated()

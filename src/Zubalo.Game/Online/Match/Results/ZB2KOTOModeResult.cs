@@ -1,4 +1,4 @@
-using Zubalo.Game.Missions;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Zubalo.Game.Online;
 
@@ -6,7 +6,9 @@ namespace Zubalo.Game.Online;
 /// The result of the contest for chests: a moment of suspense, both players' gold counted up and then their treasures,
 /// how the chests decided it, the winner, and the prizes.
 /// </summary>
-public sealed class ZB2KOTOModeResult : ScoreResultView
+[method: SetsRequiredMembers]
+public sealed class ZB2KOTOModeResult(ScorePanel panel, Label winner, Label treasureCatchText)
+    : ScoreResultView(panel, winner)
 {
     public const float TREASURE_TICK = 1;
 
@@ -16,7 +18,7 @@ public sealed class ZB2KOTOModeResult : ScoreResultView
     private static readonly string[] Marks = ["~", "~|", "~||", "~|||"];
 
     /// <summary>The line that says how the chests decided the match.</summary>
-    public required Label treasureCatchText { get; init; }
+    public Label treasureCatchText { get; } = treasureCatchText;
 
     public ZB2KOTOMatch.KOTORESULT result { get; private set; } = Nothing;
 
@@ -101,20 +103,14 @@ public sealed class ZB2KOTOModeResult : ScoreResultView
         base.RESULT_SHOWWINNER_Enter();
     }
 
-    private static void Bookkeeping(MATCHRESULT res)
-    {
-        switch (res)
-        {
-            case MATCHRESULT.MATCH_KOTO_WIN:
-                GameData.Instance.kotoMatchWon++;
-                DailyMissionManager.RecordEvent(DailyMission.MISSIONS.WinKotoMatch);
-                AnalyticsManager.Instance.LogEvent("evt_win_multiplayer_koto");
-                break;
-            case MATCHRESULT.MATCH_KOTO_LOST:
-                AnalyticsManager.Instance.LogEvent("evt_lost_multiplayer_koto");
-                break;
-        }
-    }
+    private static void Bookkeeping(MATCHRESULT res) =>
+        CountOutcome(
+            res,
+            (MATCHRESULT.MATCH_KOTO_WIN, MATCHRESULT.MATCH_KOTO_LOST),
+            data => data.kotoMatchWon++,
+            DailyMission.MISSIONS.WinKotoMatch,
+            "koto"
+        );
 
     /// <summary>The gold, then as many treasure marks as the count has reached; a record's count is shown up to the three chests.</summary>
     private static void ShowTreasures(Label score, int gold, float treasures)

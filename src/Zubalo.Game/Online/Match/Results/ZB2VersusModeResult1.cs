@@ -1,9 +1,10 @@
-using Zubalo.Game.Missions;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Zubalo.Game.Online;
 
 /// <summary>The result of a race for gold: a moment of suspense, both scores counted up, the winner, and the prizes.</summary>
-public sealed class ZB2VersusModeResult1 : ScoreResultView
+[method: SetsRequiredMembers]
+public sealed class ZB2VersusModeResult1(ScorePanel panel, Label winner) : ScoreResultView(panel, winner)
 {
     public ZB2VersusMatch.FINALRESULT result { get; private set; } = ZB2VersusMatch.FINALRESULT.Empty;
 
@@ -38,20 +39,14 @@ public sealed class ZB2VersusModeResult1 : ScoreResultView
         BeginReveal();
     }
 
-    private static void Bookkeeping(MATCHRESULT res)
-    {
-        switch (res)
-        {
-            case MATCHRESULT.MATCH_VERSUS_WIN:
-                GameData.Instance.versusMatchWon++;
-                DailyMissionManager.RecordEvent(DailyMission.MISSIONS.WinCompeMatch);
-                AnalyticsManager.Instance.LogEvent("evt_win_multiplayer_versus");
-                break;
-            case MATCHRESULT.MATCH_VERSUS_LOST:
-                AnalyticsManager.Instance.LogEvent("evt_lost_multiplayer_versus");
-                break;
-        }
-    }
+    private static void Bookkeeping(MATCHRESULT res) =>
+        CountOutcome(
+            res,
+            (MATCHRESULT.MATCH_VERSUS_WIN, MATCHRESULT.MATCH_VERSUS_LOST),
+            data => data.versusMatchWon++,
+            DailyMission.MISSIONS.WinCompeMatch,
+            "versus"
+        );
 
     protected override void RESULT_COUNT_Enter()
     {

@@ -27,81 +27,34 @@ public static class OnlineModeLayout
         var crews = stage.sceneLayer.Child("Players", z: 1);
         var phraseBox = crews.Child("LocalPhraseBox", z: -0.5f);
         var bubble = phraseBox.Add(new PhraseBox(SpeechBubble.AddTo(phraseBox)));
-        T Mode<T>(string name, Func<T> make)
+        var parts = new MatchModeParts(
+            run,
+            launcher,
+            summary,
+            results,
+            hud,
+            localChat,
+            remoteChat,
+            crews,
+            bubble,
+            notice,
+            noticeName,
+            noticePhrase,
+            stage.mainCamera,
+            stage.parallaxCamera.layers[0].camera,
+            stage.parallaxCamera.layers[1].camera
+        );
+        T Mode<T>(string name, T mode)
             where T : ZB2OnlineMatch
         {
             var node = scene.Root.Child(name);
             node.Active = false;
-            return node.Add(make());
+            return node.Add(mode);
         }
 
-        var versus = Mode(
-            "VersusMatch",
-            () =>
-                new ZB2VersusMatch
-                {
-                    fishingLogic = run,
-                    launcher = launcher,
-                    fishingSummary = summary,
-                    matchResultDialog = results,
-                    hud = hud,
-                    localPlayerChat = localChat,
-                    remotePlayerChat = remoteChat,
-                    charactersSceneParent = crews,
-                    localPhraseBox = bubble,
-                    playerJoinedNotif = notice,
-                    remotePlayerNameNotif = noticeName,
-                    remotePlayerNameJoined = noticePhrase,
-                    main2DCamera = stage.mainCamera,
-                    parallax1Camera = stage.parallaxCamera.layers[0].camera,
-                    parallax2Camera = stage.parallaxCamera.layers[1].camera,
-                }
-        );
-        var coop = Mode(
-            "CoopMatch",
-            () =>
-                new ZB2CoopMatch
-                {
-                    reqFishChatPrefab = QuestButtonLayout.Create,
-                    fishingLogic = run,
-                    launcher = launcher,
-                    fishingSummary = summary,
-                    matchResultDialog = results,
-                    hud = hud,
-                    localPlayerChat = localChat,
-                    remotePlayerChat = remoteChat,
-                    charactersSceneParent = crews,
-                    localPhraseBox = bubble,
-                    playerJoinedNotif = notice,
-                    remotePlayerNameNotif = noticeName,
-                    remotePlayerNameJoined = noticePhrase,
-                    main2DCamera = stage.mainCamera,
-                    parallax1Camera = stage.parallaxCamera.layers[0].camera,
-                    parallax2Camera = stage.parallaxCamera.layers[1].camera,
-                }
-        );
-        var koto = Mode(
-            "KOTOMatch",
-            () =>
-                new ZB2KOTOMatch
-                {
-                    fishingLogic = run,
-                    launcher = launcher,
-                    fishingSummary = summary,
-                    matchResultDialog = results,
-                    hud = hud,
-                    charactersSceneParent = crews,
-                    localPhraseBox = bubble,
-                    playerJoinedNotif = notice,
-                    remotePlayerNameNotif = noticeName,
-                    remotePlayerNameJoined = noticePhrase,
-                    main2DCamera = stage.mainCamera,
-                    parallax1Camera = stage.parallaxCamera.layers[0].camera,
-                    parallax2Camera = stage.parallaxCamera.layers[1].camera,
-                    localPlayerChat = localChat,
-                    remotePlayerChat = remoteChat,
-                }
-        );
+        var versus = Mode("VersusMatch", new ZB2VersusMatch(parts));
+        var coop = Mode("CoopMatch", new ZB2CoopMatch(parts) { reqFishChatPrefab = QuestButtonLayout.Create });
+        var koto = Mode("KOTOMatch", new ZB2KOTOMatch(parts));
         scene
             .Root.Child("GameLogicSelector")
             .Add(
