@@ -9,6 +9,7 @@ public sealed partial class StandaloneServer : IDisposable
     private readonly Process _process;
     private readonly DirectoryInfo _folder;
     private readonly Dictionary<double, long> _answerTimes = [];
+    private double _pausedMilliseconds;
 
     private StandaloneServer(Process process, DirectoryInfo folder, Uri address) =>
         (_process, _folder, Address) = (process, folder, address);
@@ -30,11 +31,24 @@ public sealed partial class StandaloneServer : IDisposable
         }
     }
 
+    /// <summary>How long collections stopped the server, by its log, since its answer times were last forgotten.</summary>
+    public double PausedMilliseconds
+    {
+        get
+        {
+            lock (_answerTimes)
+            {
+                return _pausedMilliseconds;
+            }
+        }
+    }
+
     public void ForgetAnswerTimes()
     {
         lock (_answerTimes)
         {
             _answerTimes.Clear();
+            _pausedMilliseconds = 0;
         }
     }
 
@@ -106,6 +120,10 @@ public sealed partial class StandaloneServer : IDisposable
             {
                 lock (server._answerTimes)
                 {
+                    server._pausedMilliseconds += double.Parse(
+                        took.Groups["paused"].Value,
+                        System.Globalization.CultureInfo.InvariantCulture
+                    );
                     foreach (Capture bound in took.Groups["bound"].Captures)
                     {
                         var (at, count) = (bound.Value.Split('x')[0], bound.Value.Split('x')[1]);
@@ -138,6 +156,8 @@ public sealed partial class StandaloneServer : IDisposable
     [GeneratedRegex(@"Now listening on: (?<address>\S+)")]
     private static partial Regex Listening();
 
-    [GeneratedRegex(@"The rooms took .* at most so many ms:(?: (?<bound>[\d.]+x\d+))+")]
+    [GeneratedRegex(
+        @"The rooms took .* stopped the server for (?<paused>\d+) ms; at most so many ms:(?: (?<bound>[\d.]+x\d+))+"
+    )]
     private static partial Regex Took();
 }

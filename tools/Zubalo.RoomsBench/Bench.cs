@@ -59,6 +59,7 @@ internal sealed class Bench(IReadOnlyList<StandaloneServer> servers, Limits limi
         await Task.Delay(TimeSpan.FromSeconds(1));
         var baseline = ResidentMegabytes;
         var held = new Figures(0, 0, 0, 0, 0);
+        var unmet = 0;
         foreach (var target in Targets(most))
         {
             if (clock.Elapsed > limits.TotalTime)
@@ -66,7 +67,15 @@ internal sealed class Bench(IReadOnlyList<StandaloneServer> servers, Limits limi
                 break;
             }
 
-            await AddMatchesAsync(target);
+            var failed = await AddMatchesAsync(target);
+            if (failed > 0)
+            {
+                // Players who cannot even meet say that the servers no longer keep up: they count as lost.
+                Console.Error.WriteLine($"{failed} of {target} matches on {servers.Count} server(s) could not meet");
+                unmet += failed;
+                break;
+            }
+
             // The servers' logs speak of the last few seconds each time: let those of the arrivals pass.
             await Task.Delay(Settling);
             Drain();
@@ -95,7 +104,7 @@ internal sealed class Bench(IReadOnlyList<StandaloneServer> servers, Limits limi
             }
         }
 
-        var lost = 0;
+        var lost = unmet;
         foreach (var process in _processes)
         {
             lost += await process.StopAsync();
@@ -119,15 +128,18 @@ internal sealed class Bench(IReadOnlyList<StandaloneServer> servers, Limits limi
     }
 
     /// <summary>Spreads the matches over the processes evenly, all of them arriving at once.</summary>
-    private Task AddMatchesAsync(int target) =>
-        Task.WhenAll(
-            _processes.Select(
-                (process, index) =>
-                    process.AddAsync(
-                        target / _processes.Count + (index < target % _processes.Count ? 1 : 0) - process.Matches
-                    )
+    /// <returns>How many could not meet.</returns>
+    private async Task<int> AddMatchesAsync(int target) =>
+        (
+            await Task.WhenAll(
+                _processes.Select(
+                    (process, index) =>
+                        process.AddAsync(
+                            target / _processes.Count + (index < target % _processes.Count ? 1 : 0) - process.Matches
+                        )
+                )
             )
-        );
+        ).Sum();
 
     private async Task<long> MessagesAsync()
     {
@@ -153,7 +165,8 @@ internal sealed class Bench(IReadOnlyList<StandaloneServer> servers, Limits limi
 
         return total == 0
             ? "the servers' answers unknown"
-            : $"of which the servers' answer p50 {AtMost(0.5):0.0} ms, p99 {AtMost(0.99):0.0} ms";
+            : $"of which the servers' answer p50 {AtMost(0.5):0.0} ms, p99 {AtMost(0.99):0.0} ms, "
+                + $"collections stopping them for {servers.Sum(server => server.PausedMilliseconds):0} ms";
     }
 
     private TimeSpan ProcessorTime => servers.Aggregate(TimeSpan.Zero, (sum, server) => sum + server.ProcessorTime);

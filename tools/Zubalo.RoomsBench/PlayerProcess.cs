@@ -76,13 +76,20 @@ internal sealed class PlayerProcess : IDisposable
         return new PlayerProcess(process, echoes);
     }
 
-    public async Task AddAsync(int matches)
+    /// <returns>How many of them could not meet.</returns>
+    public async Task<int> AddAsync(int matches)
     {
-        if (matches > 0)
+        if (matches <= 0)
         {
-            await AskAsync(string.Create(CultureInfo.InvariantCulture, $"add {matches}"), "added");
-            Matches += matches;
+            return 0;
         }
+
+        var failed = int.Parse(
+            await AskAsync(string.Create(CultureInfo.InvariantCulture, $"add {matches}"), "added"),
+            CultureInfo.InvariantCulture
+        );
+        Matches += matches;
+        return failed;
     }
 
     public async Task CountAsync() =>

@@ -9,7 +9,7 @@ namespace Zubalo.RoomsBench;
 /// </summary>
 /// <remarks>
 /// It reads one command a line and answers each in one line: <c>add N</c> meets N more matches and answers
-/// <c>added</c>; <c>count</c> answers <c>messages M</c>, all that its players have sent and heard so far; <c>stop</c>
+/// <c>added F</c>, with the number that could not meet, after which it meets no more of them; <c>count</c> answers <c>messages M</c>, all that its players have sent and heard so far; <c>stop</c>
 /// ends play, lets every player leave and answers <c>lost L</c>. Between those, lines of <c>echo</c> and times in
 /// milliseconds come as its players hear them.
 /// </remarks>
@@ -46,8 +46,8 @@ internal sealed class Players(int first, IReadOnlyList<Uri> servers)
             switch (words[0])
             {
                 case "add":
-                    await AddMatchesAsync(int.Parse(words[1], CultureInfo.InvariantCulture));
-                    Say("added");
+                    var failed = await AddMatchesAsync(int.Parse(words[1], CultureInfo.InvariantCulture));
+                    Say(string.Create(CultureInfo.InvariantCulture, $"added {failed}"));
                     break;
                 case "count":
                     Say(string.Create(CultureInfo.InvariantCulture, $"messages {SimulatedPlayer.Messages}"));
@@ -104,9 +104,11 @@ internal sealed class Players(int first, IReadOnlyList<Uri> servers)
         }
     }
 
-    private async Task AddMatchesAsync(int count)
+    /// <returns>How many matches could not meet: the servers no longer keep up.</returns>
+    private async Task<int> AddMatchesAsync(int count)
     {
-        for (var added = 0; added < count; added += Arriving)
+        var failed = 0;
+        for (var added = 0; added < count && failed == 0; added += Arriving)
         {
             var start = first + _matches.Count;
             var batch = Enumerable
@@ -120,16 +122,29 @@ internal sealed class Players(int first, IReadOnlyList<Uri> servers)
                         _echoes
                     )
                 );
-            var met = await Task.WhenAll(batch);
+            var meeting = batch.ToList();
+            try
+            {
+                await Task.WhenAll(meeting);
+            }
+            catch (Exception failure) when (failure is not OutOfMemoryException)
+            {
+                Console.Error.WriteLine($"A match could not meet: {failure.Message}");
+            }
+
+            failed += meeting.Count(match => !match.IsCompletedSuccessfully);
+            var met = meeting.Where(match => match.IsCompletedSuccessfully).Select(match => match.Result).ToList();
             _matches.AddRange(met);
             _playing.AddRange(met.Select(match => Task.Run(() => match.PlayAsync(_stop.Token))));
         }
+
+        return failed;
     }
 
     private async Task<int> StopAsync()
     {
         await _stop.CancelAsync();
-        await Task.WhenAll(_playing);
+        await Quietly(Task.WhenAll(_playing));
         var settling = System.Diagnostics.Stopwatch.StartNew();
         while (
             _matches.Any(match => match.Players.Any(player => !player.IsSettled)) && settling.Elapsed.TotalSeconds < 20
@@ -140,7 +155,7 @@ internal sealed class Players(int first, IReadOnlyList<Uri> servers)
 
         foreach (var batch in _matches.Chunk(Arriving))
         {
-            await Task.WhenAll(batch.Select(match => match.LeaveAsync()));
+            await Quietly(Task.WhenAll(batch.Select(match => match.LeaveAsync())));
         }
 
         var lost = _matches.Sum(match => match.Lost);
@@ -150,5 +165,18 @@ internal sealed class Players(int first, IReadOnlyList<Uri> servers)
         }
 
         return lost;
+    }
+
+    /// <summary>Waits for players of whom some may have lost their connections, which counted them lost already.</summary>
+    private static async Task Quietly(Task playing)
+    {
+        try
+        {
+            await playing;
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            Console.Error.WriteLine($"A player could not go on: {failure.Message}");
+        }
     }
 }

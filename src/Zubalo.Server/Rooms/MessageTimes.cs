@@ -5,8 +5,8 @@ namespace Zubalo.Server.Rooms;
 /// <summary>
 /// How long the rooms take to answer a game's change to the game itself, from the hub's reading it to the answer's
 /// leaving for the game, wherever its room lives: the part of a game's wait for its own write that the servers make.
-/// Every few seconds in which changes came, one line of the log gives the median and p99, so that a slow echo can be
-/// told apart from a slow network or a busy player's machine.
+/// Every few seconds in which changes came, one line of the log gives the median and p99, and how long collections
+/// stopped the server, so that a slow echo can be told apart from a slow network or a busy player's machine.
 /// </summary>
 internal sealed partial class MessageTimes(ILogger<MessageTimes> log) : IDisposable
 {
@@ -16,6 +16,7 @@ internal sealed partial class MessageTimes(ILogger<MessageTimes> log) : IDisposa
     private readonly Lock _lock = new();
     private List<double> _times = [];
     private Timer? _timer;
+    private TimeSpan _paused = GC.GetTotalPauseDuration();
 
     /// <summary>Counts a change that arrived at <paramref name="arrived"/> (a <see cref="Stopwatch"/> timestamp) and whose answer left now.</summary>
     public void Done(long arrived)
@@ -32,10 +33,15 @@ internal sealed partial class MessageTimes(ILogger<MessageTimes> log) : IDisposa
     private void Report()
     {
         List<double> times;
+        var paused = GC.GetTotalPauseDuration();
         lock (_lock)
         {
             (times, _times) = (_times, []);
         }
+
+        // A change that comes while a collection stops the server waits before the hub can read it, unseen by its time.
+        var stood = paused - _paused;
+        _paused = paused;
 
         if (times.Count > 0)
         {
@@ -44,6 +50,7 @@ internal sealed partial class MessageTimes(ILogger<MessageTimes> log) : IDisposa
                 times[times.Count / 2],
                 times[Math.Min(times.Count - 1, (int)(times.Count * 0.99))],
                 times.Count,
+                stood.TotalMilliseconds,
                 Spread(times)
             );
         }
@@ -84,9 +91,9 @@ internal sealed partial class MessageTimes(ILogger<MessageTimes> log) : IDisposa
 
     [LoggerMessage(
         LogLevel.Information,
-        "The rooms took {Median:0.00} ms at p50 and {P99:0.00} ms at p99 over {Count} changes, from their arrival to the answer to their writer; at most so many ms:{Spread}"
+        "The rooms took {Median:0.00} ms at p50 and {P99:0.00} ms at p99 over {Count} changes, from their arrival to the answer to their writer, and collections stopped the server for {Paused:0} ms; at most so many ms:{Spread}"
     )]
-    private partial void Took(double median, double p99, int count, string spread);
+    private partial void Took(double median, double p99, int count, double paused, string spread);
 
     public void Dispose()
     {

@@ -109,7 +109,11 @@ internal sealed class RoomGrain(IHubContext<RoomsHub, IRoomsReceiver> hub, Serve
         (string Writer, List<(int Letter, long Arrived)> Letters)? answers = null
     )
     {
-        List<(IServerInbox Server, List<Letter> Letters)>? elsewhere = null;
+        List<(
+            IServerInbox Server,
+            List<Letter> Letters,
+            List<(string To, Func<IRoomsReceiver, Task> Send)> Sends
+        )>? elsewhere = null;
         var next = 0;
         for (var letter = 0; letter < outbox.Letters.Count; letter++)
         {
@@ -129,11 +133,12 @@ internal sealed class RoomGrain(IHubContext<RoomsHub, IRoomsReceiver> hub, Serve
                     var index = elsewhere.FindIndex(entry => entry.Server.GetGrainId() == server.GetGrainId());
                     if (index < 0)
                     {
-                        elsewhere.Add((server, []));
+                        elsewhere.Add((server, [], []));
                         index = elsewhere.Count - 1;
                     }
 
                     elsewhere[index].Letters.Add(_recorder.Record([connection], send, answer));
+                    elsewhere[index].Sends.Add((connection, send));
                 }
                 else
                 {
@@ -146,7 +151,7 @@ internal sealed class RoomGrain(IHubContext<RoomsHub, IRoomsReceiver> hub, Serve
             }
         }
 
-        foreach (var (server, letters) in elsewhere ?? [])
+        foreach (var (server, letters, sends) in elsewhere ?? [])
         {
             try
             {
@@ -154,8 +159,14 @@ internal sealed class RoomGrain(IHubContext<RoomsHub, IRoomsReceiver> hub, Serve
             }
             catch (Exception failure) when (failure is not OutOfMemoryException)
             {
-                // A server that has gone takes its games with it; the members elsewhere go on.
+                // A server that has gone takes its games with it, and one whose rooms started again has a new inbox:
+                // its games, still connected, hear the room through Redis from now on, and the members here go on.
                 log.LogWarning("A room could not reach another server's games: {Why}", failure.Message);
+                foreach (var (to, send) in sends)
+                {
+                    _elsewhere.Remove(to);
+                    await send(hub.Clients.Client(to));
+                }
             }
         }
 
