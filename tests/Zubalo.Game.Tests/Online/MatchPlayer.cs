@@ -80,16 +80,19 @@ internal sealed class MatchPlayer : IDisposable
 
     /// <summary>Steps every game a frame at a time until the condition holds.</summary>
     public static void Until(Func<bool> condition, string what, params MatchPlayer[] players) =>
-        Player.Until(
-            condition,
-            () =>
-                $"{what}\n"
-                + string.Join(
-                    "\n\n",
-                    players.Select(player =>
-                        $"{string.Join(", ", player.Player.Texts)}\n{string.Join("\n", player.Player.Log.Lines.TakeLast(15))}"
-                    )
-                ),
-            [.. players.Select(player => player.Player)]
-        );
+        Player.Until(condition, Stuck(what, players), [.. players.Select(player => player.Player)]);
+
+    /// <summary>As <see cref="Until"/>, no faster than real time: for news that must come before a game's clock moves on.</summary>
+    public static void UntilInRealTime(Func<bool> condition, string what, params MatchPlayer[] players) =>
+        Player.UntilInRealTime(condition, Stuck(what, players), [.. players.Select(player => player.Player)]);
+
+    private static Func<string> Stuck(string what, MatchPlayer[] players) =>
+        () =>
+            $"{what}\n"
+            + string.Join(
+                "\n\n",
+                players.Select(player =>
+                    $"{string.Join(", ", player.Player.Texts)}\n{string.Join("\n", player.Player.Log.Lines.TakeLast(15))}"
+                )
+            );
 }

@@ -160,7 +160,8 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
             ReadyUp(ann, bob);
         }
 
-        MatchPlayer.Until(() => bob.Player.CanSee("Waiting for Players"), "Bob waiting again", bob);
+        // The leave must reach Bob before his countdown runs out, as it does at the pace of play.
+        MatchPlayer.UntilInRealTime(() => bob.Player.CanSee("Waiting for Players"), "Bob waiting again", bob);
         bob.Player.Wait(6);
         Assert.False(bob.World(() => bob.Match.playBegun));
         Assert.Equal(100, bob.Data.money);

@@ -77,12 +77,22 @@ public sealed partial class Player
     /// the server or a drop, which keep the wall clock's pace, has at least that long however loaded the machine is.
     /// Only after both does a wait fail, with <paramref name="stuck"/> saying where the games stood.
     /// </remarks>
-    public static void Until(Func<bool> condition, Func<string> stuck, params Player[] players)
+    public static void Until(Func<bool> condition, Func<string> stuck, params Player[] players) =>
+        Until(condition, stuck, FramesIn(QuickPlay), players);
+
+    /// <summary>
+    /// As <see cref="Until"/>, but no faster than real time from the first frame: for what must come over the network
+    /// before the games' own clocks move on, such as a leave that must stop a countdown.
+    /// </summary>
+    public static void UntilInRealTime(Func<bool> condition, Func<string> stuck, params Player[] players) =>
+        Until(condition, stuck, 0, players);
+
+    private static void Until(Func<bool> condition, Func<string> stuck, int quickFrames, Player[] players)
     {
         var pace = new Stopwatch();
         for (var frame = 0; !condition(); frame++)
         {
-            var paced = frame - FramesIn(QuickPlay);
+            var paced = frame - quickFrames;
             if (paced == FramesIn(PacedPlay))
             {
                 throw new PlaytestException($"Never came to: {stuck()}");
