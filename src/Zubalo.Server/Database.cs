@@ -35,6 +35,13 @@ internal abstract class Database : IAsyncDisposable
     /// <remarks>Writers to a file take turns anyway, so only a shared store needs to lock.</remarks>
     public virtual Task LockAccountAsync(DatabaseSession session, long account) => Task.CompletedTask;
 
+    /// <summary>
+    /// Refuses to store that many bytes where they would need more of the disk while the disk is full, so that the room
+    /// left serves the deletes that free it.
+    /// </summary>
+    /// <exception cref="StorageFullException">There is no room for them.</exception>
+    public virtual Task CheckDiskRoomAsync(DatabaseSession session, long bytes) => Task.CompletedTask;
+
     /// <summary>Runs statements that only read.</summary>
     public async Task<T> ReadAsync<T>(Func<DatabaseSession, Task<T>> work)
     {
@@ -112,7 +119,7 @@ internal enum StoreFault
     Full,
 }
 
-/// <summary>Raised when the snapshots have filled the room that the operator gave them.</summary>
+/// <summary>Raised when the snapshots have filled the room that the operator gave them, or the disk has none left.</summary>
 internal sealed class StorageFullException(string message) : Exception(message);
 
 /// <summary>Raised when the store could not be reached within <see cref="Database.Patience"/>.</summary>

@@ -71,6 +71,28 @@ internal sealed class SqliteDatabase : Database
             _ => null,
         };
 
+    public override async Task CheckDiskRoomAsync(DatabaseSession session, long bytes)
+    {
+        if (_reserveBytes == 0 || _reserveHeld || HasRoomToSpare())
+        {
+            return;
+        }
+
+        // Deleted snapshots leave their pages free in the file, where new ones fit without more of the disk.
+        var free = (
+            await session.QueryAsync(
+                "SELECT freelist_count * page_size FROM pragma_freelist_count(), pragma_page_size()",
+                row => row.GetInt64(0)
+            )
+        ).Single();
+        if (bytes > free)
+        {
+            throw new StorageFullException(
+                "The disk of the database is full: snapshots fit only in the room that deleted ones left."
+            );
+        }
+    }
+
     public override ValueTask DisposeAsync()
     {
         _disposed = true;

@@ -35,10 +35,12 @@ internal sealed class SnapshotStore(Database database, ServerSettings settings, 
                 return stored;
             }
 
-            var freed = await RemoveAsync(session, account, name);
+            var size = (long)commit.Cover.Length + commit.Data.Length;
+            var growth = size - await RemoveAsync(session, account, name);
+            await database.CheckDiskRoomAsync(session, size);
             var grown = await session.ExecuteAsync(
                 "UPDATE totals SET snapshot_bytes = snapshot_bytes + $1 WHERE snapshot_bytes + $1 <= $2",
-                (long)commit.Cover.Length + commit.Data.Length - freed,
+                growth,
                 settings.SnapshotStorageBytes
             );
             if (grown == 0)

@@ -137,6 +137,54 @@ public sealed class FaultTests
     }
 
     [Fact]
+    public async Task OnAFullDiskNewSnapshotsFitOnlyInTheRoomThatDeletedOnesLeft()
+    {
+        var folder = Directory.CreateTempSubdirectory("zubalo-full-");
+        var secret = PlayerSecret.Create();
+        try
+        {
+            using (
+                var roomy = new ServerProcess(
+                    folder.FullName,
+                    "--urls",
+                    "http://127.0.0.1:0",
+                    "--DiskReserveBytes",
+                    "0"
+                )
+            )
+            {
+                using var player = await SignIn(roomy, secret);
+                Assert.Equal(HttpStatusCode.OK, await Commit(player, 200_000, "slot-1"));
+                Assert.Equal(HttpStatusCode.OK, await Commit(player, 200_000, "slot-2"));
+                roomy.Stop();
+            }
+
+            // A reserve larger than the disk cannot be set aside, as after the disk filled and the server let it go.
+            using var full = new ServerProcess(
+                folder.FullName,
+                "--urls",
+                "http://127.0.0.1:0",
+                "--DiskReserveBytes",
+                $"{1L << 60}"
+            );
+            using var again = await SignIn(full, secret);
+            Assert.Equal(HttpStatusCode.InsufficientStorage, await Commit(again, 200_000, "slot-3"));
+            Assert.Equal(HttpStatusCode.OK, (await again.DeleteAsync(Routes.Snapshot("slot-1"))).StatusCode);
+            Assert.Equal(HttpStatusCode.OK, await Commit(again, 200_000, "slot-3"));
+            Assert.Equal(HttpStatusCode.OK, await Commit(again, 150_000, "slot-2"));
+            Assert.Equal(HttpStatusCode.InsufficientStorage, await Commit(again, 200_000, "slot-4"));
+            using var newcomer = await SignIn(full, PlayerSecret.Create());
+            Assert.Equal(200_000, (await again.GetByteArrayAsync(Routes.SnapshotData("slot-3"))).Length);
+            Assert.Contains("snapshots fit only in the room that deleted ones left", full.Log);
+            Assert.DoesNotContain("   at ", full.Log);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public async Task AQuotedCharacterSetIsRead()
     {
         await using var server = new RunningServer();
@@ -157,9 +205,17 @@ public sealed class FaultTests
     public void AnIPv6NetworkCountsAsOneClient(string one, string other, bool same) =>
         Assert.Equal(same, AddressBlock.Of(IPAddress.Parse(one)).Equals(AddressBlock.Of(IPAddress.Parse(other))));
 
-    private static async Task<HttpStatusCode> Commit(HttpClient player, int bytes)
+    private static async Task<HttpClient> SignIn(ServerProcess server, string secret)
+    {
+        var player = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = await server.Address };
+        player.DefaultRequestHeaders.Authorization = new(PlayerSecret.Scheme, secret);
+        (await player.PostAsync(Routes.SignIn, null)).EnsureSuccessStatusCode();
+        return player;
+    }
+
+    private static async Task<HttpStatusCode> Commit(HttpClient player, int bytes, string name = Slot)
     {
         var commit = new SnapshotCommit(0, "A save", 1, Cover: [], new byte[bytes]);
-        return (await player.PutAsJsonAsync(Routes.Snapshot(Slot), commit)).StatusCode;
+        return (await player.PutAsJsonAsync(Routes.Snapshot(name), commit)).StatusCode;
     }
 }
