@@ -27,21 +27,7 @@ public sealed class ClusterTests : IDisposable
         await using var ann = await Peer(await first.Address);
         await using var bob = await Peer(await second.Address);
 
-        await ann.Connection.InvokeAsync(
-            nameof(IRoomsHub.CreateRoom),
-            new RoomCreation(2, true, 0, true, new() { ["m"] = RoomValue.Int(1) }, ["m"])
-        );
-        Assert.True(
-            await Logged(
-                second,
-                () =>
-                    bob.Connection.InvokeAsync<bool>(
-                        nameof(IRoomsHub.JoinRandom),
-                        new Dictionary<string, RoomValue> { ["m"] = RoomValue.Int(1) }
-                    )
-            )
-        );
-        await ann.WaitFor("entered #2");
+        await Meet(ann, bob, second);
 
         var sending = new[] { ann, bob }.Select(
             (peer, index) =>
@@ -81,17 +67,7 @@ public sealed class ClusterTests : IDisposable
         var (first, second) = (Start(), Start());
         await using var ann = await Peer(await first.Address);
         await using var bob = await Peer(await second.Address);
-        await ann.Connection.InvokeAsync(
-            nameof(IRoomsHub.CreateRoom),
-            new RoomCreation(2, true, 0, true, new() { ["m"] = RoomValue.Int(1) }, ["m"])
-        );
-        Assert.True(
-            await bob.Connection.InvokeAsync<bool>(
-                nameof(IRoomsHub.JoinRandom),
-                new Dictionary<string, RoomValue> { ["m"] = RoomValue.Int(1) }
-            )
-        );
-        await ann.WaitFor("entered #2");
+        await Meet(ann, bob, second);
 
         second.Stop();
 
@@ -127,16 +103,28 @@ public sealed class ClusterTests : IDisposable
         Assert.InRange(server.Terminate(), TimeSpan.Zero, TimeSpan.FromSeconds(8));
     }
 
-    private static async Task<T> Logged<T>(ServerProcess server, Func<Task<T>> call)
+    /// <summary>The first peer makes a room and the second, on the server given, joins it.</summary>
+    private static async Task Meet(HubPeer ann, HubPeer bob, ServerProcess bobsServer)
     {
+        await ann.Connection.InvokeAsync(
+            nameof(IRoomsHub.CreateRoom),
+            new RoomCreation(2, true, 0, true, new() { ["m"] = RoomValue.Int(1) }, ["m"])
+        );
+        bool joined;
         try
         {
-            return await call();
+            joined = await bob.Connection.InvokeAsync<bool>(
+                nameof(IRoomsHub.JoinRandom),
+                new Dictionary<string, RoomValue> { ["m"] = RoomValue.Int(1) }
+            );
         }
         catch (Exception e)
         {
-            throw new InvalidOperationException(server.Log, e);
+            throw new InvalidOperationException(bobsServer.Log, e);
         }
+
+        Assert.True(joined);
+        await ann.WaitFor("entered #2");
     }
 
     private static List<int> Writes(HubPeer peer) =>
