@@ -259,13 +259,17 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
         Assert.Equal((100L, 0u, 0), (bob.Data.money, bob.Data.gem, bob.Data.coopMatchWon));
         Assert.Equal([1, 0], bob.Data.DailyMissions.Select(mission => mission.Collected));
 
-        // Playing again, alone in the room, looks for another player.
+        // Playing again, alone in the room, looks for another player, with neither the last clock nor Ann on the HUD.
+        var lastClock = bob.World(() => bob.Coop.hud.timer.Text);
         bob.Player.Click("PlayAgain");
         MatchPlayer.Until(
             () => bob.Player.CanSee("Waiting for Players") && bob.Player.CanClick("CANCEL"),
             "the launcher",
             bob
         );
+        bob.Player.Wait(0.3f);
+        Assert.False(bob.Player.CanSee(lastClock));
+        Assert.False(bob.Player.CanSee(ZB2OnlineMatch.RemotePlayerPlaceholder));
     }
 
     [Fact]

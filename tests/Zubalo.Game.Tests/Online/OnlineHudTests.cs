@@ -41,6 +41,18 @@ public sealed class OnlineHudTests : IDisposable
         Assert.Equal("0/500m", _hud.depthText.Text);
     }
 
+    [Fact]
+    public void TheNamesGoldAndClockShowOnlyInTheStatesThatShowSomething()
+    {
+        (_hud.localPlayername, _hud.remotePlayername, _hud.timeRemaining) = ("Ann", "Bob", "0:03:12");
+        foreach (var (state, shown) in new[] { (0, false), (1, true), (5, false), (4, true), (2, true) })
+        {
+            _hud.state = state;
+            _player.Wait(0.2f);
+            Assert.All(new[] { "Ann", "Bob", "0:03:12" }, text => Assert.Equal(shown, _player.CanSee(text)));
+        }
+    }
+
     [Theory]
     [InlineData(1000, "100")]
     [InlineData(1005, "100")]

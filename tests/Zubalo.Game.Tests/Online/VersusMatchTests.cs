@@ -177,14 +177,15 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
         Assert.True(ann.Player.CanSee("0:02:00") && bob.Player.CanSee("0:02:00"));
         ReadyUp(ann, bob);
 
-        // From the end of its countdown, before the room's start comes back, the master's HUD shows the whole match.
+        // From the end of its countdown, before the room's start comes back, the master's HUD shows the whole match
+        // on the clock of the board that slides in as the run begins.
         MatchPlayer.Until(
             () => ann.World(() => ann.Match.launcher.currentState) == CONNECTION_STATE.READYTOPLAY,
             "the master's own countdown",
             ann
         );
         Assert.False(ann.World(() => ann.Match.isPlaying));
-        Assert.True(ann.Player.CanSee("0:02:00"));
+        Assert.Equal("0:02:00", ann.World(() => ann.Match.hud.timer.Text));
 
         // The master's countdown ends first, and its start of play reaches the other before its own does.
         MatchPlayer.Until(() => ann.World(() => ann.Match.isPlaying), "the master playing", ann);

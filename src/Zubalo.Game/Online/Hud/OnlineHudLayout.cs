@@ -15,6 +15,9 @@ public static class OnlineHudLayout
     private static readonly Vector2 BottomOff = new(0, -4);
     private static readonly Vector2 BottomOn = new(0, 2.55f);
 
+    // The score board rests where its peg is and waits above the screen.
+    private static readonly Vector2 BoardOff = new(0, 2);
+
     // The chat picker runs along the very bottom, under both players' bubbles; the counters wait above them.
     private static readonly Vector2 PickerOff = new(0, -1.5f);
     private static readonly Vector2 PickerOn = new(0, 0.96f);
@@ -54,6 +57,7 @@ public static class OnlineHudLayout
                 emojiSelector = picker,
                 componentList =
                 [
+                    new(ZB2OnlineHUD.ScoreBoardBit, board, BoardOff, Vector2.Zero, Ease.CubicEaseIn, Ease.CubicEaseOut),
                     Slider(ZB2OnlineHUD.HUD_INCOMING_FISH, incoming, TopOff, TopOn),
                     Slider(ZB2OnlineHUD.HUD_FUEL, fuel, BottomOff, BottomOn),
                     Slider(ZB2OnlineHUD.HUD_CAUGHT_COUNT, caught, BottomOff, BottomOn),

@@ -2,7 +2,7 @@ using Zubalo.Game.Fishing;
 
 namespace Zubalo.Game.Online;
 
-/// <summary>The counters over a match: both players' names and gold, the clock, the console, and five pieces that slide.</summary>
+/// <summary>The counters over a match: both players' names and gold, the clock, the console, and the pieces that slide.</summary>
 /// <remarks>
 /// Each state shows a set of the sliding pieces. <see cref="pushState"/>, one change and <see cref="popState"/> make a
 /// stack of one level: while it is pushed, later changes are only remembered, and the pop shows the last of them.
@@ -23,8 +23,17 @@ public sealed class ZB2OnlineHUD : Component, IRunGauges
     public const int HUD_INCOMING_FISH = 16;
     public const int HUD_EMOJI_SELECTOR = 32;
 
+    /// <summary>The board of both names, both gold counts and the clock. It shows in every state that shows a piece.</summary>
+    public const int ScoreBoardBit = 64;
+
     /// <summary>The pieces that each state shows.</summary>
     public static readonly IReadOnlyList<int> HUDSTATES = [0, 32, 37, 45, 48, 0];
+
+    // A state that shows none of the pieces hides the board too: the HUD is out of the way, or no match is there to tell of.
+    private static readonly IReadOnlyList<int> Shown =
+    [
+        .. HUDSTATES.Select(mask => mask == 0 ? 0 : mask | ScoreBoardBit),
+    ];
 
     private int _returnTo;
     private bool _pushed;
@@ -156,5 +165,5 @@ public sealed class ZB2OnlineHUD : Component, IRunGauges
 
     protected override void Start() => SyncHUD();
 
-    private HudStates States => field ??= new HudStates(HUDSTATES, () => componentList);
+    private HudStates States => field ??= new HudStates(Shown, () => componentList);
 }
