@@ -252,6 +252,18 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
 
         bob.Player.Click("PlayAgain");
         ann.Player.Click("PlayAgain");
+
+        // The mission window comes back with the board at the new match: none of Ann's gold of the last one.
+        MatchPlayer.Until(
+            () =>
+                bob.World(() => bob.Match.launcher.currentState)
+                    is CONNECTION_STATE.CONFIRMING
+                        or CONNECTION_STATE.QUESTVIEW,
+            "the mission window again at Bob's",
+            ann,
+            bob
+        );
+        Assert.Equal("0~", bob.World(() => bob.Match.hud.p2gold.Text));
         Start(ann, bob);
 
         Assert.Equal(room, bob.World(() => bob.Rooms.CurrentRoom!.Name));

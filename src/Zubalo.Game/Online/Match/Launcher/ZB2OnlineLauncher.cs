@@ -350,6 +350,10 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
             case CONNECTION_STATE.CONFIRMING:
                 (_replayAsked, _replayConfirmed) = (false, false);
                 Match.localPlayer?.Reset();
+
+                // The other game clears its player at this confirmation too, and its word of that comes after the
+                // board shows: our copy starts from nothing now, so that no gold of the last match shows there.
+                Match.remotePlayer?.ResetVars();
                 missionWindow.Show();
                 if (!Match.ShowMission(missionWindow, propertiesThatChanged))
                 {
