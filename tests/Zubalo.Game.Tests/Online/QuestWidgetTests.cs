@@ -59,6 +59,18 @@ public sealed class QuestWidgetTests : IDisposable
         Assert.InRange(_button.fishIcon.LocalBounds.Width, 0, 1.001f);
     }
 
+    [Theory]
+    [InlineData(FISH_JELLYFISH)]
+    [InlineData(FISH_EEL)]
+    public void AResultRowShowsItsFishInTheUnitLeftOfItsCountWhateverItsWidth(FISHES fish)
+    {
+        _final.fishType = fish;
+
+        var shown = _final.fishIcon.LocalBounds.Moved(new(_final.fishIcon.Node.LocalPosition.X, 0));
+        Assert.InRange(shown.Left, -1.001f, 0);
+        Assert.InRange(shown.Right, -0.001f, 0.036f);
+    }
+
     [Fact]
     public void ARowOutsideTheQuestPrintsADashAndASummaryRowHidesItsProgress()
     {
