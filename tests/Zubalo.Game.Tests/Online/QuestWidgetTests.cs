@@ -72,6 +72,18 @@ public sealed class QuestWidgetTests : IDisposable
     }
 
     [Fact]
+    public void ASummaryRowsCheckLeavesATwoDigitProgressClearWithinTheList()
+    {
+        (_cast.fishType, _cast.required, _cast.progress, _cast.catchCount) = (FISH_RAIBOW, 17, 17, 13);
+
+        var text = _cast.progressTxt.LocalBounds.Moved(_cast.progressTxt.Node.LocalPosition.XY);
+        var check = _cast.completeCheck!.Find<Sprite>()!.LocalBounds.Moved(_cast.completeCheck.LocalPosition.XY);
+        Assert.Equal("(17/17)", _cast.progressTxt.Text);
+        Assert.InRange(check.Left - text.Right, 0, 1);
+        Assert.InRange(check.Right, 0, OnlineSummaryLayout.ListSize.X / 2 / Screen.PixelsPerUnit);
+    }
+
+    [Fact]
     public void ARowOutsideTheQuestPrintsADashAndASummaryRowHidesItsProgress()
     {
         (_final.fishType, _final.required, _final.progress) = (FISH_MINNOW, 0, 3);
