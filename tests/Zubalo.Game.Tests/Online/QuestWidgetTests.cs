@@ -59,6 +59,30 @@ public sealed class QuestWidgetTests : IDisposable
         Assert.InRange(_button.fishIcon.LocalBounds.Width, 0, 1.001f);
     }
 
+    [Theory]
+    [InlineData(FISH_JELLYFISH)]
+    [InlineData(FISH_EEL)]
+    public void AResultRowShowsItsFishInTheUnitLeftOfItsCountWhateverItsWidth(FISHES fish)
+    {
+        _final.fishType = fish;
+
+        var shown = _final.fishIcon.LocalBounds.Moved(new(_final.fishIcon.Node.LocalPosition.X, 0));
+        Assert.InRange(shown.Left, -1.001f, 0);
+        Assert.InRange(shown.Right, -0.001f, 0.036f);
+    }
+
+    [Fact]
+    public void ASummaryRowsCheckLeavesATwoDigitProgressClearWithinTheList()
+    {
+        (_cast.fishType, _cast.required, _cast.progress, _cast.catchCount) = (FISH_RAIBOW, 17, 17, 13);
+
+        var text = _cast.progressTxt.LocalBounds.Moved(_cast.progressTxt.Node.LocalPosition.XY);
+        var check = _cast.completeCheck!.Find<Sprite>()!.LocalBounds.Moved(_cast.completeCheck.LocalPosition.XY);
+        Assert.Equal("(17/17)", _cast.progressTxt.Text);
+        Assert.InRange(check.Left - text.Right, 0, 1);
+        Assert.InRange(check.Right, 0, OnlineSummaryLayout.ListSize.X / 2 / Screen.PixelsPerUnit);
+    }
+
     [Fact]
     public void ARowOutsideTheQuestPrintsADashAndASummaryRowHidesItsProgress()
     {

@@ -9,6 +9,10 @@ public sealed class ReqFishCoopFinal : QuestFishRow
     /// <summary>In units; a wider picture is cut on the right.</summary>
     public float maxIconWidth { get; init; } = 1;
 
+    /// <summary>
+    /// A cut picture keeps its part where that part lies in the whole one, left of the whole one's middle; the part is
+    /// moved so that it, not the whole, ends where a narrower picture ends, at the count.
+    /// </summary>
     protected override void Adjust()
     {
         QuestFishIcon.ClipRight(fishIcon, 1);
@@ -17,7 +21,8 @@ public sealed class ReqFishCoopFinal : QuestFishRow
         if (maxIconWidth <= w && w > 0)
         {
             QuestFishIcon.ClipRight(fishIcon, maxIconWidth / w);
-            x = (fishIcon.LocalBounds.Width / 2) - 1;
+            var shown = fishIcon.LocalBounds;
+            x = (shown.Width / 2) - 1 - shown.Center.X;
         }
         fishIcon.Node.LocalPosition = fishIcon.Node.LocalPosition with { X = x };
         progressTxt.Text = $"({progress}/{(required == 0 ? "-" : required)})";

@@ -5,7 +5,7 @@ public static class OnlineSummaryLayout
 {
     private const float TextDepth = -0.2f;
     private static readonly Vector2 WindowSize = new(560, 720);
-    private static readonly Vector2 ListSize = new(460, 300);
+    internal static readonly Vector2 ListSize = new(460, 300);
 
     public static ZB2OlFishingSummary Create(UiCamera camera, Action fishAgain)
     {
@@ -47,9 +47,10 @@ public static class OnlineSummaryLayout
     {
         var icon = Skin.BlankPicture(row, "Icon");
         icon.Node.LocalZ = -0.1f;
-        var count = Skin.Text(row, "", 28, new Vector2(110, 44), Anchor.MiddleLeft).At(14, 0, TextDepth);
-        var progress = Skin.Text(row, "", 28, new Vector2(120, 44), Anchor.MiddleLeft).At(104, 0, TextDepth);
-        var check = Skin.Icon(row, "check").At(196, 0, TextDepth);
+        // The check follows the widest progress, a two-digit one, and stays within the list.
+        var count = Skin.Text(row, "", 28, new Vector2(64, 44), Anchor.MiddleLeft).At(4, 0, TextDepth);
+        var progress = Skin.Text(row, "", 28, new Vector2(120, 44), Anchor.MiddleLeft).At(70, 0, TextDepth);
+        var check = Skin.Icon(row, "check").At(200, 0, TextDepth);
         return row.Add(
             new ReqFishCoopResult
             {
