@@ -14,10 +14,13 @@ public sealed class DesktopWindow : IDevice, IDisposable
 
     private readonly Xna.Game _framework;
     private readonly Presenter _presenter;
+    private readonly TextureCache _textures;
     private readonly Shake _shake = new();
     private bool _hasAppeared;
     private readonly Notice _notice;
     private Notice? _warning;
+    private long _releasedWhenShown;
+    private int _shownSinceRelease = 2;
 
     /// <param name="size">By default as large as suits the desktop.</param>
     /// <param name="waitsForDisplay">False shows pictures as fast as they come.</param>
@@ -35,7 +38,8 @@ public sealed class DesktopWindow : IDevice, IDisposable
             throw new LaunchException($"Cannot open an OpenGL window: {failure.GetBaseException().Message}", failure);
         }
 
-        _presenter = new Presenter(_framework.GraphicsDevice, new TextureCache(_framework.GraphicsDevice));
+        _textures = new TextureCache(_framework.GraphicsDevice);
+        _presenter = new Presenter(_framework.GraphicsDevice, _textures);
         _notice = new(Show);
         Sdl.SetWindowMinimumSize(Handle, Screen.Width / 4, Screen.Height / 4);
         // SDL starts with the screen saver held off.
@@ -44,6 +48,12 @@ public sealed class DesktopWindow : IDevice, IDisposable
 
     /// <summary>False once the player has closed the window or the game has asked to quit.</summary>
     public bool IsOpen { get; private set; } = true;
+
+    /// <summary>
+    /// Whether the graphics library still holds pictures that left the GPU: it frees them only once two more frames have
+    /// been shown.
+    /// </summary>
+    public bool IsFreeingPictures => _textures.Released != _releasedWhenShown || _shownSinceRelease < 2;
 
     private nint Handle => _framework.Window.Handle;
 
@@ -88,7 +98,18 @@ public sealed class DesktopWindow : IDevice, IDisposable
         }
 
         gpu.Present();
+        if (_textures.Released != _releasedWhenShown)
+        {
+            (_releasedWhenShown, _shownSinceRelease) = (_textures.Released, 1);
+        }
+        else if (_shownSinceRelease < 2)
+        {
+            _shownSinceRelease++;
+        }
     }
+
+    /// <summary>Lets go of the pictures that it keeps on the GPU, when the world that showed them has ended.</summary>
+    public void ForgetPictures() => _textures.Forget();
 
     /// <summary>Holds the game until the player has read a message, or <see cref="CloseNotice"/> takes it away.</summary>
     public void Warn(string message)

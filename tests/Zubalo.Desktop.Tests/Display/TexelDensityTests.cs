@@ -9,14 +9,17 @@ public sealed class TexelDensityTests
     private static readonly short[] TwoTriangles = [0, 1, 2, 2, 1, 3];
 
     [Theory]
-    [InlineData(400, 200, 0, 1)] // at its own size
-    [InlineData(100, 50, 0, 4)] // a quarter of its width
-    [InlineData(200, 100, 30, 2)] // turned, at half
-    public void AQuadGivesItsTexelsToAUnit(float width, float height, float degrees, float expected)
+    [InlineData(400, 200, 0, 1, 1)] // at its own size
+    [InlineData(100, 50, 0, 4, 4)] // a quarter of its width
+    [InlineData(200, 100, 30, 2, 2)] // turned, at half
+    [InlineData(400, 50, 0, 2, 4)] // its own width and a quarter of its height
+    [InlineData(100, 200, 45, 2, 4)] // a quarter of its width and its own height, turned
+    public void AQuadGivesItsTexelsToAUnit(float width, float height, float degrees, float least, float most)
     {
-        var density = Least([.. Corners(width, height, degrees)], TwoTriangles);
+        ScreenVertex[] corners = [.. Corners(width, height, degrees)];
 
-        Assert.Equal(expected, density, 3);
+        Assert.Equal(least, Least(corners, TwoTriangles), 3);
+        Assert.Equal(most, Most(corners, TwoTriangles), 3);
     }
 
     [Fact]
@@ -31,11 +34,21 @@ public sealed class TexelDensityTests
         ];
 
         Assert.Equal(2, Least(corners, indices), 3);
+        Assert.Equal(4, Most(corners, indices), 3);
         Assert.Equal(float.PositiveInfinity, Least(corners[8..], TwoTriangles));
+        Assert.Equal(0, Most(corners[8..], TwoTriangles));
     }
 
     private static float Least(ScreenVertex[] corners, short[] indices) =>
         TexelDensity.Least(
+            new DrawBatch(null, default, 0, corners.Length, 0, indices.Length),
+            corners,
+            indices,
+            (400, 200)
+        );
+
+    private static float Most(ScreenVertex[] corners, short[] indices) =>
+        TexelDensity.Most(
             new DrawBatch(null, default, 0, corners.Length, 0, indices.Length),
             corners,
             indices,

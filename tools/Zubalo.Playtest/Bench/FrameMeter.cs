@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Zubalo.Playtest.Bench;
 
-/// <summary>Shows and times every frame while it records. At other times it prepares them all, but shows few.</summary>
+/// <summary>
+/// Shows and times every frame while it records. At other times it prepares them all, but shows only one in thirty, and
+/// those that the graphics library waits for to free pictures that left the GPU.
+/// </summary>
 internal sealed class FrameMeter(DesktopWindow window) : IFrameWatcher
 {
     private const int FramesPerGlimpse = 30;
@@ -37,12 +40,20 @@ internal sealed class FrameMeter(DesktopWindow window) : IFrameWatcher
             window.Show(picture);
             _recording.Add(new(step, whole, Elapsed() - whole, bytes, picture.Vertices.Length, calls));
         }
-        else if (++_frames % FramesPerGlimpse == 0)
+        else if (++_frames % FramesPerGlimpse == 0 || window.IsFreeingPictures)
         {
+            // A game in its window shows every frame, so what leaves the GPU is freed at once.
             Show(picture);
         }
 
         MostDrawCalls = Math.Max(MostDrawCalls, window.Prepare(picture));
+    }
+
+    /// <summary>Leaves nothing of the game that has quit to the next, which starts as if in a process of its own.</summary>
+    public void GameEnds()
+    {
+        window.ForgetPictures();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private double Elapsed() => Stopwatch.GetElapsedTime(_began).TotalMilliseconds;

@@ -114,6 +114,7 @@ public sealed partial class Player : IDisposable
     public void Dispose()
     {
         World.Dispose();
+        _watcher?.GameEnds();
         if (_ownsDataFolder)
         {
             Directory.Delete(_services.DataFolder, recursive: true);

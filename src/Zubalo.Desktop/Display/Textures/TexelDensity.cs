@@ -40,5 +40,50 @@ public static class TexelDensity
         return least;
     }
 
+    /// <summary>The most texels that a unit of the screen crosses along any line, over the batch's triangles.</summary>
+    /// <remarks>The GPU reads a picture's full size only while this stays under two texels to a pixel.</remarks>
+    public static float Most(
+        in DrawBatch batch,
+        ReadOnlySpan<ScreenVertex> vertices,
+        ReadOnlySpan<short> indices,
+        (int Width, int Height) texels
+    )
+    {
+        var most = 0f;
+        var corners = vertices.Slice(batch.FirstVertex, batch.VertexCount);
+        var triangles = indices.Slice(batch.FirstIndex, batch.IndexCount);
+        var size = new Vector2(texels.Width, texels.Height);
+        for (var i = 0; i + 2 < triangles.Length; i += 3)
+        {
+            var (a, b, c) = (corners[triangles[i]], corners[triangles[i + 1]], corners[triangles[i + 2]]);
+            var (e1, e2) = (
+                b.Position.AsVector2() - a.Position.AsVector2(),
+                c.Position.AsVector2() - a.Position.AsVector2()
+            );
+            var onScreen = Cross(e1, e2);
+            if (MathF.Abs(onScreen) < LeastArea)
+            {
+                continue;
+            }
+
+            // The stretch from the screen onto the texels is T E⁻¹, the triangle's edges in texels over its edges on
+            // the screen; its larger singular value is the longest that a unit becomes.
+            var (t1, t2) = ((b.Uv - a.Uv) * size, (c.Uv - a.Uv) * size);
+            var stretch =
+                new Vector4(
+                    (t1.X * e2.Y) - (t2.X * e1.Y),
+                    (t2.X * e1.X) - (t1.X * e2.X),
+                    (t1.Y * e2.Y) - (t2.Y * e1.Y),
+                    (t2.Y * e1.X) - (t1.Y * e2.X)
+                ) / onScreen;
+            var squares = stretch.LengthSquared();
+            var area = Cross(t1, t2) / onScreen;
+            var largest = MathF.Sqrt((squares + MathF.Sqrt(MathF.Max(0, (squares * squares) - (4 * area * area)))) / 2);
+            most = MathF.Max(most, largest);
+        }
+
+        return most;
+    }
+
     private static float Cross(Vector2 u, Vector2 v) => (u.X * v.Y) - (u.Y * v.X);
 }

@@ -8,7 +8,8 @@ namespace Zubalo.Desktop.Display;
 /// Small textures share one atlas, whatever collection they come from, so they draw in one call. When it is full it
 /// starts afresh with those in view. Each large one has a page of its own, and the longest unseen go first. A large
 /// one that is drawn at half its size or less leaves out its full size, which it would never show, and keeps only its
-/// mipmaps, a quarter of the texels; it gets them back once it is drawn larger.
+/// mipmaps, a quarter of the texels; it gets them back once it is drawn larger. One drawn larger than that has no
+/// mipmaps, which the sampler would not read, and saves a fifth of its page until it is drawn smaller.
 /// </remarks>
 internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
 {
@@ -35,8 +36,11 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
     /// <summary>The large textures that the picture being admitted brings, which have no page yet.</summary>
     private readonly List<Texture> _arrivals = [];
 
-    /// <summary>Of the large textures in the picture being admitted that might leave out their full size.</summary>
-    private readonly Dictionary<Texture, float> _densities = [];
+    /// <summary>
+    /// Of the large textures in the picture being admitted that might leave out their full size or their mipmaps: the
+    /// least and the most texels to a unit of the screen.
+    /// </summary>
+    private readonly Dictionary<Texture, (float Least, float Most)> _densities = [];
     private readonly Skyline _room = new(AtlasWidth / Texture.Grid, AtlasHeight / Texture.Grid);
     private readonly Dictionary<Texture, TextureSlot> _shared = [];
     private readonly Dictionary<Texture, TextureSlot> _large = [];
@@ -45,6 +49,9 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
 
     /// <summary>Of all the large pages.</summary>
     private long _largeBytes;
+
+    /// <summary>How many pages it has let go, which the graphics library frees only as more frames are shown.</summary>
+    public long Released { get; private set; }
 
     /// <summary>Of a texture of the picture that was admitted last.</summary>
     public TextureSlot this[Texture texture] => _shared.GetValueOrDefault(texture) ?? _large[texture];
@@ -66,7 +73,7 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
             if (_large.TryGetValue(texture, out var slot))
             {
                 slot.LastUse = _pictures;
-                if (slot.LeftOut > 0)
+                if (slot.LeftOut > 0 || !slot.Mipped)
                 {
                     Measure(picture, batches[i], texture);
                 }
@@ -90,14 +97,18 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
             }
         }
 
-        // One whose full size is missing comes again whole, once, when it is drawn larger.
+        // One whose full size is missing comes again whole, once, when it is drawn larger; one without mipmaps comes
+        // again when it is drawn smaller, most often without its full size.
         var halving = HalvedDensity * pixelsPerUnit;
-        foreach (var (texture, density) in _densities)
+        foreach (var (texture, (least, most)) in _densities)
         {
-            if (density < halving && _large.Remove(texture, out var slot))
+            if (
+                _large.TryGetValue(texture, out var slot)
+                && ((slot.LeftOut > 0 && least < halving) || (!slot.Mipped && most >= halving))
+            )
             {
-                _largeBytes -= PageBytes(texture, slot.LeftOut);
-                slot.Page.Dispose();
+                _large.Remove(texture);
+                Release(texture, slot);
                 _arrivals.Add(texture);
             }
         }
@@ -113,6 +124,19 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
         }
 
         _densities.Clear();
+    }
+
+    /// <summary>Lets go of every page and forgets what the atlas holds, for pictures that are never shown again.</summary>
+    public void Forget()
+    {
+        foreach (var (texture, slot) in _large)
+        {
+            Release(texture, slot);
+        }
+
+        _large.Clear();
+        _shared.Clear();
+        _room.Clear();
     }
 
     public void Dispose()
@@ -136,7 +160,7 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
             return false;
         }
 
-        _atlas ??= NewPage(AtlasWidth, AtlasHeight);
+        _atlas ??= NewPage(AtlasWidth, AtlasHeight, mipmap: true);
         var (x, y) = (column * Texture.Grid, row * Texture.Grid);
         Upload(texture, _atlas, x, y, leftOut: 0);
         var texels = new Rect(x, y, texture.Width, texture.Height);
@@ -146,8 +170,11 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
 
     private void Measure(DrawList picture, in DrawBatch batch, Texture texture)
     {
-        var density = TexelDensity.Least(batch, picture.Vertices, picture.Indices, (texture.Width, texture.Height));
-        _densities[texture] = Math.Min(density, _densities.GetValueOrDefault(texture, float.PositiveInfinity));
+        var texels = (texture.Width, texture.Height);
+        var least = TexelDensity.Least(batch, picture.Vertices, picture.Indices, texels);
+        var most = TexelDensity.Most(batch, picture.Vertices, picture.Indices, texels);
+        var (leastBefore, mostBefore) = _densities.GetValueOrDefault(texture, (float.PositiveInfinity, 0));
+        _densities[texture] = (Math.Min(least, leastBefore), Math.Max(most, mostBefore));
     }
 
     private bool HasOverrun()
@@ -169,6 +196,7 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
     }
 
     /// <summary>Makes room for the arrivals first, so that what leaves is off the GPU before they come.</summary>
+    /// <param name="halving">Texels to a unit of the screen from which a picture leaves out its full size.</param>
     /// <param name="shownSince">Pages shown in this picture or later stay, whatever the budget.</param>
     private void AddLarge(float halving, long shownSince)
     {
@@ -182,28 +210,41 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
         foreach (var texture in PageBudget.Leaving(pages, bytes, shownSince, LargeBudgetBytes))
         {
             _large.Remove(texture, out var slot);
-            _largeBytes -= PageBytes(texture, slot!.LeftOut);
-            slot.Page.Dispose();
+            Release(texture, slot!);
         }
 
         foreach (var texture in _arrivals)
         {
             var leftOut = LeftOut(texture, halving);
-            var page = NewPage(texture.Width >> leftOut, texture.Height >> leftOut);
+            var mipmap = leftOut > 0 || _densities.GetValueOrDefault(texture).Most >= halving;
+            var page = NewPage(texture.Width >> leftOut, texture.Height >> leftOut, mipmap);
             Upload(texture, page, 0, 0, leftOut);
-            _large[texture] = new(page, Rect.Unit) { LastUse = _pictures, LeftOut = leftOut };
+            _large[texture] = new(page, Rect.Unit)
+            {
+                LastUse = _pictures,
+                LeftOut = leftOut,
+                Mipped = mipmap,
+            };
             _largeBytes += PageBytes(texture, leftOut);
         }
 
         _arrivals.Clear();
     }
 
+    private void Release(Texture texture, TextureSlot slot)
+    {
+        _largeBytes -= PageBytes(texture, slot.LeftOut);
+        slot.Page.Dispose();
+        Released++;
+    }
+
     private static long PageBytes(Texture texture, int leftOut) => (long)texture.ByteCount >> (2 * leftOut);
 
     private int LeftOut(Texture texture, float halving) =>
-        _densities.GetValueOrDefault(texture, 0) >= halving && (texture.Width, texture.Height) is (> 1, > 1) ? 1 : 0;
+        _densities.GetValueOrDefault(texture).Least >= halving && (texture.Width, texture.Height) is (> 1, > 1) ? 1 : 0;
 
-    private Texture2D NewPage(int width, int height) => new(gpu, width, height, mipmap: true, SurfaceFormat.Color);
+    private Texture2D NewPage(int width, int height, bool mipmap) =>
+        new(gpu, width, height, mipmap, SurfaceFormat.Color);
 
     private void Upload(Texture texture, Texture2D page, int x, int y, int leftOut)
     {

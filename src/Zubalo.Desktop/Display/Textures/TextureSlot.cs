@@ -10,4 +10,7 @@ internal sealed record TextureSlot(Texture2D Page, Rect Area)
 
     /// <summary>How many of the picture's finest levels its page leaves out.</summary>
     public int LeftOut { get; init; }
+
+    /// <summary>Whether its page has mipmaps, which a picture drawn at about its size or larger never shows.</summary>
+    public bool Mipped { get; init; }
 }
