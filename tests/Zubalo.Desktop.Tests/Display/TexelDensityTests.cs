@@ -18,8 +18,10 @@ public sealed class TexelDensityTests
     {
         ScreenVertex[] corners = [.. Corners(width, height, degrees)];
 
-        Assert.Equal(least, Least(corners, TwoTriangles), 3);
-        Assert.Equal(most, Most(corners, TwoTriangles), 3);
+        var densities = Densities(corners, TwoTriangles);
+
+        Assert.Equal(least, densities.Least, 3);
+        Assert.Equal(most, densities.Most, 3);
     }
 
     [Fact]
@@ -33,22 +35,15 @@ public sealed class TexelDensityTests
             .. TwoTriangles.Select(i => (short)(i + 8)),
         ];
 
-        Assert.Equal(2, Least(corners, indices), 3);
-        Assert.Equal(4, Most(corners, indices), 3);
-        Assert.Equal(float.PositiveInfinity, Least(corners[8..], TwoTriangles));
-        Assert.Equal(0, Most(corners[8..], TwoTriangles));
+        var (least, most) = Densities(corners, indices);
+        Assert.Equal(2, least, 3);
+        Assert.Equal(4, most, 3);
+        Assert.Equal((float.PositiveInfinity, 0), Densities(corners[8..], TwoTriangles));
     }
 
-    private static float Least(ScreenVertex[] corners, short[] indices) =>
-        TexelDensity.Least(
-            new DrawBatch(null, default, 0, corners.Length, 0, indices.Length),
-            corners,
-            indices,
-            (400, 200)
-        );
-
-    private static float Most(ScreenVertex[] corners, short[] indices) =>
-        TexelDensity.Most(
+    /// <returns>The least and the most texels to a unit of a picture of 400 × 200 texels.</returns>
+    private static (float Least, float Most) Densities(ScreenVertex[] corners, short[] indices) =>
+        TexelDensity.Measure(
             new DrawBatch(null, default, 0, corners.Length, 0, indices.Length),
             corners,
             indices,

@@ -6,50 +6,24 @@ public static class TexelDensity
     /// <summary>Triangles smaller than this on the screen, in square units, show too little to count.</summary>
     private const float LeastArea = 1e-3f;
 
-    /// <summary>The least over the batch's triangles, or infinity when none shows.</summary>
+    /// <summary>
+    /// The least and the most over the batch's triangles: infinity and 0 when none shows. A triangle's least is the
+    /// square root of its area in texels over its area on the screen, its most the longest that a unit of the screen
+    /// becomes in texels along any line.
+    /// </summary>
     /// <remarks>
-    /// A triangle's is the square root of its area in texels over its area on the screen. The GPU picks a mipmap by
-    /// the longer axis of the same stretch, which is never the shorter, so a picture drawn at this density or more
-    /// never needs a finer level than this tells.
+    /// The GPU picks a mipmap by the longer axis of the stretch, which is never the shorter, so a picture drawn at the
+    /// least density or more never needs a finer level than it tells; and it reads a picture's full size only while the
+    /// most stays under two texels to a pixel.
     /// </remarks>
-    public static float Least(
+    public static (float Least, float Most) Measure(
         in DrawBatch batch,
         ReadOnlySpan<ScreenVertex> vertices,
         ReadOnlySpan<short> indices,
         (int Width, int Height) texels
     )
     {
-        var least = float.PositiveInfinity;
-        var corners = vertices.Slice(batch.FirstVertex, batch.VertexCount);
-        var triangles = indices.Slice(batch.FirstIndex, batch.IndexCount);
-        for (var i = 0; i + 2 < triangles.Length; i += 3)
-        {
-            var (a, b, c) = (corners[triangles[i]], corners[triangles[i + 1]], corners[triangles[i + 2]]);
-            var onScreen = MathF.Abs(
-                Cross(b.Position.AsVector2() - a.Position.AsVector2(), c.Position.AsVector2() - a.Position.AsVector2())
-            );
-            if (onScreen < LeastArea)
-            {
-                continue;
-            }
-
-            var inTexels = MathF.Abs(Cross(b.Uv - a.Uv, c.Uv - a.Uv)) * texels.Width * texels.Height;
-            least = MathF.Min(least, MathF.Sqrt(inTexels / onScreen));
-        }
-
-        return least;
-    }
-
-    /// <summary>The most texels that a unit of the screen crosses along any line, over the batch's triangles.</summary>
-    /// <remarks>The GPU reads a picture's full size only while this stays under two texels to a pixel.</remarks>
-    public static float Most(
-        in DrawBatch batch,
-        ReadOnlySpan<ScreenVertex> vertices,
-        ReadOnlySpan<short> indices,
-        (int Width, int Height) texels
-    )
-    {
-        var most = 0f;
+        var (least, most) = (float.PositiveInfinity, 0f);
         var corners = vertices.Slice(batch.FirstVertex, batch.VertexCount);
         var triangles = indices.Slice(batch.FirstIndex, batch.IndexCount);
         var size = new Vector2(texels.Width, texels.Height);
@@ -67,7 +41,7 @@ public static class TexelDensity
             }
 
             // The stretch from the screen onto the texels is T E⁻¹, the triangle's edges in texels over its edges on
-            // the screen; its larger singular value is the longest that a unit becomes.
+            // the screen: its determinant is the ratio of the areas, its larger singular value the longest stretch.
             var (t1, t2) = ((b.Uv - a.Uv) * size, (c.Uv - a.Uv) * size);
             var stretch =
                 new Vector4(
@@ -78,11 +52,14 @@ public static class TexelDensity
                 ) / onScreen;
             var squares = stretch.LengthSquared();
             var area = Cross(t1, t2) / onScreen;
-            var largest = MathF.Sqrt((squares + MathF.Sqrt(MathF.Max(0, (squares * squares) - (4 * area * area)))) / 2);
-            most = MathF.Max(most, largest);
+            least = MathF.Min(least, MathF.Sqrt(MathF.Abs(area)));
+            most = MathF.Max(
+                most,
+                MathF.Sqrt((squares + MathF.Sqrt(MathF.Max(0, (squares * squares) - (4 * area * area)))) / 2)
+            );
         }
 
-        return most;
+        return (least, most);
     }
 
     private static float Cross(Vector2 u, Vector2 v) => (u.X * v.Y) - (u.Y * v.X);

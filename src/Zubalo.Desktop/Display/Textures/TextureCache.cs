@@ -171,8 +171,7 @@ internal sealed class TextureCache(GraphicsDevice gpu) : IDisposable
     private void Measure(DrawList picture, in DrawBatch batch, Texture texture)
     {
         var texels = (texture.Width, texture.Height);
-        var least = TexelDensity.Least(batch, picture.Vertices, picture.Indices, texels);
-        var most = TexelDensity.Most(batch, picture.Vertices, picture.Indices, texels);
+        var (least, most) = TexelDensity.Measure(batch, picture.Vertices, picture.Indices, texels);
         var (leastBefore, mostBefore) = _densities.GetValueOrDefault(texture, (float.PositiveInfinity, 0));
         _densities[texture] = (Math.Min(least, leastBefore), Math.Max(most, mostBefore));
     }
