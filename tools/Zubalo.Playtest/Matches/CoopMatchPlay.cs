@@ -8,8 +8,8 @@ namespace Zubalo.Playtest.Matches;
 /// quest is done or the time is up; then the result, a replay in the same room, and the way out to the map.
 /// </summary>
 /// <remarks>
-/// The games cast in turn, and the match's clock runs only in the master's frames, so the pair's casts take about twice
-/// as long as the match shows. <see cref="PairSeconds"/> is the time that two anglers casting at once would have taken.
+/// The games cast in turn, and each game's clock runs only in its own frames, so the match's clock, the master's, misses
+/// the other angler's casts. <see cref="PairSeconds"/> is the time that two anglers casting at once would have taken.
 /// </remarks>
 public sealed class CoopMatchPlay(IPlayerBase server, PlayerOptions first, PlayerOptions second)
     : MatchPlay(server, first, second, Places.OnlineCoop)
@@ -22,10 +22,13 @@ public sealed class CoopMatchPlay(IPlayerBase server, PlayerOptions first, Playe
     /// <summary>The quest, its species with their requirements, as the master drew it.</summary>
     public IReadOnlyList<(FISHES Fish, int Required)> Quest { get; private set; } = [];
 
+    /// <summary>Both anglers' slashes of each of the quest's species when the match ended.</summary>
+    public IReadOnlyList<int> Slashed { get; private set; } = [];
+
     /// <summary>Whether the quest was done before the time was up.</summary>
     public bool QuestDone { get; private set; }
 
-    /// <summary>Half the game time that both anglers spent on their casts until the match ended.</summary>
+    /// <summary>The game time that the slower of the two anglers spent on its casts until the match ended.</summary>
     public double PairSeconds { get; private set; }
 
     public int Casts { get; private set; }
@@ -50,7 +53,7 @@ public sealed class CoopMatchPlay(IPlayerBase server, PlayerOptions first, Playe
         bob.Click(first);
         Both("promise", Exchanged<CoopNotification>(bob, ann));
 
-        var spent = TimeSpan.Zero;
+        var spent = new Dictionary<Player, TimeSpan> { [ann] = TimeSpan.Zero, [bob] = TimeSpan.Zero };
         while (!Ended(ann) && !Ended(bob))
         {
             foreach (var player in new[] { ann, bob })
@@ -70,7 +73,7 @@ public sealed class CoopMatchPlay(IPlayerBase server, PlayerOptions first, Playe
                     },
                     bottom
                 );
-                spent += player.Clock.Now - began;
+                spent[player] += player.Clock.Now - began;
                 Casts++;
                 Settle(ann, bob);
                 if (Casts == 2)
@@ -85,7 +88,8 @@ public sealed class CoopMatchPlay(IPlayerBase server, PlayerOptions first, Playe
             }
         }
 
-        PairSeconds = spent.TotalSeconds / 2;
+        PairSeconds = spent.Values.Max().TotalSeconds;
+        Slashed = [.. Quest.Select(entry => Coop(ann).TotalCatch(entry.Fish))];
         QuestDone = ann.CanSee(Done) || bob.CanSee(Done);
         Both(QuestDone ? "quest done" : "time up", () => ann.CanClick("PlayAgain") && bob.CanClick("PlayAgain"));
         var verdict = QuestDone ? Done : "Time's up! Match Lost...";

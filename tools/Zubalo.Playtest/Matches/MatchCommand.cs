@@ -105,7 +105,7 @@ internal static class MatchCommand
                 };
                 coop.Play();
                 Console.WriteLine(
-                    $"match: set {coop.Water.Set} from {coop.Water.StartDepth} m, quest {string.Join(", ", coop.Quest.Select(entry => $"{entry.Fish} x {entry.Required}"))}"
+                    $"match: set {coop.Water.Set} from {coop.Water.StartDepth} m, quest {string.Join(", ", coop.Quest.Zip(coop.Slashed, (entry, slashed) => $"{GameConst.NameOf(entry.Fish)} {slashed}/{entry.Required}"))}"
                         + $" {(coop.QuestDone ? "done" : "not done")} after {coop.Casts} casts,"
                         + $" {coop.PairSeconds:F0} s for a pair casting at once"
                 );
