@@ -61,10 +61,35 @@ public sealed class TextConsole : Component
         Node.Get<Label>().Text = _text.ToString();
     }
 
+    /// <summary>
+    /// A repeated line with the count in place of the article of what it names: " a Minnow" becomes " 2 x Minnow". Names
+    /// are capitalised and quantifiers are not, so a line whose only article opens one, as in "a few of", stays as it is.
+    /// </summary>
     private static string Counted(string text, int repeats) =>
-        repeats > 1 && Articles.FirstOrDefault(text.Contains) is { } article
-            ? text.Replace(article, $" {repeats} x ")
+        repeats > 1
+            ? Articles.Select(article => CountedAt(text, article, repeats)).FirstOrDefault(line => line != null) ?? text
             : text;
+
+    /// <summary>The line with the count in place of every article that stands before a name, or null where none does.</summary>
+    private static string? CountedAt(string text, string article, int repeats)
+    {
+        var line = new StringBuilder();
+        var copied = 0;
+        var at = text.IndexOf(article, StringComparison.Ordinal);
+        while (at >= 0)
+        {
+            var name = at + article.Length;
+            if (name < text.Length && char.IsUpper(text[name]))
+            {
+                line.Append(text, copied, at - copied).Append($" {repeats} x ");
+                copied = name;
+            }
+
+            at = text.IndexOf(article, at + 1, StringComparison.Ordinal);
+        }
+
+        return copied == 0 ? null : line.Append(text, copied, text.Length - copied).ToString();
+    }
 
     /// <summary>The newest of the equal lines that begin at an index, and how many they are.</summary>
     private (@cline Newest, int Count) RunAt(int first)
