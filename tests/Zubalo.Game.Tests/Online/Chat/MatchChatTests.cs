@@ -38,9 +38,10 @@ public sealed class MatchChatTests(LoopbackServerFixture fixture)
             [.. Constants.DEFAULT_EMOJIS],
             bob.World(() => bob.Match.hud.emojiSelector.Buttons.Select(button => button.FindInChildren<Emoji>()!.id))
         );
+        // Read before the emoji crosses the server: on a slow machine the sender's bubble may fade while it does.
         bob.Player.Click("emoji_ok");
-        MatchPlayer.Until(() => Emoji(ann, mine: false) == 1, "Bob's emoji at Ann's", ann, bob);
         Assert.Equal(1, Emoji(bob, mine: true));
+        MatchPlayer.Until(() => Emoji(ann, mine: false) == 1, "Bob's emoji at Ann's", ann, bob);
 
         // A flood in one frame, once the last message has cooled: the first goes, the rest are refused with a sound.
         ann.Player.Wait(0.5f);
@@ -54,11 +55,12 @@ public sealed class MatchChatTests(LoopbackServerFixture fixture)
         });
         bob.Do(() => bob.Match.LocalPlayerMessage(StringNotif.CHATMESSAGE.GOODGAME));
         var flooded = Constants.DEFAULT_EMOJIS[1];
+        Assert.Equal(1, Emoji(bob, mine: true, flooded));
+        Assert.Contains("CLICK_FAIL", bob.Player.Speakers.Played);
         MatchPlayer.Until(() => Emoji(ann, mine: false, flooded) == 1, "the flood's first at Ann's", ann, bob);
         ann.Player.Wait(1);
         bob.Player.Wait(1);
-        Assert.Equal((1, 1), (Emoji(ann, mine: false, flooded), Emoji(bob, mine: true, flooded)));
-        Assert.Contains("CLICK_FAIL", bob.Player.Speakers.Played);
+        Assert.Equal(1, Emoji(ann, mine: false, flooded));
     }
 
     private static ChatNotif? Says(MatchPlayer player, bool mine) =>
