@@ -40,7 +40,9 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
             ann,
             bob
         );
-        bob.Player.Click(first);
+        // The species' button stays where it is, whatever it shows.
+        var button = bob.Player.PointOf(first);
+        bob.Player.Click(button);
         MatchPlayer.Until(
             () =>
                 ann.World(() =>
@@ -65,7 +67,6 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
 
         // The first species met, its button shows a check in place of the count, and a tap on it sends nothing.
         var required = ann.World(() => ann.Coop.ObjectiveReq(quest[0]));
-        var button = bob.Player.PointOf($"2/{required}");
         for (var i = 2; i < required; i++)
         {
             Slash(bob, quest[0]);
