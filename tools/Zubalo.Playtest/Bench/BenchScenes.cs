@@ -94,7 +94,7 @@ internal sealed class BenchScenes(FrameMeter meter, PlayerOptions options)
 
     /// <summary>A whole versus match as one of its two games sees it, from the launcher to the way out.</summary>
     public List<FrameCost> Match(LoopbackServer server) =>
-        meter.Record(() => new VersusMatchPlay(server, options, options with { Watcher = null }).Play());
+        meter.Record(() => new VersusMatchPlay(server, options, options).Play());
 
     /// <summary>Every page of a finished village.</summary>
     public List<FrameCost> Village()

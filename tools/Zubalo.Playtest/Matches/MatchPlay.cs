@@ -30,7 +30,8 @@ public abstract class MatchPlay(IPlayerBase server, PlayerOptions first, PlayerO
         {
             var ann = Sit("Ann", first, seed: 1, Outfits.Samurai);
             Both("waiting", () => ann.CanSee("Waiting for Players"));
-            var bob = Sit("Bob", second, seed: 2, Outfits.Witch, emoji: "emoji_star");
+            // A window shows its own game alone, so only the first game's frames are watched.
+            var bob = Sit("Bob", second with { Watcher = null }, seed: 2, Outfits.Witch, emoji: "emoji_star");
             // Each greets when it first sees the other's player, which reaches the two at different moments.
             var (annGreeted, bobGreeted) = (false, false);
             Both("greeting", () => (annGreeted |= Greets(ann)) & (bobGreeted |= Greets(bob)));

@@ -11,6 +11,6 @@ public sealed class CoopMatchLeg : ITourLeg
     public void Walk(PlayerOptions options)
     {
         using var server = LoopbackServer.For(options);
-        new CoopMatchPlay(server, options, options with { Watcher = null }).Play();
+        new CoopMatchPlay(server, options, options).Play();
     }
 }

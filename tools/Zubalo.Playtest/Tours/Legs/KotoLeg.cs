@@ -11,6 +11,6 @@ public sealed class KotoLeg : ITourLeg
     public void Walk(PlayerOptions options)
     {
         using var server = LoopbackServer.For(options);
-        new KotoMatchPlay(server, options, options with { Watcher = null }).Play();
+        new KotoMatchPlay(server, options, options).Play();
     }
 }

@@ -9,7 +9,7 @@ public sealed class MatchLeg : ITourLeg
     {
         using (var server = LoopbackServer.For(options))
         {
-            new VersusMatchPlay(server, options, options with { Watcher = null }).Play();
+            new VersusMatchPlay(server, options, options).Play();
         }
 
         using var lone = Player.Start(new GameLaunch { Place = Places.OnlineVersus }, options with { Server = null });
