@@ -13,7 +13,8 @@ public static class DesignStageLayout
         var top = Skin.Edge(ui, Anchor.UpperCenter);
         var plate = Skin.Plate(top.Child("DepthText").At(0, -50), new Vector2(300, 60)).Node;
         stage.depthText = Skin.Caption(plate.Child("value"), "", 36, new Vector2(270, 50)).At(0, 1, -0.1f);
-        Skin.Caption(Skin.Edge(ui, Anchor.LowerCenter), "TURN THE WHEEL TO DIVE", 26).At(0, 40);
+        stage.hintText = Skin.Caption(Skin.Edge(ui, Anchor.LowerCenter), "", 26).At(0, 40);
+        SceneExit.BackButton(ui);
         scene.Root.Add(new DesignStageStart { stage = stage });
     }
 

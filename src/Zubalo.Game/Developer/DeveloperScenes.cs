@@ -29,7 +29,14 @@ public static class DeveloperScenes
     {
         foreach (var (name, layout) in Layouts)
         {
-            scenes.Register(name, layout);
+            scenes.Register(
+                name,
+                scene =>
+                {
+                    layout(scene);
+                    scene.Root.Add(new SceneExit());
+                }
+            );
         }
     }
 }

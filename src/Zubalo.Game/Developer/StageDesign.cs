@@ -22,6 +22,9 @@ public sealed class StageDesign(StageSet set) : Stage(set), IStageDesign
     /// <summary>Shows the camera's depth as "{depth}/{max}m".</summary>
     public Label? depthText { get; set; }
 
+    /// <summary>Tells which way the wheel still moves the camera.</summary>
+    public Label? hintText { get; set; }
+
     /// <summary>The fish placed for each entry of <see cref="Stage.spawnInfo"/>, at the same index.</summary>
     public IReadOnlyList<IReadOnlyList<Node>> spawnedObjects => _spawnedObjects;
 
@@ -121,6 +124,7 @@ public sealed class StageDesign(StageSet set) : Stage(set), IStageDesign
         var camera = mainCamera.Node;
         camera.LocalY = Math.Clamp(camera.LocalY + (Input.Wheel * MetresPerNotch), -MAXDEPTH, 0);
         depthText?.Text = $"{Math.Max(0, (int)MathF.Round(-camera.LocalY))}/{MAXDEPTH}m";
+        hintText?.Text = camera.LocalY <= -MAXDEPTH ? "TURN THE WHEEL TO RISE" : "TURN THE WHEEL TO DIVE";
     }
 
     protected override PrecachableObject? GetPrecachedFish(FISHES type)

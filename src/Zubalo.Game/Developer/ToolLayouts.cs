@@ -14,6 +14,7 @@ public static class ToolLayouts
         var reading = Skin.Text(ui, "", 44, new Vector2(500, 140)).At(0, 10, -0.1f);
         Skin.Text(ui, "READING, THEN DIRECTION", 24, new Vector2(500, 40)).At(0, -110, -0.1f);
         ui.Add(new AccelPrint { text = reading });
+        SceneExit.BackButton(ui);
     }
 
     /// <summary>An island's water, which the finger drags up and down.</summary>
@@ -24,6 +25,7 @@ public static class ToolLayouts
         var uiCamera = MainUiCamera.Create(scene.Root, touches: Layers.UI);
         var input = Skin.TouchArea(uiCamera.Node, "ScrollInput", Screen.Size).At(0, 0, 10);
         Skin.Caption(Skin.Edge(uiCamera.Node, Anchor.LowerCenter), "DRAG TO SCROLL", 26).At(0, 40);
+        SceneExit.BackButton(uiCamera.Node);
         scene.Root.Add(new BareStageStart { stage = stage });
         scene.Root.Add(
             new ZB2ScrollLogic

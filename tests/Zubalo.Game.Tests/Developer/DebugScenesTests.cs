@@ -92,6 +92,11 @@ public sealed class DebugScenesTests
         var run = player.Find<ZB2TreasureTest>();
         var tossed = new List<TREASURES>();
         var counts = new List<int>();
+        var counter = run.hud.fishIncomingValueText.Node.Parent!;
+        Assert.Equal(
+            ("chest", null),
+            (counter.FindChild("chest")?.Get<Sprite>().Frame?.Name, counter.FindChild("fish"))
+        );
         player.WaitUntil(() => run.State == SLASHFISH);
 
         while (run.State == SLASHFISH)

@@ -12,9 +12,14 @@ public sealed class DesignStageTests
         using var player = Open(ISLANDS.ISLAND_TRANQUIL, out var stage);
         var camera = stage.mainCamera.Node;
 
-        player.Wheel(-3).Step().Sees("30/1400m").Wheel(5).Step().Sees("0/1400m");
+        player.Wheel(-3).Step().Sees("30/1400m").Wheel(5).Step().Sees("0/1400m").Sees("TURN THE WHEEL TO DIVE");
         Assert.Equal(0, camera.LocalY);
-        player.Wheel(-500).Step().Sees("1400/1400m");
+        player
+            .Wheel(-500)
+            .Step()
+            .Sees("1400/1400m")
+            .Sees("TURN THE WHEEL TO RISE")
+            .DoesNotSee("TURN THE WHEEL TO DIVE");
         Assert.Equal(-1400, camera.LocalY);
 
         camera.LocalY = -12.5f;

@@ -50,6 +50,34 @@ public sealed class ToolTests
         Assert.True(player.Device.WasAskedToQuit);
     }
 
+    [Theory]
+    [InlineData(DeveloperScenes.DesignStage)]
+    [InlineData(DeveloperScenes.DebugFishing)]
+    [InlineData(DeveloperScenes.DebugTreasure)]
+    [InlineData(DeveloperScenes.FishSprites)]
+    [InlineData(DeveloperScenes.Tilt)]
+    [InlineData(DeveloperScenes.Scroll)]
+    public void EscapeEndsEveryScene(string scene)
+    {
+        using var player = Open(scene);
+        player.Wait(0.5f);
+        Assert.False(player.Device.WasAskedToQuit);
+
+        player.Tap(Key.Escape).Step();
+        Assert.True(player.Device.WasAskedToQuit);
+    }
+
+    [Theory]
+    [InlineData(DeveloperScenes.DesignStage)]
+    [InlineData(DeveloperScenes.Tilt)]
+    [InlineData(DeveloperScenes.Scroll)]
+    public void TheBackButtonEndsAScreenWithoutAMenu(string scene)
+    {
+        using var player = Open(scene);
+        player.Click("back").Step();
+        Assert.True(player.Device.WasAskedToQuit);
+    }
+
     private static Player Open(string scene) =>
         Player
             .Start(
