@@ -31,6 +31,11 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
         Start(ann, bob);
         Assert.Equal((50L, 50L), (ann.Data.money, bob.Data.money));
 
+        // The quest pays no gold, and the board over the play tells none: only both names and the clock.
+        ann.Player.Wait(0.5f);
+        Assert.True(ann.Player.CanSee("Bob") && ann.Player.CanSee("0:03:5"));
+        Assert.False(ann.Player.CanSee("0~"));
+
         // Ann's slash shows in both pickers, and a tap on the species there promises more of it to the other player.
         Slash(ann, quest[0]);
         var first = $"1/{ann.World(() => ann.Coop.ObjectiveReq(quest[0]))}";
@@ -257,6 +262,8 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
 
         MatchPlayer.Until(() => bob.Player.CanSee("Disconnected! Inconculsive Match Result."), "the result", bob);
         MatchPlayer.Until(() => bob.Player.CanClick("Leave"), "the way out", bob);
+        Assert.True(bob.Player.CanSee("Ann"));
+        Assert.False(bob.Player.CanSee(ZB2OnlineMatch.RemotePlayerPlaceholder));
         Assert.Equal((100L, 0u, 0), (bob.Data.money, bob.Data.gem, bob.Data.coopMatchWon));
         Assert.Equal([1, 0], bob.Data.DailyMissions.Select(mission => mission.Collected));
 

@@ -37,7 +37,7 @@ public sealed class OnlineHudTests : IDisposable
         _hud.remaining = new TimeSpan(0, 3, 59);
         _hud.state = ZB2OnlineHUD.UPSURGING;
 
-        _player.Wait(0.2f).Sees("0/500m").Sees("3/25").Sees("00:03:59");
+        _player.Wait(0.2f).Sees("0/500m").Sees("3/25").Sees("0:03:59");
         Assert.Equal("0/500m", _hud.depthText.Text);
     }
 

@@ -38,9 +38,11 @@ public sealed class ZB2OnlineHUD : Component, IRunGauges
     private int _returnTo;
     private bool _pushed;
     private bool _coverShown;
+    private bool _boardAway;
     private string _depthSuffix = "/0m";
     private string _hookSuffix = "/0";
     private int _curDepth;
+    private readonly (int Gold, int Treasures)[] _scores = [(0, -1), (0, -1)];
 
     public required Label _localPlayername { get; init; }
     public required Label _remotePlayername { get; init; }
@@ -59,14 +61,62 @@ public sealed class ZB2OnlineHUD : Component, IRunGauges
     /// <summary>The sliding pieces, by their bits.</summary>
     public required IReadOnlyList<HudElement> componentList { get; init; }
 
+    /// <summary>The local player's gold: grouped digits, the coin, and a mark for each of <see cref="treasures1"/>.</summary>
     public int gold1
     {
-        set => p1gold.SetNumber(value);
+        set
+        {
+            _scores[0] = (value, _scores[0].Treasures);
+            ShowScore(0);
+        }
     }
 
+    /// <summary>The other player's gold, as <see cref="gold1"/>.</summary>
     public int gold2
     {
-        set => p2gold.SetNumber(value);
+        set
+        {
+            _scores[1] = (value, _scores[1].Treasures);
+            ShowScore(1);
+        }
+    }
+
+    /// <summary>The treasures marked after the local player's gold; none are marked while it is below 0.</summary>
+    public int treasures1
+    {
+        set
+        {
+            _scores[0] = (_scores[0].Gold, value);
+            ShowScore(0);
+        }
+    }
+
+    public int treasures2
+    {
+        set
+        {
+            _scores[1] = (_scores[1].Gold, value);
+            ShowScore(1);
+        }
+    }
+
+    /// <summary>
+    /// Whether the board may come with the state. It is away while the players agree on another match, which has no
+    /// clock or gold of its own yet, though the picker stays.
+    /// </summary>
+    public bool showsBoard
+    {
+        set
+        {
+            _boardAway = !value;
+            States.Refresh();
+        }
+    }
+
+    /// <summary>Whether the board shows both players' gold; a match that pays none shows only the names and the clock.</summary>
+    public bool showsGold
+    {
+        set => p1gold.Node.Active = p2gold.Node.Active = value;
     }
 
     public string localPlayername
@@ -79,9 +129,10 @@ public sealed class ZB2OnlineHUD : Component, IRunGauges
         set => _remotePlayername.Text = value;
     }
 
+    /// <summary>The clock: hours, then minutes and seconds of two digits, as every clock of a match reads (0:03:59).</summary>
     public TimeSpan remaining
     {
-        set => timer.SetNumber(value, @"hh\:mm\:ss");
+        set => timer.SetNumber(value, @"h\:mm\:ss");
     }
 
     public string timeRemaining
@@ -160,10 +211,21 @@ public sealed class ZB2OnlineHUD : Component, IRunGauges
         return covered ? States.state = _returnTo : States.Pop();
     }
 
+    private void ShowScore(int side)
+    {
+        var (gold, treasures) = _scores[side];
+        var marks = treasures < 0 ? "~" : "~ " + new string('|', treasures);
+        (side == 0 ? p1gold : p2gold).SetNumber(gold, "N0", suffix: marks);
+    }
+
     /// <summary>Puts every piece where the present state wants it, at once.</summary>
     public void SyncHUD() => States.Place();
 
     protected override void Start() => SyncHUD();
 
-    private HudStates States => field ??= new HudStates(Shown, () => componentList);
+    private HudStates States =>
+        field ??= new HudStates(Shown, () => componentList)
+        {
+            Filter = mask => _boardAway ? mask & ~ScoreBoardBit : mask,
+        };
 }

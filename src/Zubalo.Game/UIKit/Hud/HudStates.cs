@@ -38,6 +38,9 @@ public sealed class HudStates(IReadOnlyList<int> masks, Func<IEnumerable<HudElem
         HudElement.Place(elements(), shown);
     }
 
+    /// <summary>Slides the elements to what the present state shows now, after <see cref="Filter"/> has changed its mind.</summary>
+    public void Refresh() => Switch();
+
     private void Switch()
     {
         var wanted = Filter(masks[state]);

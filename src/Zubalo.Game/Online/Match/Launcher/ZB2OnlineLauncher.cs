@@ -129,11 +129,15 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
     {
         (_replayAsked, _replayConfirmed) = (true, false);
         uICamera.Mask = Layers.UI2;
+        Match.hud.showsBoard = false;
         Match.hud.state = ZB2OnlineHUD.IDLE;
         ShowDialog(replayPos);
         missionWindow.Hide();
-        p1State.playerState = ZB2PlayerStateUI.PLAYERSTATE.CONNECTED;
-        p2State.playerState = ZB2PlayerStateUI.PLAYERSTATE.CONNECTED;
+
+        // Each slot tells whether its player has agreed to play again: ours has, the other's when its word comes.
+        (p1State.playerName, p2State.playerName) = (Match.localPlayerName, Match.remotePlayerName);
+        p1State.playerState = ZB2PlayerStateUI.PLAYERSTATE.READY;
+        ShowReplayWish(Match.remotePlayer?.wantsReplay == true);
         if (Rooms.IsMasterClient)
         {
             Match.ResetRoomProperties();
@@ -362,6 +366,7 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
                 }
                 dialogWindow.Active = false;
                 Match.hud.emojiSelector.SetMode(EmojiSelector.MODE.READY_BENCH);
+                Match.hud.showsBoard = true;
                 Match.hud.state = ZB2OnlineHUD.IDLE;
                 Match.ShowMatchLength();
                 WriteState(CONNECTION_STATE.QUESTVIEW);
@@ -398,6 +403,10 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
             && changedProps.TryGet<bool>(ZB2OnlineMatch.PP_WANTSREPLAY, out var wants)
         )
         {
+            if (!targetPlayer.IsLocal)
+            {
+                ShowReplayWish(wants);
+            }
             if (wants)
             {
                 ConfirmReplayOfAll();
@@ -445,6 +454,9 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
         p1State.playerName = Match.localPlayerName;
         p1State.playerState = ZB2PlayerStateUI.PLAYERSTATE.CONNECTED;
     }
+
+    private void ShowReplayWish(bool wants) =>
+        p2State.playerState = wants ? ZB2PlayerStateUI.PLAYERSTATE.READY : ZB2PlayerStateUI.PLAYERSTATE.NOTREADY;
 
     private void ShowDialog(Vector3 position)
     {

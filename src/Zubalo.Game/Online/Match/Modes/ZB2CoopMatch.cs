@@ -40,6 +40,9 @@ public sealed partial class ZB2CoopMatch(MatchModeParts parts) : ZB2OnlineMatch(
         );
         fishingLogic.Initialize();
         hud.emojiSelector.Reset();
+
+        // The quest pays no gold, so the board tells none.
+        hud.showsGold = false;
         currentObjectives = null;
     }
 
