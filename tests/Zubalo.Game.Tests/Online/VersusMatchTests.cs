@@ -109,10 +109,22 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
         {
             Start(ann, bob);
             Assert.Equal(50, bob.Data.money);
+            ann.Do(() => ann.Match.LocalFishingEvent(ZB2OnlineMatch.FISHINGEVENT.EVT_SLASHED_FISH, Catch));
+            MatchPlayer.Until(
+                () => bob.World(() => bob.Match.remotePlayer?.totalGold) > 0,
+                "Ann's gold at Bob's",
+                ann,
+                bob
+            );
         }
 
+        // Ann is gone, but the HUD and the result still name her with the gold she had.
+        var gold = $"{bob.World(() => bob.Match.hud.p2gold.Text)}";
         MatchPlayer.Until(() => bob.Player.CanSee("Player Disconnected."), "the result", bob);
         MatchPlayer.Until(() => bob.Player.CanClick("Leave"), "the way out", bob);
+        Assert.Equal(("Ann", gold), bob.World(() => (bob.Match.hud._remotePlayername.Text, bob.Match.hud.p2gold.Text)));
+        Assert.True(bob.Player.CanSee("Ann") && bob.Player.CanSee(gold));
+        Assert.False(bob.Player.CanSee(ZB2OnlineMatch.RemotePlayerPlaceholder));
         Assert.Equal((100L, 0u), (bob.Data.money, bob.Data.gem));
         Assert.False(bob.Player.CanClick("PlayAgain") && bob.World(() => bob.Rooms.CurrentRoom!.IsOpen));
     }
@@ -216,6 +228,11 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
 
         ann.Player.Click("PlayAgain");
         MatchPlayer.Until(() => ann.Player.CanSee("Waiting for Replay"), "Ann waiting for Bob", ann, bob);
+
+        // Ann has agreed and Bob not yet; the board of the match that is over, with its clock at nought, has gone.
+        ann.Player.Wait(0.3f);
+        Assert.True(ann.Player.CanSee("READY") && ann.Player.CanSee("WAITING"));
+        Assert.False(ann.Player.CanSee("0:00:00"));
         ann.Player.Click("Cancel");
         MatchPlayer.Until(
             () => bob.World(() => bob.Match.remotePlayer is null && !bob.Rooms.CurrentRoom!.IsOpen),

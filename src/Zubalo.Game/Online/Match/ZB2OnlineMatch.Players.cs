@@ -38,7 +38,7 @@ public abstract partial class ZB2OnlineMatch
         }
         else
         {
-            _remotePlayer = player;
+            _remotePlayer = lastRemotePlayer = player;
             (remotePlayerChat.avatar, remotePlayerChat.frame) = (player.Avatar, player.AvatarFrame);
             player.CreateCharacter(charactersSceneParent, isLocal: false);
             fsm.ChangeState(MATCHSTATE.MATCH_PLAYERJOINED);
@@ -58,7 +58,6 @@ public abstract partial class ZB2OnlineMatch
                 OnlineUpgrades.INVALID_UPG,
                 OnlineUpgrades.INVALID_UPG
             );
-            hud.p2gold.SetNumber(0, "N0", suffix: "~");
         }
         else if (player == _localPlayer)
         {
@@ -70,11 +69,12 @@ public abstract partial class ZB2OnlineMatch
         GetPlayerNames();
     }
 
-    /// <summary>Takes both names from the room, or the placeholders outside one, and shows them.</summary>
+    /// <summary>
+    /// Takes both names from the room and shows them. A player who has gone keeps the name last seen, so that the end
+    /// of a match names who played it; the placeholders stand only where no name has come.
+    /// </summary>
     public virtual void GetPlayerNames()
     {
-        localPlayerName = LocalPlayerPlaceholder;
-        remotePlayerName = RemotePlayerPlaceholder;
         if (Rooms.CurrentRoom is { } room)
         {
             foreach (var player in room.Players.Values)

@@ -85,6 +85,10 @@ public abstract partial class ZB2OnlineMatch
     public override void OnJoinedRoom()
     {
         base.OnJoinedRoom();
+
+        // Whoever played in the last room is not in this one.
+        (remotePlayerName, lastRemotePlayer) = (RemotePlayerPlaceholder, null);
+        GetPlayerNames();
         var sets = GameConst.GetOnlineModeSpawnInfo(gameMode) ?? [];
         spawnDataIndex =
             Rooms.CurrentRoom?.CustomProperties.TryGet<int>(ROOM_SPAWNDATAINDEX, out var index) == true

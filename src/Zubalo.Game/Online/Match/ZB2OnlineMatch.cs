@@ -19,6 +19,9 @@ public abstract partial class ZB2OnlineMatch : RoomsCallbacks
     private ZB2OnlinePlayer? _localPlayer;
     private ZB2OnlinePlayer? _remotePlayer;
 
+    /// <summary>The other player of this room, kept once it has gone for the figures it last had.</summary>
+    protected ZB2OnlinePlayer? lastRemotePlayer { get; private set; }
+
     /// <summary>Set while this client has begun play, from the end of its countdown until the match is over.</summary>
     private bool _playBegun;
 
@@ -275,11 +278,11 @@ public abstract partial class ZB2OnlineMatch : RoomsCallbacks
     {
         if (localPlayer is { } local)
         {
-            hud.p1gold.SetNumber(local.totalGold, "N0", suffix: "~");
+            hud.gold1 = local.totalGold;
         }
         if (remotePlayer is { } remote)
         {
-            hud.p2gold.SetNumber(remote.totalGold, "N0", suffix: "~");
+            hud.gold2 = remote.totalGold;
         }
     }
 
@@ -303,7 +306,7 @@ public abstract partial class ZB2OnlineMatch : RoomsCallbacks
     /// <summary>The HUD's clock at the whole length of the match, as it stands before play.</summary>
     internal void ShowMatchLength() => ShowTimer(matchData.gameTimeInSeconds);
 
-    private void ShowTimer(float seconds) => hud.timer.SetNumber(TimeSpan.FromSeconds((int)seconds), @"h\:mm\:ss");
+    private void ShowTimer(float seconds) => hud.remaining = TimeSpan.FromSeconds((int)seconds);
 
     private void FINISHED_Enter() => OnMatchFinished();
 

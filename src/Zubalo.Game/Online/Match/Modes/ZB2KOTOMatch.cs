@@ -15,9 +15,6 @@ public sealed partial class ZB2KOTOMatch(MatchModeParts parts) : ZB2OnlineMatch(
     /// <summary>Treasures that win the match the moment the second is collected.</summary>
     public const int WINNINGTREASURES = 2;
 
-    // A player's line in the HUD: the gold, then one treasure glyph for each chest collected.
-    private static readonly string[] TreasureMarks = [.. Enumerable.Range(0, CHESTCOUNT + 1).Select(Marks)];
-
     public KOTORESULT finalResult { get; private set; } = new(0, 0, 0, -1, 0, 0, 0);
 
     public override GAMEMODES gameMode => GAMEMODES.MODE_KOTO;
@@ -98,15 +95,17 @@ public sealed partial class ZB2KOTOMatch(MatchModeParts parts) : ZB2OnlineMatch(
         base.OnPlayerLeftRoom(otherPlayer);
         if (playBegun && matchResult != MATCHRESULT.MATCH_LOCALPLAYERDC)
         {
+            // The one who has gone stays on the result with the figures last seen.
             var local = localPlayer;
+            var gone = lastRemotePlayer?.networkActorNumber == otherPlayer.ActorNumber ? lastRemotePlayer : null;
             WriteEnd(
                 new KOTORESULT(
                     local?.networkActorNumber ?? Rooms.LocalPlayer?.ActorNumber ?? 0,
                     local?.totalGold ?? 0,
                     local?.totalTreasure ?? 0,
                     otherPlayer.ActorNumber,
-                    0,
-                    0,
+                    gone?.totalGold ?? 0,
+                    gone?.totalTreasure ?? 0,
                     0
                 )
             );
@@ -260,21 +259,14 @@ public sealed partial class ZB2KOTOMatch(MatchModeParts parts) : ZB2OnlineMatch(
     /// <summary>Each player's gold, with a treasure mark for each chest collected.</summary>
     protected override void ShowGold()
     {
+        base.ShowGold();
         if (localPlayer is { } local)
         {
-            hud.p1gold.SetNumber(
-                local.totalGold,
-                "N0",
-                suffix: TreasureMarks[Math.Clamp(local.totalTreasure, 0, CHESTCOUNT)]
-            );
+            hud.treasures1 = Math.Clamp(local.totalTreasure, 0, CHESTCOUNT);
         }
         if (remotePlayer is { } remote)
         {
-            hud.p2gold.SetNumber(
-                remote.totalGold,
-                "N0",
-                suffix: TreasureMarks[Math.Clamp(remote.totalTreasure, 0, CHESTCOUNT)]
-            );
+            hud.treasures2 = Math.Clamp(remote.totalTreasure, 0, CHESTCOUNT);
         }
     }
 
@@ -307,8 +299,6 @@ public sealed partial class ZB2KOTOMatch(MatchModeParts parts) : ZB2OnlineMatch(
         }
         return winner == own ? MATCHRESULT.MATCH_KOTO_WIN : MATCHRESULT.MATCH_KOTO_LOST;
     }
-
-    private static string Marks(int count) => "~ " + new string('|', count);
 
     private KOTORESULT EmptyResult() =>
         new(Rooms.LocalPlayer?.ActorNumber ?? localPlayer?.networkActorNumber ?? 0, 0, 0, -1, 0, 0, 0);

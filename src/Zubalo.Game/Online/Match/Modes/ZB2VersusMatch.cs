@@ -62,13 +62,15 @@ public sealed partial class ZB2VersusMatch(MatchModeParts parts) : ZB2OnlineMatc
         base.OnPlayerLeftRoom(otherPlayer);
         if (playBegun && matchResult != MATCHRESULT.MATCH_LOCALPLAYERDC)
         {
+            // The one who has gone stays on the result with the figures last seen.
             var local = localPlayer;
+            var gone = lastRemotePlayer?.networkActorNumber == otherPlayer.ActorNumber ? lastRemotePlayer : null;
             WriteEnd(
                 new FINALRESULT(
                     local?.networkActorNumber ?? Rooms.LocalPlayer?.ActorNumber ?? 0,
                     local?.totalGold ?? 0,
                     otherPlayer.ActorNumber,
-                    0,
+                    gone?.totalGold ?? 0,
                     0
                 )
             );

@@ -102,20 +102,25 @@ public abstract class MatchResultView : Component
         (prize2Text.Node.Parent ?? prize2Text.Node).Active = gold;
     }
 
-    /// <summary>The names of the players with these actor numbers, or the placeholders for any that has gone.</summary>
+    /// <summary>
+    /// The names of the players with these actor numbers, and whether both are still in the room. One who has gone keeps
+    /// the name the match last knew.
+    /// </summary>
     protected (string First, string Second, bool BothFound) NamesOf(int firstActor, int secondActor)
     {
-        var (first, second) = (ZB2OnlineMatch.LocalPlayerPlaceholder, ZB2OnlineMatch.RemotePlayerPlaceholder);
-        if (Rooms.CurrentRoom is not { } room)
-        {
-            return (first, second, false);
-        }
-        var a = room.Players.GetValueOrDefault(firstActor);
-        var b = room.Players.GetValueOrDefault(secondActor);
+        var players = Rooms.CurrentRoom?.Players;
+        var a = players?.GetValueOrDefault(firstActor);
+        var b = players?.GetValueOrDefault(secondActor);
         return (
-            a is null ? first : OnlineNames.Shown(a.NickName),
-            b is null ? second : OnlineNames.Shown(b.NickName),
+            a is null ? KnownName(firstActor) : OnlineNames.Shown(a.NickName),
+            b is null ? KnownName(secondActor) : OnlineNames.Shown(b.NickName),
             a is not null && b is not null
         );
     }
+
+    /// <summary>The name the match last knew for a player of the room: ours, or the other's.</summary>
+    private string KnownName(int actor) =>
+        actor == (Rooms.LocalPlayer?.ActorNumber ?? Match.localPlayer?.networkActorNumber)
+            ? Match.localPlayerName
+            : Match.remotePlayerName;
 }

@@ -52,15 +52,12 @@ public sealed class ZB2CoopModeResult1 : MatchResultView
         p1Name.Node.Active = true;
         var height = Match.localPlayer is { } local ? Rows(p1FishList, local) : 0;
 
+        // A player who has gone keeps the name the match last knew, and shows no rows.
         p2FishList.DestroyChildren();
+        p2Name.Text = Match.remotePlayerName;
         if (Match.remotePlayer is { } remote)
         {
-            p2Name.Text = Match.remotePlayerName;
             height = Math.Max(height, Rows(p2FishList, remote));
-        }
-        else
-        {
-            p2Name.Text = ZB2OnlineMatch.RemotePlayerPlaceholder;
         }
         p2Name.Node.Active = true;
 
