@@ -35,7 +35,7 @@ public static class DebugFishingLayout
         count.FitInto(new Vector2(52));
     }
 
-    private static ISLANDS Island => MainController.Instance.currentIsland;
+    private static ISLANDS Island => GameSession.Instance.currentIsland;
 
     private static IngameHUD Build(Scene scene, Controller create)
     {
@@ -43,7 +43,7 @@ public static class DebugFishingLayout
         var stage = StageLayout.Create(scene.Root);
         var props = RunLayout.Create(stage);
         var uiCamera = MainUiCamera.Create(scene.Root, touches: Layers.UI);
-        var hud = HudLayout.Create(uiCamera.Node, MainController.Instance);
+        var hud = HudLayout.Create(uiCamera.Node, GameSession.Instance);
         var run = scene.Root.Child("Run").Add(create(stage, props, uiCamera, hud));
         hud.pauseBtn.Item.Clicked += PauseLayout.Create(uiCamera, run).OpenOptions;
         hud.questBtn.Item.Clicked += MaterialListLayout.Create(uiCamera).Open;

@@ -25,7 +25,7 @@ public static class DesignStageLayout
 
         protected override void Start()
         {
-            var island = MainController.Instance.currentIsland;
+            var island = GameSession.Instance.currentIsland;
             stage.SetIsland(DeveloperScenes.Islands.Contains(island) ? island : ISLANDS.ISLAND_TRANQUIL);
             stage.parallaxCamera.Initialize();
             stage.cameraController.SetDefaultValue();

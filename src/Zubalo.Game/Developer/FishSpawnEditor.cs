@@ -317,7 +317,7 @@ public sealed class FishSpawnEditor : BaseDialogInput
     /// <summary>Refills the running stage when it is the editor's island; otherwise starts a run there.</summary>
     private void PlayIsland()
     {
-        var controller = MainController.Instance;
+        var controller = GameSession.Instance;
         if (controller.currentIsland == curIsland)
         {
             stage.InitSpawnInfo();

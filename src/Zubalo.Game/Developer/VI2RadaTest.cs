@@ -120,7 +120,7 @@ public partial class VI2RadaTest : Component, IPausableRun
     public void CastLine(float xPosition)
     {
         AnimateCrew("lemparpancing", loop: false);
-        Fishing.Gear = Fishing.Gear with { startDepth = MainController.Instance.startingDepth[(int)stage.island] };
+        Fishing.Gear = Fishing.Gear with { startDepth = GameSession.Instance.startingDepth[(int)stage.island] };
         Fishing.Cast(xPosition);
     }
 
@@ -200,7 +200,7 @@ public partial class VI2RadaTest : Component, IPausableRun
             katanaType = data.swordType,
             slicingPower = data.slicePower,
             slashBombs = slashBombs,
-            startDepth = MainController.Instance.startingDepth[index],
+            startDepth = GameSession.Instance.startingDepth[index],
             vibrates = GameConfig.Instance.bVibration,
         };
         Fishing.Abort();

@@ -19,7 +19,7 @@ public static class GameplayLayout
         var uiCamera = MainUiCamera.Create(scene.Root, touches: Layers.UI);
         var ui = uiCamera.Node;
         var node = scene.Root.Child("Run");
-        var session = new SoloSession(MainController.Instance, GameConfig.Instance, Accelerometer2.Instance);
+        var session = new SoloSession(GameSession.Instance, GameConfig.Instance, Accelerometer2.Instance);
         var run = node.Add(
             new VI2RadaingLogic(stage, props, uiCamera, session, HudLayout.Create(ui, session.main))
             {

@@ -118,7 +118,7 @@ public sealed partial class Worldmap_Logic
         Data.RecordVenueVisit(Utility.islandToVenue(island));
         Data.Save();
         Game.currentIsland = island;
-        Game.currentMode = MainController.GAMEMODE.GAMEMODE_SINGLEPLAYER;
+        Game.currentMode = GameSession.GAMEMODE.GAMEMODE_SINGLEPLAYER;
         dedevedoAnimDone = false;
         blindfold.FadeIn(then: () => Game.GoTo(place));
     }

@@ -32,7 +32,7 @@ public sealed partial class Worldmap_Logic
     public void OpenSpecialEventDialog()
     {
         specialEventDialog.Open(Game.SpecialEventState, page: 1);
-        Preferences.Set(MainController.SpecialEventPopUpKey, 0);
+        Preferences.Set(GameSession.SpecialEventPopUpKey, 0);
     }
 
     public void OnDailyMissionNoticeFinish()
@@ -47,7 +47,7 @@ public sealed partial class Worldmap_Logic
         {
             { numplay: > 0, dailyMissionGenerated: 0 } => EVENTMSG.MSG_DAILYMISSION,
             { numplay: > 1, lastIslandPromo: not ISLANDS.ISLAND_MOREAU } => EVENTMSG.MSG_MOREAUISLAND,
-            _ when Preferences.GetInt(MainController.SpecialEventPopUpKey) == 1
+            _ when Preferences.GetInt(GameSession.SpecialEventPopUpKey) == 1
                     && EventPresentation.Of(Game.SpecialEventState) is not null => EVENTMSG.MSG_SPECIALEVT,
             _ => EVENTMSG.MSG_NOTHING,
         };

@@ -33,7 +33,7 @@ public sealed partial class Worldmap_Logic : Component
     public bool dedevedoAnimDone { get; private set; }
 
     private static GameData Data => GameData.Instance;
-    private static MainController Game => MainController.Instance;
+    private static GameSession Game => GameSession.Instance;
     private ICloudSave cloudSave => field ??= Resolve<ICloudSave>();
 
     /// <summary>Brings the map up to date, before it fades in.</summary>
@@ -109,7 +109,7 @@ public sealed partial class Worldmap_Logic : Component
     protected override void Update()
     {
         // The time server may answer well after the save was loaded.
-        if (!_hasNetworkTime && MainController.NTPUpdateSuccess)
+        if (!_hasNetworkTime && GameSession.NTPUpdateSuccess)
         {
             _hasNetworkTime = true;
             ShowTwelveDaysBanner();

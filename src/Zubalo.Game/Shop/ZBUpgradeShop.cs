@@ -115,7 +115,7 @@ public sealed class ZBUpgradeShop : Venue
     private static void StartRunsAt(WeightInfo weight)
     {
         var (island, depths) = ((int)weight.island, GameData.Instance.Island_startDepth);
-        MainController.Instance.startingDepth[island] = weight.weightDepth;
+        GameSession.Instance.startingDepth[island] = weight.weightDepth;
         depths[island] = Math.Max(depths[island], weight.weightDepth);
     }
 

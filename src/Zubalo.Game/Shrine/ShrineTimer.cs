@@ -9,7 +9,7 @@ public sealed class ShrineTimer : BaseDialogInput
 
     public void Open()
     {
-        MainController.Instance.UpdateNTPOffset(bForceUpdate: false);
+        GameSession.Instance.UpdateNTPOffset(bForceUpdate: false);
         SlideOpen(StockMotion.Slow);
     }
 

@@ -19,15 +19,7 @@ public sealed partial class SummaryDialog
         stage.Active = false;
         uiCamera.Mask = LayerMask.None;
         var rest = Node.LocalPosition;
-        Node.Move(
-            rest,
-            rest with
-            {
-                X = -StockMotion.OffScreen.X,
-            },
-            StockMotion.Slow,
-            MainController.Instance.LeaveIsland
-        );
+        Node.Move(rest, rest with { X = -StockMotion.OffScreen.X }, StockMotion.Slow, GameSession.Instance.LeaveIsland);
     }
 
     private void Visit(Func<Node, Venue> layout) =>

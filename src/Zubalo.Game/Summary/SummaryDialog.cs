@@ -44,7 +44,7 @@ public sealed partial class SummaryDialog : Component
             report.depthReached,
             report.playStarted
         );
-        var ads = MainController.Instance.adsManager;
+        var ads = GameSession.Instance.adsManager;
         var tally = RunTally.Book(report, ads.bonusMultiplier);
         ads.ResetAdRewards();
 

@@ -79,7 +79,7 @@ public sealed partial class Mainmenu_Logic : Component, ICloudUpdateListener, IT
         {
             currentState = STATE.CLOUDSYNC;
             main_Synchronize.Active = true;
-            MainController.Instance.SkipDataXChange = true;
+            GameSession.Instance.SkipDataXChange = true;
             Log.Info("SYNCHRONIZING savegame with cloud data");
         }
         else
@@ -112,7 +112,7 @@ public sealed partial class Mainmenu_Logic : Component, ICloudUpdateListener, IT
 
     protected override void OnCreated()
     {
-        var game = MainController.Instance;
+        var game = GameSession.Instance;
         Log.Info($"Startup time to MainMenu = {(long)(Clock.Now - game.startTime).TotalMilliseconds} miliseconds");
         if (Screen.Size.Y / Screen.Size.X >= TallScreenRatio)
         {
@@ -131,7 +131,7 @@ public sealed partial class Mainmenu_Logic : Component, ICloudUpdateListener, IT
         (main_titlePos, main_playBtnPos) = (main_title.LocalPosition, main_playBtn.LocalPosition);
         var config = GameConfig.Instance;
         Accelerometer2.Instance.Init(config.bPollAccel, config.acclLeftValue, config.acclRightValue);
-        if (MainController.Instance.currentScene is Places.WorldMap or Places.OnlineMenu)
+        if (GameSession.Instance.currentScene is Places.WorldMap or Places.OnlineMenu)
         {
             cloudSave.UpdateCloudKeyPairs();
             PrepareWorldmap();
@@ -194,7 +194,7 @@ public sealed partial class Mainmenu_Logic : Component, ICloudUpdateListener, IT
 
         // A stretch of play is still open after a run. One left by an earlier sitting would count the time away.
         var data = GameData.Instance;
-        if (data.startPlay >= MainController.Instance.startTime)
+        if (data.startPlay >= GameSession.Instance.startTime)
         {
             data.ClaimPlayTime();
         }

@@ -54,12 +54,12 @@ public sealed partial class NinjaVillage : Component
     {
         uiCamera.Enabled = false;
         AbandonTutorial();
-        blindfold.FadeIn(then: MainController.Instance.LeaveIsland);
+        blindfold.FadeIn(then: GameSession.Instance.LeaveIsland);
     }
 
     protected override void Start()
     {
-        MainController.Instance.UpdateNTPOffset(bForceUpdate: false);
+        GameSession.Instance.UpdateNTPOffset(bForceUpdate: false);
         goldLabel.FollowGold(gold => $"{gold:N0} ~");
         incompleteBuildingPopup.OnSyncBuilding = OnSyncBuilding;
         instaBuildPopup.OnSyncBuilding = SyncAllBuildings;

@@ -13,11 +13,11 @@ public sealed class MainControllerTests : IDisposable
     {
         _player.World.Scenes.Register(SceneNames.MainMenu, _ => { });
 
-        MainController.Instance.GoTo(Places.WorldMap);
+        GameSession.Instance.GoTo(Places.WorldMap);
 
         _player.Sees("LOADING").SeesThing("Porthole");
         _player.WaitUntil(() => _player.World.Scenes.Loaded is [{ Name: SceneNames.MainMenu }], seconds: 0.5f);
-        Assert.Equal(Places.WorldMap, MainController.Instance.currentScene);
+        Assert.Equal(Places.WorldMap, GameSession.Instance.currentScene);
     }
 
     [Theory]
@@ -29,7 +29,7 @@ public sealed class MainControllerTests : IDisposable
     [InlineData("2027-01-06", TREASURES.T_NOTHING)]
     public void EachOfTheTwelveWinterDaysOffersItsTreasureOnce(string day, TREASURES treasure)
     {
-        var controller = MainController.Instance;
+        var controller = GameSession.Instance;
         _player.Clock.Now = DateTime.Parse(day, CultureInfo.InvariantCulture).AddHours(12);
         Assert.Equal(TREASURES.T_NOTHING, controller.CurrentTwelveDaysTreasure);
 
@@ -43,21 +43,21 @@ public sealed class MainControllerTests : IDisposable
     [Fact]
     public void ANewEventIsRememberedAndAnnouncedOnce()
     {
-        MainController.Instance.SetSpecialEvent(SE_TYPE.SE_SUMMER);
-        Assert.Equal(1, Preferences.GetInt(MainController.SpecialEventPopUpKey));
-        Preferences.Set(MainController.SpecialEventPopUpKey, 0);
+        GameSession.Instance.SetSpecialEvent(SE_TYPE.SE_SUMMER);
+        Assert.Equal(1, Preferences.GetInt(GameSession.SpecialEventPopUpKey));
+        Preferences.Set(GameSession.SpecialEventPopUpKey, 0);
 
         _player.RestartGame();
-        Assert.Equal(SE_TYPE.SE_SUMMER, MainController.Instance.SpecialEventState);
-        MainController.Instance.SetSpecialEvent(SE_TYPE.SE_SUMMER);
+        Assert.Equal(SE_TYPE.SE_SUMMER, GameSession.Instance.SpecialEventState);
+        GameSession.Instance.SetSpecialEvent(SE_TYPE.SE_SUMMER);
 
-        Assert.Equal(0, Preferences.GetInt(MainController.SpecialEventPopUpKey));
+        Assert.Equal(0, Preferences.GetInt(GameSession.SpecialEventPopUpKey));
     }
 
     [Fact]
     public void TheChosenStartSurvivesAPurchaseButNotAReset()
     {
-        var controller = MainController.Instance;
+        var controller = GameSession.Instance;
         controller.startingDepth[0] = 100;
         GameData.Instance.Island_startDepth[0] = 200;
 

@@ -16,10 +16,10 @@ public sealed class NetworkClockTests
             new() { TimeServers = [silent.Address, cutShort.Address, "", blank.Address, right.Address] }
         );
 
-        player.WaitUntil(() => MainController.NTPUpdateSuccess);
+        player.WaitUntil(() => GameSession.NTPUpdateSuccess);
 
-        Assert.Equal(5 * 3600 + 0.5, (MainController.GlobalTime - Clock.UtcNow).TotalSeconds, tolerance: 0.1);
-        Assert.Equal(Clock.UtcNow, MainController.ToUTCTime(MainController.GlobalTime));
+        Assert.Equal(5 * 3600 + 0.5, (GameSession.GlobalTime - Clock.UtcNow).TotalSeconds, tolerance: 0.1);
+        Assert.Equal(Clock.UtcNow, GameSession.ToUTCTime(GameSession.GlobalTime));
         Assert.Equal((1, 1, 1, 1), (silent.Requests, cutShort.Requests, blank.Requests, right.Requests));
     }
 
@@ -36,12 +36,12 @@ public sealed class NetworkClockTests
         Assert.Equal(2, server.Requests);
         player.LoseFocus().RegainFocus().Step();
         Assert.Equal(3, server.Requests);
-        Assert.False(MainController.NTPUpdateSuccess);
+        Assert.False(GameSession.NTPUpdateSuccess);
 
         void ReadTheTimeAfter(double minutes)
         {
             player.Clock.Now += TimeSpan.FromMinutes(minutes);
-            Assert.Equal(Clock.UtcNow, MainController.GlobalTime);
+            Assert.Equal(Clock.UtcNow, GameSession.GlobalTime);
             player.Step(3);
         }
     }
@@ -62,14 +62,14 @@ public sealed class NetworkClockTests
         using var player = Start(new(), source);
 
         player.Clock.Now += TimeSpan.FromHours(1);
-        MainController.Instance.UpdateNTPOffset(bForceUpdate: true);
+        GameSession.Instance.UpdateNTPOffset(bForceUpdate: true);
         player.World.Step(new());
-        Assert.Equal(Clock.UtcNow, MainController.GlobalTime);
+        Assert.Equal(Clock.UtcNow, GameSession.GlobalTime);
         Assert.Equal(1, source.Queries);
 
         source.Answer.SetResult(TimeSpan.FromDays(1));
         player.Step();
-        Assert.Equal(Clock.UtcNow.AddDays(1), MainController.GlobalTime);
+        Assert.Equal(Clock.UtcNow.AddDays(1), GameSession.GlobalTime);
     }
 
     [Theory]
@@ -80,11 +80,11 @@ public sealed class NetworkClockTests
         await using var server = new LoopbackPage(page);
         using var player = Player.Start(new() { Place = "" });
 
-        var query = MainController.Instance.Run(MainController.Instance.GetTestingNTP(server.Address));
+        var query = GameSession.Instance.Run(GameSession.Instance.GetTestingNTP(server.Address));
         player.WaitUntil(() => query.IsDone);
 
-        Assert.Equal(isTime ? 2031 : DeviceTime.Year, MainController.GlobalTime.Year);
-        Assert.True(MainController.NTPUpdateSuccess);
+        Assert.Equal(isTime ? 2031 : DeviceTime.Year, GameSession.GlobalTime.Year);
+        Assert.True(GameSession.NTPUpdateSuccess);
     }
 
     // By hand, since the driver would put a clock that is always right in place of the time servers.

@@ -71,7 +71,7 @@ public sealed class PauseMenuTests
         _ = finishesTheRun ? angler.Hook().Slice().AwaitSummary().Player : player.Click("pause");
         player.Click("MAP").ReachesMap();
 
-        Assert.Equal(ISLANDS.ISLAND_UNKNOWN, MainController.Instance.currentIsland);
+        Assert.Equal(ISLANDS.ISLAND_UNKNOWN, GameSession.Instance.currentIsland);
     }
 
     [Fact]

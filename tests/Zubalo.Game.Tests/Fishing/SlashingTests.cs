@@ -97,7 +97,7 @@ public sealed class SlashingTests
     public void AnAdvertsBladeIsInHandForTheVeryNextRun()
     {
         using var trip = Trip.InEmptyWater();
-        MainController.Instance.adsManager.activeReward = AdsManager.REWARDS.REWARD_KUSANAGI;
+        GameSession.Instance.adsManager.activeReward = AdsManager.REWARDS.REWARD_KUSANAGI;
 
         trip.Angler.Cast().Player.Click("pause").Click("RECAST");
 

@@ -71,7 +71,7 @@ public sealed class OnlineMenuTests
         Assert.False(player.CanClick("BACK"));
         player.Click("OK").Wait(0.4f);
         Assert.True(player.CanClick("BACK"));
-        Assert.Equal(Places.WorldMap, MainController.Instance.currentScene);
+        Assert.Equal(Places.WorldMap, GameSession.Instance.currentScene);
     }
 
     [Fact]
@@ -125,10 +125,10 @@ public sealed class OnlineMenuTests
         player.Click("VERSUS").Wait(Slide).Click(ISLANDS.ISLAND_COVE.Key()).Click("PLAY");
         player.WaitUntil(() => player.World.Scenes.IsLoaded(SceneNames.OnlineMode), description: "the match");
 
-        var game = MainController.Instance;
+        var game = GameSession.Instance;
         Assert.Equal(Places.OnlineVersus, game.currentScene);
         Assert.Equal(ISLANDS.ISLAND_DEDEVEDO, game.currentIsland);
-        Assert.Equal(MainController.GAMEMODE.GAMEMODE_ONLINE, game.currentMode);
+        Assert.Equal(GameSession.GAMEMODE.GAMEMODE_ONLINE, game.currentMode);
         Assert.Equal((50, 1), (player.Data.money, player.Data.venueVisit(ISLANDS.ISLAND_DEDEVEDO)));
 
         // Without a server the match cannot be found, and cancelling leads back to the menu.

@@ -31,7 +31,7 @@ public sealed class MissionBoardTests : IDisposable
         _player.Click("CLOSE").Click("bronze mission").Click("CLAIM").Sees("Reward Claimed").Sees("Reset In");
         _player.Find<DailyMissionPopUp>().ClaimReward();
         _player.RestartGame();
-        MainController.Instance.LoadGameData();
+        GameSession.Instance.LoadGameData();
 
         Assert.Equal((1500, 80u), (_player.Data.money, _player.Data.gem));
         Assert.Equal((true, 80), (Missions[0].rewardClaimed, Missions[1].Collected));

@@ -98,7 +98,7 @@ public sealed class MissionGenerationTests : IDisposable
     public void AMissionIsOfferedOnlyWhileItCanBeDone()
     {
         Assert.Null(Offer(MISSIONS.PlayCompe, EASY));
-        MainController.Instance.SetSpecialEvent(SE_TYPE.SE_HALLOWEEN);
+        GameSession.Instance.SetSpecialEvent(SE_TYPE.SE_HALLOWEEN);
         Assert.NotNull(Offer(MISSIONS.CatchSpecialFish, EASY));
 
         Data.Island_maxDepth[(int)ISLAND_TRANQUIL] = Constants.MAXDEPTH[ISLAND_TRANQUIL] - 200;

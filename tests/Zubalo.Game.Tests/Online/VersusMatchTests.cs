@@ -310,7 +310,7 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
         ann.Do(() =>
         {
             GameConfig.Instance.onlineNickname = "Anne";
-            MainController.Instance.GoTo(Places.OnlineVersus);
+            GameSession.Instance.GoTo(Places.OnlineVersus);
         });
         MatchPlayer.Until(() => bob.World(() => bob.Match.remotePlayerName) == "Anne", "Anne at Bob's", ann, bob);
     }

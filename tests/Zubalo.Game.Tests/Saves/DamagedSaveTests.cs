@@ -17,9 +17,9 @@ public sealed class DamagedSaveTests
         using var player = Angler.Arrive(ISLANDS.ISLAND_TRANQUIL, data => Spoil(data, everyValue, everyList));
 
         new Angler(player).PlayRun();
-        MainController.Instance.LeaveIsland();
+        GameSession.Instance.LeaveIsland();
         player.ReachesMap();
-        MainController.Instance.GoTo(Places.NinjaVillage);
+        GameSession.Instance.GoTo(Places.NinjaVillage);
 
         player.WaitUntil(() => player.World.Scenes.Loaded is [{ Name: SceneNames.NinjaVillage }]).Wait(1);
     }
@@ -80,7 +80,7 @@ public sealed class DamagedSaveTests
     }
 
     private static void Spoil(GameData data, string everyValue, string everyList) =>
-        Assert.True(MainController.Instance.LoadGameDataFromJSON(Spoilt(data, everyValue, everyList)));
+        Assert.True(GameSession.Instance.LoadGameDataFromJSON(Spoilt(data, everyValue, everyList)));
 
     private static string Spoilt(GameData data, string everyValue, string everyList)
     {

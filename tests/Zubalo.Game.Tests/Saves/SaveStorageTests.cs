@@ -111,8 +111,8 @@ public sealed class SaveStorageTests : IDisposable
     [Fact]
     public void ARestoreIsSavedAndABrokenOneChangesNothing()
     {
-        Assert.True(MainController.Instance.LoadGameDataFromJSON("""{"money": 42}"""));
-        Assert.False(MainController.Instance.LoadGameDataFromJSON("""{"money": 1"""));
+        Assert.True(GameSession.Instance.LoadGameDataFromJSON("""{"money": 42}"""));
+        Assert.False(GameSession.Instance.LoadGameDataFromJSON("""{"money": 1"""));
         Assert.Equal(42, Data.money);
 
         _player.RestartGame();

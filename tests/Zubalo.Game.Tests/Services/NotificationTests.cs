@@ -34,7 +34,7 @@ public sealed class NotificationTests
         data.fishopedia.Fill((int)FISHES.E_NUMFISH, GameData.FishViewed);
         foreach (var (building, wait) in minutes.Index())
         {
-            var ready = Utility.ConvertToUnixTimestamp(MainController.GlobalTime.AddMinutes(wait));
+            var ready = Utility.ConvertToUnixTimestamp(GameSession.GlobalTime.AddMinutes(wait));
             data.buildingCompleted[building] = 1;
             data.buildingStartBuildTime[building] = ready - Constants.BUILDING[building].earningInterval;
         }

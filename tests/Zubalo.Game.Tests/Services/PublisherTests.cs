@@ -26,7 +26,7 @@ public sealed class PublisherTests
             expected is not (SE_TYPE.SE_NONE or SE_TYPE.SE_DAILYQUEST),
             swimming.Any(row => GameConst.IsSpecialFish(row.fish))
         );
-        Assert.Equal(5, player.Controller().serverVars.OnlineVersionCode);
+        Assert.Equal(5, player.ServerState().OnlineVersionCode);
     }
 
     [Fact]
@@ -37,7 +37,7 @@ public sealed class PublisherTests
 
         player.HasLogged("Error decrypting: ");
         Assert.Equal(SE_TYPE.SE_NONE, player.Controller().SpecialEventState);
-        Assert.Equal(RESULT.ERROR_TIMEDOUT, player.Controller().serverVars.LastUpdateResult);
+        Assert.Equal(RESULT.ERROR_TIMEDOUT, player.ServerState().LastUpdateResult);
     }
 
     [Theory]
@@ -49,7 +49,7 @@ public sealed class PublisherTests
         using var server = new LoopbackServer(new() { ForcedEvent = SeasonalEvent.Summer });
         using var line = new FaultyLine(server);
         using var player = ServicePlayers.Start(line.Account);
-        var (state, finished) = (player.Controller().serverVars, 0);
+        var (state, finished) = (player.ServerState(), 0);
 
         line.Fault = fault;
         player.BackgroundPatience = fault == Faults.Silent ? TimeSpan.Zero : player.BackgroundPatience;

@@ -12,10 +12,17 @@ internal static class ServicePlayers
     public static Player Settle(this Player player) => player.Step(SettlingFrames);
 
     /// <summary>Also makes this player's game the one that static members speak of.</summary>
-    public static MainController Controller(this Player player)
+    public static GameSession Controller(this Player player)
     {
         player.World.MakeCurrent();
-        return MainController.Instance;
+        return GameSession.Instance;
+    }
+
+    /// <summary>The reader of the server's state that the start-up asked.</summary>
+    public static IServerVariables ServerState(this Player player)
+    {
+        player.World.MakeCurrent();
+        return MainController.Instance.serverVars;
     }
 
     public static void HasLogged(this Player player, string text) =>

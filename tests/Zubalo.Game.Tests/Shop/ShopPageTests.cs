@@ -54,7 +54,7 @@ public sealed class ShopPageTests
     {
         using var player = Venues.Enter(ShopLayout.Create, PreparedSaves.Rich);
         player.Data.upgrades[(int)E_SHIP_TIMEMACHINE] = 0;
-        MainController.Instance.currentIsland = ISLANDS.ISLAND_COVE;
+        GameSession.Instance.currentIsland = ISLANDS.ISLAND_COVE;
 
         player.Click("Lines").Wait(1).Sees("Shipwreck Cove").DoesNotSee("Tranquil Island");
         Assert.True(player.CanClick(ShopLists.Lines(ISLANDS.ISLAND_COVE)[0].Key()));

@@ -10,7 +10,7 @@ public sealed class AdOfferTests
     public void FromTheSeventhSummaryAnAdWatchedToItsEndWinsItsRewardOnce()
     {
         using var player = SummaryScreen.Start(PreparedSaves.Early);
-        var ads = MainController.Instance.adsManager;
+        var ads = GameSession.Instance.adsManager;
         Assert.False(player.FinishRun().CanSee("WATCH AD"));
 
         player.FinishRun().Click("WATCH AD").Click("SKIP").Wait(1);

@@ -23,7 +23,7 @@ public sealed class SummaryTests
     public void AGoldBonusIsPaidOnTopOfOneRunOnly()
     {
         using var player = SummaryScreen.Start(data => (data.money, data.shopvisit) = (1_000, 1));
-        MainController.Instance.adsManager.activeReward = REWARDS.REWARD_3XGOLD;
+        GameSession.Instance.adsManager.activeReward = REWARDS.REWARD_3XGOLD;
 
         player.FinishRun(run => run.earning = 100);
         Assert.True(player.CanSee("1,000 ~") && player.CanSee("3x"));

@@ -46,13 +46,13 @@ internal sealed class Completionist(Player player)
     {
         foreach (var host in IslandRow.All.Values.Where(row => row.Event != SE_TYPE.SE_NONE))
         {
-            MainController.Instance.SetSpecialEvent(host.Event);
+            GameSession.Instance.SetSpecialEvent(host.Event);
             Visit(host.Island);
         }
 
-        MainController.Instance.SetSpecialEvent(SE_TYPE.SE_XMAS);
+        GameSession.Instance.SetSpecialEvent(SE_TYPE.SE_XMAS);
         player.Clock.Now = new DateTime(Clock.Now.Year + 1, 12, 25, 12, 0, 0, DateTimeKind.Local);
-        while (MainController.Instance.CurrentTwelveDaysTreasure is var today and not TREASURES.T_NOTHING)
+        while (GameSession.Instance.CurrentTwelveDaysTreasure is var today and not TREASURES.T_NOTHING)
         {
             OpenChests(GameConst.TwelveDaysTreasure(today).island, Data.equipedBoat);
             player.Clock.Now += TimeSpan.FromDays(1);

@@ -33,5 +33,5 @@ public sealed class TreasureRoom(VenueFrame frame) : CollectionRoom<TreasureColl
 
     private static bool IsInUse(UPGRADES boat) =>
         boat == GameData.Instance.equipedBoat
-        || (boat == UPGRADES.E_SHIP_12DAYS && MainController.Instance.SpecialEventState == SE_TYPE.SE_XMAS);
+        || (boat == UPGRADES.E_SHIP_12DAYS && GameSession.Instance.SpecialEventState == SE_TYPE.SE_XMAS);
 }

@@ -21,7 +21,7 @@ public sealed class SceneLoader(Node picture) : Component
         if (_elapsed >= FADE_IN_TIME)
         {
             Enabled = false;
-            World.Scenes.Load(Places.SceneOf(IGameSession.Current.currentScene));
+            World.Scenes.Load(Places.SceneOf(GameSession.Instance.currentScene));
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Zubalo.Game.Core;
 
-/// <summary>Where the player can go. A scene that serves several reads <see cref="IGameSession.currentScene"/>.</summary>
+/// <summary>Where the player can go. A scene that serves several reads <see cref="GameSession.currentScene"/>.</summary>
 public static class Places
 {
     public const string MainMenu = SceneNames.MainMenu;

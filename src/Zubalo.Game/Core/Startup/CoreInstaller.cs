@@ -1,6 +1,6 @@
 namespace Zubalo.Game.Core;
 
-/// <summary>Binds the game-wide services, before the <see cref="MainController"/> that starts them is made.</summary>
+/// <summary>Binds the game-wide services, before the <see cref="MainController"/> that starts them and the <see cref="GameSession"/> are made.</summary>
 public sealed class CoreInstaller(GameSettings settings, GameLaunch launch) : Installer
 {
     public override void InstallBindings()

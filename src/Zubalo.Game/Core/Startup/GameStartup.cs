@@ -26,20 +26,20 @@ public static class GameStartup
         SceneCatalogue.RegisterAll(world.Scenes);
         world.Scenes.Persistent.Install(new CoreInstaller(settings, launch));
 
-        var controller = new MainController { currentScene = launch.Place, currentIsland = launch.Island };
-        world.Scenes.Persistent.Container.BindToNewObject<MainController>(controller);
-        world.Scenes.Persistent.Container.Bind<IGameSession>(controller);
+        var session = new GameSession { currentScene = launch.Place, currentIsland = launch.Island };
+        world.Scenes.Persistent.Container.BindToNewObject<GameSession>(session);
+        world.Scenes.Persistent.Container.BindToNewObject<MainController>(new MainController(session));
 
         if (launch.Prepare is { } prepare)
         {
-            prepare(controller.gameData);
-            controller.gameData.Save();
+            prepare(session.gameData);
+            session.gameData.Save();
         }
 
         // Loading is the title screen's job. A game that begins elsewhere would save a new game over the stored one.
         if (launch.Place != Places.MainMenu || launch.Prepare is not null)
         {
-            controller.LoadGameData();
+            session.LoadGameData();
         }
     }
 }

@@ -40,7 +40,7 @@ public static partial class Utility
 
     private static TREASURES? RollAdventTreasure(int depth)
     {
-        var treasure = IGameSession.Current.CurrentTwelveDaysTreasure;
+        var treasure = GameSession.Instance.CurrentTwelveDaysTreasure;
         if (treasure == TREASURES.T_NOTHING)
         {
             return null;

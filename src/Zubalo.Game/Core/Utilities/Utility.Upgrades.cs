@@ -24,7 +24,7 @@ public static partial class Utility
     public static long UpgPrice(UPGRADES item)
     {
         var bit = Array.IndexOf(EventBoats, item);
-        var isFree = bit >= 0 && (IGameSession.Current.promoState & (1 << bit)) != 0;
+        var isFree = bit >= 0 && (GameSession.Instance.promoState & (1 << bit)) != 0;
         return isFree ? 0 : RemoteVariables.UpgPrice(item);
     }
 

@@ -1,7 +1,7 @@
 namespace Zubalo.Game.Fishing;
 
 /// <summary>Works out the gear of a single-player run, from the saved game and the choices of this session.</summary>
-internal sealed class SavedGear(MainController main, GameConfig config)
+internal sealed class SavedGear(GameSession main, GameConfig config)
 {
     private const int KusanagiType = 5;
     private const int KusanagiPower = Constants.INIT_SLICEPOWER + 8;

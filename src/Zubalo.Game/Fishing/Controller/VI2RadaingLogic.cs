@@ -13,7 +13,7 @@ public sealed partial class VI2RadaingLogic : Component, IPausableRun
     private readonly UiCamera uiCamera;
     private readonly SummaryDialog summaryScreen;
     private readonly SummarySlide _summarySlide;
-    private readonly MainController main;
+    private readonly GameSession main;
     private readonly GameConfig config;
     private readonly SavedGear savedGear;
     private readonly RunDriver driver;

@@ -6,7 +6,7 @@ public static class HudLayout
     private const float TextDepth = -0.2f;
     private const float IconDepth = -0.1f;
 
-    public static IngameHUD Create(Node parent, MainController main)
+    public static IngameHUD Create(Node parent, GameSession main)
     {
         var root = parent.Child("HUD");
         var (top, bottom) = (Skin.Edge(root, Anchor.UpperCenter), Skin.Edge(root, Anchor.LowerCenter));

@@ -30,7 +30,7 @@ public sealed partial class IngameHUD : Component, IRunGauges
     public required Button artefakroomBtn { get; init; }
 
     /// <summary>The session, which keeps the start depth chosen on each island.</summary>
-    public required MainController main { get; init; }
+    public required GameSession main { get; init; }
 
     /// <summary>The fuel at which the bar is full.</summary>
     public float TankSize { get; set; } = Constants.INIT_DRILLFUEL;

@@ -36,7 +36,7 @@ public sealed class IngameOptions(IPausableRun fishingLogic) : RunPanel
     public void ExitToWorldmap()
     {
         fishingLogic.Exit();
-        SlideAway(() => Panel.Dimmer.FadeIn(then: MainController.Instance.LeaveIsland));
+        SlideAway(() => Panel.Dimmer.FadeIn(then: GameSession.Instance.LeaveIsland));
     }
 
     private void GameResume()

@@ -114,9 +114,9 @@ public sealed class OnlineMapSelection : OnlinePage
         MainUiCamera.Find()?.Node.Get<UiCamera>().Enabled = false;
         data.RecordVenueVisit(VENUES.VENUES_DEDEVEDO);
         data.Save();
-        var game = MainController.Instance;
+        var game = GameSession.Instance;
         game.currentIsland = ISLANDS.ISLAND_DEDEVEDO;
-        game.currentMode = MainController.GAMEMODE.GAMEMODE_ONLINE;
+        game.currentMode = GameSession.GAMEMODE.GAMEMODE_ONLINE;
         game.GoTo(
             Mode switch
             {

@@ -95,8 +95,8 @@ public sealed class GetBoatDialog : BaseDialogInput
         }
 
         DisableInput();
-        MainController.Instance.currentIsland = island;
-        overlay?.FadeIn(then: () => MainController.Instance.GoTo(Places.GamePlay));
+        GameSession.Instance.currentIsland = island;
+        overlay?.FadeIn(then: () => GameSession.Instance.GoTo(Places.GamePlay));
     }
 
     private void Report(string eventName, Dictionary<string, object> details) =>

@@ -23,7 +23,7 @@ public sealed class WorldmapHud : Component
         shopButton.Interactable = GameData.Instance.numplay > 0;
         shopButton.Icon?.Show(shopButton.Interactable ? "icon_shop" : "icon_shop_closed");
 
-        var specialEvent = MainController.Instance.SpecialEventState;
+        var specialEvent = GameSession.Instance.SpecialEventState;
         notificationIcon.Active = EventPresentation.Of(specialEvent) is not null;
         foreach (var (index, card) in specialEventCards.Index())
         {

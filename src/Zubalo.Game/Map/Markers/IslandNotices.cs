@@ -31,7 +31,7 @@ public sealed class IslandNotices : Component
         notice_ShrineNewQuest.Active =
             isOpen
             && !isFinished
-            && (DailyQuestAvailable() || MainController.Instance.SpecialEventState == SE_TYPE.SE_DAILYQUEST);
+            && (DailyQuestAvailable() || GameSession.Instance.SpecialEventState == SE_TYPE.SE_DAILYQUEST);
     }
 
     private static bool DailyQuestAvailable()
@@ -41,7 +41,7 @@ public sealed class IslandNotices : Component
             return false;
         }
 
-        var now = Utility.ConvertToUnixTimestamp(MainController.GlobalTime);
+        var now = Utility.ConvertToUnixTimestamp(GameSession.GlobalTime);
         if (Data.dailyQuestTime > now)
         {
             // The clock went back: wait one interval from now, not from a time still to come.

@@ -42,7 +42,7 @@ public static class DailyMissionPreq
     }
 
     private static bool SpecialEventFish_Preq() =>
-        MainController.Instance.SpecialEventState
+        GameSession.Instance.SpecialEventState
             is not (SE_TYPE.SE_NONE or SE_TYPE.SE_DAILYQUEST or SE_TYPE.SE_AMZDDRILL);
 
     private static bool CollectBoat_Preq() => Utility.GetOwnedBoatCount() < BoatsOfACollector;

@@ -40,7 +40,7 @@ public sealed class MissionBoard : Component
     protected override void Update()
     {
         var data = GameData.Instance;
-        if (!IsDialogOpen && MainController.NTPUpdateSuccess && data.DailyMissionCounter == TimeSpan.Zero)
+        if (!IsDialogOpen && GameSession.NTPUpdateSuccess && data.DailyMissionCounter == TimeSpan.Zero)
         {
             data.RefreshDailyMission(bSkipCheck: false);
             UpdateDailyMissionButtons();

@@ -13,7 +13,7 @@ public sealed class GameLogicSelector : Component
 
     protected override void Start()
     {
-        var place = MainController.Instance.currentScene;
+        var place = GameSession.Instance.currentScene;
         var chosen = place switch
         {
             Places.OnlineVersus => versusGameLogic,

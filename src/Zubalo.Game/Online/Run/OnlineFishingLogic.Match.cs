@@ -154,8 +154,8 @@ public sealed partial class OnlineFishingLogic
             Ease.CubicEaseOut,
             _ =>
             {
-                MainController.Instance.currentIsland = ISLANDS.ISLAND_UNKNOWN;
-                MainController.Instance.GoTo(Places.OnlineMenu);
+                GameSession.Instance.currentIsland = ISLANDS.ISLAND_UNKNOWN;
+                GameSession.Instance.GoTo(Places.OnlineMenu);
             }
         );
     }
@@ -202,7 +202,7 @@ public sealed partial class OnlineFishingLogic
     public void ResumeSummary() => fsm.ChangeState(States.SUMMARYTRANSITION);
 
     /// <summary>Leaving gives up what an advert lent.</summary>
-    public void Exit() => MainController.Instance.adsManager.ResetAdRewards();
+    public void Exit() => GameSession.Instance.adsManager.ResetAdRewards();
 
     private static DailyMission.MISSIONS? ModeMission(GAMEMODES mode) =>
         mode switch

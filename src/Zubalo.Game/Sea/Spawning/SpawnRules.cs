@@ -38,7 +38,7 @@ public static class SpawnRules
     {
         if (island != ISLANDS.ISLAND_POSEIDON)
         {
-            return GameConst.ActiveSpawnData(island, MainController.Instance.SpecialEventState);
+            return GameConst.ActiveSpawnData(island, GameSession.Instance.SpecialEventState);
         }
         if (isPuzzleOpen)
         {

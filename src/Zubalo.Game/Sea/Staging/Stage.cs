@@ -28,7 +28,7 @@ public partial class Stage(StageSet set) : Component, IStage
     /// <summary>The island's sea floor, in metres.</summary>
     public int MAXDEPTH { get; protected set; }
     public virtual int curMaxDepth { get; protected set; }
-    public virtual ISLANDS island => MainController.Instance.currentIsland;
+    public virtual ISLANDS island => GameSession.Instance.currentIsland;
 
     /// <summary>The island whose scenery is shown, which open water borrows.</summary>
     public ISLANDS islandResIdx { get; protected set; }
@@ -107,7 +107,7 @@ public partial class Stage(StageSet set) : Component, IStage
             InitHero();
         }
         curMaxDepth = GameData.Instance.Island_maxDepth[(int)island];
-        var isAlone = MainController.Instance.currentMode == MainController.GAMEMODE.GAMEMODE_SINGLEPLAYER;
+        var isAlone = GameSession.Instance.currentMode == GameSession.GAMEMODE.GAMEMODE_SINGLEPLAYER;
         if (isAlone && inGameTutorial?.ChooseFirstState(this) == true)
         {
             SetPhraseBox(false);

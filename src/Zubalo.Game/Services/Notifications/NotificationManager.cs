@@ -13,8 +13,7 @@ public sealed class NotificationManager(GameNotificationsManager notificationSys
     private static bool HasVillage => GameData.Instance.IslandUnlocked(ISLANDS.ISLAND_VILLAGE);
 
     /// <summary>The number of buildings that are ready now.</summary>
-    public static int SyncApplicationBadge() =>
-        CollectionTimes().Count(each => each.Ready <= MainController.GlobalTime);
+    public static int SyncApplicationBadge() => CollectionTimes().Count(each => each.Ready <= GameSession.GlobalTime);
 
     public void SendNotification(
         string title,
@@ -39,7 +38,7 @@ public sealed class NotificationManager(GameNotificationsManager notificationSys
         }
 
         var coming = CollectionTimes()
-            .Where(each => each.Ready > MainController.GlobalTime)
+            .Where(each => each.Ready > GameSession.GlobalTime)
             .OrderBy(each => each.Ready)
             .ToList();
         if (coming.Count == 0)
@@ -54,7 +53,7 @@ public sealed class NotificationManager(GameNotificationsManager notificationSys
         var badge = SyncApplicationBadge();
         foreach (var (building, globalReady) in coming)
         {
-            var ready = MainController.ToLocalTime(globalReady);
+            var ready = GameSession.ToLocalTime(globalReady);
             badge++;
             if (ready >= next && !GameConfig.Instance.silentNotif)
             {
@@ -72,7 +71,7 @@ public sealed class NotificationManager(GameNotificationsManager notificationSys
 
         Preferences.Set(
             LastReadyTimeKey,
-            (int)Utility.ConvertToUnixTimestamp(MainController.ToLocalTime(coming[^1].Ready))
+            (int)Utility.ConvertToUnixTimestamp(GameSession.ToLocalTime(coming[^1].Ready))
         );
     }
 

@@ -41,7 +41,7 @@ public sealed class AdvOptions_ConfirmData(WindowStack stack) : AdvOptionsWindow
             return ("Restore Failed.\nLocal Backup is older data!", false);
         }
 
-        if (!MainController.Instance.LoadGameDataFromJSON(SaveBackup.ReadJson()))
+        if (!GameSession.Instance.LoadGameDataFromJSON(SaveBackup.ReadJson()))
         {
             return ($"Restore Failed.\n{AdvancedOptions.NoBackup}", false);
         }

@@ -16,7 +16,7 @@ public sealed class AdvOptions_ConfirmReset(WindowStack stack) : AdvOptionsWindo
         GameData.Instance.Initialize();
         GameData.Instance.Save();
         cloudSave.ResetCloudData();
-        MainController.Instance.RefreshStartingDepth();
+        GameSession.Instance.RefreshStartingDepth();
         Exit();
     }
 }

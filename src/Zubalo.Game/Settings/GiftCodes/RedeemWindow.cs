@@ -54,7 +54,7 @@ public sealed class RedeemWindow(WindowStack stack) : Component
         {
             ShowStatus("Submitting code...", Palette.Text);
             CancelButton.Interactable = false;
-            var request = Run(MainController.Instance.RedeemCode2(code, Messages));
+            var request = Run(GameSession.Instance.RedeemCode2(code, Messages));
             yield return request;
             CancelButton.Interactable = true;
             outcome = request.Current as string ?? Messages.ProcessingError;

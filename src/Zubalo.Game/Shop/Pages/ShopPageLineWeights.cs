@@ -21,7 +21,7 @@ public sealed class ShopPageLineWeights : ShopPage
             return;
         }
 
-        var curIsland = MainController.Instance.currentIsland;
+        var curIsland = GameSession.Instance.currentIsland;
         foreach (var island in ShopLists.Islands)
         {
             var list = collapsibleItems.Add(new ShopCollapsibleList(IslandSection.HeaderFor(Node, island)));

@@ -86,7 +86,7 @@ public static class OrderDraw
     /// <summary>Doubled now and then by luck, and again during the shrine's festival.</summary>
     public static int RewardFactor() =>
         (Utility.RollDice(DoubleRewardPercent) ? 2 : 1)
-        * (MainController.Instance.SpecialEventState == SE_TYPE.SE_DAILYQUEST ? 2 : 1);
+        * (GameSession.Instance.SpecialEventState == SE_TYPE.SE_DAILYQUEST ? 2 : 1);
 
     private static int CountFor(float population)
     {

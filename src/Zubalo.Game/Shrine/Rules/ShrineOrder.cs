@@ -24,8 +24,8 @@ public static class ShrineOrder
     {
         get
         {
-            var age = MainController.GlobalTime - Utility.ConvertFromUnixTimestamp(Data.dailyQuestTime);
-            var left = TimeSpan.FromHours(MainController.Instance.dailyQuestInterval) - age;
+            var age = GameSession.GlobalTime - Utility.ConvertFromUnixTimestamp(Data.dailyQuestTime);
+            var left = TimeSpan.FromHours(GameSession.Instance.dailyQuestInterval) - age;
             return left > TimeSpan.Zero ? left : TimeSpan.Zero;
         }
     }
@@ -57,7 +57,7 @@ public static class ShrineOrder
         }
         Data.dailyQuestItems = objectives.Count;
         Data.dailyQuestReward = OrderDraw.BaseReward(objectives) * OrderDraw.RewardFactor();
-        Data.dailyQuestTime = Utility.ConvertToUnixTimestamp(MainController.GlobalTime);
+        Data.dailyQuestTime = Utility.ConvertToUnixTimestamp(GameSession.GlobalTime);
         State = OrderState.Offered;
         Data.Save();
         return true;

@@ -75,7 +75,7 @@ public sealed class Summary_Ads : Component, IAdsListener
 
         do
         {
-            curReward = MainController.Instance.adsManager.GetRewardsType();
+            curReward = GameSession.Instance.adsManager.GetRewardsType();
         } while (!IsValid(curReward));
 
         var isOnOffer = adsAnim.TryGetValue(curReward, out var look);
@@ -102,7 +102,7 @@ public sealed class Summary_Ads : Component, IAdsListener
     public void OnAdsShowComplete(string placementId, AdsCompletion completion)
     {
         var isWon = completion == AdsCompletion.Completed;
-        MainController.Instance.adsManager.activeReward = isWon ? curReward : REWARDS.REWARD_NONE;
+        GameSession.Instance.adsManager.activeReward = isWon ? curReward : REWARDS.REWARD_NONE;
         if (isWon)
         {
             ShowReward($"{adsAnim[curReward].Clip}_activated", isWon);

@@ -25,7 +25,7 @@ public sealed class CloudUpdateDialog : SummaryPopup
         }
 
         _isLeaving = true;
-        if (MainController.Instance.currentScene == Places.WorldMap)
+        if (GameSession.Instance.currentScene == Places.WorldMap)
         {
             ExitWorldMap?.Invoke();
             return;
@@ -39,7 +39,7 @@ public sealed class CloudUpdateDialog : SummaryPopup
 
     private static void LeaveForTitle()
     {
-        MainController.Instance.currentIsland = ISLANDS.ISLAND_UNKNOWN;
-        MainController.Instance.GoTo(Places.MainMenu);
+        GameSession.Instance.currentIsland = ISLANDS.ISLAND_UNKNOWN;
+        GameSession.Instance.GoTo(Places.MainMenu);
     }
 }

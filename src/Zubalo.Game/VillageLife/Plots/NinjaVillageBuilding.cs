@@ -85,7 +85,7 @@ public sealed class NinjaVillageBuilding(Building building) : Component
     {
         if (building.IsCompleted)
         {
-            MainController.Instance.UpdateNTPOffset(bForceUpdate: false);
+            GameSession.Instance.UpdateNTPOffset(bForceUpdate: false);
         }
 
         (isCollect, updateTick) = (building.HasIncome, 0);

@@ -41,7 +41,7 @@ public readonly record struct Building(BUILDINGS Kind)
     }
 
     private static GameData Data => GameData.Instance;
-    private static double Now => Utility.ConvertToUnixTimestamp(MainController.GlobalTime);
+    private static double Now => Utility.ConvertToUnixTimestamp(GameSession.GlobalTime);
     private int Index => (int)Kind;
 
     /// <summary>Pays one income, however long it waited, and returns the villager who moves in if there is room.</summary>

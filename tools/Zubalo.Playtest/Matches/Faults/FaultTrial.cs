@@ -332,7 +332,7 @@ internal sealed class FaultTrial(StandaloneServer server, TrialMode mode, MatchP
     {
         seat.Read(() =>
         {
-            MainController.Instance.GoTo(mode.Place);
+            GameSession.Instance.GoTo(mode.Place);
             return 0;
         });
         var deadline = GameSeconds(seat) + 60;

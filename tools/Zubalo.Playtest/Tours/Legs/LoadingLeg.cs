@@ -9,7 +9,7 @@ public sealed class LoadingLeg : ITourLeg
         ShootOnceFadedIn(player, "start");
 
         using var traveller = Player.Start(new() { Place = "" }, options);
-        MainController.Instance.GoTo(Places.WorldMap);
+        GameSession.Instance.GoTo(Places.WorldMap);
         ShootOnceFadedIn(traveller, "between-places");
     }
 

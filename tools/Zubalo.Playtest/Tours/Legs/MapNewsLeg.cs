@@ -38,7 +38,7 @@ public sealed class MapNewsLeg : ITourLeg
         for (var season = SE_TYPE.SE_HALLOWEEN; season < SE_TYPE.SE_TOTAL; season++)
         {
             using var player = Player.Start(
-                new() { Place = Places.WorldMap, Prepare = _ => MainController.Instance.SetSpecialEvent(season) },
+                new() { Place = Places.WorldMap, Prepare = _ => GameSession.Instance.SetSpecialEvent(season) },
                 options
             );
             player.Click("EventCard").Wait(0.8f).Screenshot(season.Key());

@@ -20,7 +20,7 @@ public sealed class ServicesLeg : ITourLeg
             }
         );
         var service = GameServiceManager.Instance;
-        var cloud = MainController.Instance.cloudSave;
+        var cloud = GameSession.Instance.cloudSave;
 
         player.WaitUntil(service.IsConnected);
         service.ShowCloudSaveUI();

@@ -11,7 +11,7 @@ public sealed class ShopLeg : ITourLeg
     public void Walk(PlayerOptions options)
     {
         using var player = Venues.Enter(ShopLayout.Create, MidGame, options);
-        MainController.Instance.currentIsland = ISLANDS.ISLAND_TRANQUIL;
+        GameSession.Instance.currentIsland = ISLANDS.ISLAND_TRANQUIL;
         player.Screenshot("categories").Click("Lines").Wait(Slide).Screenshot("lines");
         player.Click("ELINE_200M").Wait(Slide).Screenshot("confirm");
         player.Click("accept").Wait(0.4f).Screenshot("bought");

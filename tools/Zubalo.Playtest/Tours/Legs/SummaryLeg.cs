@@ -51,7 +51,7 @@ public sealed class SummaryLeg : ITourLeg
         player.FinishRun(run => (run.earning, run.openWaterLocationFound) = (90, 3)).Wait(1.5f).Screenshot("ad-offer");
         player.Click("WATCH AD").Wait(5.5f).Sees("IT'S YOURS!").Wait(1).Screenshot("ad-won");
 
-        MainController.Instance.adsManager.activeReward = AdsManager.REWARDS.REWARD_3XGOLD;
+        GameSession.Instance.adsManager.activeReward = AdsManager.REWARDS.REWARD_3XGOLD;
         player.FinishRun(run =>
         {
             (run.earning, run.depthReached, run.foundTreasure) = (12_480, 640, (int)TREASURES.T_KINGSCROWN);

@@ -66,11 +66,11 @@ internal static class MonkeySitting
     private static void PlayOnAnotherMachine(string game, PlayerOptions options)
     {
         using var other = Player.OnTitle(options: options);
-        MainController.Instance.LoadGameDataFromJSON(game);
+        GameSession.Instance.LoadGameDataFromJSON(game);
         other.Data.netWorth += LeadInGold;
 
         // The title screen exchanges games as soon as it has read the cloud.
-        MainController.Instance.cloudSave.Init();
+        GameSession.Instance.cloudSave.Init();
         other.Wait(1);
     }
 }

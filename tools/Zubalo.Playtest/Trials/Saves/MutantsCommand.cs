@@ -34,7 +34,7 @@ internal static class MutantsCommand
         player.RestartGame(launch: new()).ReachesTitle().Click("PLAY").ReachesMap();
         new Angler(player.SailTo(ISLANDS.ISLAND_TRANQUIL)).Cast();
 
-        MainController.Instance.GoTo(dice.Next(3) == 0 ? Places.NinjaVillage : Places.WorldMap);
+        GameSession.Instance.GoTo(dice.Next(3) == 0 ? Places.NinjaVillage : Places.WorldMap);
         new Monkey(player, dice).Play(frames);
     }
 

@@ -1,6 +1,6 @@
 namespace Zubalo.Game.Core;
 
-public sealed partial class MainController
+public sealed partial class GameSession
 {
     /// <summary>The game's time in UTC: the device's, corrected as far as is known. Timed features all read this.</summary>
     public static DateTime GlobalTime

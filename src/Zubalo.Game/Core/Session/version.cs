@@ -4,5 +4,5 @@ namespace Zubalo.Game.Core;
 public sealed class @version : Component
 {
     protected override void Start() =>
-        Node.Get<Label>().Text = $"v{MainController.AppVersion} ({MainController.BuildVersion})";
+        Node.Get<Label>().Text = $"v{GameSession.AppVersion} ({GameSession.BuildVersion})";
 }

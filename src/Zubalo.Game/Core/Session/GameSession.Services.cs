@@ -1,14 +1,12 @@
 namespace Zubalo.Game.Core;
 
-public sealed partial class MainController
+public sealed partial class GameSession
 {
     public AdsManager adsManager => field ??= Resolve<AdsManager>();
-    public GameNotificationsManager notificationSystem => field ??= Resolve<GameNotificationsManager>();
-    public IServerVariables serverVars => field ??= Resolve<IServerVariables>();
     public ICloudSave cloudSave => field ??= Resolve<ICloudSave>();
 
     /// <summary>Steps that redeem a gift code. The last value that they yield is the message for the player.</summary>
-    /// <remarks>The request runs on the controller, so the gold still arrives if the caller's window closes first.</remarks>
+    /// <remarks>The request runs on the session, so the gold still arrives if the caller's window closes first.</remarks>
     public IEnumerator RedeemCode2(string code, RedemptionMessages? messages = null)
     {
         var submission = Run(SubmitRedeemCode2(code, messages ?? new()));
@@ -36,13 +34,5 @@ public sealed partial class MainController
         gameData.EarnGold(reply);
         gameData.Save();
         return RedemptionMessages.Success;
-    }
-
-    private void UpdateServerVars()
-    {
-        if (serverVars.LastUpdateResult == IServerVariables.RESULT.UPDATE_FINISHED)
-        {
-            SetSpecialEvent(serverVars.CurrentSE);
-        }
     }
 }

@@ -1,6 +1,6 @@
 namespace Zubalo.Game.Core;
 
-public sealed partial class MainController
+public sealed partial class GameSession
 {
     public const string SpecialEventKey = "specialEventState";
 
@@ -41,7 +41,8 @@ public sealed partial class MainController
         }
     }
 
-    private void RecallSpecialEvent()
+    /// <summary>Puts in force the event that was last announced.</summary>
+    internal void RecallSpecialEvent()
     {
         var stored = (SE_TYPE)Preferences.GetInt(SpecialEventKey);
         SpecialEventState = Enum.IsDefined(stored) ? stored : SE_TYPE.SE_NONE;

@@ -1,6 +1,6 @@
 namespace Zubalo.Game.Core;
 
-public sealed partial class MainController
+public sealed partial class GameSession
 {
     /// <summary>Hours between local backups.</summary>
     public const int BackupInterval = 48;
