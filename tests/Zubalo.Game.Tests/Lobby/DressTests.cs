@@ -190,14 +190,14 @@ public sealed class DressTests
         );
         Assert.Equal("24`", backpacks.GetItemsInformation()[0].price);
 
-        // Akami's five backpacks fill one row, a tile's width apart; her six lists leave the seventh out.
+        // Akami's five backpacks fill one row a tile apart, from 2.05 left; her six lists leave the seventh out.
         player.Click("BACK").Wait(Slide).Click("Akami").Wait(Slide + 0.5f);
         var five = player
             .Find<OnlineCharacterCustomizePage>()
             .Lists.Single(list => list.attacmentTypes == ONLINEUPG_ATTACHMENT_TYPES.AT_BACKPACK);
         Assert.Equal(backpacks.height, five.height);
         Assert.Equal(
-            [-200f, -100, 0, 100, 200],
+            [-205f, -105, -5, 95, 195],
             five.GetItemsInformation().Select(tile => MathF.Round(tile.Node.LocalPosition.X * 100))
         );
         Assert.False(lists[6].Header.Section.Active);

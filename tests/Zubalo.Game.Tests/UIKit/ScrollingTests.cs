@@ -60,17 +60,29 @@ public sealed class ScrollingTests : BlankScreen
     [Fact]
     public void ACarouselTurnsRoundItsEndAndRestsOnAWholeEntry()
     {
-        var ring = Skin.Carousel(Root, "ring");
+        var ring = Skin.Carousel(Root, "ring", scale: 0.5f);
         for (var id = 0; id < 18; id++)
         {
             ring.AddItem(100 + id, Skin.Icon(Root, "star").Node);
         }
 
+        // At rest the selected entry stands right of the front centre, smaller, and the one before it in the middle.
+        Player.Step();
+        var entries = ring.Node.Children;
+        Assert.Equal(100, ring.currentSelected);
+        Assert.Equal([0, 1, 2, 3, 4, 15, 16, 17], Enumerable.Range(0, 18).Where(i => entries[i].Active));
+        Assert.Equal(
+            [-1.2f, -0.75f, 0, 0.75f, 1.2f],
+            new[] { 15, 16, 17, 0, 1 }.Select(i => entries[i].LocalPosition.X)
+        );
+        Assert.Equal((new Vector3(0.75f, 0, -0.1f), 0.3575f), (entries[0].LocalPosition, entries[0].LocalScale.X));
+        Assert.Equal((new Vector3(0, 0, -0.2f), 0.5f), (entries[17].LocalPosition, entries[17].LocalScale.X));
+
         Player.Press(Middle).MoveTo(Middle + new Vector2(170, 0), 0.2f).Wait(0.6f).Release().Wait(0.5f);
 
         Assert.Equal(116, ring.currentSelected);
-        Assert.Equal(new Vector3(0, 0, -0.2f), ring.Node.Children[16].LocalPosition);
-        Assert.Equal(8, ring.Node.Children.Count(entry => entry.Active));
+        Assert.Equal(new Vector3(0.75f, 0, -0.1f), entries[16].LocalPosition);
+        Assert.Equal(8, entries.Count(entry => entry.Active));
 
         Player.MoveTo(Middle).Wheel(-1).Wait(0.2f);
         Assert.Equal(117, ring.currentSelected);

@@ -13,7 +13,8 @@ public sealed class CharAttachmentCollapsible(SectionHeader header) : Collapsibl
     /// <summary>Below the last row.</summary>
     public const float FootHeight = 40;
 
-    private const float FirstColumn = -(Columns - 1) * TileStep / 2;
+    /// <summary>The row's tiles stand a little left of its middle.</summary>
+    private const float FirstColumn = -205;
 
     private readonly List<CharAttachmentItem> _tiles = [];
 

@@ -9,8 +9,11 @@ internal static class InventoryLayout
     private const float Width = VenueFrame.RowWidth;
     private const float LookHeight = 320;
 
-    /// <summary>Of a carousel's entries: small enough that the ones beside the chosen one stand clear of it.</summary>
-    private const float CarouselScale = 0.72f;
+    /// <summary>Of a carousel's entries: small enough that the larger one in the middle stands clear of the chosen one.</summary>
+    private const float CarouselScale = 0.6f;
+
+    /// <summary>The side of a carousel's pictures, frames being the largest.</summary>
+    private const float EntrySide = 140;
 
     /// <summary>The avatar in its frame, as big as a side given.</summary>
     public static (Sprite Avatar, Sprite Frame) Badge(Node parent, float side)
@@ -80,8 +83,13 @@ internal static class InventoryLayout
     {
         var row = card.Child(name).At(0, y);
         Skin.Text(row, title, 24, new Vector2(120, 30)).At(-200, 62).Tinted(Palette.FaintText);
-        Skin.Well(row, new Vector2(112, 112)).Node.At(0, -4, 0.1f);
-        var carousel = Skin.Carousel(row, "Ring", CarouselScale).At(0, -4);
+        // A gold tile marks the chosen entry, right of the middle one, which stands clear of it.
+        var chosen = CarouselSelector.SelectedLook;
+        var side = (EntrySide * chosen.scale * CarouselScale) + 10;
+        Skin.Panel(row, "tile_gold", new Vector2(side))
+            .Named("Chosen")
+            .At(chosen.pos.X * Screen.PixelsPerUnit, -4, -0.02f);
+        var carousel = Skin.Carousel(row, "Ring", CarouselScale).At(0, -4, -0.05f);
         var selector = carousel.Node.Get<CarouselSelector>();
         Skin.IconButton(row, "back", ButtonKind.Go, () => selector.Turn(-1), side: 64)
             .Named($"{name}Left")

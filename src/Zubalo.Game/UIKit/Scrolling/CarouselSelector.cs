@@ -6,7 +6,9 @@ public sealed class CarouselSelector : InputTrackingControl
     private const float EntriesPerPixel = -0.01f;
     private const float SlowDown = 200;
     private const float SnapSeconds = 0.1f;
-    private const int SelectedSpot = 2;
+
+    /// <summary>Right of the front centre, where the entry before the selected one stands.</summary>
+    private const int SelectedSpot = 3;
 
     /// <summary>Five spots across the front, left to right, then three invisible ones round the back.</summary>
     private static readonly displaySpot[] spotParams =
@@ -20,6 +22,9 @@ public sealed class CarouselSelector : InputTrackingControl
         new(new(0, 0, 0.2f), 1, Color.Hex(0x232323, 0)),
         new(new(-0.75f, 0, 0.1f), 0.715f, Color.Hex(0x232323, 0)),
     ];
+
+    /// <summary>Where the selected entry stands at rest, and how it is drawn there.</summary>
+    public static displaySpot SelectedLook => spotParams[SelectedSpot];
 
     private readonly List<Entry> _entries = [];
     private readonly axisDrift ad = new();

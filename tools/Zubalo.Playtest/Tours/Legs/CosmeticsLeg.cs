@@ -12,7 +12,7 @@ public sealed class CosmeticsLeg : ITourLeg
         using var player = Player.OnMap(data => data.gem = 60, options: options);
         player.OpenIsland(ISLANDS.ISLAND_DEDEVEDO).Wait(Slide);
         player.Click("NicknameInput").Type("Captain Reel").Click("CONFIRM").Wait(0.4f).Screenshot("badge");
-        player.ScrollTo("AvatarsRight").Wait(0.3f).Screenshot("look");
+        player.ScrollTo("FramesRight").Wait(0.3f).Screenshot("look");
         player.Wheel(-12).Wait(Slide).Screenshot("emoji-worn");
         player.ScrollTo("EmojiShop").Click("EmojiShop").Wait(Slide).Screenshot("emoji-shop");
         player.Click("item_" + Emoji(3)).Wait(0.3f).Screenshot("emoji-picked");
