@@ -23,32 +23,16 @@ public partial class VI2RadaTest
             [States.UPSURGING] = new(() => (hud.state, summary.depthReached) = (IngameHUD.UPSURGING, Fishing.Depth)),
             [States.SLASHPREP] = new(() => (hud.fishLeft, hud.state) = (Fishing.hookedList.Count, IngameHUD.SLASHING)),
             [States.SLASHFISH] = new(SLASHFISH_Enter),
-            [States.SLASHDONE] = new(SLASHDONE_Enter, SLASHDONE_Update),
+            [States.SLASHDONE] = new(SLASHDONE_Enter),
             [States.WHITEOUT] = new(() => hud.state = IngameHUD.HIDDEN),
-            [States.SUMMARYTRANSITION] = new(SUMMARYTRANSITION_Enter, SUMMARYTRANSITION_Update),
+            [States.SUMMARYTRANSITION] = new(SUMMARYTRANSITION_Enter),
             [States.SUMMARY] = new(SUMMARY_Enter),
-            [States.RESTARTING] = new(RESTARTING_Enter, RESTARTING_Update),
+            [States.RESTARTING] = new(() => (hud.state, uiCamera.Mask) = (IngameHUD.HIDDEN, LayerMask.None)),
         };
-
-    private void FollowPhase(RunPhase phase) =>
-        fsm.ChangeState(
-            phase switch
-            {
-                RunPhase.Throw => States.CASTHOOK,
-                RunPhase.Plunge => States.REACHDEPTH,
-                RunPhase.Descent => States.DEEPFISHING,
-                RunPhase.Ascent => States.UPSURGING,
-                RunPhase.Climb => States.SLASHPREP,
-                RunPhase.Slashing => States.SLASHFISH,
-                RunPhase.WhiteOut => States.WHITEOUT,
-                RunPhase.Over => States.SLASHDONE,
-                _ => State,
-            }
-        );
 
     private void IDLE_Enter()
     {
-        AnimateCrew("idle", loop: true);
+        stage.AnimateCrew("idle", loop: true);
         hud.SyncHUD();
         hud.state = IngameHUD.IDLE;
         uiCamera.Mask = Layers.UI;
@@ -77,17 +61,8 @@ public partial class VI2RadaTest
         Audio.StopAmbience();
     }
 
-    private void SLASHDONE_Update()
-    {
-        if (fsm.StateElapsed >= AfterglowSeconds)
-        {
-            fsm.ChangeState(States.SUMMARYTRANSITION);
-        }
-    }
-
     private void SUMMARYTRANSITION_Enter()
     {
-        _summarySlide.Begin(summary);
         foreach (var marker in sliceTutor)
         {
             marker.Active = false;
@@ -96,34 +71,11 @@ public partial class VI2RadaTest
         (gameInput.Node.Active, hud.state, uiCamera.Mask) = (false, IngameHUD.HIDDEN, LayerMask.None);
     }
 
-    private void SUMMARYTRANSITION_Update()
-    {
-        if (_summarySlide.In(fsm.StateElapsed))
-        {
-            fsm.ChangeState(States.SUMMARY);
-        }
-    }
-
     private void SUMMARY_Enter()
     {
         hud.state = IngameHUD.HIDDEN;
         Props.stageCover.Node.Active = false;
         uiCamera.Mask = Layers.UI2;
         summaryScreen.OnTransitionComplete();
-    }
-
-    private void RESTARTING_Enter()
-    {
-        hud.state = IngameHUD.HIDDEN;
-        uiCamera.Mask = LayerMask.None;
-        _summarySlide.Out(0);
-    }
-
-    private void RESTARTING_Update()
-    {
-        if (_summarySlide.Out(fsm.StateElapsed))
-        {
-            fsm.ChangeState(States.IDLE);
-        }
     }
 }

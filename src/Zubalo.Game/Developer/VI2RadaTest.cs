@@ -11,14 +11,11 @@ namespace Zubalo.Game.Developer;
 /// </summary>
 public partial class VI2RadaTest : Component, IPausableRun
 {
-    private const float AfterglowSeconds = 1.6f;
-
-    private readonly SimpleFSM<States> fsm = new();
+    private readonly CastLoop<States> loop;
     private readonly DebugSteering _steering = new();
     private readonly UiCamera uiCamera;
     private readonly SummaryDialog summaryScreen;
-    private readonly SummarySlide _summarySlide;
-    private readonly RunDriver driver;
+    private readonly SavedGear savedGear = new(GameSession.Instance, GameConfig.Instance);
     private bool _hasStarted;
 
     public VI2RadaTest(Stage stage, RunProps props, UiCamera uiCamera, IngameHUD hud)
@@ -28,10 +25,13 @@ public partial class VI2RadaTest : Component, IPausableRun
     {
         (this.stage, Props, this.uiCamera, this.hud) = (stage, props, uiCamera, hud);
         summaryScreen = SummaryLayout.Create(uiCamera, stage.Node, FishAgain);
-        _summarySlide = new SummarySlide(stage, summaryScreen);
         Fishing = new FishingRun(stage, props, new DebugLedger(() => Data, summary), rules);
-        driver = new RunDriver(Fishing, stage, _steering, hud) { Cast = CastLine };
-        Fishing.PhaseEntered += FollowPhase;
+        loop = new CastLoop<States>(Fishing, stage, _steering, hud)
+        {
+            Cast = CastLine,
+            Window = new SummarySlide(stage, summaryScreen, summary),
+            AfterCast = () => States.SUMMARYTRANSITION,
+        };
     }
 
     public enum States
@@ -69,7 +69,7 @@ public partial class VI2RadaTest : Component, IPausableRun
     public RunProps Props { get; }
     public FishingRun Fishing { get; }
     public SUMMARYREPORT summary { get; } = new();
-    public States State => fsm.State;
+    public States State => loop.State;
     public bool allowShopping => State == States.IDLE && Data.numplay > 1;
     public bool maySlash => State == States.SLASHFISH;
 
@@ -79,14 +79,10 @@ public partial class VI2RadaTest : Component, IPausableRun
 
     public void Pause(bool bPause)
     {
-        if (!bPause && stage.inGameTutorial is InGameTutorial { active: true } tutorial)
+        if (loop.Pause(bPause))
         {
-            tutorial.ReactivateTutorial();
-            return;
+            Enabled = gameInput.Node.Active = !bPause;
         }
-
-        Enabled = gameInput.Node.Active = !bPause;
-        Fishing.Pause(bPause);
     }
 
     /// <summary>Gives up a cast that is in the water, and starts over with the list on the hook.</summary>
@@ -100,7 +96,7 @@ public partial class VI2RadaTest : Component, IPausableRun
 
         Reset(restartStage: true);
         hud.state = IngameHUD.HIDDEN;
-        fsm.ChangeState(States.IDLE);
+        loop.ChangeState(States.IDLE);
     }
 
     public void FishAgain()
@@ -108,7 +104,7 @@ public partial class VI2RadaTest : Component, IPausableRun
         stage.mainCamera.Node.Active = stage.Node.Active = true;
         Reset(restartStage: true);
         hud.state = IngameHUD.HIDDEN;
-        fsm.ChangeState(States.RESTARTING);
+        loop.ChangeState(States.RESTARTING);
     }
 
     /// <summary>Takes up the gear bought in the shop, and the player's own katana skills.</summary>
@@ -119,7 +115,7 @@ public partial class VI2RadaTest : Component, IPausableRun
 
     public void CastLine(float xPosition)
     {
-        AnimateCrew("lemparpancing", loop: false);
+        stage.AnimateCrew("lemparpancing", loop: false);
         Fishing.Gear = Fishing.Gear with { startDepth = GameSession.Instance.startingDepth[(int)stage.island] };
         Fishing.Cast(xPosition);
     }
@@ -140,9 +136,8 @@ public partial class VI2RadaTest : Component, IPausableRun
 
     protected override void OnCreated()
     {
-        fsm.Initialize(StateHandlers());
-        fsm.ChangeState(States.INITIALIZATION);
-        gameInput.Pressed += BeginTap;
+        loop.Begin(StateHandlers());
+        gameInput.Pressed += loop.Press;
         gameInput.Released += EndTap;
     }
 
@@ -165,18 +160,12 @@ public partial class VI2RadaTest : Component, IPausableRun
             Fishing.TossAtOnce([.. Fishing.hookedList]);
         }
 
-        fsm.Update();
-        driver.Update();
+        loop.Update();
     }
 
-    protected override void LateUpdate() => driver.LateUpdate();
+    protected override void LateUpdate() => loop.LateUpdate();
 
-    /// <summary>Sounds outlive the scene, and these two would go on for ever.</summary>
-    protected override void OnDestroyed()
-    {
-        Fishing.Drill.StopDrillSounds();
-        Audio.StopAmbience();
-    }
+    protected override void OnDestroyed() => loop.StopSounds();
 
     /// <summary>What hangs on the hook when the slashing begins after a reset.</summary>
     protected virtual void PrepareCatch() => HookAllTheFish();
@@ -184,24 +173,15 @@ public partial class VI2RadaTest : Component, IPausableRun
     /// <summary>Takes up the player's gear, and refills the water for a new cast when asked.</summary>
     private void Equip(bool slashBombs, bool restartStage)
     {
-        var data = Data;
-        var index = (int)stage.island;
-        var gear = new RunGear
+        // The saved gear, but for the start depth's own descent, and with nothing of the single player's extras.
+        var gear = savedGear.Owned(stage.island) with
         {
-            maxDepth = data.Island_maxDepth[index],
-            descentSpeed = Constants.INIT_DESCENT * (data.HasUpgrade(UPGRADES.E_SPEEDDRILL) ? 1.25f : 1),
-            drillFuel = data.drillingFuel,
-            drillType = data.HasUpgrade(UPGRADES.E_DIAMONDDRILL)
-                ? FishingHook.States.DIAMOND_DRILL
-                : FishingHook.States.DRILL,
-            maxHookCount = data.maxHookCount,
-            hasLantern = data.hasLantern,
-            lanternType = data.lanternType,
-            katanaType = data.swordType,
-            slicingPower = data.slicePower,
+            descentSpeed = Constants.INIT_DESCENT * (Data.HasUpgrade(UPGRADES.E_SPEEDDRILL) ? 1.25f : 1),
+            reserveFuel = 0,
+            hasAutoReel = false,
             slashBombs = slashBombs,
-            startDepth = GameSession.Instance.startingDepth[index],
-            vibrates = GameConfig.Instance.bVibration,
+            slashNuke = false,
+            MeetsBombs = false,
         };
         Fishing.Abort();
         Fishing.Equip(gear);
@@ -223,32 +203,14 @@ public partial class VI2RadaTest : Component, IPausableRun
         (summary.island, summary.maxDepth, summary.playStarted) = (stage.island, Fishing.Gear.maxDepth, Clock.Now);
         gameInput.Node.Active = true;
         PrepareCatch();
-        fsm.ChangeState(States.SLASHPREP);
+        loop.ChangeState(States.SLASHPREP);
         Audio.StopCategory(AudioCategory.BGM);
         Audio.PlayMusic(Utility.RollDice(50) ? "gameplay2" : "gameplay3");
     }
 
-    private void BeginTap()
-    {
-        if (Input.TouchBegan && State is States.IDLE or States.DEEPFISHING or States.UPSURGING)
-        {
-            driver.Press(casts: State == States.IDLE);
-        }
-    }
-
     private void EndTap()
     {
-        if (State is States.DEEPFISHING or States.UPSURGING)
-        {
-            driver.Release(mayClick: false);
-        }
-
+        loop.Release(mayClick: false);
         OnTap?.Invoke();
-    }
-
-    private void AnimateCrew(string clip, bool loop)
-    {
-        stage.hero?.Get<Skeleton>().Play(clip, loop);
-        stage.boat?.Get<Skeleton>().Play(clip, loop);
     }
 }

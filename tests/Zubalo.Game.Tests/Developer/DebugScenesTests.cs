@@ -56,6 +56,31 @@ public sealed class DebugScenesTests
         Assert.Equal(DEEPFISHING, run.State);
     }
 
+    [Fact]
+    public void TheRunTakesTheSavedGearButNoneOfTheSinglePlayersExtras()
+    {
+        using var player = Open(
+            DeveloperScenes.DebugFishing,
+            data =>
+            {
+                PreparedSaves.Rich(data);
+                PreparedSaves.Own(data, UPGRADES.E_AUTOREEL, UPGRADES.E_SPEEDDRILL, UPGRADES.E_DIAMONDDRILL);
+                data.extraFuel = 500;
+            }
+        );
+        var (gear, data) = (player.Find<VI2RadaTest>().Fishing.Gear, player.Data);
+
+        Assert.Equal(
+            (data.Island_maxDepth[(int)ISLANDS.ISLAND_TRANQUIL], data.drillingFuel, data.maxHookCount, data.swordType),
+            (gear.maxDepth, gear.drillFuel, gear.maxHookCount, gear.katanaType)
+        );
+        Assert.Equal((375f, FishingHook.States.DIAMOND_DRILL), (gear.descentSpeed, gear.drillType));
+        Assert.Equal(
+            (false, 0f, true, false, false),
+            (gear.hasAutoReel, gear.reserveFuel, gear.slashBombs, gear.slashNuke, gear.MeetsBombs)
+        );
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -7,14 +7,17 @@ internal sealed class SavedGear(GameSession main, GameConfig config)
     private const int KusanagiPower = Constants.INIT_SLICEPOWER + 8;
 
     /// <summary>What the player owns, and what an advert has lent them, with the start depth chosen for now.</summary>
-    public RunGear For(ISLANDS island) =>
-        ApplyAdsBonus(Owned(main.gameData, island), main.adsManager.activeReward) with
+    public RunGear For(ISLANDS island) => ApplyAdsBonus(Owned(island), main.adsManager.activeReward);
+
+    /// <summary>What the player owns, with the start depth chosen for now.</summary>
+    public RunGear Owned(ISLANDS island) =>
+        FromSave(main.gameData, island) with
         {
             startDepth = main.startingDepth[(int)island],
             vibrates = config.bVibration,
         };
 
-    private static RunGear Owned(GameData data, ISLANDS island) =>
+    private static RunGear FromSave(GameData data, ISLANDS island) =>
         new()
         {
             maxDepth = data.Island_maxDepth[(int)island],

@@ -4,7 +4,7 @@ public sealed partial class VI2RadaingLogic
 {
     public void CastLine(float xPosition)
     {
-        AnimateCrew("lemparpancing", loop: false);
+        stage.AnimateCrew("lemparpancing", loop: false);
 
         // Chosen or bought since the run was equipped.
         Fishing.Gear = Fishing.Gear with
@@ -17,19 +17,13 @@ public sealed partial class VI2RadaingLogic
 
     private void BeginTap()
     {
-        // A held touch that slides back from a button is no new press.
-        if (!Input.TouchBegan)
+        if (State != States.EDITMODE)
         {
-            return;
+            loop.Press();
         }
-
-        if (State == States.EDITMODE)
+        else if (Input.TouchBegan)
         {
             _editScroll.Press();
-        }
-        else
-        {
-            driver.Press(casts: State == States.IDLE);
         }
     }
 
@@ -45,7 +39,7 @@ public sealed partial class VI2RadaingLogic
         }
         else
         {
-            driver.Release(mayClick: Enabled);
+            loop.Release(mayClick: Enabled);
         }
 
         OnTap?.Invoke();

@@ -5,8 +5,6 @@ namespace Zubalo.Game.Fishing;
 
 public sealed partial class VI2RadaingLogic
 {
-    private const float AfterglowSeconds = 1.6f;
-
     private IReadOnlyList<Node> sliceTutor = [];
     private DialogPlayer? currentPlayer;
     private int summaryCount;
@@ -37,7 +35,7 @@ public sealed partial class VI2RadaingLogic
     /// <summary>Has the first fish of this run's catch carry these markers through the air.</summary>
     public void AddSlashTutorial(IReadOnlyList<Node> slashArr) => sliceTutor = slashArr;
 
-    public void ResumeSummary() => fsm.ChangeState(States.SUMMARYTRANSITION);
+    public void ResumeSummary() => loop.ChangeState(States.SUMMARYTRANSITION);
 
     private Dictionary<States, SimpleFSM<States>.StateHandler> StateHandlers() =>
         new()
@@ -49,36 +47,20 @@ public sealed partial class VI2RadaingLogic
             [States.SLASHPREP] = new(() => hud.state = IngameHUD.SLASHING),
             [States.SLASHFISH] = new(SLASHFISH_Enter),
             [States.WHITEOUT] = new(() => hud.state = IngameHUD.HIDDEN),
-            [States.SLASHDONE] = new(SLASHDONE_Enter, SLASHDONE_Update),
+            [States.SLASHDONE] = new(SLASHDONE_Enter),
             [States.OPENWATERDIALOG] = new(OPENWATERDIALOG_Enter),
-            [States.SUMMARYTRANSITION] = new(SUMMARYTRANSITION_Enter, SUMMARYTRANSITION_Update),
+            [States.SUMMARYTRANSITION] = new(SUMMARYTRANSITION_Enter),
             [States.SUMMARY] = new(SUMMARY_Enter),
-            [States.RESTARTING] = new(RESTARTING_Enter, RESTARTING_Update),
+            [States.RESTARTING] = new(() => uiCamera.Mask = LayerMask.None),
             [States.EDITMODE] = new(EDITMODE_Enter, EDITMODE_Update),
         };
-
-    private void FollowPhase(RunPhase phase) =>
-        fsm.ChangeState(
-            phase switch
-            {
-                RunPhase.Throw => States.CASTHOOK,
-                RunPhase.Plunge => States.REACHDEPTH,
-                RunPhase.Descent => States.DEEPFISHING,
-                RunPhase.Ascent => States.UPSURGING,
-                RunPhase.Climb => States.SLASHPREP,
-                RunPhase.Slashing => States.SLASHFISH,
-                RunPhase.WhiteOut => States.WHITEOUT,
-                RunPhase.Over => States.SLASHDONE,
-                _ => State,
-            }
-        );
 
     private void OPENINGDIALOG_Enter()
     {
         var dialog = GameConst.devSettings.bSkipDialogs ? DIALOGS.DIALOGS_NOTHING : Data.CurOpeningDialog(stage.island);
         if (dialog == DIALOGS.DIALOGS_NOTHING)
         {
-            fsm.ChangeState(States.IDLE);
+            loop.ChangeState(States.IDLE);
             return;
         }
 
@@ -93,13 +75,13 @@ public sealed partial class VI2RadaingLogic
         {
             currentPlayer.Destroy();
             currentPlayer = null;
-            fsm.ChangeState(States.IDLE);
+            loop.ChangeState(States.IDLE);
         }
     }
 
     private void IDLE_Enter()
     {
-        AnimateCrew("idle", loop: true);
+        stage.AnimateCrew("idle", loop: true);
         hud.SyncHUD();
         hud.state = IdleHud;
         uiCamera.Mask = Layers.UI;
@@ -129,14 +111,6 @@ public sealed partial class VI2RadaingLogic
         cloudSave.UpdateCloudKeyPairs();
     }
 
-    private void SLASHDONE_Update()
-    {
-        if (fsm.StateElapsed >= AfterglowSeconds)
-        {
-            fsm.ChangeState(summary.openWaterLocationFound == -1 ? States.SUMMARYTRANSITION : States.OPENWATERDIALOG);
-        }
-    }
-
     private void OPENWATERDIALOG_Enter()
     {
         openWaterDialog.Node.Active = true;
@@ -147,21 +121,12 @@ public sealed partial class VI2RadaingLogic
     private void SUMMARYTRANSITION_Enter()
     {
         summary.depthReachedWithoutDrill = Fishing.maxDepthReachedWithoutDrill;
-        _summarySlide.Begin(summary);
         foreach (var marker in sliceTutor)
         {
             marker.Active = false;
         }
 
         (gameInput.Node.Active, hud.state, uiCamera.Mask) = (false, IngameHUD.HIDDEN, LayerMask.None);
-    }
-
-    private void SUMMARYTRANSITION_Update()
-    {
-        if (_summarySlide.In(fsm.StateElapsed))
-        {
-            fsm.ChangeState(States.SUMMARY);
-        }
     }
 
     private void SUMMARY_Enter()
@@ -177,20 +142,6 @@ public sealed partial class VI2RadaingLogic
 
         summaryScreen.OnTransitionComplete();
         Data.Save();
-    }
-
-    private void RESTARTING_Enter()
-    {
-        uiCamera.Mask = LayerMask.None;
-        _summarySlide.Out(0);
-    }
-
-    private void RESTARTING_Update()
-    {
-        if (_summarySlide.Out(fsm.StateElapsed))
-        {
-            fsm.ChangeState(States.OPENINGDIALOG);
-        }
     }
 
     private void EDITMODE_Enter()

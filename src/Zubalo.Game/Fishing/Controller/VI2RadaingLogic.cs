@@ -8,29 +8,28 @@ namespace Zubalo.Game.Fishing;
 /// <remarks>A <see cref="RunDriver"/> plays each cast from the pointer; this adds what lies round the casts.</remarks>
 public sealed partial class VI2RadaingLogic : Component, IPausableRun
 {
-    private readonly SimpleFSM<States> fsm = new();
+    private readonly CastLoop<States> loop;
     private readonly EditScroll _editScroll;
     private readonly UiCamera uiCamera;
     private readonly SummaryDialog summaryScreen;
-    private readonly SummarySlide _summarySlide;
     private readonly GameSession main;
     private readonly GameConfig config;
     private readonly SavedGear savedGear;
-    private readonly RunDriver driver;
 
     public VI2RadaingLogic(Stage stage, RunProps props, UiCamera uiCamera, SoloSession session, IngameHUD hud)
     {
         (this.stage, Props, this.uiCamera, this.hud) = (stage, props, uiCamera, hud);
         (main, config, savedGear) = (session.main, session.config, new SavedGear(session.main, session.config));
         summaryScreen = SummaryLayout.Create(uiCamera, stage.Node, FishAgain);
-        _summarySlide = new SummarySlide(stage, summaryScreen);
         _editScroll = new EditScroll(stage);
         Fishing = new FishingRun(stage, props, new RunLedger(() => main.gameData, summary));
-        driver = new RunDriver(Fishing, stage, new TiltSteering(session.accelerometer, config), hud)
+        loop = new CastLoop<States>(Fishing, stage, new TiltSteering(session.accelerometer, config), hud)
         {
             Cast = CastLine,
+            Window = new SummarySlide(stage, summaryScreen, summary),
+            AfterCast = () => summary.openWaterLocationFound == -1 ? States.SUMMARYTRANSITION : States.OPENWATERDIALOG,
+            AfterRestart = States.OPENINGDIALOG,
         };
-        Fishing.PhaseEntered += FollowPhase;
         props.fishingHook.autoReelButton.Clicked += Fishing.AutoReel;
     }
 
@@ -54,7 +53,7 @@ public sealed partial class VI2RadaingLogic : Component, IPausableRun
     public RunProps Props { get; }
     public FishingRun Fishing { get; }
     public SUMMARYREPORT summary { get; } = new();
-    public States State => fsm.State;
+    public States State => loop.State;
     public bool allowShopping => State == States.IDLE && Data.numplay > 0;
     public bool maySlash => State == States.SLASHFISH;
     public bool puzzleModeAvailable => stage.puzzleModeAvailable;
@@ -64,14 +63,12 @@ public sealed partial class VI2RadaingLogic : Component, IPausableRun
 
     public void Pause(bool bPause)
     {
-        if (!bPause && stage.inGameTutorial is InGameTutorial { active: true } tutorial)
+        if (!loop.Pause(bPause))
         {
-            tutorial.ReactivateTutorial();
             return;
         }
 
         Enabled = gameInput.Node.Active = !bPause;
-        Fishing.Pause(bPause);
         World.Device.KeepAwake(!bPause);
         if (!bPause)
         {
@@ -114,8 +111,7 @@ public sealed partial class VI2RadaingLogic : Component, IPausableRun
 
     protected override void OnCreated()
     {
-        fsm.Initialize(StateHandlers());
-        fsm.ChangeState(States.INITIALIZATION);
+        loop.Begin(StateHandlers());
         gameInput.Pressed += BeginTap;
         gameInput.Released += EndTap;
     }
@@ -132,38 +128,26 @@ public sealed partial class VI2RadaingLogic : Component, IPausableRun
         config.SyncSystemObjects();
         cloudSave.UpdateCloudKeyPairs();
         Reset(restartStage: false);
-        fsm.ChangeState(GameConst.devSettings.bEditMode ? States.EDITMODE : States.OPENINGDIALOG);
+        loop.ChangeState(GameConst.devSettings.bEditMode ? States.EDITMODE : States.OPENINGDIALOG);
     }
 
     protected override void Update()
     {
-        fsm.Update();
-        driver.Update();
+        loop.Update();
         hud.extrafuel = Data.extraFuel;
     }
 
-    protected override void LateUpdate() => driver.LateUpdate();
+    protected override void LateUpdate() => loop.LateUpdate();
 
-    /// <summary>Sounds outlive the scene, and these two would go on for ever.</summary>
-    protected override void OnDestroyed()
-    {
-        Fishing.Drill.StopDrillSounds();
-        Audio.StopAmbience();
-    }
+    protected override void OnDestroyed() => loop.StopSounds();
 
     private static void PlayRunMusic() => Audio.PlayMusic(Chance.CoinToss() ? "gameplay2" : "gameplay3");
-
-    private void AnimateCrew(string clip, bool loop)
-    {
-        stage.hero?.Get<Skeleton>().Play(clip, loop);
-        stage.boat?.Get<Skeleton>().Play(clip, loop);
-    }
 
     private void StartOver(States next)
     {
         Reset(restartStage: true);
         hud.state = IngameHUD.HIDDEN;
-        fsm.ChangeState(next);
+        loop.ChangeState(next);
     }
 
     private void Reset(bool restartStage)

@@ -4,14 +4,13 @@ using Zubalo.Game.Summary;
 namespace Zubalo.Game.Fishing;
 
 /// <summary>Slides a cast's summary in over the sea from the right, and back out, for whichever controller shows it.</summary>
-/// <remarks>The controller keeps the states round it, and steps it with their elapsed time.</remarks>
-public sealed class SummarySlide(Stage stage, SummaryDialog summaryScreen)
+public sealed class SummarySlide(Stage stage, SummaryDialog summaryScreen, SUMMARYREPORT report) : ICastWindow
 {
     public const float SUMMARY_TRANSITION = 0.8f;
     public const float RESTART_TRANSITION = 0.8f;
 
     /// <summary>Shows the report beside the screen, which tallies it, and fades the music out as it comes in.</summary>
-    public void Begin(SUMMARYREPORT report)
+    public void Open()
     {
         summaryScreen.Node.Active = true;
         Place(0);

@@ -117,7 +117,7 @@ public sealed partial class OnlineFishingLogic
             DailyMissionManager.RecordEvent(mission);
         }
 
-        fsm.ChangeState(States.IDLE);
+        _loop.ChangeState(States.IDLE);
     }
 
     /// <summary>The match is over: the result comes in, however far the cast had got.</summary>
@@ -128,7 +128,7 @@ public sealed partial class OnlineFishingLogic
             summaryWindow.Node.Active = false;
         }
 
-        fsm.ChangeState(States.RESULTTRANSITION);
+        _loop.ChangeState(States.RESULTTRANSITION);
     }
 
     public void ClearWindows()
@@ -182,7 +182,7 @@ public sealed partial class OnlineFishingLogic
         {
             Reset();
             hud.state = ZB2OnlineHUD.IDLE;
-            fsm.ChangeState(States.IDLE);
+            _loop.ChangeState(States.IDLE);
             return true;
         }
 
@@ -196,10 +196,10 @@ public sealed partial class OnlineFishingLogic
         stage.mainCamera.Node.Active = stage.Node.Active = true;
         Reset();
         hud.state = ZB2OnlineHUD.IDLE;
-        fsm.ChangeState(States.RESTARTING);
+        _loop.ChangeState(States.RESTARTING);
     }
 
-    public void ResumeSummary() => fsm.ChangeState(States.SUMMARYTRANSITION);
+    public void ResumeSummary() => _loop.ChangeState(States.SUMMARYTRANSITION);
 
     /// <summary>Leaving gives up what an advert lent.</summary>
     public void Exit() => GameSession.Instance.adsManager.ResetAdRewards();

@@ -27,36 +27,14 @@ public sealed partial class OnlineFishingLogic
             [States.DEEPFISHING] = new(DEEPFISHING_Enter, DEEPFISHING_Update),
             [States.UPSURGING] = new(UPSURGING_Enter),
             [States.SLASHPREP] = new(SLASHPREP_Enter),
-            [States.SLASHDONE] = new(SLASHDONE_Enter, SLASHDONE_Update),
+            [States.SLASHDONE] = new(SLASHDONE_Enter),
             [States.WHITEOUT] = new(() => hud.state = ZB2OnlineHUD.IDLE),
-            [States.SUMMARYTRANSITION] = new(SUMMARYTRANSITION_Enter, SUMMARYTRANSITION_Update),
+            [States.SUMMARYTRANSITION] = new(SUMMARYTRANSITION_Enter),
             [States.SUMMARY] = new(SUMMARY_Enter),
-            [States.RESTARTING] = new(RESTARTING_Enter, RESTARTING_Update),
+            [States.RESTARTING] = new(RESTARTING_Enter),
             [States.RESULTTRANSITION] = new(RESULTTRANSITION_Enter, RESULTTRANSITION_Update),
             [States.GUARDIANSNAP] = new(GUARDIANSNAP_Enter, GUARDIANSNAP_Update),
         };
-
-    /// <summary>Follows the run from phase to phase, while a cast is on.</summary>
-    private void FollowPhase(RunPhase phase)
-    {
-        var next = phase switch
-        {
-            RunPhase.Throw => States.CASTHOOK,
-            RunPhase.Plunge => States.REACHDEPTH,
-            RunPhase.Descent => States.DEEPFISHING,
-            RunPhase.Ascent => States.UPSURGING,
-            RunPhase.Climb => States.SLASHPREP,
-            RunPhase.Slashing => States.SLASHFISH,
-            RunPhase.WhiteOut => States.WHITEOUT,
-            RunPhase.Over => States.SLASHDONE,
-            RunPhase.Taken => States.GUARDIANSNAP,
-            _ => state,
-        };
-        if (state is not (States.RESULTTRANSITION or States.RESULT))
-        {
-            fsm.ChangeState(next);
-        }
-    }
 
     private void IDLE_Enter()
     {
@@ -108,19 +86,9 @@ public sealed partial class OnlineFishingLogic
 
     private void SLASHDONE_Enter() => Fishing.Drill.Stop();
 
-    private void SLASHDONE_Update()
-    {
-        if (fsm.StateElapsed >= AfterglowSeconds)
-        {
-            EndOfCast();
-        }
-    }
-
     /// <summary>The summary of the cast, unless the mode wants none.</summary>
-    private void EndOfCast() =>
-        fsm.ChangeState(
-            match?.ShouldDisplaySummary(summary) != false ? States.SUMMARYTRANSITION : States.WAITINGRESULT
-        );
+    private States NextAfterCast() =>
+        match?.ShouldDisplaySummary(summary) != false ? States.SUMMARYTRANSITION : States.WAITINGRESULT;
 
     private void SUMMARYTRANSITION_Enter()
     {
@@ -130,22 +98,9 @@ public sealed partial class OnlineFishingLogic
         }
 
         match?.ComposeFishingSummary(summary);
-        summaryWindow.Node.Active = true;
-        summaryWindow.Node.LocalScale = Vector3.Zero;
-        Audio.StopCategory(AudioCategory.BGM, WindowSeconds);
         gameInput.Node.Active = false;
         hud.state = ZB2OnlineHUD.HIDDEN;
         uiCamera.Enabled = false;
-    }
-
-    private void SUMMARYTRANSITION_Update()
-    {
-        var zoom = Zoom();
-        summaryWindow.Node.LocalScale = new Vector3(zoom);
-        if (zoom >= 1)
-        {
-            fsm.ChangeState(States.SUMMARY);
-        }
     }
 
     private void SUMMARY_Enter()
@@ -159,17 +114,6 @@ public sealed partial class OnlineFishingLogic
     {
         hud.state = ZB2OnlineHUD.IDLE;
         (uiCamera.Mask, uiCamera.Enabled) = (LayerMask.None, false);
-    }
-
-    private void RESTARTING_Update()
-    {
-        var zoom = Zoom();
-        summaryWindow.Node.LocalScale = new Vector3(1 - zoom);
-        if (zoom >= 1)
-        {
-            summaryWindow.Node.Active = false;
-            fsm.ChangeState(States.IDLE);
-        }
     }
 
     private void RESULTTRANSITION_Enter()
@@ -188,17 +132,14 @@ public sealed partial class OnlineFishingLogic
         gameInput.Node.Active = Props.katana.Node.Active = false;
         hud.state = ZB2OnlineHUD.IDLE;
         (uiCamera.Mask, uiCamera.Enabled) = (Layers.UI2, true);
-        resultWindow.LocalScale = Vector3.Zero;
-        Audio.StopCategory(AudioCategory.BGM, WindowSeconds);
+        _results.Open();
     }
 
     private void RESULTTRANSITION_Update()
     {
-        var zoom = Zoom();
-        resultWindow.LocalScale = resultDialogScaling * zoom;
-        if (zoom >= 1)
+        if (_results.In(_loop.StateElapsed))
         {
-            fsm.ChangeState(States.RESULT);
+            _loop.ChangeState(States.RESULT);
         }
     }
 
@@ -246,11 +187,7 @@ public sealed partial class OnlineFishingLogic
         );
         if (hook.LocalPosition.Y > guardianSnap_LineSnap_position.Y + SnapHeight)
         {
-            EndOfCast();
+            _loop.ChangeState(NextAfterCast());
         }
     }
-
-    /// <summary>How far a window has zoomed in, from 0 to 1, over the first part of the state.</summary>
-    private float Zoom() =>
-        Math.Clamp(Ease.CubicEaseOut.At(Math.Min(fsm.StateElapsed, WindowSeconds), 0, 1, WindowSeconds), 0, 1);
 }

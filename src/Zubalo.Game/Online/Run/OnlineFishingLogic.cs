@@ -11,14 +11,12 @@ public sealed partial class OnlineFishingLogic : Component, IMatchRun
     /// <summary>How long the weight takes to drill down to a start depth.</summary>
     private const float JumpSeconds = 1;
 
-    private const float AfterglowSeconds = 1.6f;
-    private const float WindowSeconds = 0.3f;
     private const int DepthReportStep = 25;
 
     private static readonly Vector3 resultDialogScaling = new(0.95f);
 
-    private readonly SimpleFSM<States> fsm = new();
-    private RunDriver _driver = null!;
+    private CastLoop<States> _loop = null!;
+    private ZoomWindow _results = null!;
     private readonly OnlineLedger _ledger;
     private readonly OnlineSteering _steering = new();
     private readonly OnlineRules _rules;
@@ -31,7 +29,6 @@ public sealed partial class OnlineFishingLogic : Component, IMatchRun
         _ledger = new OnlineLedger(summary, () => match);
         _rules = new OnlineRules(stage);
         Fishing = new FishingRun(stage, props, _ledger, _rules);
-        Fishing.PhaseEntered += FollowPhase;
         stage.ChestTaken = chest => Fishing.LetGo(chest);
         props.fishingHook.autoReelButton.Clicked += AutoReel;
     }
@@ -70,7 +67,7 @@ public sealed partial class OnlineFishingLogic : Component, IMatchRun
     public RunProps Props { get; }
     public FishingRun Fishing { get; }
     public ONLINESUMMARY summary { get; } = new();
-    public States state => fsm.State;
+    public States state => _loop.State;
 
     public required OnlineFishingLine fishingLine { get; init; }
     public required ZB2OnlineHUD hud { get; init; }
@@ -93,50 +90,35 @@ public sealed partial class OnlineFishingLogic : Component, IMatchRun
 
     protected override void OnCreated()
     {
-        _driver = new RunDriver(Fishing, stage, _steering, hud) { Cast = CastLine };
-        fsm.Initialize(StateHandlers());
-        fsm.ChangeState(States.INITIALIZATION);
-        gameInput.Pressed += BeginTap;
+        _loop = new CastLoop<States>(Fishing, stage, _steering, hud)
+        {
+            Cast = CastLine,
+            Window = new ZoomWindow(summaryWindow.Node, Vector3.One),
+            AfterCast = NextAfterCast,
+            Taken = States.GUARDIANSNAP,
+            FollowsRun = () => state is not (States.RESULTTRANSITION or States.RESULT),
+        };
+        _results = new ZoomWindow(resultWindow, resultDialogScaling);
+        _loop.Begin(StateHandlers());
+        gameInput.Pressed += _loop.Press;
         gameInput.Released += EndTap;
     }
 
     protected override void Update()
     {
-        fsm.Update();
-        _driver.Update();
+        _loop.Update();
 
         // The console sits beside the score board, wider than the windows that open over play.
         hud.console.Shown = !summaryWindow.Node.Active && !resultWindow.Active;
     }
 
-    protected override void LateUpdate()
-    {
-        fsm.LateUpdate();
-        _driver.LateUpdate();
-    }
+    protected override void LateUpdate() => _loop.LateUpdate();
 
-    /// <summary>Sounds outlive the scene, and these would go on for ever.</summary>
-    protected override void OnDestroyed()
-    {
-        Fishing.Drill.StopDrillSounds();
-        Audio.StopAmbience();
-    }
-
-    private void BeginTap()
-    {
-        if (Input.TouchBegan && state is States.IDLE or States.DEEPFISHING or States.UPSURGING)
-        {
-            _driver.Press(casts: state == States.IDLE);
-        }
-    }
+    protected override void OnDestroyed() => _loop.StopSounds();
 
     private void EndTap()
     {
-        if (state is States.DEEPFISHING or States.UPSURGING)
-        {
-            _driver.Release(mayClick: Enabled);
-        }
-
+        _loop.Release(mayClick: Enabled);
         OnTap?.Invoke();
     }
 

@@ -50,6 +50,12 @@ internal sealed class Crew(Node sceneLayer, PhraseBox phraseBox)
         }
     }
 
+    public void Play(string clip, bool loop)
+    {
+        Hero?.Get<Skeleton>().Play(clip, loop);
+        Boat?.Get<Skeleton>().Play(clip, loop);
+    }
+
     public void Rest()
     {
         var hero = Hero?.Get<Skeleton>();

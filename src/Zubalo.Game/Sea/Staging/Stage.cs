@@ -126,6 +126,9 @@ public partial class Stage(StageSet set) : Component, IStage
         ResetPhraseBox();
     }
 
+    /// <summary>The hero and his boat play a clip together.</summary>
+    public void AnimateCrew(string clip, bool loop) => _crew.Play(clip, loop);
+
     /// <summary>Stretches the surface, to span a view that is zoomed out.</summary>
     public void RescaleSurface(float scale) =>
         set.waterSurface.LocalScale = set.waterSurface.LocalScale with { X = scale };
