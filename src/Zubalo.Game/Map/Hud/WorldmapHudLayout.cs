@@ -7,6 +7,7 @@ internal sealed class WorldmapHudLayout
     private const float BarWidth = Screen.Width * 1.02f;
     private const float BarMiddle = -WorldmapHud.TopBarHeight / 2;
     private const float DockPitch = 154;
+    private const float CardSide = 84;
 
     private const float PictureZ = -0.1f;
     private const float TextZ = -0.2f;
@@ -35,14 +36,14 @@ internal sealed class WorldmapHudLayout
         Trophies = DockButton(2, "TROPHIES", ButtonKind.Info).Item;
         Treasures = DockButton(3, "TREASURES", ButtonKind.Info).Item;
 
-        // On the row of the medals, above where any island has its name.
-        EventCard = Skin.TouchArea(Top, "EventCard", new Vector2(132, 136)).At(226, -170);
+        // In the bar, at the end across from the back button: over the chart it would cover an island at some scroll.
+        EventCard = Skin.TouchArea(Top, "EventCard", new Vector2(CardSide, CardSide)).At(264, BarMiddle + 2);
         Hud = hud.Add(
             new WorldmapHud
             {
                 topDashboard = bar,
-                worldMapGoldLabel = Counter(-64, 270).Tinted(Palette.Gold),
-                worldMapGemLabel = Counter(196, 210),
+                worldMapGoldLabel = Counter(-88, 220).Tinted(Palette.Gold),
+                worldMapGemLabel = Counter(124, 180),
                 shopButton = shop,
                 specialEventCards = Cards(EventCard.Node),
                 notificationIcon = EventCard.Node,
@@ -63,19 +64,20 @@ internal sealed class WorldmapHudLayout
 
     private static List<Node> Cards(Node button)
     {
-        var face = Skin.Tile(button, 124);
+        var face = Skin.Tile(button, CardSide);
         face.Show("tile_gold");
         face.Node.Add(new Bob { Amplitude = default, Tilt = 3 });
         button.Add(new ZB_UIButton { scaleOnButtonDown = 1.07f });
-        Skin.Badge(face.Node, "!").Node.Parent?.At(52, 52, 2 * TextZ);
+        Skin.Badge(face.Node, "!").Node.Parent?.At(28, 22, 2 * TextZ);
         return [.. EventPresentation.All.Select(season => Card(face.Node, season))];
     }
 
     private static Node Card(Node face, EventPresentation season)
     {
         var card = face.Child(season.CardName);
-        Skin.Picture(card, MapDialogLayouts.Art, season.CardIcon).At(0, 8, PictureZ).FitInto(new Vector2(112));
-        Skin.Caption(card, season.CardName, 22, new Vector2(140, 30)).At(0, -50, TextZ);
+        Skin.Picture(card, MapDialogLayouts.Art, season.CardIcon)
+            .At(0, 0, PictureZ)
+            .FitInto(new Vector2(CardSide - 10));
         return card;
     }
 
