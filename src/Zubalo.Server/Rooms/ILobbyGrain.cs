@@ -7,9 +7,14 @@ public interface ILobbyGrain : IGrainWithStringKey
 {
     Task<(int PlayersInRooms, int PlayersOnline)> Online(string connection);
 
+    [Orleans.Concurrency.OneWay]
     Task Offline(string connection);
 
-    /// <summary>Lists the room as it now is, or drops it from the list once it is empty.</summary>
+    /// <summary>Lists a new room: it is among the candidates once this is done.</summary>
+    Task Add(RoomListing room);
+
+    /// <summary>Lists the room as it now is, or drops it from the list once it is empty, without its room's waiting.</summary>
+    [Orleans.Concurrency.OneWay]
     Task Listed(RoomListing room);
 
     /// <returns>The rooms that may take a player with these lobby-visible properties, the longest waiting first.</returns>

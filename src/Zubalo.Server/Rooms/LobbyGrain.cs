@@ -4,7 +4,10 @@ using Zubalo.Protocol.Rooms;
 namespace Zubalo.Server.Rooms;
 
 /// <summary>Counts the players of one game version and lists its rooms, telling those who watch at most once a second.</summary>
-internal sealed class LobbyGrain(IHubContext<RoomsHub, IRoomsReceiver> hub) : Grain, ILobbyGrain
+/// <remarks>What it tells goes without its waiting for anyone's socket, so that a game that stops reading holds up no turn.</remarks>
+internal sealed class LobbyGrain(IHubContext<RoomsHub, IRoomsReceiver> hub, ILogger<LobbyGrain> log)
+    : Grain,
+        ILobbyGrain
 {
     private static readonly TimeSpan Pace = TimeSpan.FromSeconds(1);
 
@@ -42,6 +45,8 @@ internal sealed class LobbyGrain(IHubContext<RoomsHub, IRoomsReceiver> hub) : Gr
         return Task.CompletedTask;
     }
 
+    public Task Add(RoomListing room) => Listed(room);
+
     public Task Listed(RoomListing room)
     {
         var before = _rooms.GetValueOrDefault(room.Name);
@@ -75,7 +80,8 @@ internal sealed class LobbyGrain(IHubContext<RoomsHub, IRoomsReceiver> hub) : Gr
     public Task Watch(string connection)
     {
         _watchers.Add(connection);
-        return hub.Clients.Client(connection).RoomsListed(List());
+        SendQueues.Forget(hub.Clients.Client(connection).RoomsListed(List()), log);
+        return Task.CompletedTask;
     }
 
     public Task Unwatch(string connection)
@@ -84,19 +90,21 @@ internal sealed class LobbyGrain(IHubContext<RoomsHub, IRoomsReceiver> hub) : Gr
         return Task.CompletedTask;
     }
 
-    private async Task Tell(CancellationToken cancellation)
+    private Task Tell(CancellationToken cancellation)
     {
         if (_countsChanged)
         {
             _countsChanged = false;
-            await hub.Clients.Group(OnlineGroup(GameVersion)).Counted(PlayersInRooms, _online.Count);
+            SendQueues.Forget(hub.Clients.Group(OnlineGroup(GameVersion)).Counted(PlayersInRooms, _online.Count), log);
         }
 
         if (_listChanged && _watchers.Count > 0)
         {
             _listChanged = false;
-            await hub.Clients.Clients(_watchers).RoomsListed(List());
+            SendQueues.Forget(hub.Clients.Clients([.. _watchers]).RoomsListed(List()), log);
         }
+
+        return Task.CompletedTask;
     }
 
     private RoomListing[] List() => [.. _rooms.Values.Take(RoomLimits.MaxRoomsListed)];

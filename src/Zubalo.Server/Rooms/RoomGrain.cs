@@ -1,18 +1,16 @@
-using Microsoft.AspNetCore.SignalR;
 using Zubalo.Protocol.Rooms;
 
 namespace Zubalo.Server.Rooms;
 
-/// <summary>Holds a room's rules and sends what each change says, in order, before it takes the next change.</summary>
+/// <summary>Holds a room's rules and hands what each change says to its members, in order, before it takes the next change.</summary>
 /// <remarks>
 /// It starts on the server of the game that makes the room, so that its creator's messages never leave that server.
-/// Each member hears it by itself: a game connected to the same server hears it straight away, and what a change says
-/// to a game connected to another server goes to that server's inbox in one call, which sends it on there.
+/// Each member hears it by itself: what a change says to a game connected to the same server goes to that game's
+/// <see cref="SendQueue"/>, and what it says to games connected to another server goes to that server's inbox in one
+/// call, which hands it on there. It never waits for a game's socket, so a game that stops reading holds up nobody.
 /// </remarks>
 [Orleans.Placement.PreferLocalPlacement]
-internal sealed class RoomGrain(IHubContext<RoomsHub, IRoomsReceiver> hub, ServerInbox here, ILogger<RoomGrain> log)
-    : Grain,
-        IRoomGrain
+internal sealed class RoomGrain(SendQueues queues, ServerInbox here, ILogger<RoomGrain> log) : Grain, IRoomGrain
 {
     private RoomRules? _room;
     private string _gameVersion = "";
@@ -29,7 +27,10 @@ internal sealed class RoomGrain(IHubContext<RoomsHub, IRoomsReceiver> hub, Serve
         var outbox = new Outbox();
         Reach(creator);
         _room.Join(creator.Connection, creator.NickName, creator.UserId, outbox);
-        await Deliver(outbox, relist: true);
+
+        // A new room is among the lobby's candidates by the time its creator hears that it is made.
+        await GrainFactory.GetGrain<ILobbyGrain>(_gameVersion).Add(_room.Listing);
+        await Deliver(outbox, relist: false);
     }
 
     public async Task<bool> Join(Joiner joiner, Dictionary<string, RoomValue> expected)
@@ -142,11 +143,7 @@ internal sealed class RoomGrain(IHubContext<RoomsHub, IRoomsReceiver> hub, Serve
                 }
                 else
                 {
-                    await send(hub.Clients.Client(connection));
-                    if (answer is not 0)
-                    {
-                        here.Times.Done(answer);
-                    }
+                    queues.Send(connection, send, answer);
                 }
             }
         }
@@ -165,14 +162,14 @@ internal sealed class RoomGrain(IHubContext<RoomsHub, IRoomsReceiver> hub, Serve
                 foreach (var (to, send) in sends)
                 {
                     _elsewhere.Remove(to);
-                    await send(hub.Clients.Client(to));
+                    queues.Send(to, send);
                 }
             }
         }
 
         if (relist && _room is { } room)
         {
-            await GrainFactory.GetGrain<ILobbyGrain>(_gameVersion).Listed(room.Listing);
+            GrainFactory.GetGrain<ILobbyGrain>(_gameVersion).Listed(room.Listing).Ignore();
             if (room.IsEmpty)
             {
                 _room = null;

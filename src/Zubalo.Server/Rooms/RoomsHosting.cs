@@ -30,7 +30,7 @@ internal static class RoomsHosting
             ReachOtherServers(signalR, redis);
         }
 
-        return services.AddSingleton<RoomsSilo>().AddSingleton<MessageTimes>();
+        return services.AddSingleton<RoomsSilo>().AddSingleton<SendQueues>().AddSingleton<MessageTimes>();
     }
 
     /// <summary>Lets a room on one server send to a game connected to another. A method of its own, so that a server alone never loads Redis.</summary>
@@ -49,6 +49,9 @@ internal static class RoomsHosting
             {
                 connection.Transports = HttpTransportType.WebSockets;
                 connection.ApplicationMaxBufferSize = RoomLimits.MaxMessageBytes;
+                // A game whose socket takes nothing for as long as a silent one may keep quiet is as gone; the rooms
+                // drop one that holds up their messages sooner.
+                connection.TransportSendTimeout = DropAfter;
             }
         );
     }

@@ -9,7 +9,7 @@ namespace Zubalo.Server.Rooms;
 /// Where games meet. It checks every call against what the caller may do and hands it to the room or lobby that it
 /// concerns; a refused call changes nothing and tells only its caller why.
 /// </summary>
-internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time, ILogger<RoomsHub> log)
+internal sealed class RoomsHub(RoomsSilo silo, SendQueues queues, TimeProvider time, ILogger<RoomsHub> log)
     : Hub<IRoomsReceiver>,
         IRoomsHub
 {
@@ -34,6 +34,7 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time, ILogger<RoomsH
             time,
             log
         );
+        queues.Open(Connection, Context.Abort);
         await base.OnConnectedAsync();
     }
 
@@ -54,6 +55,7 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time, ILogger<RoomsH
             await silo.Offline(Connection, version);
         }
 
+        queues.Close(Connection);
         await base.OnDisconnectedAsync(exception);
     }
 
@@ -66,7 +68,7 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time, ILogger<RoomsH
                 ?? (nickName is null or { Length: > RoomLimits.MaxNickNameLength } ? "The name is too long." : null);
         if (problem is not null)
         {
-            await Clients.Caller.Refused(problem);
+            queues.Send(Connection, client => client.Refused(problem));
             throw new HubException(problem);
         }
 
@@ -254,6 +256,6 @@ internal sealed class RoomsHub(RoomsSilo silo, TimeProvider time, ILogger<RoomsH
     private async Task Refuse(Session session, string problem)
     {
         await session.Delivered();
-        await Clients.Caller.Refused(problem);
+        queues.Send(Connection, client => client.Refused(problem));
     }
 }

@@ -15,8 +15,7 @@ namespace Zubalo.Server.Rooms;
 /// </summary>
 internal sealed class RoomsSilo(
     IHubContext<RoomsHub, IRoomsReceiver> hub,
-    IHubContext<RoomsHub> untypedHub,
-    MessageTimes times,
+    SendQueues queues,
     ServerSettings settings,
     ILoggerFactory logs
 ) : IAsyncDisposable
@@ -35,7 +34,7 @@ internal sealed class RoomsSilo(
     private readonly Dictionary<string, string> _early = [];
     private Task<IHost>? _host;
     private volatile IGrainFactory? _running;
-    private readonly ServerInbox _inbox = new(untypedHub, times);
+    private readonly ServerInbox _inbox = new(queues);
     private bool _stopped;
 
     /// <summary>Whether anything has asked for the rooms yet.</summary>
@@ -234,6 +233,7 @@ internal sealed class RoomsSilo(
         // The cluster's bookkeeping keeps to the system's clock: on a clock that a test sets, a silo takes itself for dead.
         builder
             .Services.AddSingleton(hub)
+            .AddSingleton(queues)
             .AddSingleton(_inbox)
             .Configure<HostOptions>(host => host.ShutdownTimeout = StopPatience);
         // No client reaches the grains but the hub, so the rooms open no gateway.

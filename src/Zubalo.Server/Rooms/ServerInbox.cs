@@ -1,5 +1,4 @@
 using System.Reflection;
-using Microsoft.AspNetCore.SignalR;
 using Zubalo.Protocol.Rooms;
 
 namespace Zubalo.Server.Rooms;
@@ -7,7 +6,7 @@ namespace Zubalo.Server.Rooms;
 /// <summary>What a room on another server sends to the games connected to this one, in one call for each of its changes.</summary>
 public interface IServerInbox : IGrainObserver
 {
-    /// <summary>Sends each letter to its games, in order, and returns once they are all on their way.</summary>
+    /// <summary>Hands each letter to its games, in order, and returns without waiting for their sockets.</summary>
     [ResponseTimeout("00:00:05")]
     Task Deliver(Letter[] letters);
 }
@@ -45,28 +44,19 @@ public sealed record Letter(
     }
 }
 
-/// <summary>This server's inbox: it hands what rooms elsewhere say to the games connected here, and times their answers to writers here.</summary>
-internal sealed class ServerInbox(IHubContext<RoomsHub> hub, MessageTimes times) : IServerInbox
+/// <summary>This server's inbox: it hands what rooms elsewhere say to the games connected here.</summary>
+internal sealed class ServerInbox(SendQueues queues) : IServerInbox
 {
     /// <summary>Where rooms on the other servers of the cluster reach it; none while the server is alone.</summary>
     public IServerInbox? Reference { get; set; }
 
-    /// <summary>How long this server's rooms took to answer writes.</summary>
-    public MessageTimes Times => times;
-
-    public async Task Deliver(Letter[] letters)
+    public Task Deliver(Letter[] letters)
     {
         foreach (var letter in letters)
         {
-            foreach (var connection in letter.To)
-            {
-                await hub.Clients.Client(connection).SendCoreAsync(letter.Method, letter.Arguments);
-            }
-
-            if (letter.Answered is not 0)
-            {
-                times.Done(letter.Answered);
-            }
+            queues.Send(letter);
         }
+
+        return Task.CompletedTask;
     }
 }

@@ -15,10 +15,15 @@ public sealed class RoomsSiloTests
     {
         var logs = new Errors();
         await using var services = new ServiceCollection().AddLogging().AddSignalR().Services.BuildServiceProvider();
+        var hub = services.GetRequiredService<IHubContext<RoomsHub, IRoomsReceiver>>();
         await using var silo = new RoomsSilo(
-            services.GetRequiredService<IHubContext<RoomsHub, IRoomsReceiver>>(),
-            services.GetRequiredService<IHubContext<RoomsHub>>(),
-            new MessageTimes(Microsoft.Extensions.Logging.Abstractions.NullLogger<MessageTimes>.Instance),
+            hub,
+            new SendQueues(
+                hub,
+                services.GetRequiredService<IHubContext<RoomsHub>>(),
+                new MessageTimes(Microsoft.Extensions.Logging.Abstractions.NullLogger<MessageTimes>.Instance),
+                Microsoft.Extensions.Logging.Abstractions.NullLogger<SendQueues>.Instance
+            ),
             new ServerSettings(),
             logs
         );

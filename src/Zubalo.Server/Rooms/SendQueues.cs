@@ -1,0 +1,92 @@
+using System.Collections.Concurrent;
+using Microsoft.AspNetCore.SignalR;
+using Zubalo.Protocol.Rooms;
+
+namespace Zubalo.Server.Rooms;
+
+/// <summary>
+/// A <see cref="SendQueue"/> for each game connected here, through which the rooms and the hub send to it. A game that
+/// stops reading is dropped, once, with a line in the log, so that it holds up nobody and fills no memory.
+/// </summary>
+internal sealed partial class SendQueues(
+    IHubContext<RoomsHub, IRoomsReceiver> hub,
+    IHubContext<RoomsHub> untypedHub,
+    MessageTimes times,
+    ILogger<SendQueues> log
+)
+{
+    private readonly ConcurrentDictionary<string, SendQueue> _queues = new();
+
+    /// <summary>Games dropped since the start for not reading.</summary>
+    private long _dropped;
+
+    /// <param name="abort">Ends the connection.</param>
+    public void Open(string connection, Action abort) =>
+        _queues[connection] = new SendQueue(
+            hub.Clients.Client(connection),
+            untypedHub.Clients.Client(connection),
+            times,
+            why =>
+            {
+                GameDropped(why, Interlocked.Increment(ref _dropped));
+                abort();
+            }
+        );
+
+    public void Close(string connection)
+    {
+        if (_queues.TryRemove(connection, out var queue))
+        {
+            queue.Close();
+        }
+    }
+
+    /// <summary>Hands the message to the connection's queue, or, for a game connected elsewhere, to the hub, which finds it there.</summary>
+    /// <param name="answered">When the change that it answers to its writer arrived; 0 for any other.</param>
+    public void Send(string connection, Func<IRoomsReceiver, Task> send, long answered = 0)
+    {
+        if (_queues.TryGetValue(connection, out var queue))
+        {
+            queue.Send(send, answered);
+            return;
+        }
+
+        Forget(send(hub.Clients.Client(connection)), log);
+        if (answered is not 0)
+        {
+            times.Done(answered);
+        }
+    }
+
+    /// <summary>Hands what a room on another server said to the games here that it names.</summary>
+    public void Send(Letter letter)
+    {
+        foreach (var connection in letter.To)
+        {
+            if (_queues.TryGetValue(connection, out var queue))
+            {
+                queue.Send(letter);
+            }
+        }
+    }
+
+    /// <summary>Lets a send go on by itself; one that fails is logged.</summary>
+    public static void Forget(Task sending, ILogger log)
+    {
+        if (!sending.IsCompletedSuccessfully)
+        {
+            _ = sending.ContinueWith(
+                failed => SendFailed(log, failed.Exception!.GetBaseException().Message),
+                CancellationToken.None,
+                TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously,
+                TaskScheduler.Default
+            );
+        }
+    }
+
+    [LoggerMessage(LogLevel.Warning, "A game was dropped: {Why}; {Count} so far.")]
+    private partial void GameDropped(string why, long count);
+
+    [LoggerMessage(LogLevel.Warning, "A message to the games could not be sent: {Why}")]
+    private static partial void SendFailed(ILogger log, string why);
+}

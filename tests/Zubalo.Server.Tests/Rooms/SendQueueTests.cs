@@ -1,0 +1,119 @@
+using Microsoft.AspNetCore.SignalR;
+using Microsoft.Extensions.Logging.Abstractions;
+using Zubalo.Protocol.Rooms;
+using Zubalo.Server.Rooms;
+
+namespace Zubalo.Server.Tests.Rooms;
+
+/// <summary>What waits for one game's socket: it keeps its order, holds up no one who hands it a message, and drops a game that stops reading.</summary>
+public sealed class SendQueueTests
+{
+    private readonly Socket _socket = new();
+    private readonly List<string> _drops = [];
+    private readonly SendQueue _queue;
+
+    public SendQueueTests() =>
+        _queue = new(null!, _socket, new MessageTimes(NullLogger<MessageTimes>.Instance), why => _drops.Add(why));
+
+    [Fact]
+    public async Task WhatComesWhileASendIsStuckLeavesAfterItInOrderAndAFailedSendHoldsUpNothing()
+    {
+        var stuck = _socket.Stall();
+        _queue.Send(Say("first"));
+        _queue.Send(Say("second"));
+        _queue.Send(new Letter(["c"], "third", [], Answered: 0));
+        _queue.Send(_ => Task.FromException(new IOException("gone")));
+        _queue.Send(Say("fifth"));
+        Assert.Equal(["first"], _socket.Sent);
+
+        stuck.SetResult();
+        await _socket.Reached(4);
+        Assert.Equal(["first", "second", "third", "fifth"], _socket.Sent);
+
+        // Idle again, a message leaves at once.
+        _queue.Send(Say("sixth"));
+        Assert.Equal("sixth", _socket.Sent[^1]);
+        Assert.Empty(_drops);
+    }
+
+    [Fact]
+    public void AGameThatFallsTooFarBehindIsDroppedOnceAndHearsNothingMore()
+    {
+        var stuck = _socket.Stall();
+        for (var message = 0; message <= SendQueue.MostWaiting + 5; message++)
+        {
+            _queue.Send(Say($"m{message}"));
+        }
+
+        Assert.Equal([$"{SendQueue.MostWaiting} messages waited for it"], _drops);
+        stuck.SetResult();
+        _queue.Send(Say("after"));
+        Assert.Equal(["m0"], _socket.Sent);
+        Assert.Single(_drops);
+    }
+
+    [Fact]
+    public async Task AGameWhoseSocketTakesNothingIsDroppedAfterThePatienceAndTheQueueClosedBehindIt()
+    {
+        var dropped = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var queue = new SendQueue(
+            null!,
+            _socket,
+            new MessageTimes(NullLogger<MessageTimes>.Instance),
+            why => dropped.SetResult(why)
+        );
+        _socket.Stall();
+        queue.Send(Say("first"));
+        queue.Send(Say("second"));
+
+        Assert.Equal($"its socket took nothing for {SendQueue.Patience.TotalSeconds:0} s", await dropped.Task);
+        queue.Send(Say("third"));
+        Assert.Equal(["first"], _socket.Sent);
+    }
+
+    private Func<IRoomsReceiver, Task> Say(string what) => _ => _socket.SendCoreAsync(what, []);
+
+    /// <summary>A game's end of the wire: it takes each message at once unless told to stall the next.</summary>
+    private sealed class Socket : IClientProxy
+    {
+        private readonly List<string> _sent = [];
+        private readonly SemaphoreSlim _news = new(0);
+        private TaskCompletionSource? _stall;
+
+        public IReadOnlyList<string> Sent
+        {
+            get
+            {
+                lock (_sent)
+                {
+                    return [.. _sent];
+                }
+            }
+        }
+
+        public TaskCompletionSource Stall() => _stall = new();
+
+        /// <summary>Done once so many messages have been sent.</summary>
+        public async Task Reached(int count)
+        {
+            while (Sent.Count < count)
+            {
+                await _news.WaitAsync();
+            }
+        }
+
+        public Task SendCoreAsync(string method, object?[] args, CancellationToken cancellationToken = default)
+        {
+            Task sending;
+            lock (_sent)
+            {
+                _sent.Add(method);
+                sending = _stall?.Task ?? Task.CompletedTask;
+                _stall = null;
+            }
+
+            _news.Release();
+            return sending;
+        }
+    }
+}
