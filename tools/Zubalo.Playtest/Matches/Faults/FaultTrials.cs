@@ -1,6 +1,9 @@
 namespace Zubalo.Playtest.Matches.Faults;
 
-/// <summary>Every fault in every phase of each kind of match asked for, on one server, with a table of what came of it.</summary>
+/// <summary>
+/// Every fault in every phase of each kind of match asked for, on one server, with a table of what came of it; then
+/// games that stop reading, beside newcomers.
+/// </summary>
 internal static class FaultTrials
 {
     /// <summary>The few that a quick check plays: one of each fault, where it hurts most.</summary>
@@ -61,8 +64,20 @@ internal static class FaultTrials
             }
         }
 
-        var failed = results.Count(one => one.Result.Faults.Count > 0);
-        report.WriteLine($"\nfaults: {results.Count - failed} of {results.Count} trials ended well");
+        var (lines, slow) = new SlowReaders(server).Run();
+        report.WriteLine();
+        foreach (var line in lines)
+        {
+            report.WriteLine($"faults: slow readers: {line}");
+        }
+
+        foreach (var found in slow)
+        {
+            report.WriteLine($"  FAULT {found}");
+        }
+
+        var failed = results.Count(one => one.Result.Faults.Count > 0) + (slow.Count > 0 ? 1 : 0);
+        report.WriteLine($"\nfaults: {results.Count + 1 - failed} of {results.Count + 1} trials ended well");
         return failed == 0 ? 0 : 1;
     }
 

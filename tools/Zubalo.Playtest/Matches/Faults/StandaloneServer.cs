@@ -65,6 +65,9 @@ internal sealed partial class StandaloneServer : IDisposable
                     _folder.FullName,
                     "--urls",
                     "http://127.0.0.1:0",
+                    // Every player of the trials is a new account from the one loopback address.
+                    "--AccountsPerHour",
+                    $"{int.MaxValue}",
                 },
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
