@@ -24,7 +24,7 @@ public sealed class MapNewsTests
         player.Click("next").Sees("Xmas themed fish");
         Assert.False(player.CanSeeThing("next"));
 
-        player.Click("OK").RestartGame().ReachesMap().Wait(1).Sees("CHRISTMAS");
+        Assert.True(player.Click("OK").RestartGame().ReachesMap().Wait(1).CanSeeThing("CHRISTMAS"));
         Assert.True(player.CanClick("SHOP"));
     }
 
