@@ -40,6 +40,7 @@ internal sealed class RoomsHub(RoomsSilo silo, SendQueues queues, TimeProvider t
 
     public override async Task OnDisconnectedAsync(Exception? exception)
     {
+        queues.Close(Connection);
         if (
             Context.Items.TryGetValue(SessionKey, out var found)
             && found is Session { GameVersion: { } version } session
@@ -55,7 +56,6 @@ internal sealed class RoomsHub(RoomsSilo silo, SendQueues queues, TimeProvider t
             await silo.Offline(Connection, version);
         }
 
-        queues.Close(Connection);
         await base.OnDisconnectedAsync(exception);
     }
 
