@@ -343,6 +343,43 @@ public sealed class DressTests
         Assert.DoesNotContain(Item("Guci Lvl.1"), player.Data.equippedOnlineUpg);
     }
 
+    [Fact]
+    public void EveryBoatStandsInItsTileAndEveryUpgradeStepShowsItsPartLargeOnATileOfItsOwn()
+    {
+        using var player = OnHub(data => OwnOriental(data, []));
+        player.ScrollTo("BoatShop").Click("BoatShop").Wait(Slide + 0.5f);
+        var rows = player.World.Scenes.FindAll<OnlineShopEntry>().Where(row => row.entryIcon?.Frame is not null);
+        Assert.Equal(2, rows.Count());
+        foreach (var row in rows)
+        {
+            var (boat, tile) = (row.entryIcon!.Bounds, row.entryIcon.Node.Parent!.Get<SlicedSprite>().Bounds);
+            Assert.True(Inside(boat, tile), $"{row.entryName?.Text} pokes out of its tile.");
+        }
+
+        player.Click("BACK").Wait(Slide).ScrollTo("Boat Oriental").Click("Boat Oriental").Wait(Slide + 1);
+        var bar = player.Find<OnlineBoatUpgradeShop>().boatProgress;
+        var parts = bar
+            .DeviderRoot.Children.Select(step => step.Subtree().First(node => node.Name == "UpgradeSprite"))
+            .ToList();
+        var tiles = parts.Select(part => part.Parent!.Get<SlicedSprite>().Bounds).ToList();
+        Assert.Equal(7, tiles.Count);
+        Assert.All(tiles.Zip(tiles.Skip(1)), pair => Assert.False(pair.First.Overlaps(pair.Second)));
+        foreach (var (part, tile) in parts.Zip(tiles))
+        {
+            var picture = part.Get<Sprite>().Bounds;
+            Assert.True(Inside(picture, tile), $"{part.Get<Sprite>().Frame?.Name} pokes out of its tile.");
+            Assert.InRange(
+                MathF.Max(picture.Width / (tile.Width - 0.12f), picture.Height / (tile.Height - 0.12f)),
+                0.9f,
+                1.01f
+            );
+        }
+        Assert.Equal(0.4f, bar.LowestLevelSprite.Scale.X);
+        player.Sees("LEVEL 1").Sees("MAX LEVEL");
+    }
+
+    private static bool Inside(Rect picture, Rect tile) => tile.Contains(picture.Min) && tile.Contains(picture.Max);
+
     private static List<long> NotEmoji(IEnumerable<long> worn) =>
         [.. worn.Where(id => ((OnlineUpgrades)id).itemType != (ushort)ONLINE_UPGRADES.U_EMOJI)];
 

@@ -9,6 +9,11 @@ internal static class BoatShopLayout
     private const float StageScale = 0.6f;
     private const float FooterY = 61;
 
+    /// <summary>The tile of a row's boat, and the rim inside it that the boat keeps clear of.</summary>
+    private static readonly Vector2 TileSize = new(170, 136);
+
+    private const float TileBorder = 12;
+
     /// <summary>Where a row's tile is hung from: a list of wide rows puts each at this x.</summary>
     private const float EntryX = -182;
 
@@ -86,7 +91,7 @@ internal static class BoatShopLayout
             }
         );
         Skin.Row(row, new Vector2(Width, EntryHeight - 12));
-        var well = Skin.Tile(row, new Vector2(170, 136)).Node.At(-172, 0, -0.02f);
+        var well = Skin.Tile(row, TileSize).Node.At(-172, 0, -0.02f);
         var icon = Skin.BlankPicture(well, "Icon").At(0, 0, -0.02f);
         var name = Skin.Text(row, "", 30, new Vector2(300, 40), Anchor.MiddleLeft).At(-70, 44, -0.02f);
         var words = Skin.Text(row, "", 22, new Vector2(300, 60), Anchor.MiddleLeft)
@@ -97,6 +102,7 @@ internal static class BoatShopLayout
             new OnlineShopEntry
             {
                 entryIcon = icon,
+                iconBox = TileSize - new Vector2(TileBorder * 2),
                 entryPrice = price,
                 entryName = name,
                 entryDesc = words,

@@ -18,7 +18,7 @@ public sealed class OnlineBoatProgression : Component
     private static readonly IReadOnlyDictionary<ONLINEBOATS, (string Lowest, string Max, float Scale)> progressIcon =
         new Dictionary<ONLINEBOATS, (string, string, float)>
         {
-            [ONLINEBOATS.B_ORIENTAL] = ("boat_oriental_lv1", "boat_oriental_max", 0.5f),
+            [ONLINEBOATS.B_ORIENTAL] = ("boat_oriental_lv1", "boat_oriental_max", 0.4f),
         };
 
     private readonly SimpleFSM<BarStates> fsm = new();
@@ -46,6 +46,9 @@ public sealed class OnlineBoatProgression : Component
 
     /// <summary>Makes a step's mark under the root given.</summary>
     public required Func<Node, Sprite> DeviderPrefabs { get; init; }
+
+    /// <summary>The box, in design pixels, that a step's part is shown in, as large as it fits.</summary>
+    public required Vector2 StepIconBox { get; init; }
 
     public required Node MaxUpgradeInfo { get; init; }
     public required Node DeviderRoot { get; init; }
@@ -113,7 +116,7 @@ public sealed class OnlineBoatProgression : Component
         )
         {
             mark.Show(art, part.itemResName);
-            mark.FitInto(new Vector2(50), maxScale: 1.5f);
+            mark.FitInto(StepIconBox, maxScale: 4);
         }
     }
 

@@ -9,6 +9,9 @@ public sealed class OnlineShopEntry : Component
     private OnlineUpgrades _upgradeTypeID = OnlineUpgrades.INVALID_UPG;
 
     public Sprite? entryIcon { get; init; }
+
+    /// <summary>The box, in design pixels, that the picture is shrunk to fit; none keeps the picture's own size.</summary>
+    public Vector2? iconBox { get; init; }
     public Node? ownedIcon { get; init; }
     public Node? priceTag { get; init; }
     public Label? entryPrice { get; init; }
@@ -91,5 +94,9 @@ public sealed class OnlineShopEntry : Component
             _ => null,
         };
         ShopArt.Show(entryIcon, upgrade, collection);
+        if (iconBox is { } box)
+        {
+            entryIcon.FitInto(box);
+        }
     }
 }
