@@ -74,6 +74,9 @@ public sealed class OnlineCrewTests : IDisposable
         Assert.Equal(feet.Y, crew.Character.Position.Y, 3);
         Assert.Equal(mirrored, crew.Boat.Scale.X < 0);
         Assert.Equal(mirrored, crew.Character.Scale.X < 0);
+
+        // The other's foam is turned back within its mirrored boat, and narrower than it.
+        Assert.Equal(mirrored ? new Vector3(-0.8f, 0.8f, 0.8f) : Vector3.One, crew.Foam.LocalScale);
         var front = crew.Boat.Children.Single(child => child.Name == "Front").Get<SkeletonFront>();
         Assert.True(crew.BoatSkeleton.SortingOrder < crew.CharacterSkeleton.SortingOrder);
         Assert.True(crew.CharacterSkeleton.SortingOrder < front.SortingOrder);

@@ -2,13 +2,32 @@ namespace Zubalo.Game.Online;
 
 /// <summary>Where a player's boat floats, how large, which way it faces, and how it is sorted.</summary>
 /// <param name="SortingOrder">The character's; the boat's back is drawn one lower, its front and foam above.</param>
-public readonly record struct CrewPlacement(Vector3 Position, float Scale, bool Mirrored, int SortingOrder)
+/// <param name="FoamScale">The foam's, within its boat.</param>
+public readonly record struct CrewPlacement(
+    Vector3 Position,
+    float Scale,
+    bool Mirrored,
+    int SortingOrder,
+    Vector3 FoamScale
+)
 {
     /// <summary>The player's own boat, near and on the left, in front of the other.</summary>
-    public static readonly CrewPlacement Local = new(new(-0.8f, -1.6f, 1), 1, Mirrored: false, SortingOrder: 63);
+    public static readonly CrewPlacement Local = new(
+        new(-0.8f, -1.6f, 1),
+        1,
+        Mirrored: false,
+        SortingOrder: 63,
+        FoamScale: Vector3.One
+    );
 
-    /// <summary>The other player's, further off on the right, facing the player's.</summary>
-    public static readonly CrewPlacement Remote = new(new(1.78f, -0.17f, 1), 0.65f, Mirrored: true, SortingOrder: 53);
+    /// <summary>The other player's, further off on the right, facing the player's, its foam turned back and narrower.</summary>
+    public static readonly CrewPlacement Remote = new(
+        new(1.78f, -0.17f, 1),
+        0.65f,
+        Mirrored: true,
+        SortingOrder: 53,
+        FoamScale: new(-0.8f, 0.8f, 0.8f)
+    );
 }
 
 /// <summary>A player's character on their boat, dressed as they chose.</summary>
@@ -41,7 +60,7 @@ public sealed record OnlineCrew(Node Character, Node Boat, Node Foam)
         boat.LocalPosition = placement.Position;
         boat.LocalScale = new Vector3(facing * size, size, 1);
         hero.LocalScale = new Vector3(facing * size * CharacterScale, size * CharacterScale, 1);
-        (foam.LocalPosition, foam.LocalScale) = (FoamOffset, Vector3.One);
+        (foam.LocalPosition, foam.LocalScale) = (FoamOffset, placement.FoamScale);
         crew.CharacterSkeleton.SortingOrder = placement.SortingOrder;
         crew.BoatSkeleton.SortingOrder = placement.SortingOrder - 1;
         boat.Children.Single(child => child.Name == "Front").Get<SkeletonFront>().SortingOrder =

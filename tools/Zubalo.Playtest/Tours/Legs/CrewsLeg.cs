@@ -119,7 +119,15 @@ public sealed class CrewsLeg : ITourLeg
         foreach (var (name, dress) in new[] { ("kinto", Kinto), ("akami", Akami) })
         {
             var closeUp = stage.sceneLayer.Child("Close-up", 0, Waterline);
-            OnlineCrew.Build(closeUp, dress, new CrewPlacement(new(0, -Waterline, 1), CloseUp, false, 63));
+            OnlineCrew.Build(
+                closeUp,
+                dress,
+                CrewPlacement.Local with
+                {
+                    Position = new(0, -Waterline, 1),
+                    Scale = CloseUp,
+                }
+            );
             player.Wait(0.8f).Screenshot($"{name}-close-up");
             closeUp.DestroyNow();
         }
@@ -140,7 +148,15 @@ public sealed class CrewsLeg : ITourLeg
                 ],
             };
             var closeUp = stage.sceneLayer.Child("Outfit", 0, Waterline);
-            OnlineCrew.Build(closeUp, dressed, new CrewPlacement(new(0, -Waterline, 1), CloseUp, false, 63));
+            OnlineCrew.Build(
+                closeUp,
+                dressed,
+                CrewPlacement.Local with
+                {
+                    Position = new(0, -Waterline, 1),
+                    Scale = CloseUp,
+                }
+            );
             player
                 .Wait(0.8f)
                 .Screenshot($"outfit-{i + 1}-{(character == CHARACTERS.C_NINJA_RED ? "kinto" : "akami")}-lv{level}");
