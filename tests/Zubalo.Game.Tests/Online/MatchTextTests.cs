@@ -36,6 +36,20 @@ public sealed class MatchTextTests
         Assert.Equal(article, ZB2OnlinePlayer.GetIndefinateArticle(noun));
 
     [Theory]
+    [InlineData(0.5f, 7, "1~")]
+    [InlineData(0.95f, 3, "3~")]
+    [InlineData(0.5f, 9_880, "1,235~")]
+    [InlineData(0, 500, "0~")]
+    [InlineData(1.4f, 1_234, "1,234~")]
+    public void AResultsCountUpRoundsEachStepToTheNearestCoin(float elapsed, int gold, string shown)
+    {
+        Label? score = null;
+        using var _ = Player.InScene(scene => score = scene.Root.Child("Score").Add(new Label()));
+        ScoreResultView.ShowCount(score!, elapsed, gold, "~");
+        Assert.Equal(shown, score!.Text);
+    }
+
+    [Theory]
     [InlineData(240, "0:04:00")]
     [InlineData(119.5f, "0:01:59")]
     [InlineData(3725, "1:02:05")]

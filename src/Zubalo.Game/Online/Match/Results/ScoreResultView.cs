@@ -87,11 +87,16 @@ public abstract class ScoreResultView : MatchResultView
     /// <returns>Whether the count has reached the full scores.</returns>
     protected bool CountGold(float elapsed, int p1Gold, int p2Gold, string suffix1 = "~", string suffix2 = "~")
     {
+        ShowCount(p1Score, elapsed, p1Gold, suffix1);
+        ShowCount(p2Score, elapsed, p2Gold, suffix2);
+        return elapsed >= COUNT_TICK;
+    }
+
+    /// <summary>A score at the cubic ease of the count's first second, rounded to the nearest whole coin.</summary>
+    internal static void ShowCount(Label score, float elapsed, int gold, string suffix)
+    {
         var t = Math.Min(elapsed / COUNT_TICK, 1);
-        var e = t * t * t;
-        p1Score.SetNumber((int)(e * p1Gold), "N0", suffix: suffix1);
-        p2Score.SetNumber((int)(e * p2Gold), "N0", suffix: suffix2);
-        return t >= 1;
+        score.SetNumber(t * t * t * gold, "N0", suffix: suffix);
     }
 
     /// <summary>Counts a win of the mode with its mission, and tells the analytics of a win or a loss.</summary>
