@@ -51,6 +51,7 @@ public static class ChatLayout
         touch.Node.At(width / 2f, -50);
         var strip = node.Child("Strip", z: -0.1f);
         strip.Layer = Layers.Scrolled;
+        var (left, right) = (MoreThisWay(node, "MoreLeft", 0, -1), MoreThisWay(node, "MoreRight", width, 1));
         return node.Add(
             new EmojiSelector
             {
@@ -62,8 +63,22 @@ public static class ChatLayout
                 scrollParent = strip,
                 uiItem = touch,
                 chat = chat,
+                moreLeft = left,
+                moreRight = right,
             }
         );
+    }
+
+    /// <summary>An arrow at one end of the picker, over the buttons, that tells of more beyond that end.</summary>
+    private static Node MoreThisWay(Node picker, string name, float edge, int side)
+    {
+        var node = picker.Child(name).At(edge - (side * 24), -50, -0.3f);
+        Skin.Plate(node, new Vector2(44, 84));
+        var arrow = Skin.Icon(node, "next").FitInto(new Vector2(30));
+        arrow.Node.LocalScale = new Vector3(side, 1, 1);
+        arrow.Node.LocalZ = -0.05f;
+        node.Active = false;
+        return node;
     }
 
     private static EmojiChat Bubble(Node edge, string name, Vector2 at, EmojiChat.ExpandDir direction)

@@ -22,6 +22,9 @@ public sealed class EmojiSelector : Component
     private const float PressedScale = 1.1f;
     private const float StripY = -0.5f;
 
+    /// <summary>How far a button must lie beyond an end, in units, for the arrow there to show.</summary>
+    private const float HiddenEnough = 0.05f;
+
     private readonly ScrollMotion motion = new() { RubberBand = scrollDrag, SlowDown = 50 };
     private readonly List<Node> emojiList = [];
     private readonly List<Collider> hits = [];
@@ -61,6 +64,12 @@ public sealed class EmojiSelector : Component
 
     /// <summary>The local player's bubble, which the picker empties as it starts.</summary>
     public required EmojiChat chat { get; init; }
+
+    /// <summary>Shown while buttons lie beyond the left end of the strip.</summary>
+    public required Node moreLeft { get; init; }
+
+    /// <summary>Shown while buttons lie beyond the right end of the strip.</summary>
+    public required Node moreRight { get; init; }
 
     /// <summary>The strip's layer on the benches before and after play, and during play.</summary>
     public Layer ChatingBenchLayer { get; init; } = Layers.UI2;
@@ -348,5 +357,10 @@ public sealed class EmojiSelector : Component
         return null;
     }
 
-    private void Place() => scrollParent.LocalPosition = new Vector3(scrollPos, StripY, scrollParent.LocalZ);
+    private void Place()
+    {
+        scrollParent.LocalPosition = new Vector3(scrollPos, StripY, scrollParent.LocalZ);
+        moreLeft.Active = scrollPos < scrollRangeMax - HiddenEnough;
+        moreRight.Active = scrollPos > scrollRangeMin + HiddenEnough;
+    }
 }

@@ -65,6 +65,7 @@ public sealed class ChatPickerTests
         Assert.Equal(0, picker.scrollRangeMin);
         player.Drag(new Vector2(500, 50), new Vector2(100, 50)).Wait(0.5f);
         Assert.Equal(0, picker.scrollPos, 3);
+        Assert.False(player.CanSeeThing("MoreLeft") || player.CanSeeThing("MoreRight"));
 
         picker.SetMode(EmojiSelector.MODE.RESULT_BENCH);
         Assert.Equal(
@@ -83,11 +84,17 @@ public sealed class ChatPickerTests
         var eighth = picker.Buttons[7];
         var onFirst = new Vector2(40, 50);
 
+        // An arrow tells of the buttons beyond each end, while there are any.
+        (bool, bool) Arrows() => (player.CanSeeThing("MoreLeft"), player.CanSeeThing("MoreRight"));
+        player.Step();
+        Assert.Equal((false, true), Arrows());
+
         player.Press(new Vector2(600, 50)).Step();
         Assert.Equal((eighth, 1.1f), (picker.pressedButton, eighth.LocalScale.X));
         player.MoveTo(new Vector2(20, 50), 0.3f).Release().Wait(1);
         Assert.Equal(picker.scrollRangeMin, picker.scrollPos, 2);
         Assert.Equal((eighth, 1f), (picker.pressedButton, eighth.LocalScale.X));
+        Assert.Equal((true, false), Arrows());
 
         player.Drag(new Vector2(100, 50), new Vector2(600, 50)).Wait(1);
         Assert.Equal(0, picker.scrollPos, 2);
