@@ -62,10 +62,11 @@ internal static class DescriptionLayout
         Skin.Text(card, text, 26, new Vector2(480, words)).At(0, top - 170 - (words / 2));
         var rewards = Skin.Well(card, new Vector2(480, 150)).Node.At(0, 100 - top);
         Skin.Text(rewards, "REWARDS", 24, new Vector2(200, 30)).At(0, 52).Tinted(Palette.FaintText);
-        Skin.Text(rewards, winner, 28, new Vector2(180, 36), Anchor.MiddleLeft).At(-210, 14);
-        var win = Skin.Caption(rewards, "", 34, new Vector2(80, 40)).At(-40, 14);
-        Skin.Text(rewards, loser, 28, new Vector2(140, 36), Anchor.MiddleLeft).At(30, 14);
-        var lose = Skin.Caption(rewards, "", 34, new Vector2(80, 40)).At(190, 14);
+        // Each word ends where its prize begins, so that the longest, "Quest done", clears its gems.
+        Skin.Text(rewards, winner, 28, new Vector2(150, 36), Anchor.MiddleLeft).At(-214, 14);
+        var win = Skin.Caption(rewards, "", 34, new Vector2(76, 40)).At(-22, 14);
+        Skin.Text(rewards, loser, 28, new Vector2(130, 36), Anchor.MiddleLeft).At(36, 14);
+        var lose = Skin.Caption(rewards, "", 34, new Vector2(76, 40)).At(200, 14);
         var info = Skin.Text(rewards, "", 22, new Vector2(450, 30)).At(0, -42).Tinted(Palette.FaintText);
         return (node, win, lose, info);
     }
