@@ -231,7 +231,7 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
 
         // Ann has agreed and Bob not yet; the board of the match that is over, with its clock at nought, has gone.
         ann.Player.Wait(0.3f);
-        Assert.True(ann.Player.CanSee("READY") && ann.Player.CanSee("WAITING"));
+        Assert.True(ann.Player.CanSee("WAITING"));
         Assert.False(ann.Player.CanSee("0:00:00"));
         ann.Player.Click("Cancel");
         MatchPlayer.Until(

@@ -134,9 +134,9 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
         ShowDialog(replayPos);
         missionWindow.Hide();
 
-        // Each slot tells whether its player has agreed to play again: ours has, the other's when its word comes.
+        // Each slot ticks a player who has agreed to play again: ours has, the other when its word comes.
         (p1State.playerName, p2State.playerName) = (Match.localPlayerName, Match.remotePlayerName);
-        p1State.playerState = ZB2PlayerStateUI.PLAYERSTATE.READY;
+        p1State.playerState = ZB2PlayerStateUI.PLAYERSTATE.CONNECTED;
         ShowReplayWish(Match.remotePlayer?.wantsReplay == true);
         if (Rooms.IsMasterClient)
         {
@@ -456,7 +456,7 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
     }
 
     private void ShowReplayWish(bool wants) =>
-        p2State.playerState = wants ? ZB2PlayerStateUI.PLAYERSTATE.READY : ZB2PlayerStateUI.PLAYERSTATE.NOTREADY;
+        p2State.playerState = wants ? ZB2PlayerStateUI.PLAYERSTATE.CONNECTED : ZB2PlayerStateUI.PLAYERSTATE.NOTREADY;
 
     private void ShowDialog(Vector3 position)
     {
