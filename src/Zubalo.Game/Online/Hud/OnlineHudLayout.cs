@@ -80,7 +80,7 @@ public static class OnlineHudLayout
     private static (Label Name, Label Gold) Side(Node board, string who, int side)
     {
         var node = board.Child(who).At(side * 158, 0, TextDepth);
-        var name = Skin.Caption(node, "", 24, new Vector2(164, 32)).At(0, 20);
+        var name = Skin.Caption(node, "", 24, new Vector2(164, 32)).At(0, ZB2OnlineHUD.NameRise * Screen.PixelsPerUnit);
         name.Color = side < 0 ? Palette.Leaf : Color.White;
         var gold = Skin.Caption(node, "0~", 32, new Vector2(164, 40)).At(0, -16);
         (gold.Color, gold.GradientColor) = (Color.White, Palette.Gold);

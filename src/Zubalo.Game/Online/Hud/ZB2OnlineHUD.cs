@@ -26,6 +26,9 @@ public sealed class ZB2OnlineHUD : Component, IRunGauges
     /// <summary>The board of both names, both gold counts and the clock. It shows in every state that shows a piece.</summary>
     public const int ScoreBoardBit = 64;
 
+    /// <summary>How far a name stands above the middle of the board, over its gold, in units.</summary>
+    public const float NameRise = 0.2f;
+
     /// <summary>The pieces that each state shows.</summary>
     public static readonly IReadOnlyList<int> HUDSTATES = [0, 32, 37, 45, 48, 0];
 
@@ -116,7 +119,16 @@ public sealed class ZB2OnlineHUD : Component, IRunGauges
     /// <summary>Whether the board shows both players' gold; a match that pays none shows only the names and the clock.</summary>
     public bool showsGold
     {
-        set => p1gold.Node.Active = p2gold.Node.Active = value;
+        set
+        {
+            p1gold.Node.Active = p2gold.Node.Active = value;
+
+            // Without the gold under them, the names stand level with the clock.
+            foreach (var name in new[] { _localPlayername, _remotePlayername })
+            {
+                name.Node.LocalPosition = name.Node.LocalPosition with { Y = value ? NameRise : 0 };
+            }
+        }
     }
 
     public string localPlayername
