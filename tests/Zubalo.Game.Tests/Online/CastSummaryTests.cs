@@ -30,9 +30,11 @@ public sealed class CastSummaryTests : IDisposable
 
         var (clown, minnow) = (Utility.FishPrice(FISH_CLOWNFISH), Utility.FishPrice(FISH_MINNOW));
         _player.Step().Sees($"x 2 = {2 * clown}~").Sees($"x 1 = {minnow}~");
-        _player.Sees(
-            $"Total Catch = {(2 * RemoteVariables.FishPrice(FISH_CLOWNFISH)) + RemoteVariables.FishPrice(FISH_MINNOW)}~"
-        );
+
+        // The total counts up to what the cast brought.
+        var total =
+            $"Total Catch = {(2 * RemoteVariables.FishPrice(FISH_CLOWNFISH)) + RemoteVariables.FishPrice(FISH_MINNOW)}~";
+        _player.DoesNotSee(total).Wait(ZB2OlFishingSummary.CountSeconds).Sees(total);
         _player.DoesNotSee("No Fish Caught!").Sees("FISH AGAIN");
         Assert.Equal(25, _cast.earning);
     }
@@ -69,7 +71,7 @@ public sealed class CastSummaryTests : IDisposable
         _window.ComposeForGameMode((int)GAMEMODES.MODE_COMP, _cast);
 
         Assert.True(Utility.FishPrice(FISH_ROBOFISH) >= 1000);
-        _player.Step().Sees($"x 2 = {2 * Utility.FishPrice(FISH_ROBOFISH)}~");
+        _player.Step().Sees($"x 2 = {2 * Utility.FishPrice(FISH_ROBOFISH)}~").Wait(ZB2OlFishingSummary.CountSeconds);
         _player.Sees($"Total Catch = {MathF.Round(2 * RemoteVariables.FishPrice(FISH_ROBOFISH))}~");
     }
 }

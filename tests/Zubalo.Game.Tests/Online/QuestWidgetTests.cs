@@ -80,7 +80,8 @@ public sealed class QuestWidgetTests : IDisposable
         var check = _cast.completeCheck!.Find<Sprite>()!.LocalBounds.Moved(_cast.completeCheck.LocalPosition.XY);
         Assert.Equal("(17/17)", _cast.progressTxt.Text);
         Assert.InRange(check.Left - text.Right, 0, 1);
-        Assert.InRange(check.Right, 0, OnlineSummaryLayout.ListSize.X / 2 / Screen.PixelsPerUnit);
+        var inRow = check.Right + _cast.completeCheck.Parent!.LocalPosition.X;
+        Assert.InRange(inRow, 0, OnlineSummaryLayout.ListWidth / 2 / Screen.PixelsPerUnit);
     }
 
     [Fact]

@@ -1,11 +1,29 @@
+using Zubalo.Game.Summary;
+
 namespace Zubalo.Game.Online;
 
 /// <summary>Lays out the window after each cast of a match, hidden, on the layer that the run opens for it.</summary>
+/// <remarks>
+/// Versus and KOTO lead with a banner of what the cast earned, over the rows of the catch and the player's gold; co-op,
+/// which earns no gold, gives the rows the whole window.
+/// </remarks>
 public static class OnlineSummaryLayout
 {
     private const float TextDepth = -0.2f;
     private static readonly Vector2 WindowSize = new(560, 720);
-    internal static readonly Vector2 ListSize = new(460, 300);
+
+    /// <summary>A row of the catch, in design pixels, and the card it stands on.</summary>
+    public const float RowHeight = 62;
+
+    private static readonly Vector2 CardSize = new(436, 56);
+
+    /// <summary>The width of the list of the catch, in design pixels.</summary>
+    public const float ListWidth = 460;
+
+    // The list of each kind of window: where its well's top and bottom are.
+    private const float HeaderBottom = 240;
+    private const float BannerBottom = 92;
+    private const float ListBottom = -150;
 
     public static ZB2OlFishingSummary Create(UiCamera camera, Action fishAgain)
     {
@@ -17,8 +35,8 @@ public static class OnlineSummaryLayout
         var clock = Skin.Well(root, new Vector2(150, 48)).Node.At(170, 270, -0.1f);
         var time = Skin.Caption(clock, "", 28, new Vector2(136, 40)).At(0, 1, TextDepth);
 
-        var gold = Skin.Plate(root.Child("Gold").At(0, -188), new Vector2(300, 60)).Node;
-        var totalGold = Skin.Caption(gold, "0~", 34, new Vector2(270, 48)).At(0, 1, TextDepth);
+        var gold = Skin.Plate(root.Child("Gold").At(0, -188), new Vector2(260, 60)).Node;
+        var totalGold = Skin.Caption(gold, "0~", 34, new Vector2(230, 48)).At(0, 1, TextDepth);
         (totalGold.Color, totalGold.GradientColor) = (Color.White, Palette.Gold);
 
         var modes = Enumerable.Range(0, (int)GAMEMODES.MODE_INVALID).Select(mode => Mode(root, mode)).ToArray();
@@ -38,19 +56,41 @@ public static class OnlineSummaryLayout
                 totalTreasureText = [.. modes.Select(mode => mode.Treasures)],
                 NullInfo = [.. modes.Select(mode => mode.Nothing)],
                 fishAgainButtonPos = [.. modes.Select(_ => again.Node.LocalPosition)],
+                goldInfoPos =
+                [
+                    .. modes.Select(mode => gold.LocalPosition with { X = mode.GoldX / Screen.PixelsPerUnit }),
+                ],
             }
         );
+    }
+
+    /// <summary>A row of versus and KOTO: the species' picture and name, then how many and what they were worth.</summary>
+    public static Label CatchRow(Node row, FISHES kind, string count)
+    {
+        Card(row);
+        var icon = Skin.BlankPicture(row, "Icon");
+        icon.Frame = GameConst.PictureOf(kind);
+        icon.FitInto(new Vector2(86, 46));
+        icon.Node.LocalPosition = new Vector3(-1.6f, 0, -0.1f);
+        Skin.Text(row, GameConst.NameOf(kind), 26, new Vector2(150, 40), Anchor.MiddleLeft)
+            .At(-104, 0, TextDepth)
+            .Named("Name");
+        return Skin.Text(row, count, 28, new Vector2(166, 44), Anchor.MiddleRight).At(204, 0, TextDepth).Named("Count");
     }
 
     /// <summary>A co-op row: the species' picture, this cast's count, the quest's progress and a check once it is met.</summary>
     public static ReqFishCoopResult QuestRow(Node row)
     {
-        var icon = Skin.BlankPicture(row, "Icon");
+        Card(row);
+
+        // The picture's right edge stands where the row's figures begin.
+        var entry = row.Child("Entry").At(-60, 0);
+        var icon = Skin.BlankPicture(entry, "Icon");
         icon.Node.LocalZ = -0.1f;
-        // The check follows the widest progress, a two-digit one, and stays within the list.
-        var count = Skin.Text(row, "", 28, new Vector2(64, 44), Anchor.MiddleLeft).At(4, 0, TextDepth);
-        var progress = Skin.Text(row, "", 28, new Vector2(120, 44), Anchor.MiddleLeft).At(70, 0, TextDepth);
-        var check = Skin.Icon(row, "check").At(200, 0, TextDepth);
+        var count = Skin.Text(entry, "", 28, new Vector2(76, 44), Anchor.MiddleLeft).At(4, 0, TextDepth);
+        var progress = Skin.Text(entry, "", 28, new Vector2(130, 44), Anchor.MiddleLeft).At(86, 0, TextDepth);
+        var check = Skin.Icon(entry, "check").At(238, 0, TextDepth);
+        check.FitInto(new Vector2(40));
         return row.Add(
             new ReqFishCoopResult
             {
@@ -62,19 +102,38 @@ public static class OnlineSummaryLayout
         );
     }
 
-    private static (ScrollList List, Label Total, Label Treasure, Label Treasures, Label Nothing) Mode(
+    private static void Card(Node row) => Skin.Row(row.Child("Card", z: 0.05f), CardSize);
+
+    private static (ScrollList List, Label Total, Label Treasure, Label Treasures, Label Nothing, float GoldX) Mode(
         Node root,
         int mode
     )
     {
-        var node = root.Child(((GAMEMODES)mode).ToString());
+        var kind = (GAMEMODES)mode;
+        var node = root.Child(kind.ToString());
         node.Active = false;
-        Skin.Well(node.Child("Frame").At(0, 60), ListSize + new Vector2(24, 24));
-        var list = Skin.ScrollList(node, "Catch", ListSize).At(0, 60 + (ListSize.Y / 2));
-        var nothing = Skin.Text(node, "No Fish Caught!", 34, new Vector2(400, 100)).At(0, 60, TextDepth);
-        var total = Skin.Text(node, "", 30, new Vector2(460, 44)).At(0, -126, TextDepth);
-        var treasure = Skin.Text(node, "", 30, new Vector2(140, 44), Anchor.MiddleLeft).At(160, -188, TextDepth);
-        var treasures = Skin.Text(node, "", 26, new Vector2(200, 40)).At(0, 222, TextDepth);
-        return (list, total, treasure, treasures, nothing);
+        var top = kind == GAMEMODES.MODE_COOP ? HeaderBottom : BannerBottom;
+        var bottom = kind == GAMEMODES.MODE_COOP ? ListBottom - 70 : ListBottom;
+        var (height, middle) = (top - bottom, (top + bottom) / 2);
+        Skin.Well(node.Child("Frame").At(0, middle), new Vector2(ListWidth + 24, height));
+        var list = Skin.ScrollList(node, "Catch", new Vector2(ListWidth, height - 24)).At(0, top - 12);
+        var nothing = Skin.Text(node, "No Fish Caught!", 34, new Vector2(400, 100)).At(0, middle, TextDepth);
+
+        // The banner of what the cast brought: the creel, the words of the total, and KOTO's treasure of this cast.
+        var banner = node.Child("Banner").At(0, 166);
+        banner.Active = kind != GAMEMODES.MODE_COOP;
+        Skin.Picture(banner, SummaryLayout.Art, "sea_card").FitInto(new Vector2(500, 134));
+        Skin.Picture(banner, SummaryLayout.Art, "creel")
+            .At(-172, 0)
+            .FitInto(new Vector2(120, 104))
+            .Node.Add(new Bob { Amplitude = new(0, 0.02f), Tilt = 1.5f });
+        var total = Skin.Caption(banner, "", 34, new Vector2(330, 48)).At(60, kind == GAMEMODES.MODE_KOTO ? 20 : 0);
+        var treasure = Skin.Caption(banner, "", 30, new Vector2(200, 40)).At(60, -28);
+
+        // KOTO tells the player's treasures beside their gold.
+        var goldX = kind == GAMEMODES.MODE_KOTO ? -70f : 0;
+        var treasures = Skin.Caption(node, "", 30, new Vector2(180, 44), Anchor.MiddleLeft).At(74, -188, TextDepth);
+        (treasures.Color, treasures.GradientColor) = (Color.White, Palette.Gold);
+        return (list, total, treasure, treasures, nothing, goldX);
     }
 }

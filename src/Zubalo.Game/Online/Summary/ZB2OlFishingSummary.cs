@@ -4,8 +4,15 @@ namespace Zubalo.Game.Online;
 /// <remarks>It only shows: gold and treasure totals belong to the networked player.</remarks>
 public sealed class ZB2OlFishingSummary : Component, IMatchSummary
 {
-    private const float RowHeight = 50;
+    private const float RowHeight = OnlineSummaryLayout.RowHeight;
     private const string GoldWord = "^CFFC600FFTotal Catch^cffff";
+    private const string TotalPrefix = GoldWord + " = ";
+
+    /// <summary>How long the cast's total and the player's gold take to count up to what they are.</summary>
+    public const float CountSeconds = 1;
+
+    private float _counted = CountSeconds;
+    private (long Total, long GoldFrom, long GoldTo, int Mode) _count;
 
     /// <summary>The mode shown, or -1 before the first cast.</summary>
     public int gameMode { get; private set; } = -1;
@@ -25,6 +32,9 @@ public sealed class ZB2OlFishingSummary : Component, IMatchSummary
     /// <summary>The notice of each mode for a cast that brought nothing.</summary>
     public required IReadOnlyList<Label> NullInfo { get; init; }
     public required IReadOnlyList<Vector3> fishAgainButtonPos { get; init; }
+
+    /// <summary>Where each mode puts the panel of the player's gold.</summary>
+    public required IReadOnlyList<Vector3> goldInfoPos { get; init; }
 
     private static ZB2OnlineMatch? Match => ZB2OnlineMatch.Instance;
 
@@ -56,6 +66,20 @@ public sealed class ZB2OlFishingSummary : Component, IMatchSummary
         {
             timeInfo.SetNumber(TimeSpan.FromSeconds((int)match.TimeRemaining), @"h\:mm\:ss");
         }
+        if (_counted < CountSeconds)
+        {
+            _counted = Math.Min(CountSeconds, _counted + Time.Delta);
+            ShowCount();
+        }
+    }
+
+    /// <summary>The cast's total and the player's gold, eased out from where they began to where they end.</summary>
+    private void ShowCount()
+    {
+        var e = Ease.CubicEaseOut.At(_counted / CountSeconds);
+        var (total, from, to, mode) = _count;
+        totalCatchText[mode].SetNumber((long)MathF.Round(e * total), prefix: TotalPrefix, suffix: "~");
+        totalGold.SetNumber(from + (long)MathF.Round(e * (to - from)), "N0", suffix: "~");
     }
 
     /// <summary>
@@ -121,6 +145,7 @@ public sealed class ZB2OlFishingSummary : Component, IMatchSummary
         NullInfo[mode].Node.Active = false;
         scrollRoot[mode].Clear();
         goldInfoWindow.Active = showsGold;
+        goldInfoWindow.LocalPosition = goldInfoPos[mode];
         fishAgainButton.Node.Active = true;
         fishAgainButton.Node.LocalPosition = fishAgainButtonPos[mode];
     }
@@ -133,19 +158,7 @@ public sealed class ZB2OlFishingSummary : Component, IMatchSummary
         foreach (var (kind, count) in summary.catchedFish)
         {
             var row = scrollRoot[mode].AddRow(kind.Key(), RowHeight);
-            var icon = Skin.BlankPicture(row, "Icon");
-            icon.Frame = GameConst.PictureOf(kind);
-            icon.FitInto(new Vector2(90, 46));
-            icon.Node.LocalPosition = new Vector3(-icon.LocalBounds.Width / 2, 0, -0.1f);
-            Skin.Text(
-                    row,
-                    $"x {count} = {Utility.FishPrice(kind) * count}~",
-                    28,
-                    new Vector2(250, 44),
-                    Anchor.MiddleLeft
-                )
-                .At(14, 0, -0.1f)
-                .Named("Count");
+            OnlineSummaryLayout.CatchRow(row, kind, $"x {count} = {Utility.FishPrice(kind) * count}~");
             total += (long)MathF.Round(RemoteVariables.FishPrice(kind) * count, MidpointRounding.ToEven);
         }
 
@@ -160,13 +173,17 @@ public sealed class ZB2OlFishingSummary : Component, IMatchSummary
         return 0;
     }
 
+    /// <summary>Names the player, and counts the cast's total and the gold it brought up from nothing.</summary>
     private void End(int mode, long total)
     {
         localPlayerName.Text = Match?.localPlayerName ?? "";
-        totalCatchText[mode].Text = $"{GoldWord} = {total}~";
-        if (Match?.localPlayer is { } player)
+        var gold = Match?.localPlayer?.totalGold ?? 0;
+        _count = (total, Math.Max(0, gold - total), gold, mode);
+        _counted = 0;
+        ShowCount();
+        if (Match?.localPlayer is null)
         {
-            totalGold.Text = $"{player.totalGold:N0}~";
+            totalGold.Text = "";
         }
 
         Audio.Play("SUMMARY");
