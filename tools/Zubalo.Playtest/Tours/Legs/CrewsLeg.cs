@@ -12,6 +12,13 @@ public sealed class CrewsLeg : ITourLeg
     private const float Waterline = 1.6f;
     private const float CloseUp = 1.5f;
 
+    /// <summary>A boat of the player's, large and with its waterline at the middle of the close-up.</summary>
+    private static readonly CrewPlacement CloseUpPlacement = CrewPlacement.Local with
+    {
+        Position = new(0, -Waterline, 1),
+        Scale = CloseUp,
+    };
+
     private static readonly PlayerDress Kinto = Dress(CHARACTERS.C_NINJA_RED, ONLINEBOATS.B_DEFAULT);
     private static readonly PlayerDress Akami = Dress(CHARACTERS.C_NINJA_BLUE, ONLINEBOATS.B_ORIENTAL);
 
@@ -119,15 +126,7 @@ public sealed class CrewsLeg : ITourLeg
         foreach (var (name, dress) in new[] { ("kinto", Kinto), ("akami", Akami) })
         {
             var closeUp = stage.sceneLayer.Child("Close-up", 0, Waterline);
-            OnlineCrew.Build(
-                closeUp,
-                dress,
-                CrewPlacement.Local with
-                {
-                    Position = new(0, -Waterline, 1),
-                    Scale = CloseUp,
-                }
-            );
+            OnlineCrew.Build(closeUp, dress, CloseUpPlacement);
             player.Wait(0.8f).Screenshot($"{name}-close-up");
             closeUp.DestroyNow();
         }
@@ -148,15 +147,7 @@ public sealed class CrewsLeg : ITourLeg
                 ],
             };
             var closeUp = stage.sceneLayer.Child("Outfit", 0, Waterline);
-            OnlineCrew.Build(
-                closeUp,
-                dressed,
-                CrewPlacement.Local with
-                {
-                    Position = new(0, -Waterline, 1),
-                    Scale = CloseUp,
-                }
-            );
+            OnlineCrew.Build(closeUp, dressed, CloseUpPlacement);
             player
                 .Wait(0.8f)
                 .Screenshot($"outfit-{i + 1}-{(character == CHARACTERS.C_NINJA_RED ? "kinto" : "akami")}-lv{level}");
