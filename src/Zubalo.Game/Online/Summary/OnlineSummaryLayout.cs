@@ -102,7 +102,7 @@ public static class OnlineSummaryLayout
         );
     }
 
-    private static void Card(Node row) => Skin.Row(row.Child("Card", z: 0.05f), CardSize);
+    private static void Card(Node row) => Skin.Row(row.Child("Card", z: -0.02f), CardSize);
 
     private static (ScrollList List, Label Total, Label Treasure, Label Treasures, Label Nothing, float GoldX) Mode(
         Node root,
