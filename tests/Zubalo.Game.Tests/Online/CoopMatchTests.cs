@@ -187,6 +187,20 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
         });
         Assert.Equal([(open, true, false), (met, true, true), (other, false, false)], rows);
 
+        // Bob's own slash shows in his summary at once, before the master's count of it has come back through the room.
+        var bobsCast = new ONLINESUMMARY();
+        bobsCast.AddKill(open, 1);
+        var (progress, openRequired) = bob.World(() =>
+        {
+            bob.Coop.LocalFishingEvent(ZB2OnlineMatch.FISHINGEVENT.EVT_SLASHED_FISH, open);
+            var window = (ZB2OlFishingSummary)bob.Coop.fishingSummary;
+            window.ComposeForGameMode((int)GAMEMODES.MODE_COOP, bobsCast);
+            var row = window.scrollRoot[(int)GAMEMODES.MODE_COOP].Content.FindInChildren<ReqFishCoopResult>()!;
+            return (row.progressTxt.Text, bob.Coop.ObjectiveReq(open));
+        });
+        Assert.Equal($"(1/{openRequired})", progress);
+        MatchPlayer.Until(() => bob.World(() => bob.Coop.TotalCatch(open)) == 1, "Bob's slash counted", ann, bob);
+
         // Bob slashes the other species first and then the rest of the quest; his result lists it last.
         Slash(bob, other);
         var slashed = new List<FISHES>();

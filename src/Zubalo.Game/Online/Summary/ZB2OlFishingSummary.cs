@@ -91,9 +91,13 @@ public sealed class ZB2OlFishingSummary : Component, IMatchSummary
         var mode = (int)GAMEMODES.MODE_COOP;
         Begin(mode, showsGold: false);
         var coop = Match as ZB2CoopMatch;
-        var own = Match?.localPlayer?.networkActorNumber ?? 0;
+        var local = Match?.localPlayer;
+        var own = local?.networkActorNumber ?? 0;
         int Required(FISHES kind) => coop?.ObjectiveReq(kind) ?? 0;
-        int Progress(FISHES kind) => coop?.PlayerCatch(own, kind) ?? 0;
+
+        // The master writes our count into the room only once our slashes have reached it, so the room may not yet hold
+        // this cast's; our own tally never lags.
+        int Progress(FISHES kind) => Math.Max(coop?.PlayerCatch(own, kind) ?? 0, local?.TotalSlashed(kind) ?? 0);
         int Remaining(FISHES kind) => Required(kind) == 0 ? -1 : Math.Max(0, Required(kind) - Progress(kind));
 
         if (summary.catchedFish.Count > 0)
