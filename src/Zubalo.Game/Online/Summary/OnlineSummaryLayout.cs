@@ -84,12 +84,12 @@ public static class OnlineSummaryLayout
         Card(row);
 
         // The picture's right edge stands where the row's figures begin.
-        var entry = row.Child("Entry").At(-60, 0);
+        var entry = row.Child("Entry").At(-30, 0);
         var icon = Skin.BlankPicture(entry, "Icon");
         icon.Node.LocalZ = -0.1f;
         var count = Skin.Text(entry, "", 28, new Vector2(76, 44), Anchor.MiddleLeft).At(4, 0, TextDepth);
         var progress = Skin.Text(entry, "", 28, new Vector2(130, 44), Anchor.MiddleLeft).At(86, 0, TextDepth);
-        var check = Skin.Icon(entry, "check").At(238, 0, TextDepth);
+        var check = Skin.Icon(entry, "check").At(220, 0, TextDepth);
         check.FitInto(new Vector2(40));
         return row.Add(
             new ReqFishCoopResult
