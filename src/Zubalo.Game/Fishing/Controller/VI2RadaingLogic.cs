@@ -5,7 +5,7 @@ using Zubalo.Game.Summary;
 namespace Zubalo.Game.Fishing;
 
 /// <summary>Plays one single-player run after another: it equips the run, and leads on to the dialogs and the summary.</summary>
-/// <remarks>A <see cref="RunDriver"/> plays each cast from the pointer; this adds what lies round the casts.</remarks>
+/// <remarks>Its <see cref="CastLoop{TState}"/> plays each cast from the pointer; this adds what lies round the casts.</remarks>
 public sealed partial class VI2RadaingLogic : Component, IPausableRun
 {
     private readonly CastLoop<States> loop;

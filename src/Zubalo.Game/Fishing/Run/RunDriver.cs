@@ -7,8 +7,8 @@ namespace Zubalo.Game.Fishing;
 /// button on the water, the steering moves the hook, and the gauges show the cast's figures.
 /// </summary>
 /// <remarks>
-/// The controller keeps its own states round the run. It passes the game input's press and release on, calls
-/// <see cref="Update"/> after its own update and <see cref="LateUpdate"/> in its late one.
+/// A <see cref="CastLoop{TState}"/> owns it, passes the game input's press and release on, calls <see cref="Update"/>
+/// after the states' update and <see cref="LateUpdate"/> after their late one.
 /// </remarks>
 public sealed class RunDriver(FishingRun run, Stage stage, ISteering steering, IRunGauges gauges)
 {
