@@ -78,7 +78,7 @@ internal sealed partial class SlowReaders(StandaloneServer server)
         var probes = new List<Task<(TimeSpan? Newcomer, TimeSpan? Opened)>>();
         for (var probe = 0; probe < Probes; probe++)
         {
-            probes.Add(Probe(opener, probe % 2 == 0));
+            probes.Add(Probe(opener, isOpen: probe % 2 == 1));
             await Task.Delay(ProbeSpacing, _stop.Token);
         }
 
@@ -94,6 +94,12 @@ internal sealed partial class SlowReaders(StandaloneServer server)
         Figures("SetOpen in an unrelated room", [.. results.Select(one => one.Opened)], lines);
         var told = DroppedLine().Count(server.Log);
         lines.Add($"slow readers dropped by the server: {dropped}; drops in its log: {told}");
+
+        // A reader that is never dropped never held up a send, and the trial proved nothing.
+        if (dropped < Readers)
+        {
+            faults.Add($"Only {dropped} of the {Readers} games that stopped reading were ever dropped.");
+        }
 
         // A reader dropped as the trial ends is in the log, but its partner may have gone before it heard.
         if (told < dropped || told > dropped + Readers)
@@ -162,7 +168,7 @@ internal sealed partial class SlowReaders(StandaloneServer server)
         await reader.Create(room);
         await using var partner = await Connect("Partner");
         await partner.Join(room);
-        var gone = partner.Heard("PlayerLeft");
+        var gone = partner.Heard(nameof(IRoomsReceiver.PlayerLeft));
         socket.Stream!.StopReading();
         using var writes = new PeriodicTimer(WriteSpacing);
         var writing = true;
