@@ -34,6 +34,9 @@ public sealed class EmbeddedServer : IAsyncDisposable
     /// <summary>Whether a game has asked for a room or the lobby since the server started.</summary>
     internal bool RoomsStarted => _app?.Services.GetRequiredService<Rooms.RoomsSilo>().IsStarted ?? false;
 
+    /// <summary>The running server's services, once it has started.</summary>
+    internal IServiceProvider Services => _app?.Services ?? throw new InvalidOperationException("Not started.");
+
     public async ValueTask DisposeAsync()
     {
         _timeServer.Dispose();

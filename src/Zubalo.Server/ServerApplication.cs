@@ -15,7 +15,19 @@ internal static class ServerApplication
         var builder = WebApplication.CreateEmptyBuilder(new());
         builder
             .WebHost.UseKestrelCore()
-            .ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Wire.MaxMessageBytes);
+            .ConfigureKestrel(kestrel =>
+            {
+                kestrel.Limits.MaxRequestBodySize = Wire.MaxMessageBytes;
+                // Before any endpoint is added, so that each has it, and before its encryption, so that a connection
+                // over the caps costs no handshake.
+                kestrel.ConfigureEndpointDefaults(listen =>
+                    listen.Use(next =>
+                    {
+                        var limits = listen.ApplicationServices.GetRequiredService<ConnectionLimits>();
+                        return connection => limits.OnConnectedAsync(connection, next);
+                    })
+                );
+            });
         return builder;
     }
 
@@ -43,6 +55,12 @@ internal static class ServerApplication
             .ConfigureHttpJsonOptions(json => Wire.Strict(json.SerializerOptions))
             .AddSingleton(settings)
             .AddSingleton(time)
+            .AddSingleton(services => new ConnectionLimits(
+                ConnectionLimits.Total(OpenFiles.Limit()),
+                settings.ConnectionsPerAddress,
+                time,
+                services.GetRequiredService<ILogger<ConnectionLimits>>()
+            ))
             .AddSingleton(services => OpenDatabase(folder, settings, services.GetRequiredService<ILoggerFactory>()))
             .AddSingleton<GiftCodeLedger>()
             .AddAccounts()

@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Zubalo.Server.Tests;
 
 /// <summary>The real server on loopback, with a folder of its own and a clock that the test sets.</summary>
@@ -5,11 +7,13 @@ internal sealed class RunningServer : TimeProvider, IAsyncDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zubalo-server-");
     private readonly List<HttpClient> _clients = [];
+    private readonly ILogger? _log;
     private EmbeddedServer _server;
 
     /// <param name="settings">The text of the operator's settings file.</param>
     /// <param name="postgreSql">The database to keep everything in, in place of a file in the folder.</param>
-    public RunningServer(string settings = "{}", string? postgreSql = null)
+    /// <param name="log">Hears the server's warnings and errors.</param>
+    public RunningServer(string settings = "{}", string? postgreSql = null, ILogger? log = null)
     {
         var json = global::System.Text.Json.Nodes.JsonNode.Parse(settings)!.AsObject();
         if (postgreSql is not null)
@@ -17,13 +21,15 @@ internal sealed class RunningServer : TimeProvider, IAsyncDisposable
             json[nameof(ServerSettings.PostgreSql)] = postgreSql;
         }
         File.WriteAllText(Path.Combine(Folder, ServerSettings.FileName), json.ToJsonString());
-        _server = new(Folder, time: this);
+        _log = log;
+        _server = new(Folder, time: this, log: log);
     }
 
     public string Folder => _folder.FullName;
     public Task<Uri> Address => _server.Address;
     public IPEndPoint TimeEndPoint => _server.TimeEndPoint;
     public bool RoomsStarted => _server.RoomsStarted;
+    public IServiceProvider Services => _server.Services;
     public DateTimeOffset Now { get; set; } = new(2030, 4, 10, 12, 0, 0, TimeSpan.Zero);
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
@@ -60,7 +66,7 @@ internal sealed class RunningServer : TimeProvider, IAsyncDisposable
     public async Task Restart()
     {
         await _server.DisposeAsync();
-        _server = new(Folder, time: this);
+        _server = new(Folder, time: this, log: _log);
     }
 
     public async ValueTask DisposeAsync()

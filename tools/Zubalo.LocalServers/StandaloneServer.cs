@@ -86,8 +86,11 @@ public sealed partial class StandaloneServer : IDisposable
                 folder.FullName,
                 "--urls",
                 "http://127.0.0.1:0",
-                // Every player that a tool makes is a new account from the one loopback address.
+                // Every player that a tool makes is a new account from the one loopback address, and all their
+                // connections come from it.
                 "--AccountsPerHour",
+                $"{int.MaxValue}",
+                "--ConnectionsPerAddress",
                 $"{int.MaxValue}",
             },
             RedirectStandardOutput = true,

@@ -40,14 +40,7 @@ internal sealed record Limits(int MaxMatches, TimeSpan StepLength, TimeSpan Tota
     /// </summary>
     public static int MatchesThatFit()
     {
-        const string Limits = "/proc/self/limits";
-        var line = File.Exists(Limits)
-            ? File.ReadLines(Limits).FirstOrDefault(line => line.StartsWith("Max open files", StringComparison.Ordinal))
-            : null;
-        var files =
-            line is not null && long.TryParse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[3], out var soft)
-                ? soft
-                : long.MaxValue;
+        var files = Zubalo.Server.OpenFiles.Limit() ?? long.MaxValue;
         return (int)Math.Min(int.MaxValue, Math.Max(0, files - SpareFiles) / 2);
     }
 }

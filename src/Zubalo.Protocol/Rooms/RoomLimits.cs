@@ -23,6 +23,12 @@ public static class RoomLimits
     /// <summary>Objects that one player may have in a room.</summary>
     public const int MaxObjectsPerPlayer = 1;
 
+    /// <summary>
+    /// Connections that one player may hold at once, on one server: a game needs one, and another for a moment while
+    /// the server has not yet given a lost one up.
+    /// </summary>
+    public const int MaxConnectionsPerPlayer = 4;
+
     /// <summary>Calls a second, on average, over a burst of <see cref="CallBurst"/>.</summary>
     public const int CallsPerSecond = 60;
 

@@ -3,7 +3,10 @@ using Zubalo.Protocol.Rooms;
 
 namespace Zubalo.Server.Rooms;
 
-/// <summary>Counts the players of one game version and lists its rooms, telling those who watch at most once a second.</summary>
+/// <summary>
+/// Counts the players of one game version and lists its rooms, telling those who watch at most once a second. Once
+/// nobody of its version is online and no room is listed, it goes, so that versions that nobody plays cost nothing.
+/// </summary>
 /// <remarks>What it tells goes without its waiting for anyone's socket, so that a game that stops reading holds up no turn.</remarks>
 internal sealed class LobbyGrain(IHubContext<RoomsHub, IRoomsReceiver> hub, ILogger<LobbyGrain> log)
     : Grain,
@@ -42,6 +45,7 @@ internal sealed class LobbyGrain(IHubContext<RoomsHub, IRoomsReceiver> hub, ILog
     {
         _countsChanged |= _online.Remove(connection);
         _watchers.Remove(connection);
+        GoWhenIdle();
         return Task.CompletedTask;
     }
 
@@ -61,6 +65,7 @@ internal sealed class LobbyGrain(IHubContext<RoomsHub, IRoomsReceiver> hub, ILog
 
         _countsChanged |= before?.PlayerCount != room.PlayerCount;
         _listChanged = true;
+        GoWhenIdle();
         return Task.CompletedTask;
     }
 
@@ -105,6 +110,15 @@ internal sealed class LobbyGrain(IHubContext<RoomsHub, IRoomsReceiver> hub, ILog
         }
 
         return Task.CompletedTask;
+    }
+
+    /// <summary>With nobody to count, list or tell, nothing here is worth keeping: the next call finds a new lobby.</summary>
+    private void GoWhenIdle()
+    {
+        if (_online.Count == 0 && _rooms.Count == 0 && _watchers.Count == 0)
+        {
+            this.DeactivateOnIdle();
+        }
     }
 
     private RoomListing[] List() => [.. _rooms.Values.Take(RoomLimits.MaxRoomsListed)];

@@ -30,7 +30,11 @@ internal static class RoomsHosting
             ReachOtherServers(signalR, redis);
         }
 
-        return services.AddSingleton<RoomsSilo>().AddSingleton<SendQueues>().AddSingleton<MessageTimes>();
+        return services
+            .AddSingleton<RoomsSilo>()
+            .AddSingleton<SendQueues>()
+            .AddSingleton<MessageTimes>()
+            .AddSingleton<AccountConnections>();
     }
 
     /// <summary>Lets a room on one server send to a game connected to another. A method of its own, so that a server alone never loads Redis.</summary>
@@ -41,8 +45,14 @@ internal static class RoomsHosting
             options.Configuration.ChannelPrefix = RedisChannel.Literal("zubalo");
         });
 
+    /// <remarks>After the players are signed in, which their caps go by.</remarks>
     public static void MapRooms(this WebApplication app)
     {
+        var connections = app.Services.GetRequiredService<AccountConnections>();
+        app.UseWhen(
+            context => context.Request.Path.StartsWithSegments(RoomRoutes.Hub),
+            rooms => rooms.Use(connections.Hold)
+        );
         app.MapConnectionHandler<FirstUse>(
             RoomRoutes.Hub,
             connection =>

@@ -59,17 +59,26 @@ internal sealed class RoomsHub(RoomsSilo silo, SendQueues queues, TimeProvider t
         await base.OnDisconnectedAsync(exception);
     }
 
+    /// <remarks>A game cannot go on without a welcome, so a refused hello closes the connection.</remarks>
     public async Task<Welcome> Hello(string gameVersion, string nickName)
     {
         var session = Session;
-        var problem = session.GameVersion is not null
-            ? "Hello was said already."
-            : RoomValueCheck.NameProblem(gameVersion, RoomLimits.MaxGameVersionLength)
-                ?? (nickName is null or { Length: > RoomLimits.MaxNickNameLength } ? "The name is too long." : null);
+        var problem =
+            Permit(session)
+            ?? (
+                session.GameVersion is not null
+                    ? "Hello was said already."
+                    : RoomValueCheck.NameProblem(gameVersion, RoomLimits.MaxGameVersionLength)
+                        ?? (
+                            nickName is null or { Length: > RoomLimits.MaxNickNameLength }
+                                ? "The name is too long."
+                                : null
+                        )
+            );
         if (problem is not null)
         {
-            queues.Send(Connection, client => client.Refused(problem));
-            throw new HubException(problem);
+            await Refuse(session, problem, close: true);
+            return null!;
         }
 
         (session.GameVersion, session.NickName) = (gameVersion, nickName!);
@@ -78,7 +87,17 @@ internal sealed class RoomsHub(RoomsSilo silo, SendQueues queues, TimeProvider t
         return new Welcome(session.UserId, Now(), inRooms, online);
     }
 
-    public Task<int> ServerTime() => Task.FromResult(Now());
+    /// <remarks>Answered even when refused, so that a game measuring its clock does not wait for an answer that never comes.</remarks>
+    public async Task<int> ServerTime()
+    {
+        var session = Session;
+        if (Permit(session) is { } problem)
+        {
+            await Refuse(session, problem);
+        }
+
+        return Now();
+    }
 
     public async Task JoinLobby()
     {
@@ -247,15 +266,54 @@ internal sealed class RoomsHub(RoomsSilo silo, SendQueues queues, TimeProvider t
     private async Task Posted(Session session, ValueTask<IRoomGrain> room, RoomChange change) =>
         session.Post(await room, Connection, change);
 
-    private static string? Problem(Session session, string? problem) =>
-        session.GameVersion is null ? "Say hello first."
-        : !session.TakeCall() ? "Too many calls."
-        : problem;
+    private string? Problem(Session session, string? problem) =>
+        Permit(session) ?? (session.GameVersion is null ? "Say hello first." : problem);
+
+    /// <returns>Null when the caller may make a call now; why not otherwise, the connection closed when it calls far too often.</returns>
+    private string? Permit(Session session)
+    {
+        switch (session.TakeCall())
+        {
+            case CallPermit.Granted:
+                return null;
+            case CallPermit.Refused:
+                return "Too many calls.";
+            default:
+                Context.Abort();
+                return "Too many calls: the connection closes.";
+        }
+    }
 
     /// <summary>Tells the caller why, after what its earlier changes made its room say.</summary>
-    private async Task Refuse(Session session, string problem)
+    private async Task Refuse(Session session, string problem, bool close = false)
     {
         await session.Delivered();
-        queues.Send(Connection, client => client.Refused(problem));
+        if (Context.ConnectionAborted.IsCancellationRequested)
+        {
+            return;
+        }
+
+        if (!close)
+        {
+            queues.Send(Connection, client => client.Refused(problem));
+            return;
+        }
+
+        // Closed only once it has gone, so that the caller hears why.
+        var context = Context;
+        queues.Send(
+            Connection,
+            async client =>
+            {
+                try
+                {
+                    await client.Refused(problem);
+                }
+                finally
+                {
+                    context.Abort();
+                }
+            }
+        );
     }
 }

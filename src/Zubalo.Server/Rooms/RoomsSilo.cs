@@ -229,7 +229,12 @@ internal sealed class RoomsSilo(
     private IHost Build(Action abandon)
     {
         var builder = new HostApplicationBuilder(new HostApplicationBuilderSettings { DisableDefaults = true });
-        builder.Logging.ClearProviders().AddProvider(new ForwardedLogs(logs)).AddFilter("Orleans", LogLevel.Warning);
+        // The retries of a grain's placement say two lines for every grain placed.
+        builder
+            .Logging.ClearProviders()
+            .AddProvider(new ForwardedLogs(logs))
+            .AddFilter("Orleans", LogLevel.Warning)
+            .AddFilter("Polly", LogLevel.Warning);
         // The cluster's bookkeeping keeps to the system's clock: on a clock that a test sets, a silo takes itself for dead.
         builder
             .Services.AddSingleton(hub)

@@ -9,6 +9,7 @@ internal sealed class Session(string userId, string player, TimeProvider time, I
     private Task _delivering = Task.CompletedTask;
     private bool _isDelivering;
     private double _tokens = Protocol.Rooms.RoomLimits.CallBurst;
+    private double _refusals = Protocol.Rooms.RoomLimits.CallBurst;
     private double _lastTaken;
 
     public string UserId { get; } = userId;
@@ -25,22 +26,30 @@ internal sealed class Session(string userId, string player, TimeProvider time, I
 
     public bool InLobby { get; set; }
 
-    /// <summary>Whether the connection may make another call now.</summary>
-    public bool TakeCall()
+    /// <summary>
+    /// Whether the connection may make another call now: one in the rate or its burst is granted, and the next few
+    /// over it are refused. One that goes on calling at over twice the rate has no more refusals coming, and is closed.
+    /// </summary>
+    public CallPermit TakeCall()
     {
         var now = time.GetElapsedTime(_start).TotalSeconds;
-        _tokens = Math.Min(
-            Protocol.Rooms.RoomLimits.CallBurst,
-            _tokens + (now - _lastTaken) * Protocol.Rooms.RoomLimits.CallsPerSecond
-        );
+        var refill = (now - _lastTaken) * Protocol.Rooms.RoomLimits.CallsPerSecond;
         _lastTaken = now;
-        if (_tokens < 1)
+        _tokens = Math.Min(Protocol.Rooms.RoomLimits.CallBurst, _tokens + refill);
+        _refusals = Math.Min(Protocol.Rooms.RoomLimits.CallBurst, _refusals + refill);
+        if (_tokens >= 1)
         {
-            return false;
+            _tokens--;
+            return CallPermit.Granted;
         }
 
-        _tokens--;
-        return true;
+        if (_refusals >= 1)
+        {
+            _refusals--;
+            return CallPermit.Refused;
+        }
+
+        return CallPermit.Closed;
     }
 
     /// <summary>

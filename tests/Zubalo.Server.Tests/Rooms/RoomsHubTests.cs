@@ -30,7 +30,7 @@ public sealed class RoomsHubTests : IAsyncDisposable
     }
 
     [Fact]
-    public async Task OnlyASignedInPlayerConnectsAndNothingButHelloIsTakenBeforeHello()
+    public async Task OnlyASignedInPlayerConnectsAndNothingButHelloIsTakenBeforeHelloAndARefusedHelloCloses()
     {
         var unknown = await Assert.ThrowsAnyAsync<Exception>(() =>
             HubPeer.Connect(_server.Address.Result, PlayerSecret.Create())
@@ -40,18 +40,28 @@ public sealed class RoomsHubTests : IAsyncDisposable
         var rude = await Peer(greet: false);
         await rude.Connection.InvokeAsync(nameof(IRoomsHub.CreateRoom), Versus);
         Assert.Equal("refused Say hello first.", await rude.WaitFor("refused"));
-        await Assert.ThrowsAsync<HubException>(() =>
-            rude.Connection.InvokeAsync<Welcome>(
-                nameof(IRoomsHub.Hello),
-                new string('5', RoomLimits.MaxGameVersionLength + 1),
-                "Rude"
-            )
-        );
         var welcome = await rude.Connection.InvokeAsync<Welcome>(nameof(IRoomsHub.Hello), "5", "Rude");
         Assert.Equal(1, welcome.PlayersOnline);
-        await Assert.ThrowsAsync<HubException>(() =>
+
+        // Without a welcome a game cannot go on: it hears why, and the connection closes.
+        (string Version, string Name, string Reason)[] refusals =
+        [
+            (new string('5', RoomLimits.MaxGameVersionLength + 1), "Long", "refused A name is too long."),
+            ("5", new string('n', RoomLimits.MaxNickNameLength + 1), "refused The name is too long."),
+        ];
+        foreach (var (version, name, reason) in refusals)
+        {
+            var refused = await Peer(greet: false);
+            await Assert.ThrowsAnyAsync<OperationCanceledException>(() =>
+                refused.Connection.InvokeAsync<Welcome>(nameof(IRoomsHub.Hello), version, name)
+            );
+            Assert.Equal([reason], refused.Heard);
+        }
+
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() =>
             rude.Connection.InvokeAsync<Welcome>(nameof(IRoomsHub.Hello), "5", "Twice")
         );
+        Assert.Equal("refused Hello was said already.", rude.Heard[^1]);
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Microsoft.AspNetCore.SignalR;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
@@ -13,7 +12,7 @@ public sealed class RoomsSiloTests
     [Fact]
     public async Task AFatalErrorInTheRoomsLogsOnceAndStopsOnlyTheRoomsWhichTheNextUseStartsAgain()
     {
-        var logs = new Errors();
+        var logs = new LoggedLines(LogLevel.Error);
         await using var services = new ServiceCollection().AddLogging().AddSignalR().Services.BuildServiceProvider();
         var hub = services.GetRequiredService<IHubContext<RoomsHub, IRoomsReceiver>>();
         await using var silo = new RoomsSilo(
@@ -41,38 +40,5 @@ public sealed class RoomsSiloTests
         var after = (await silo.Grains).GetGrain<IRoomGrain>("after");
         await after.Create("5", new RoomCreation(2, true, 0, true, [], []), new Joiner("b", "Bob", "2"));
         Assert.Equal(["The rooms stopped after a fatal error (a test): declared dead"], logs.Logged);
-    }
-
-    /// <summary>Keeps the errors that the rooms log, and nothing else.</summary>
-    private sealed class Errors : ILoggerFactory, ILogger
-    {
-        private readonly ConcurrentQueue<string> _logged = new();
-
-        public IReadOnlyList<string> Logged => [.. _logged];
-
-        public ILogger CreateLogger(string categoryName) => this;
-
-        public void AddProvider(ILoggerProvider provider) { }
-
-        public void Dispose() { }
-
-        public IDisposable? BeginScope<TState>(TState state)
-            where TState : notnull => null;
-
-        public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Error;
-
-        public void Log<TState>(
-            LogLevel logLevel,
-            EventId eventId,
-            TState state,
-            Exception? exception,
-            Func<TState, Exception?, string> formatter
-        )
-        {
-            if (IsEnabled(logLevel))
-            {
-                _logged.Enqueue(formatter(state, exception));
-            }
-        }
     }
 }

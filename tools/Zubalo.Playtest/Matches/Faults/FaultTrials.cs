@@ -32,17 +32,16 @@ internal static class FaultTrials
                     .SelectMany(phase => Enum.GetValues<MatchFault>().Select(fault => (phase, fault))),
             ];
         var results = new List<(TrialMode Mode, MatchPhase Phase, MatchFault Fault, TrialResult Result)>();
+        var flood = new ConnectionFlood(server, report).Run();
+        Tell(report, flood, flood.Faults.Count > 0 ? "FAILED" : "held");
+
         foreach (var mode in modes)
         {
             foreach (var (phase, fault) in cases)
             {
                 var result = new FaultTrial(server, mode, phase, fault).Run();
                 results.Add((mode, phase, fault, result));
-                report.WriteLine($"faults: {result.Name}: {Cell(result)} ({result.Took.TotalSeconds:0} s)");
-                foreach (var found in result.Faults)
-                {
-                    report.WriteLine($"  FAULT {found.ReplaceLineEndings("\n    ")}");
-                }
+                Tell(report, result, Cell(result));
             }
         }
 
@@ -76,9 +75,21 @@ internal static class FaultTrials
             report.WriteLine($"  FAULT {found}");
         }
 
-        var failed = results.Count(one => one.Result.Faults.Count > 0) + (slow.Count > 0 ? 1 : 0);
-        report.WriteLine($"\nfaults: {results.Count + 1 - failed} of {results.Count + 1} trials ended well");
+        var failed =
+            results.Count(one => one.Result.Faults.Count > 0)
+            + (slow.Count > 0 ? 1 : 0)
+            + (flood.Faults.Count > 0 ? 1 : 0);
+        report.WriteLine($"\nfaults: {results.Count + 2 - failed} of {results.Count + 2} trials ended well");
         return failed == 0 ? 0 : 1;
+    }
+
+    private static void Tell(TextWriter report, TrialResult result, string outcome)
+    {
+        report.WriteLine($"faults: {result.Name}: {outcome} ({result.Took.TotalSeconds:0} s)");
+        foreach (var found in result.Faults)
+        {
+            report.WriteLine($"  FAULT {found.ReplaceLineEndings("\n    ")}");
+        }
     }
 
     private static string Cell(TrialResult result) =>

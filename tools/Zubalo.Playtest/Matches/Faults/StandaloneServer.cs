@@ -34,6 +34,18 @@ internal sealed partial class StandaloneServer : IDisposable
         }
     }
 
+    public bool HasExited => _process.HasExited;
+
+    /// <summary>Its resident memory now.</summary>
+    public double ResidentMegabytes
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.WorkingSet64 / (1024.0 * 1024.0);
+        }
+    }
+
     /// <summary>Kills the process as <c>kill -9</c> does and starts another on the same data.</summary>
     public void KillAndRestart()
     {

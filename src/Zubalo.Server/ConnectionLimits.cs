@@ -1,0 +1,88 @@
+using System.Collections.Concurrent;
+using System.Net;
+using Microsoft.AspNetCore.Connections;
+
+namespace Zubalo.Server;
+
+/// <summary>
+/// Caps the connections that the server holds, before a byte of them is read: in all, so that the server never runs
+/// out of open files, and from each client, so that no one takes the room that the others need. A connection over
+/// either is closed at once; the log counts them.
+/// </summary>
+internal sealed partial class ConnectionLimits(
+    int total,
+    int perAddress,
+    TimeProvider time,
+    ILogger<ConnectionLimits> log
+)
+{
+    /// <summary>Open files that the server keeps for itself beyond its connections: its database, its log, the rooms' own.</summary>
+    public const int SpareFiles = 500;
+
+    private readonly ConcurrentDictionary<IPAddress, int> _byAddress = new();
+    private readonly LogTally _full = new(time);
+    private readonly LogTally _crowded = new(time);
+    private int _open;
+
+    /// <summary>As many as the open-file limit leaves room for, or without a cap where the system has none.</summary>
+    public static int Total(long? openFiles) =>
+        openFiles is { } files ? (int)Math.Clamp(files - SpareFiles, 1, int.MaxValue) : int.MaxValue;
+
+    public async Task OnConnectedAsync(ConnectionContext connection, ConnectionDelegate next)
+    {
+        var block = AddressBlock.Of((connection.RemoteEndPoint as IPEndPoint)?.Address);
+        if (Interlocked.Increment(ref _open) > total)
+        {
+            Interlocked.Decrement(ref _open);
+            Refuse(connection, _full, count => Full(count, total));
+            return;
+        }
+
+        if (_byAddress.AddOrUpdate(block, 1, (_, count) => count + 1) > perAddress)
+        {
+            Release(block);
+            Refuse(connection, _crowded, count => Crowded(count, perAddress));
+            return;
+        }
+
+        try
+        {
+            await next(connection);
+        }
+        finally
+        {
+            Release(block);
+        }
+    }
+
+    private void Release(IPAddress block)
+    {
+        Interlocked.Decrement(ref _open);
+        // Counts of zero are taken out, so that addresses that have gone do not pile up.
+        if (_byAddress.AddOrUpdate(block, 0, (_, count) => count - 1) == 0)
+        {
+            _byAddress.TryRemove(new KeyValuePair<IPAddress, int>(block, 0));
+        }
+    }
+
+    private static void Refuse(ConnectionContext connection, LogTally tally, Action<int> tell)
+    {
+        connection.Abort();
+        if (tally.Add() is > 0 and var count)
+        {
+            tell(count);
+        }
+    }
+
+    [LoggerMessage(
+        LogLevel.Warning,
+        "Closed {Count} connections at once, with {Total} open already, since the last such line"
+    )]
+    private partial void Full(int count, int total);
+
+    [LoggerMessage(
+        LogLevel.Warning,
+        "Closed {Count} connections at once, from addresses that held {PerAddress} already, since the last such line"
+    )]
+    private partial void Crowded(int count, int perAddress);
+}

@@ -1,0 +1,39 @@
+using System.Collections.Concurrent;
+using Microsoft.Extensions.Logging;
+
+namespace Zubalo.Server.Tests;
+
+/// <summary>Keeps what is logged at a level or above, each entry as one text with its exception, and nothing else.</summary>
+internal sealed class LoggedLines(LogLevel least) : ILoggerFactory, ILogger
+{
+    private readonly ConcurrentQueue<string> _logged = new();
+
+    public IReadOnlyList<string> Logged => [.. _logged];
+
+    public ILogger CreateLogger(string categoryName) => this;
+
+    public void AddProvider(ILoggerProvider provider) { }
+
+    public void Dispose() { }
+
+    public IDisposable? BeginScope<TState>(TState state)
+        where TState : notnull => null;
+
+    public bool IsEnabled(LogLevel logLevel) => logLevel >= least;
+
+    public void Log<TState>(
+        LogLevel logLevel,
+        EventId eventId,
+        TState state,
+        Exception? exception,
+        Func<TState, Exception?, string> formatter
+    )
+    {
+        if (IsEnabled(logLevel))
+        {
+            _logged.Enqueue(
+                exception is null ? formatter(state, exception) : $"{formatter(state, exception)} {exception}"
+            );
+        }
+    }
+}
