@@ -63,18 +63,7 @@ internal sealed class RoomsHub(RoomsSilo silo, SendQueues queues, TimeProvider t
     public async Task<Welcome> Hello(string gameVersion, string nickName)
     {
         var session = Session;
-        var problem =
-            Permit(session)
-            ?? (
-                session.GameVersion is not null
-                    ? "Hello was said already."
-                    : RoomValueCheck.NameProblem(gameVersion, RoomLimits.MaxGameVersionLength)
-                        ?? (
-                            nickName is null or { Length: > RoomLimits.MaxNickNameLength }
-                                ? "The name is too long."
-                                : null
-                        )
-            );
+        var problem = Permit(session) ?? HelloProblem(session, gameVersion, nickName);
         if (problem is not null)
         {
             await Refuse(session, problem, close: true);
@@ -86,6 +75,12 @@ internal sealed class RoomsHub(RoomsSilo silo, SendQueues queues, TimeProvider t
         var (inRooms, online) = await silo.Online(Connection, gameVersion);
         return new Welcome(session.UserId, Now(), inRooms, online);
     }
+
+    private static string? HelloProblem(Session session, string? gameVersion, string? nickName) =>
+        session.GameVersion is not null
+            ? "Hello was said already."
+            : RoomValueCheck.NameProblem(gameVersion, RoomLimits.MaxGameVersionLength)
+                ?? (nickName is null or { Length: > RoomLimits.MaxNickNameLength } ? "The name is too long." : null);
 
     /// <remarks>Answered even when refused, so that a game measuring its clock does not wait for an answer that never comes.</remarks>
     public async Task<int> ServerTime()

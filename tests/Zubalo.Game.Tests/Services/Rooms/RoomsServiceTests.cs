@@ -316,6 +316,16 @@ public sealed class RoomsServiceTests : IDisposable
         Assert.False(alone.Rooms.CreateRoom(Versus));
     }
 
+    [Fact]
+    public void AHelloThatTheServerRefusesEndsTheConnectAsARefusedVersion()
+    {
+        using var odd = Player("Ann", version: new string('5', RoomLimits.MaxGameVersionLength + 1));
+
+        Assert.True(odd.Rooms.ConnectUsingSettings());
+        RoomsPlayer.Until(() => odd.Heard.Lines.Count > 0, odd);
+        Assert.Equal(["disconnected GameVersionRefused"], odd.Heard.Lines);
+    }
+
     private RoomsPlayer Player(string name, string version = "5") =>
         new(_server, name, clock: _clock) { Rooms = { GameVersion = version } };
 
