@@ -8,7 +8,8 @@ namespace Zubalo.Protocol.Rooms;
 public interface IRoomsHub
 {
     /// <summary>Names the game version, which only players of the same version share, and the player's name.</summary>
-    Task<Welcome> Hello(string gameVersion, string nickName);
+    /// <returns>Null when refused, with <see cref="IRoomsReceiver.Refused"/> saying why.</returns>
+    Task<Welcome?> Hello(string gameVersion, string nickName);
 
     /// <summary>The server's clock in milliseconds, wrapping at 32 bits.</summary>
     Task<int> ServerTime();

@@ -59,15 +59,15 @@ internal sealed class RoomsHub(RoomsSilo silo, SendQueues queues, TimeProvider t
         await base.OnDisconnectedAsync(exception);
     }
 
-    /// <remarks>A game cannot go on without a welcome, so a refused hello closes the connection.</remarks>
-    public async Task<Welcome> Hello(string gameVersion, string nickName)
+    /// <returns>Null when refused: the caller hears why, and may say hello again within its rate.</returns>
+    public async Task<Welcome?> Hello(string gameVersion, string nickName)
     {
         var session = Session;
         var problem = Permit(session) ?? HelloProblem(session, gameVersion, nickName);
         if (problem is not null)
         {
-            await Refuse(session, problem, close: true);
-            return null!;
+            await Refuse(session, problem);
+            return null;
         }
 
         (session.GameVersion, session.NickName) = (gameVersion, nickName!);
@@ -280,35 +280,12 @@ internal sealed class RoomsHub(RoomsSilo silo, SendQueues queues, TimeProvider t
     }
 
     /// <summary>Tells the caller why, after what its earlier changes made its room say.</summary>
-    private async Task Refuse(Session session, string problem, bool close = false)
+    private async Task Refuse(Session session, string problem)
     {
         await session.Delivered();
-        if (Context.ConnectionAborted.IsCancellationRequested)
-        {
-            return;
-        }
-
-        if (!close)
+        if (!Context.ConnectionAborted.IsCancellationRequested)
         {
             queues.Send(Connection, client => client.Refused(problem));
-            return;
         }
-
-        // Closed only once it has gone, so that the caller hears why.
-        var context = Context;
-        queues.Send(
-            Connection,
-            async client =>
-            {
-                try
-                {
-                    await client.Refused(problem);
-                }
-                finally
-                {
-                    context.Abort();
-                }
-            }
-        );
     }
 }

@@ -30,7 +30,7 @@ public sealed class RoomsHubTests : IAsyncDisposable
     }
 
     [Fact]
-    public async Task OnlyASignedInPlayerConnectsAndNothingButHelloIsTakenBeforeHelloAndARefusedHelloCloses()
+    public async Task OnlyASignedInPlayerConnectsAndNothingButHelloIsTakenBeforeHello()
     {
         var unknown = await Assert.ThrowsAnyAsync<Exception>(() =>
             HubPeer.Connect(_server.Address.Result, PlayerSecret.Create())
@@ -43,7 +43,7 @@ public sealed class RoomsHubTests : IAsyncDisposable
         var welcome = await rude.Connection.InvokeAsync<Welcome>(nameof(IRoomsHub.Hello), "5", "Rude");
         Assert.Equal(1, welcome.PlayersOnline);
 
-        // Without a welcome a game cannot go on: it hears why, and the connection closes.
+        // A refused hello is answered with no welcome, and the caller hears why; nothing else is taken from it yet.
         (string Version, string Name, string Reason)[] refusals =
         [
             (new string('5', RoomLimits.MaxGameVersionLength + 1), "Long", "refused A name is too long."),
@@ -52,16 +52,15 @@ public sealed class RoomsHubTests : IAsyncDisposable
         foreach (var (version, name, reason) in refusals)
         {
             var refused = await Peer(greet: false);
-            await Assert.ThrowsAnyAsync<OperationCanceledException>(() =>
-                refused.Connection.InvokeAsync<Welcome>(nameof(IRoomsHub.Hello), version, name)
-            );
-            Assert.Equal([reason], refused.Heard);
+            Assert.Null(await refused.Connection.InvokeAsync<Welcome?>(nameof(IRoomsHub.Hello), version, name));
+            Assert.Equal(reason, await refused.WaitFor("refused"));
+            await refused.Connection.InvokeAsync(nameof(IRoomsHub.JoinLobby));
+            await refused.Until(heard => heard.Count == 2, "the second refusal");
+            Assert.Equal("refused Say hello first.", refused.Heard[^1]);
         }
 
-        await Assert.ThrowsAnyAsync<OperationCanceledException>(() =>
-            rude.Connection.InvokeAsync<Welcome>(nameof(IRoomsHub.Hello), "5", "Twice")
-        );
-        Assert.Equal("refused Hello was said already.", rude.Heard[^1]);
+        Assert.Null(await rude.Connection.InvokeAsync<Welcome?>(nameof(IRoomsHub.Hello), "5", "Twice"));
+        await rude.WaitFor("refused Hello was said already.");
     }
 
     [Fact]

@@ -61,21 +61,24 @@ internal sealed class RoomsLink : IRoomsLink
     {
         using var patience = CancellationTokenSource.CreateLinkedTokenSource(_stop.Token);
         patience.CancelAfter(ConnectPatience);
-        // The server closes the connection of a hello that it refuses, once it has said why.
-        var refused = false;
         try
         {
             var root = await address.WaitAsync(patience.Token);
             var connection = Build(new Uri(root.AbsoluteUri.TrimEnd('/') + RoomRoutes.Hub), secret);
             _connection = connection;
-            using var hearing = connection.On<string>(nameof(IRoomsReceiver.Refused), _ => refused = true);
             await connection.StartAsync(patience.Token);
-            var welcome = await connection.InvokeAsync<Welcome>(
+            var welcome = await connection.InvokeAsync<Welcome?>(
                 nameof(IRoomsHub.Hello),
                 gameVersion,
                 nickName,
                 patience.Token
             );
+            if (welcome is null)
+            {
+                _events.Dropped(DisconnectCause.GameVersionRefused);
+                return;
+            }
+
             var offset = await MeasureClock(connection, patience.Token);
             _isConnected = true;
             _events.Connected(welcome, offset);
@@ -83,7 +86,7 @@ internal sealed class RoomsLink : IRoomsLink
         }
         catch (Exception failure) when (!_stop.IsCancellationRequested)
         {
-            _events.Dropped(refused ? DisconnectCause.GameVersionRefused : Cause(failure));
+            _events.Dropped(Cause(failure));
         }
         catch (Exception)
         {
