@@ -5,9 +5,6 @@ namespace Zubalo.Game.Fishing;
 /// <summary>Lays out the single-player fishing scene.</summary>
 public static class GameplayLayout
 {
-    /// <summary>The collection of the HUD's and the lessons' own pictures.</summary>
-    internal const string Art = RunLayout.Art;
-
     /// <summary>Behind everything else that takes touches.</summary>
     private const float GameInputDepth = 10;
 

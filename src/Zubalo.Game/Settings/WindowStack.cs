@@ -1,5 +1,3 @@
-using Zubalo.Game.Title;
-
 namespace Zubalo.Game.Settings;
 
 /// <summary>What the options and the windows reached from them share: one place, one dimmer and one UI camera.</summary>
@@ -18,8 +16,8 @@ public sealed class WindowStack
     public UiCamera UiCamera { get; }
 
     /// <summary>The title screen that the windows open over.</summary>
-    public Mainmenu_Logic MainMenu =>
-        Holder.FindInParents<Mainmenu_Logic>()
+    public ITitleWindows MainMenu =>
+        Holder.FindInParents<ITitleWindows>()
         ?? throw new InvalidOperationException($"{Holder} is on no title screen.");
 
     /// <summary>Adds a hidden window, and gives its node and its title.</summary>

@@ -1,9 +1,10 @@
 using Zubalo.Game.Map;
+using Zubalo.Game.Settings;
 
 namespace Zubalo.Game.Title;
 
 /// <summary>The title screen: loads the saved game, plays the opening, and hands over to the world map.</summary>
-public sealed partial class Mainmenu_Logic : Component, ICloudUpdateListener, ITitleScreen
+public sealed partial class Mainmenu_Logic : Component, ICloudUpdateListener, ITitleScreen, ITitleWindows
 {
     private const ulong TitleSlideMilliseconds = 200;
     private const float PlayButtonRunUp = 5;

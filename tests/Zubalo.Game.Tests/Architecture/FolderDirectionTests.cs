@@ -5,6 +5,9 @@ namespace Zubalo.Game.Tests.Architecture;
 /// <summary>The table of directions in docs/architecture.md, held against what the built game really uses.</summary>
 public sealed partial class FolderDirectionTests
 {
+    /// <summary>The units that every feature stands on, which the table names together as "the foundation".</summary>
+    private static readonly string[] Foundation = ["Core", "Saves", "Services", "Tables", "Texts", "UIKit"];
+
     public static TheoryData<string> Rows() => [.. ReadTable().Select(rule => rule.From)];
 
     [Theory]
@@ -39,6 +42,106 @@ public sealed partial class FolderDirectionTests
         Assert.Equal("Online", graph.UnitOfType("OnlineFishingLogic"));
         // A use inside a method body counts, not only a signature.
         Assert.NotNull(graph.Use("Online", "Fishing/Katana"));
+    }
+
+    [Fact]
+    public void The_folders_form_no_cycle()
+    {
+        var graph = FolderGraph.Game;
+        // The foundation's own cycle is tolerated as it stands; a unit more in it is a new cycle.
+        var cycles = FolderGraph
+            .Cycles(graph.Arrows)
+            .Where(group => !group.SequenceEqual(Foundation))
+            .Select(group =>
+                $"a cycle of {group.Count}: {string.Join(", ", group)}\n"
+                + string.Join(
+                    "\n",
+                    graph
+                        .Arrows.Where(arrow => group.Contains(arrow.From) && group.Contains(arrow.To))
+                        .Select(arrow => $"  {arrow.From} -> {arrow.To}: {graph.Use(arrow.From, arrow.To)}")
+                        .Order()
+                )
+            )
+            .ToList();
+        Assert.True(cycles.Count == 0, string.Join("\n", cycles));
+    }
+
+    [Fact]
+    public void Nothing_uses_the_composition_root()
+    {
+        var graph = FolderGraph.Game;
+        Assert.Empty(
+            graph.Arrows.Where(arrow => arrow.To == "Core/Startup").Select(arrow => graph.Use(arrow.From, arrow.To))
+        );
+    }
+
+    [Fact]
+    public void Every_unit_has_its_row()
+    {
+        var rows = ReadTable().Select(rule => rule.From).ToHashSet();
+        var missing = FolderGraph.Game.Units.Where(unit => !rows.Contains(unit)).ToList();
+        Assert.True(missing.Count == 0, $"No row for {string.Join(", ", missing)}");
+    }
+
+    [Fact]
+    public void Cycles_are_found_whatever_their_size_and_arrows_that_only_lead_away_are_none()
+    {
+        (string, string)[] arrows =
+        [
+            ("a", "b"),
+            ("b", "c"),
+            ("c", "a"),
+            ("c", "d"),
+            ("d", "e"),
+            ("e", "d"),
+            ("f", "a"),
+        ];
+        Assert.Equal(
+            [
+                ["a", "b", "c"],
+                ["d", "e"],
+            ],
+            FolderGraph.Cycles(arrows)
+        );
+        Assert.Empty(FolderGraph.Cycles([("a", "b"), ("b", "c"), ("a", "c")]));
+    }
+
+    [Fact]
+    public void A_constant_or_an_enum_value_used_from_another_folder_is_a_use()
+    {
+        var root = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(root, "Online"));
+            Directory.CreateDirectory(Path.Combine(root, "Fishing"));
+            File.WriteAllText(
+                Path.Combine(root, "Online", "Hud.cs"),
+                "namespace N; public static class Hud { public const int CASTING = 2; } public enum Mode { SOLO, VERSUS }"
+            );
+            File.WriteAllText(
+                Path.Combine(root, "Fishing", "Tackle.cs"),
+                "namespace N; class Tackle { int State(int s) => s == Hud.CASTING ? (int)Mode.VERSUS : Own; const int Own = 1; }"
+            );
+            var references = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator);
+            var uses = ConstantUses.Read(
+                root,
+                Directory.GetFiles(root, "*.cs", SearchOption.AllDirectories),
+                references
+            );
+            Assert.Equal(
+                ["N.Hud.CASTING", "N.Mode.VERSUS"],
+                uses.Where(use =>
+                        use is { FromFile: "Fishing/Tackle.cs", FromType: "N.Tackle", ToFile: "Online/Hud.cs" }
+                    )
+                    .Select(use => use.Constant)
+                    .Order()
+            );
+            Assert.DoesNotContain(uses, use => use.Constant == "N.Tackle.Own");
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
     }
 
     [Theory]
@@ -81,7 +184,11 @@ public sealed partial class FolderDirectionTests
         return rules;
     }
 
-    private static List<string> Names(string cell) => [.. Name().Matches(cell).Select(match => match.Groups[1].Value)];
+    private static List<string> Names(string cell) =>
+        [
+            .. cell.Contains("the foundation", StringComparison.Ordinal) ? Foundation : [],
+            .. Name().Matches(cell).Select(match => match.Groups[1].Value),
+        ];
 
     [GeneratedRegex("`([^`]+)`")]
     private static partial Regex Name();

@@ -6,7 +6,8 @@ namespace Zubalo.Game.Tests.Architecture;
 /// <summary>
 /// Which folder of the game reaches which, read from the built assembly: every type is placed by the source files of its
 /// methods (or, for a type without code, by its file's name), and every type that its signatures, attributes and bodies
-/// name counts as a use.
+/// name counts as a use. So does a constant or an enum value, which the compiler copies into the user, read from the
+/// source (<see cref="ConstantUses"/>).
 /// </summary>
 internal sealed class FolderGraph
 {
@@ -53,6 +54,18 @@ internal sealed class FolderGraph
                 }
             }
         }
+        var references = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!)
+            .Split(Path.PathSeparator)
+            .Where(path => Path.GetFileName(path) != Path.GetFileName(assemblyPath));
+        var sources = files.SelectMany(group => group);
+        foreach (var use in ConstantUses.Read(sourceRoot, sources, references))
+        {
+            var (from, to) = (UnitOf(use.FromFile), UnitOf(use.ToFile));
+            if (from != to)
+            {
+                _uses.TryAdd((from, to), (use.FromType, use.Constant));
+            }
+        }
     }
 
     public static FolderGraph Game { get; } = new(typeof(Zubalo.Game.Core.SimpleFSM<>).Assembly.Location);
@@ -64,6 +77,59 @@ internal sealed class FolderGraph
         _uses.TryGetValue((from, to), out var use) ? use : null;
 
     public IEnumerable<(string From, string To)> Arrows => _uses.Keys;
+
+    /// <summary>
+    /// The groups of units that reach each other, round a cycle of arrows, largest first: the strongly connected
+    /// components of more than one unit.
+    /// </summary>
+    public static List<List<string>> Cycles(IEnumerable<(string From, string To)> arrows)
+    {
+        var next = arrows.ToLookup(arrow => arrow.From, arrow => arrow.To);
+        var units = arrows.SelectMany(arrow => new[] { arrow.From, arrow.To }).Distinct().Order().ToList();
+        var (order, lowest, stack, cycles) = (
+            new Dictionary<string, int>(),
+            new Dictionary<string, int>(),
+            new Stack<string>(),
+            new List<List<string>>()
+        );
+        void Visit(string unit)
+        {
+            order[unit] = lowest[unit] = order.Count;
+            stack.Push(unit);
+            foreach (var to in next[unit])
+            {
+                if (!order.ContainsKey(to))
+                {
+                    Visit(to);
+                    lowest[unit] = Math.Min(lowest[unit], lowest[to]);
+                }
+                else if (stack.Contains(to))
+                {
+                    lowest[unit] = Math.Min(lowest[unit], order[to]);
+                }
+            }
+            if (lowest[unit] == order[unit])
+            {
+                var group = new List<string>();
+                while (group.LastOrDefault() != unit)
+                {
+                    group.Add(stack.Pop());
+                }
+                cycles.Add(group);
+            }
+        }
+        foreach (var unit in units.Where(unit => !order.ContainsKey(unit)))
+        {
+            Visit(unit);
+        }
+        return
+        [
+            .. cycles
+                .Where(group => group.Count > 1)
+                .Select(group => group.Order().ToList())
+                .OrderByDescending(group => group.Count),
+        ];
+    }
 
     /// <summary>The types of a unit that read some type's static <c>Instance</c>, with that type.</summary>
     public IEnumerable<(string FromType, string Owner)> InstanceReadsIn(string unit) =>

@@ -276,6 +276,10 @@ public sealed class StageTests
         public bool AllowsRecast => false;
 
         public bool ChooseFirstState(IStage stage) => true;
+
+        public bool active => false;
+
+        public void ReactivateTutorial() { }
     }
 
     private sealed class RestockedStage(StageSet set) : Stage(set)

@@ -14,7 +14,7 @@ public static class HudLayout
         var bar = Skin.Bar(fuel, new Vector2(172, 40), Palette.Leaf).At(21, 0);
         var weights = Plate(Peg(bottom, "Weights", 0), 300, 76);
         Skin.Caption(weights, "START DEPTH", 24).At(0, 54, TextDepth);
-        Skin.Picture(weights, GameplayLayout.Art, "weight").At(-68, 2, IconDepth);
+        Skin.Picture(weights, RunLayout.Art, "weight").At(-68, 2, IconDepth);
         var gold = Figure(Plate(Peg(top, "Gold", -208), 196), 0, 170);
         (gold.Color, gold.GradientColor) = (Color.White, Palette.Gold);
         return root.Add(
@@ -49,14 +49,14 @@ public static class HudLayout
     /// <summary>An icon at the left end of a plate, and a figure in the rest.</summary>
     private static Label Counter(Node plate, string icon, float width)
     {
-        Skin.Picture(plate, GameplayLayout.Art, icon).At(26 - (width / 2), 2, IconDepth);
+        Skin.Picture(plate, RunLayout.Art, icon).At(26 - (width / 2), 2, IconDepth);
         return Figure(plate, 22, width - 74);
     }
 
     private static Button PictureButton(Node peg, string picture)
     {
         var button = Skin.Button(peg, "", ButtonKind.Info, null, new Vector2(88, 92)).Named(picture);
-        button.Icon = Skin.Picture(button.Face.Node, GameplayLayout.Art, picture).At(0, 5, IconDepth);
+        button.Icon = Skin.Picture(button.Face.Node, RunLayout.Art, picture).At(0, 5, IconDepth);
         return button;
     }
 }

@@ -91,7 +91,7 @@ public sealed class CastLoop<TState>
     /// <returns>Whether the run stopped or went on, and the controller with it.</returns>
     public bool Pause(bool bPause)
     {
-        if (!bPause && _stage.inGameTutorial is InGameTutorial { active: true } tutorial)
+        if (!bPause && _stage.inGameTutorial is { active: true } tutorial)
         {
             tutorial.ReactivateTutorial();
             return false;

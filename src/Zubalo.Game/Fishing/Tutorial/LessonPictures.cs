@@ -94,7 +94,7 @@ internal static class LessonPictures
         Fish(root, FISHES.FISH_DRAGONKING, 0, 0, 420);
     }
 
-    private static Sprite Own(Node parent, string sprite) => Skin.Picture(parent, GameplayLayout.Art, sprite);
+    private static Sprite Own(Node parent, string sprite) => Skin.Picture(parent, RunLayout.Art, sprite);
 
     private static Node Fitted(Node parent, string collection, string sprite, float width) =>
         Skin.Picture(parent, collection, sprite)

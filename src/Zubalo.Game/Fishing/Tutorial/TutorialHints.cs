@@ -43,7 +43,7 @@ public sealed class TutorialHints(Stage stage, FishingHook hook)
 
     private static void Marker(Node node)
     {
-        Skin.Picture(node, GameplayLayout.Art, "arrow")
+        Skin.Picture(node, RunLayout.Art, "arrow")
             .FitInto(new Vector2(56))
             .Node.Add(new Bob { Amplitude = new Vector2(0, 0.08f), PeriodSeconds = 0.4f });
     }

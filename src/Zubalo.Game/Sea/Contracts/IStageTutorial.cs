@@ -9,4 +9,10 @@ public interface IStageTutorial
     /// <summary>Picks the lesson for the coming cast, each time the stage is built or restarted.</summary>
     /// <returns>Whether the hero has to keep his phrases to himself for it.</returns>
     bool ChooseFirstState(IStage stage);
+
+    /// <summary>Whether a lesson's window is open.</summary>
+    bool active { get; }
+
+    /// <summary>Gives the touches back to the open lesson, as a pause ends under it.</summary>
+    void ReactivateTutorial();
 }

@@ -5,7 +5,7 @@ namespace Zubalo.Game.Shop;
 /// <summary>Builds the shop: a market stall with its pages in the window.</summary>
 public static class ShopLayout
 {
-    public const string Art = "Shop/Stall";
+    public const string Art = ShopEntryLayout.Stall;
 
     private static readonly ParticleRecipe Coins = Showers.Coins with
     {

@@ -16,10 +16,10 @@ public sealed class HarbourView(Node mooring) : Component
 
     public static void Create(Node row)
     {
-        Skin.Picture(row, ShopLayout.Art, "harbour");
+        Skin.Picture(row, ShopEntryLayout.Stall, "harbour");
         var mooring = row.Child("Mooring").At(-10, Waterline, -0.02f);
         mooring.LocalScale = new Vector3(ModelScale, ModelScale, 1);
-        Skin.Picture(row, ShopLayout.Art, "harbour_front").At(0, 0, ShopEntryLayout.IconDepth);
+        Skin.Picture(row, ShopEntryLayout.Stall, "harbour_front").At(0, 0, ShopEntryLayout.IconDepth);
         row.Add(new HarbourView(mooring));
     }
 

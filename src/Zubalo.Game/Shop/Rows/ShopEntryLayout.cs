@@ -5,6 +5,9 @@ public static class ShopEntryLayout
 {
     public const string Icons = "Shop/Icons";
 
+    /// <summary>The stall's pictures, which the rows share with the shop's frame.</summary>
+    public const string Stall = "Shop/Stall";
+
     // With the gap below, in design pixels.
     public const float Height = 180;
     public const float HeadingHeight = 56;
@@ -23,7 +26,7 @@ public static class ShopEntryLayout
     {
         var touch = Touch(row);
         var entry = Create(touch, item, equipBtn: null, isForSale: true);
-        touch.Clicked += () => ZBUpgradeShop.Instance?.ItemClicked(entry);
+        touch.Clicked += () => World.Current.Scenes.FindAll<IUpgradeSeller>().FirstOrDefault()?.ItemClicked(entry);
         entry.Evaluate();
         return entry;
     }
@@ -41,7 +44,7 @@ public static class ShopEntryLayout
 
     public static void Heading(Node row, string text)
     {
-        Skin.Picture(row, ShopLayout.Art, "heading").At(0, 0, IconDepth);
+        Skin.Picture(row, Stall, "heading").At(0, 0, IconDepth);
         Skin.Text(row, text, 26, new Vector2(290, 40)).At(0, 0, TextDepth);
     }
 

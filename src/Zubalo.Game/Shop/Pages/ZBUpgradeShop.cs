@@ -3,7 +3,7 @@ using Zubalo.Game.Missions;
 namespace Zubalo.Game.Shop;
 
 /// <summary>Sells upgrades for gold, on a stack of pages.</summary>
-public sealed class ZBUpgradeShop : Venue
+public sealed class ZBUpgradeShop : Venue, IUpgradeSeller
 {
     public enum PAGES
     {

@@ -1,7 +1,7 @@
+using Zubalo.Game.Fishing;
 using Zubalo.Game.Sea;
-using Zubalo.Game.Summary;
 
-namespace Zubalo.Game.Fishing;
+namespace Zubalo.Game.Summary;
 
 /// <summary>Slides a cast's summary in over the sea from the right, and back out, for whichever controller shows it.</summary>
 public sealed class SummarySlide(Stage stage, SummaryDialog summaryScreen, SUMMARYREPORT report) : ICastWindow
