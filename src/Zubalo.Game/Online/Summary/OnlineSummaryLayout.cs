@@ -1,5 +1,3 @@
-using Zubalo.Game.Summary;
-
 namespace Zubalo.Game.Online;
 
 /// <summary>Lays out the window after each cast of a match, hidden, on the layer that the run opens for it.</summary>
@@ -122,8 +120,8 @@ public static class OnlineSummaryLayout
         // The banner of what the cast brought: the creel, the words of the total, and KOTO's treasure of this cast.
         var banner = node.Child("Banner").At(0, 166);
         banner.Active = kind != GAMEMODES.MODE_COOP;
-        Skin.Picture(banner, SummaryLayout.Art, "sea_card").FitInto(new Vector2(500, 134));
-        Skin.Picture(banner, SummaryLayout.Art, "creel")
+        Skin.Picture(banner, SharedArt.Summary, "sea_card").FitInto(new Vector2(500, 134));
+        Skin.Picture(banner, SharedArt.Summary, "creel")
             .At(-172, 0)
             .FitInto(new Vector2(120, 104))
             .Node.Add(new Bob { Amplitude = new(0, 0.02f), Tilt = 1.5f });

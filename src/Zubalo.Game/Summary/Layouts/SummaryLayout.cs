@@ -3,7 +3,7 @@ namespace Zubalo.Game.Summary;
 /// <summary>The screen after a run.</summary>
 public static class SummaryLayout
 {
-    public const string Art = "Summary";
+    public const string Art = SharedArt.Summary;
 
     /// <summary>In front of the run's own displays.</summary>
     private const float Depth = -10;
