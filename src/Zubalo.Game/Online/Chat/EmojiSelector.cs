@@ -135,6 +135,7 @@ public sealed class EmojiSelector : Component
     {
         scrollSize = 0;
         lastCounterRefresh = 0;
+        scrollRangeMin = scrollRangeMax = 0;
         motion.JumpTo(scrollRangeMax);
         emojiList.Clear();
         pressedButton = null;

@@ -102,5 +102,14 @@ public sealed class ChatPickerTests
         // A press and release in place is a tap, which lets go of the button.
         player.Click(onFirst);
         Assert.Null(picker.pressedButton);
+
+        // An emptied strip has nothing beyond either end, wherever it was scrolled to.
+        player.Drag(new Vector2(600, 50), new Vector2(20, 50)).Wait(1);
+        picker.Reset();
+        player.Step();
+        Assert.Equal(
+            (false, false, 0f),
+            (player.CanSeeThing("MoreLeft"), player.CanSeeThing("MoreRight"), picker.scrollRangeMin)
+        );
     }
 }
