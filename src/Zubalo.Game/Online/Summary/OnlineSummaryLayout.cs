@@ -70,7 +70,7 @@ public static class OnlineSummaryLayout
         icon.Frame = GameConst.PictureOf(kind);
         icon.FitInto(new Vector2(86, 46));
         icon.Node.LocalPosition = new Vector3(-1.6f, 0, -0.1f);
-        Skin.Text(row, GameConst.NameOf(kind), 26, new Vector2(150, 40), Anchor.MiddleLeft)
+        Skin.Text(row, GameConst.NameOf(kind), 26, new Vector2(170, 40), Anchor.MiddleLeft)
             .At(-104, 0, TextDepth)
             .Named("Name");
         return Skin.Text(row, count, 28, new Vector2(166, 44), Anchor.MiddleRight).At(204, 0, TextDepth).Named("Count");
