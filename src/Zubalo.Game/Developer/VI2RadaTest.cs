@@ -116,7 +116,7 @@ public partial class VI2RadaTest : Component, IPausableRun
     public void CastLine(float xPosition)
     {
         stage.AnimateCrew("lemparpancing", loop: false);
-        Fishing.Gear = Fishing.Gear with { startDepth = GameSession.Instance.startingDepth[(int)stage.island] };
+        Fishing.Gear = Fishing.Gear with { startDepth = GameSession.Instance.StartDepth(stage.island) };
         Fishing.Cast(xPosition);
     }
 

@@ -95,20 +95,12 @@ public sealed partial class OnlineMenu
     /// </summary>
     public void PurchaseUpgrade(OnlineShopPageConfirm confirmed)
     {
-        var id = confirmed.UpgradeID;
-        var data = GameData.Instance;
-        if (
-            !Constants.onlineUpgList.TryGetValue(id, out var row)
-            || data.ownedOnlineUpg.Contains(id)
-            || data.gem < row.itemPrice
-        )
+        var (id, data) = (confirmed.UpgradeID, GameData.Instance);
+        if (!data.BuyOnlineItem(id))
         {
             return;
         }
 
-        data.gem -= (uint)row.itemPrice;
-        DailyMissionManager.RecordImmediateSumEvent(DailyMission.MISSIONS.SpendGem, row.itemPrice);
-        data.ownedOnlineUpg.Add(id);
         Audio.Play("UPGRADE_SOUND");
         var inventories = InventoryHandler.Instance;
         inventories?.RefreshAll();

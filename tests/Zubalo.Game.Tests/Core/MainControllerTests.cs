@@ -58,14 +58,14 @@ public sealed class MainControllerTests : IDisposable
     public void TheChosenStartSurvivesAPurchaseButNotAReset()
     {
         var controller = GameSession.Instance;
-        controller.startingDepth[0] = 100;
+        controller.ChooseStartDepth(ISLANDS.ISLAND_TRANQUIL, 100);
         GameData.Instance.Island_startDepth[0] = 200;
 
         controller.RefreshStartingDepth();
-        Assert.Equal(100, controller.startingDepth[0]);
+        Assert.Equal(100, controller.StartDepth(ISLANDS.ISLAND_TRANQUIL));
 
         GameData.Instance.Initialize();
         controller.RefreshStartingDepth();
-        Assert.Equal(Constants.INIT_STARTDEPTH, controller.startingDepth[0]);
+        Assert.Equal(Constants.INIT_STARTDEPTH, controller.StartDepth(ISLANDS.ISLAND_TRANQUIL));
     }
 }

@@ -74,7 +74,7 @@ public sealed class PurchaseTests
 
         player.Click("Weights").Click("Tranquil Island").Click(weight.Key()).Click("accept").Wait(1);
 
-        Assert.Equal(Utility.WeightDepth(weight), GameSession.Instance.startingDepth[Tranquil]);
+        Assert.Equal(Utility.WeightDepth(weight), GameSession.Instance.StartDepth((ISLANDS)Tranquil));
         Assert.Equal(Utility.WeightDepth(weight), player.RestartGame().Data.Island_startDepth[Tranquil]);
     }
 

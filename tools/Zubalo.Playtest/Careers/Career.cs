@@ -144,7 +144,7 @@ public sealed class Career : IDisposable
         Diary.Note(Milestone.Fished(trip.Island), isReached: true);
         Log.WriteLine(
             $"{Diary.Runs, 4} {Diary.Played.TotalHours, 5:F2} h  {GameConst.IslandFolder(trip.Island), -9} "
-                + $"{GameSession.Instance.startingDepth[(int)trip.Island], 4}-{report.depthReached, 4}/{Chart.Line(trip.Island), 4} m  "
+                + $"{GameSession.Instance.StartDepth(trip.Island), 4}-{report.depthReached, 4}/{Chart.Line(trip.Island), 4} m  "
                 + $"{report.numfish, 2}/{hooked, 2} fish {report.earning, 6} gold  purse {Data.money, 6}  dry {Diary.Drought}  {trip.Errand}"
         );
     }

@@ -11,8 +11,8 @@ public sealed partial class GameSession
     /// <summary>Whether the stored game has been loaded in this session.</summary>
     public bool initialGameDataLoad { get; private set; }
 
-    /// <summary>The depth chosen for the next cast on each island, in metres. Not saved.</summary>
-    public int[] startingDepth { get; } = new int[(int)ISLANDS.NUM_ISLAND];
+    // The depth chosen for the next cast on each island, in metres. Not saved.
+    private readonly int[] _startingDepth = new int[(int)ISLANDS.NUM_ISLAND];
 
     /// <summary>Loads the stored game, or else imports a first-version one. On false nothing has changed.</summary>
     public bool LoadGameData() => SaveStore.HasSave ? LoadStoredGame() : ImportFirstVersion();
@@ -31,19 +31,25 @@ public sealed partial class GameSession
         return true;
     }
 
+    /// <summary>The depth from which the next cast on the island sinks freely, in metres.</summary>
+    public int StartDepth(ISLANDS island) => _startingDepth[(int)island];
+
+    /// <summary>Chooses the depth from which the next cast on the island sinks freely.</summary>
+    public void ChooseStartDepth(ISLANDS island, int depth) => _startingDepth[(int)island] = depth;
+
     /// <summary>Chooses the deepest start that the player owns on every island.</summary>
     public void CopyStartingDepthForSession()
     {
-        for (var island = 0; island < startingDepth.Length; island++)
+        for (var island = 0; island < _startingDepth.Length; island++)
         {
-            startingDepth[island] = gameData.Island_startDepth.At(island);
+            _startingDepth[island] = gameData.Island_startDepth.At(island);
         }
     }
 
     /// <summary>Chooses again if a chosen start is deeper than the player owns, as after a reset or a restore.</summary>
     public void RefreshStartingDepth()
     {
-        if (startingDepth.Where((chosen, island) => chosen > gameData.Island_startDepth.At(island)).Any())
+        if (_startingDepth.Where((chosen, island) => chosen > gameData.Island_startDepth.At(island)).Any())
         {
             CopyStartingDepthForSession();
         }

@@ -11,6 +11,11 @@ internal sealed class GameDataHost : IGameDataHost
 
     public DailyMission GenerateQuest(QuestDifficutly difficulty) => DailyMissionManager.GenerateQuest(difficulty);
 
+    public void RecordNow(DailyMission.MISSIONS kind) => DailyMissionManager.RecordImmediateEvent(kind);
+
+    public void RecordNow(DailyMission.MISSIONS kind, int amount) =>
+        DailyMissionManager.RecordImmediateSumEvent(kind, amount);
+
     public void FlushEvents() => DailyMissionManager.FlushEvents();
 
     public void VenueVisited(VENUES venue, int visitCount, TimeSpan playTime, TimeSpan sinceLastVisit) =>

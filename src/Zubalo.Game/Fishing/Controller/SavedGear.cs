@@ -13,7 +13,7 @@ internal sealed class SavedGear(GameSession main, GameConfig config)
     public RunGear Owned(ISLANDS island) =>
         FromSave(main.gameData, island) with
         {
-            startDepth = main.startingDepth[(int)island],
+            startDepth = main.StartDepth(island),
             vibrates = config.bVibration,
         };
 

@@ -9,7 +9,7 @@ public sealed partial class VI2RadaingLogic
         // Chosen or bought since the run was equipped.
         Fishing.Gear = Fishing.Gear with
         {
-            startDepth = main.startingDepth[(int)stage.island],
+            startDepth = main.StartDepth(stage.island),
             reserveFuel = Data.extraFuel,
         };
         Fishing.Cast(xPosition);

@@ -83,10 +83,10 @@ public sealed partial class IngameHUD : Component, IRunGauges
     /// <summary>The depth from which the next cast sinks freely, in metres.</summary>
     public int startDepth
     {
-        get => main.startingDepth[(int)curIsland];
+        get => main.StartDepth(curIsland);
         private set
         {
-            main.startingDepth[(int)curIsland] = value;
+            main.ChooseStartDepth(curIsland, value);
             startDepthText.SetNumber(value, suffix: "M");
             Shallower.Interactable = value > 0;
             Deeper.Interactable = OwnsAHeavierWeight;

@@ -44,10 +44,6 @@ public sealed class InventoryHandler : Component
                 attachmentManager?.UseAttachment(id);
                 break;
             case ONLINE_UPGRADES.U_BOATS:
-                var data = GameData.Instance;
-                var parts = Constants.DefaultBoatUpgrades.GetValueOrDefault((ONLINEBOATS)((OnlineUpgrades)id).setId);
-                data.ownedOnlineUpg.AddRange(parts ?? []);
-                data.equippedOnlineUpg.AddRange(parts ?? []);
                 boatManager.EquipBoatOnPurchase(id);
                 break;
         }

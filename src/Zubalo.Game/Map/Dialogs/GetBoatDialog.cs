@@ -64,12 +64,7 @@ public sealed class GetBoatDialog : BaseDialogInput
         }
 
         Report(AnalyticsManager.EventNames.BoatOfferBuyBoat, purse);
-        Data.upgrades.Put((int)Boat, GameData.UpgradeOwned);
-        Data.money -= cost;
-        Data.equipedBoat = Boat;
-        Data.UpdateUnlockState();
-        DailyMissionManager.RecordImmediateEvent(DailyMission.MISSIONS.CollectBoat);
-        Data.Save();
+        Data.BuyOfferedBoat(Boat, cost);
         SlideClosed(StockMotion.Slow, OnClose + SetSail);
     }
 

@@ -16,6 +16,12 @@ public interface IGameDataHost
     /// <summary>A new mission of that difficulty for this player.</summary>
     DailyMission GenerateQuest(QuestDifficutly difficulty);
 
+    /// <summary>Counts something that the player did towards the missions at once.</summary>
+    void RecordNow(DailyMission.MISSIONS kind);
+
+    /// <summary>Counts an amount earned, spent or used towards the missions at once.</summary>
+    void RecordNow(DailyMission.MISSIONS kind, int amount);
+
     /// <summary>Counts what the player did since the last save towards the missions, which a save then keeps.</summary>
     void FlushEvents();
 

@@ -105,20 +105,6 @@ public sealed class ZBUpgradeShop : Venue, IUpgradeSeller
             }
         );
 
-    private static void Launch(UPGRADES boat)
-    {
-        DailyMissionManager.RecordImmediateEvent(DailyMission.MISSIONS.CollectBoat);
-        GameData.Instance.UpdateUnlockState();
-        GameData.Instance.equipedBoat = boat;
-    }
-
-    private static void StartRunsAt(WeightInfo weight)
-    {
-        var (island, depths) = ((int)weight.island, GameData.Instance.Island_startDepth);
-        GameSession.Instance.startingDepth[island] = weight.weightDepth;
-        depths[island] = Math.Max(depths[island], weight.weightDepth);
-    }
-
     private void OpenPage(PAGES id)
     {
         if (Page(id) is { } page)
@@ -133,7 +119,7 @@ public sealed class ZBUpgradeShop : Venue, IUpgradeSeller
     private void PurchaseConfirmed(ShopPageConfirm page)
     {
         // The price or the saved game may have changed while the question was up.
-        var (data, item) = (GameData.Instance, page.upgradeType);
+        var item = page.upgradeType;
         if (!CanBuy(item))
         {
             Refuse();
@@ -142,23 +128,9 @@ public sealed class ZBUpgradeShop : Venue, IUpgradeSeller
 
         var price = Utility.UpgPrice(item);
         ReportPurchase(item, price);
-        data.upgrades[(int)item] = GameData.UpgradeOwned;
-        data.money -= price;
-        DailyMissionManager.RecordImmediateSumEvent(DailyMission.MISSIONS.SpendCoin, int.CreateSaturating(price));
+        GameData.Instance.BuyUpgrade(item, price);
         Audio.Play("UPGRADE_SOUND");
         Celebration.Play();
-        if (GameConst.IsKnownBoat(item))
-        {
-            Launch(item);
-        }
-
-        data.Sync();
-        if (Constants.Weights.TryGetValue(item, out var weight))
-        {
-            StartRunsAt(weight);
-        }
-
-        data.Save();
         container.RefreshPages();
     }
 }

@@ -68,7 +68,7 @@ public sealed partial class Angler(Player player, FishingSeat? seat = null)
         var island = Board().Seat.Stage.island;
         var deepest = Math.Min(depth, player.Data.Island_startDepth[(int)island]);
         var wanted = Utility.WeightList(island).LastOrDefault(weight => weight <= deepest);
-        int Chosen() => GameSession.Instance.startingDepth[(int)island];
+        int Chosen() => GameSession.Instance.StartDepth(island);
         return While(
             () => Chosen() != wanted,
             () => player.Click(Chosen() < wanted ? "Deeper" : "Shallower").Wait(0.2f)
