@@ -76,13 +76,13 @@ internal sealed partial class ConnectionLimits(
 
     [LoggerMessage(
         LogLevel.Warning,
-        "Closed {Count} connections at once, with {Total} open already, since the last such line"
+        "Connections closed at once since the last such line, with {Total} open already: {Count}"
     )]
     private partial void Full(int count, int total);
 
     [LoggerMessage(
         LogLevel.Warning,
-        "Closed {Count} connections at once, from addresses that held {PerAddress} already, since the last such line"
+        "Connections closed at once since the last such line, from addresses that held {PerAddress} already: {Count}"
     )]
     private partial void Crowded(int count, int perAddress);
 }

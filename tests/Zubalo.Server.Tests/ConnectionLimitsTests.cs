@@ -49,8 +49,8 @@ public sealed class ConnectionLimitsTests
         Assert.Equal(4, served);
         Assert.Equal(
             [
-                "Closed 1 connections at once, from addresses that held 2 already, since the last such line",
-                "Closed 1 connections at once, with 4 open already, since the last such line",
+                "Connections closed at once since the last such line, from addresses that held 2 already: 1",
+                "Connections closed at once since the last such line, with 4 open already: 1",
             ],
             log.Logged
         );

@@ -59,7 +59,7 @@ internal sealed partial class AccountConnections(TimeProvider time, ILogger<Acco
 
     [LoggerMessage(
         LogLevel.Warning,
-        "Refused {Count} connections to the rooms of players who held {PerAccount} already, since the last such line"
+        "Connections to the rooms refused since the last such line, of players who held {PerAccount} already: {Count}"
     )]
     private partial void Refused(int count, int perAccount);
 }
