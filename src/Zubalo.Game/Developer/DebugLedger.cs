@@ -20,15 +20,15 @@ public sealed class DebugLedger(Func<GameData> game, SUMMARYREPORT summary) : IR
 
     public void DrillStarted() => summary.usedDrill = true;
 
-    public void MineDetonated() => Data.mineHit++;
+    public void MineDetonated() => Data.CountMineHit();
 
-    public void BombExploded() => Data.dynamiteSlashed++;
+    public void BombExploded() => Data.CountDynamiteSlashed();
 
     public bool FishKilled(VI2Rada fish)
     {
         var kind = (int)fish.type;
         Pay(Data.SalePrice(fish.type));
-        Data.totalkills[kind]++;
+        Data.CountKill(fish.type);
         summary.numfish++;
         if (!summary.catchedFish.Contains(kind))
         {
@@ -42,13 +42,13 @@ public sealed class DebugLedger(Func<GameData> game, SUMMARYREPORT summary) : IR
 
     public bool ChestOpened(TreasureChest chest)
     {
-        Data.treasureBashed++;
-        if (chest.content != TREASURES.T_LOTSOFGOLD)
+        var holdsGold = chest.content == TREASURES.T_LOTSOFGOLD;
+        Data.CountChestOpened(holdsGold ? chest.price : 0);
+        if (!holdsGold)
         {
             return false;
         }
 
-        Data.treasureEarnings += chest.price;
         Pay(chest.price);
         return true;
     }
@@ -82,8 +82,7 @@ public sealed class DebugLedger(Func<GameData> game, SUMMARYREPORT summary) : IR
 
     private void Pay(int gold)
     {
-        Data.EarnGold(gold);
-        Data.totalEarnings += gold;
+        Data.EarnRunGold(gold);
         summary.earning += gold;
     }
 

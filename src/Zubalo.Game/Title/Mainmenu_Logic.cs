@@ -200,6 +200,6 @@ public sealed partial class Mainmenu_Logic : Component, ICloudUpdateListener, IT
             data.ClaimPlayTime();
         }
 
-        data.startPlay = Clock.Now;
+        data.BeginPlaySession();
     }
 }

@@ -44,7 +44,7 @@ public sealed class FishTrophy : Component
         newIcon.Active = isNew;
         if (isNew)
         {
-            GameData.Instance.fishopedia[(int)fishType] = GameData.FishViewed;
+            GameData.Instance.ViewFish(fishType);
         }
     }
 

@@ -17,7 +17,7 @@ internal sealed class RunLedger(Func<GameData> game, SUMMARYREPORT summary) : IR
 
     private GameData Data => game();
 
-    public void ReserveBurnt(float fuel) => Data.extraFuel = Math.Max(0, Data.extraFuel - fuel);
+    public void ReserveBurnt(float fuel) => Data.BurnReserve(fuel);
 
     public void DrillStarted() => summary.usedDrill = true;
 
@@ -43,20 +43,20 @@ internal sealed class RunLedger(Func<GameData> game, SUMMARYREPORT summary) : IR
 
     public void MineDetonated()
     {
-        Data.mineHit++;
+        Data.CountMineHit();
         RecordEvent(MISSIONS.DetonateMine);
     }
 
     public void BombExploded()
     {
-        Data.dynamiteSlashed++;
+        Data.CountDynamiteSlashed();
         RecordEvent(MISSIONS.SlashDynamite);
     }
 
     public bool FishKilled(VI2Rada fish)
     {
         var kind = (int)fish.type;
-        Data.totalkills[kind]++;
+        Data.CountKill(fish.type);
         summary.numfish++;
         if (!summary.catchedFish.Contains(kind))
         {
@@ -77,14 +77,14 @@ internal sealed class RunLedger(Func<GameData> game, SUMMARYREPORT summary) : IR
 
     public bool ChestOpened(TreasureChest chest)
     {
-        Data.treasureBashed++;
+        var holdsGold = chest.content == TREASURES.T_LOTSOFGOLD;
+        Data.CountChestOpened(holdsGold ? chest.price : 0);
         RecordEvent(MISSIONS.OpenTreasureChest);
-        if (chest.content != TREASURES.T_LOTSOFGOLD)
+        if (!holdsGold)
         {
             return false;
         }
 
-        Data.treasureEarnings += chest.price;
         Earn(chest.price);
         return true;
     }
@@ -122,7 +122,7 @@ internal sealed class RunLedger(Func<GameData> game, SUMMARYREPORT summary) : IR
     public bool ArtefactCollected(ZB2Ruin ruin)
     {
         summary.artefactFound.Add((int)ruin.content);
-        Data.CollectedPuzzle.Add(ruin.content);
+        Data.CollectArtefact(ruin.content);
         return false;
     }
 
@@ -161,8 +161,7 @@ internal sealed class RunLedger(Func<GameData> game, SUMMARYREPORT summary) : IR
 
     private void Pay(int gold)
     {
-        Data.EarnGold(gold);
-        Data.totalEarnings += gold;
+        Data.EarnRunGold(gold);
         summary.earning += gold;
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class InGameTutorial : IStageTutorial
 
     private static States? DragonLesson(GameData data)
     {
-        if (++data.dragonShrineFishingCount == RunOfTheRelicLesson)
+        if (data.CountDragonShrineRun() == RunOfTheRelicLesson)
         {
             return States.WAIT_TUTOR8EVENT;
         }
@@ -48,7 +48,7 @@ public sealed partial class InGameTutorial : IStageTutorial
                 return null;
             }
 
-            data.showDragonTutor++;
+            data.AdvanceDragonTutor();
             data.Save();
             return States.WAIT_TUTOR9EVENT;
         }

@@ -10,8 +10,7 @@ public sealed class LineDepthTutorialObject(Camera camera) : Component
         if (!visible && Node.Position.Y > camera.View.Top)
         {
             visible = true;
-            GameData.Instance.lineupgradeview++;
-            GameData.Instance.Save();
+            GameData.Instance.ViewLineHint();
         }
     }
 }

@@ -169,13 +169,10 @@ public abstract partial class ZB2OnlineMatch : RoomsCallbacks
     }
 
     /// <summary>After <see cref="BeginPlay"/>: takes the fee of now, counts the match in the mode's counter, saves both, and lets the run cast.</summary>
-    protected void ChargeAndBeginPlaying(Action<GameData> countPlayed)
+    protected void ChargeAndBeginPlaying(GAMEMODES mode)
     {
         entranceFee = RemoteVariables.OnlinePlayFee;
-        var data = GameData.Instance;
-        data.AddGold(-entranceFee);
-        countPlayed(data);
-        data.Save();
+        GameData.Instance.EnterMatch(mode, entranceFee);
         fishingLogic.BeginPlaying();
     }
 

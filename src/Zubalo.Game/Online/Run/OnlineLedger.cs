@@ -35,7 +35,7 @@ internal sealed class OnlineLedger(ONLINESUMMARY summary, Func<ZB2OnlineMatch?> 
     public void MineDetonated()
     {
         Report(FISHINGEVENT.EVT_HIT_MINES);
-        GameData.Instance.mineHit++;
+        GameData.Instance.CountMineHit();
     }
 
     public bool FishKilled(VI2Rada fish)

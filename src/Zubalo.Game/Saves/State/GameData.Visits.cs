@@ -22,6 +22,24 @@ public sealed partial class GameData
         return true;
     }
 
+    /// <summary>Opens a stretch of play, which <see cref="ClaimPlayTime"/> closes.</summary>
+    public void BeginPlaySession() => startPlay = Clock.Now;
+
+    public void VisitShop() => shopvisit++;
+
+    /// <summary>The hint about longer lines was seen once more; saved at once.</summary>
+    public void ViewLineHint()
+    {
+        lineupgradeview++;
+        Save();
+    }
+
+    /// <summary>Counts a run at the dragon shrine, and gives the count with it.</summary>
+    public int CountDragonShrineRun() => ++dragonShrineFishingCount;
+
+    /// <summary>The dragons' lesson moves on by one step.</summary>
+    public void AdvanceDragonTutor() => showDragonTutor++;
+
     public int venueVisit(VENUES v) => venueVisitCount.At((int)v);
 
     public int venueVisit(ISLANDS i) => venueVisit(Utility.islandToVenue(i));

@@ -26,7 +26,7 @@ internal sealed class Crew(Node sceneLayer, PhraseBox phraseBox)
         var data = GameData.Instance;
         if (data.equipedOutfit != UPGRADES.E_OUTFIT_DEFAULT && !data.HasUpgrade(data.equipedOutfit))
         {
-            data.equipedOutfit = UPGRADES.E_OUTFIT_DEFAULT;
+            data.WearOutfit(UPGRADES.E_OUTFIT_DEFAULT);
         }
         _builtWith = (data.equipedBoat, data.equipedOutfit);
         Hero?.DestroyNow();

@@ -55,7 +55,7 @@ public sealed partial class GameServiceManager
             var percent = rule.Percent(data);
             if (percent > data.achievement.At(index))
             {
-                data.achievement.Put(index, percent);
+                data.SetAchievement(index, percent);
             }
             if (rule.ShowsProgress || percent >= Achievement.Complete)
             {

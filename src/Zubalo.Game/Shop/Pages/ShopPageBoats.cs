@@ -32,7 +32,7 @@ public sealed class ShopPageBoats : ShopListPage
     {
         if (row.equipped)
         {
-            Data.equipedBoat = row.upgrade;
+            Data.WearBoat(row.upgrade);
             _owned.ForEach(other => other.equipped = other == row);
         }
     }

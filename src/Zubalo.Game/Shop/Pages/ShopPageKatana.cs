@@ -21,9 +21,9 @@ public sealed class ShopPageKatana : ShopListPage
         }
     }
 
-    private static void ToggleKusanagi(bool isOn) => Data.enableKusanagi = isOn;
+    private static void ToggleKusanagi(bool isOn) => Data.UseKusanagi(isOn);
 
-    private static void ToggleIkazuchi(bool isOn) => (Data.enableKusanagi, Data.enableIkazuchi) = (isOn, isOn);
+    private static void ToggleIkazuchi(bool isOn) => Data.UseIkazuchi(isOn);
 
     /// <summary>The better of the owned swords carries the one switch for both.</summary>
     private ShopEntry AddSpecialSword(UPGRADES sword)

@@ -29,12 +29,12 @@ public sealed class ShopPageOutfit : ShopListPage
     {
         if (row.equipped)
         {
-            Data.equipedOutfit = row.upgrade;
+            Data.WearOutfit(row.upgrade);
             _owned.ForEach(other => other.equipped = other == row);
         }
         else if (row.upgrade == Data.equipedOutfit)
         {
-            Data.equipedOutfit = UPGRADES.E_OUTFIT_DEFAULT;
+            Data.WearOutfit(UPGRADES.E_OUTFIT_DEFAULT);
         }
     }
 }

@@ -80,7 +80,7 @@ public sealed class ZBUpgradeShop : Venue, IUpgradeSeller
     protected override void Start()
     {
         base.Start();
-        GameData.Instance.shopvisit++;
+        GameData.Instance.VisitShop();
         goldDisplay.FollowGold(gold => $"{gold:N0}~");
         confirmPage.onConfirmed += PurchaseConfirmed;
         container.onPageChanged += ShowTitle;

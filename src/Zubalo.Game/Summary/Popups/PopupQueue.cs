@@ -98,14 +98,13 @@ public sealed class PopupQueue : Component
     {
         if (Data.showDragonTutor == 0 && Found(TREASURES.T_DHELM, TREASURES.T_DIDOL) >= SpawnRules.RelicsToWakeDragons)
         {
-            Queue(Notice.Relics, onOpen: () => Data.showDragonTutor++);
+            Queue(Notice.Relics, onOpen: () => Data.AdvanceDragonTutor());
         }
 
         const UPGRADES Outfit = UPGRADES.E_OUTFIT_SANTA;
         if (!Data.HasUpgrade(Outfit) && Found(TREASURES.T_DAY1, TREASURES.T_DAY12) >= AdventGiftsForOutfit)
         {
-            Data.upgrades.Put((int)Outfit, GameData.UpgradeOwned);
-            Data.equipedOutfit = Outfit;
+            Data.GiveOutfit(Outfit);
             Queue(santaOutfitDialog, santaOutfitDialog.Open);
         }
     }

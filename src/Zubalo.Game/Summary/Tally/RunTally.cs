@@ -53,11 +53,7 @@ public sealed class RunTally
 
     private void BookRecords(SUMMARYREPORT report)
     {
-        _data.catchRecord = Math.Max(_data.catchRecord, report.earning);
-        _data.depthRecord = Math.Max(_data.depthRecord, report.depthReached);
-        _data.catchRecordCount = Math.Max(_data.catchRecordCount, report.numfish);
-        _data.numplay++;
-        _data.summaryvisit++;
+        _data.CountRun(report.earning, report.depthReached, report.numfish);
         DailyMissionManager.RecordEvent(MISSIONS.ReachDepth, (ushort)report.island, (ushort)report.depthReached);
     }
 
@@ -65,8 +61,7 @@ public sealed class RunTally
     {
         if (bonusGold > 0)
         {
-            _data.totalEarnings += bonusGold;
-            _data.EarnGold(bonusGold);
+            _data.EarnRunGold(bonusGold);
             DailyMissionManager.RecordImmediateSumEvent(MISSIONS.EarnGold, int.CreateSaturating(bonusGold));
         }
     }
@@ -100,7 +95,7 @@ public sealed class RunTally
     {
         foreach (var fish in report.catchedFish.Cast<FISHES>().Where(fish => !_data.FishUnlocked(fish)))
         {
-            _data.fishopedia.Put((int)fish, GameData.FishNew);
+            _data.DiscoverFish(fish);
             NewFish.Add(fish);
             DailyMissionManager.RecordEvent(MISSIONS.UnlockTrophies);
         }
@@ -118,7 +113,7 @@ public sealed class RunTally
     {
         if (_data.achievement.At(achievement) < 100)
         {
-            _data.achievement.Put(achievement, Math.Min(share, 1) * 100);
+            _data.SetAchievement(achievement, Math.Min(share, 1) * 100);
         }
     }
 }

@@ -96,7 +96,7 @@ public sealed partial class ZB2CoopMatch(MatchModeParts parts) : ZB2OnlineMatch(
     public override void BeginPlay()
     {
         base.BeginPlay();
-        ChargeAndBeginPlaying(data => data.coopMatchPlayed++);
+        ChargeAndBeginPlaying(GAMEMODES.MODE_COOP);
     }
 
     public override void TimesUp()

@@ -58,7 +58,7 @@ public sealed partial class ZB2KOTOMatch(MatchModeParts parts) : ZB2OnlineMatch(
     public override void BeginPlay()
     {
         base.BeginPlay();
-        ChargeAndBeginPlaying(data => data.kotoMatchPlayed++);
+        ChargeAndBeginPlaying(GAMEMODES.MODE_KOTO);
     }
 
     public override void TimesUp()

@@ -42,7 +42,7 @@ public sealed partial class ZB2VersusMatch(MatchModeParts parts) : ZB2OnlineMatc
     public override void BeginPlay()
     {
         base.BeginPlay();
-        ChargeAndBeginPlaying(data => data.versusMatchPlayed++);
+        ChargeAndBeginPlaying(GAMEMODES.MODE_COMP);
     }
 
     public override void TimesUp()

@@ -105,7 +105,7 @@ public sealed class ZB2CoopModeResult1 : MatchResultView
                 "COOP_WIN",
                 () =>
                 {
-                    GameData.Instance.coopMatchWon++;
+                    GameData.Instance.CountMatchWon(GAMEMODES.MODE_COOP);
                     DailyMissionManager.RecordEvent(DailyMission.MISSIONS.WinCoopMatch);
                     AnalyticsManager.Instance.LogEvent(AnalyticsManager.EventNames.WinCoopMultiplayer);
                     Match.hud.emojiSelector.SetMode(EmojiSelector.MODE.RESULT_BENCH);

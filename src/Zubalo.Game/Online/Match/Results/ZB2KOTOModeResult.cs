@@ -107,7 +107,7 @@ public sealed class ZB2KOTOModeResult(ScorePanel panel, Label winner, Label trea
         CountOutcome(
             res,
             (MATCHRESULT.MATCH_KOTO_WIN, MATCHRESULT.MATCH_KOTO_LOST),
-            data => data.kotoMatchWon++,
+            data => data.CountMatchWon(GAMEMODES.MODE_KOTO),
             DailyMission.MISSIONS.WinKotoMatch,
             "koto"
         );

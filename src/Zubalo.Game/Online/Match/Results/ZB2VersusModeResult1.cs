@@ -43,7 +43,7 @@ public sealed class ZB2VersusModeResult1(ScorePanel panel, Label winner) : Score
         CountOutcome(
             res,
             (MATCHRESULT.MATCH_VERSUS_WIN, MATCHRESULT.MATCH_VERSUS_LOST),
-            data => data.versusMatchWon++,
+            data => data.CountMatchWon(GAMEMODES.MODE_COMP),
             DailyMission.MISSIONS.WinCompeMatch,
             "versus"
         );
