@@ -38,9 +38,9 @@ internal sealed class SimulatedPlayer : IAsyncDisposable
         connection.On<RoomSnapshot>(nameof(IRoomsReceiver.Joined), room => _joined.TrySetResult(room.LocalActorNumber));
         connection.On<RoomMember>(nameof(IRoomsReceiver.PlayerEntered), _ => _entered.TrySetResult());
         connection.On(nameof(IRoomsReceiver.LeftRoom), () => _left.TrySetResult());
-        connection.On<Dictionary<string, RoomValue>>(
+        connection.On<int, Dictionary<string, RoomValue>>(
             nameof(IRoomsReceiver.RoomPropertiesChanged),
-            changes => HeardRoom($"room {Describe(changes)}")
+            (_, changes) => HeardRoom($"room {Describe(changes)}")
         );
         connection.On<int, Dictionary<string, RoomValue>>(
             nameof(IRoomsReceiver.PlayerPropertiesChanged),

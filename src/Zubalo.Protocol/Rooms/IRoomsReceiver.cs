@@ -20,7 +20,8 @@ public interface IRoomsReceiver
     /// <param name="masterActorNumber">The master after the leave; it has already passed on when this arrives.</param>
     Task PlayerLeft(int actorNumber, int masterActorNumber);
 
-    Task RoomPropertiesChanged(Dictionary<string, RoomValue> changes);
+    /// <param name="actorNumber">Who wrote the changes.</param>
+    Task RoomPropertiesChanged(int actorNumber, Dictionary<string, RoomValue> changes);
 
     Task PlayerPropertiesChanged(int actorNumber, Dictionary<string, RoomValue> changes);
 

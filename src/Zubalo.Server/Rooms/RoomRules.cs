@@ -126,6 +126,7 @@ internal sealed class RoomRules
     }
 
     /// <summary>Applies <paramref name="changes"/> together if every key of <paramref name="expected"/> holds its value; otherwise drops them silently.</summary>
+    /// <remarks>What <see cref="MasterKeys"/> keeps for the master is refused from anyone else.</remarks>
     public void SetProperties(
         string connection,
         Dictionary<string, RoomValue> changes,
@@ -133,7 +134,7 @@ internal sealed class RoomRules
         Outbox outbox
     )
     {
-        if (Present(connection, outbox) is null)
+        if (Present(connection, outbox) is not { } member)
         {
             return;
         }
@@ -143,6 +144,12 @@ internal sealed class RoomRules
             && !expected.All(entry => _properties.TryGetValue(entry.Key, out var held) && held.Equals(entry.Value))
         )
         {
+            return;
+        }
+
+        if (member.Actor != MasterActor && MasterKeys.Problem(member.Actor, changes, HeldInt) is { } problem)
+        {
+            outbox.Refuse(connection, problem);
             return;
         }
 
@@ -157,8 +164,8 @@ internal sealed class RoomRules
             _properties[key] = value;
         }
 
-        var applied = new Dictionary<string, RoomValue>(changes);
-        outbox.Add(Connections(), client => client.RoomPropertiesChanged(applied));
+        var (writer, applied) = (member.Actor, new Dictionary<string, RoomValue>(changes));
+        outbox.Add(Connections(), client => client.RoomPropertiesChanged(writer, applied));
     }
 
     public void SetPlayerProperties(string connection, Dictionary<string, RoomValue> changes, Outbox outbox)
@@ -231,6 +238,9 @@ internal sealed class RoomRules
             outbox.Add(Connections(except: connection), client => client.Streamed(actor, first, second));
         }
     }
+
+    private int? HeldInt(string key) =>
+        _properties.TryGetValue(key, out var value) && value.Kind == RoomValueKind.Int ? (int)value.Number : null;
 
     private static bool Overflows(Dictionary<string, RoomValue> held, Dictionary<string, RoomValue> changes) =>
         held.Count + changes.Keys.Count(key => !held.ContainsKey(key)) > RoomLimits.MaxKeys;

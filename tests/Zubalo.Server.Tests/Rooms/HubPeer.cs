@@ -91,9 +91,9 @@ internal sealed class HubPeer : IAsyncDisposable
         Connection.On(nameof(IRoomsReceiver.LeftRoom), () => Hear("left"));
         On<RoomMember>(nameof(IRoomsReceiver.PlayerEntered), member => $"entered #{member.ActorNumber}");
         On<int, int>(nameof(IRoomsReceiver.PlayerLeft), (actor, master) => $"gone #{actor} master #{master}");
-        On<Dictionary<string, RoomValue>>(
+        On<int, Dictionary<string, RoomValue>>(
             nameof(IRoomsReceiver.RoomPropertiesChanged),
-            changes => $"room {Describe(changes)}"
+            (_, changes) => $"room {Describe(changes)}"
         );
         On<int, Dictionary<string, RoomValue>>(
             nameof(IRoomsReceiver.PlayerPropertiesChanged),

@@ -28,7 +28,7 @@ public sealed class RoomRulesTests
 
         Assert.Equal(["joined ROOM #2 master 1 {m,sdi,ls} [#1 Ann, #2 Ann2]", "made #1 P 7"], Heard("b"));
         Assert.Equal(
-            ["joined ROOM #1 master 1 {m,sdi} [#1 Ann]", "room {ls}", "made #1 P 7", "entered #2 Ann2"],
+            ["joined ROOM #1 master 1 {m,sdi} [#1 Ann]", "room #1 {ls}", "made #1 P 7", "entered #2 Ann2"],
             Heard("a")
         );
     }
@@ -81,10 +81,10 @@ public sealed class RoomRulesTests
         );
         Apply(outbox => _room.SetProperties("b", claim, new() { ["nothing"] = RoomValue.Int(0) }, outbox));
         Apply(outbox =>
-            _room.SetProperties("b", new() { ["m"] = RoomValue.Int(1) }, new() { ["m"] = RoomValue.Int(1) }, outbox)
+            _room.SetProperties("a", new() { ["m"] = RoomValue.Int(1) }, new() { ["m"] = RoomValue.Int(1) }, outbox)
         );
 
-        string[] expected = ["room {cs1}", "room {ch1,cs1}", "room {m}"];
+        string[] expected = ["room #1 {cs1}", "room #1 {ch1,cs1}", "room #1 {m}"];
         Assert.Equal(expected, Heard("a").Where(line => line.StartsWith("room", StringComparison.Ordinal)));
         Assert.Equal(expected, Heard("b").Where(line => line.StartsWith("room", StringComparison.Ordinal)));
         Assert.Equal(RoomValue.Int(1), _room.Listing.Properties["m"]);
@@ -215,7 +215,8 @@ public sealed class RoomRulesTests
         public Task PlayerLeft(int actorNumber, int masterActorNumber) =>
             Say($"gone #{actorNumber}, master {masterActorNumber}");
 
-        public Task RoomPropertiesChanged(Dictionary<string, RoomValue> changes) => Say($"room {Keys(changes)}");
+        public Task RoomPropertiesChanged(int actorNumber, Dictionary<string, RoomValue> changes) =>
+            Say($"room #{actorNumber} {Keys(changes)}");
 
         public Task PlayerPropertiesChanged(int actorNumber, Dictionary<string, RoomValue> changes) =>
             Say($"player #{actorNumber} {Keys(changes)}");

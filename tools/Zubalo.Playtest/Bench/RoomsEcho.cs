@@ -95,7 +95,7 @@ internal static class RoomsEcho
     {
         public int Last { get; private set; }
 
-        public override void OnRoomPropertiesUpdate(PropertyTable propertiesThatChanged)
+        public override void OnRoomPropertiesUpdate(PropertyTable propertiesThatChanged, int writer)
         {
             if (propertiesThatChanged.TryGet<int>("n", out var write))
             {

@@ -8,6 +8,9 @@ public sealed partial class FishingRun
     private const float ClimbSeconds = 1;
     private const float WhiteOutSeconds = 1.5f;
     private const float CoverSeconds = 0.3f;
+
+    /// <summary>No cast that slashes takes less: its throw, the climb into the sky and the white-out after the slashing.</summary>
+    public const float ShortestCastSeconds = THROW_SEC + ClimbSeconds + WhiteOutSeconds;
     private const float LargestTag = 1.1f;
 
     /// <summary>Behind what the hook catches in the water.</summary>

@@ -1,3 +1,5 @@
+using Zubalo.Protocol.Rooms;
+
 namespace Zubalo.Game.Online;
 
 public abstract partial class ZB2OnlineMatch
@@ -5,15 +7,15 @@ public abstract partial class ZB2OnlineMatch
     /// <summary>Only games that connect with the same version meet.</summary>
     public const string GAMEVERSION = "5";
 
-    public const string ROOM_GAMEMODE = "m";
-    public const string ROOM_SPAWNDATAINDEX = "sdi";
-    public const string ROOM_LAUNCHERSTATE = "ls";
-    public const string ROOM_MATCHSTATE = "ms1";
-    public const string ROOM_MATCHRESULT = "res1";
-    public const string ROOM_STARTTIMESTAMP = "sst";
-    public const string ROOM_COUNTDOWNTIMESTAMP = "cd";
-    public const string ROOM_OBJECTIVES = "mo";
-    public const string ROOM_STARTDEPTH = "sd";
+    public const string ROOM_GAMEMODE = MasterKeys.GameMode;
+    public const string ROOM_SPAWNDATAINDEX = MasterKeys.SpawnSet;
+    public const string ROOM_LAUNCHERSTATE = MasterKeys.LauncherState;
+    public const string ROOM_MATCHSTATE = MasterKeys.MatchState;
+    public const string ROOM_MATCHRESULT = MasterKeys.MatchResult;
+    public const string ROOM_STARTTIMESTAMP = MasterKeys.StartTime;
+    public const string ROOM_COUNTDOWNTIMESTAMP = MasterKeys.Countdown;
+    public const string ROOM_OBJECTIVES = MasterKeys.Objectives;
+    public const string ROOM_STARTDEPTH = MasterKeys.StartDepth;
     public const string ROOM_GAMETIME = "t";
     public const string ROOM_ISLAND = "i";
     public const string ROOM_DIFFICULTY = "d";
@@ -27,10 +29,10 @@ public abstract partial class ZB2OnlineMatch
     public const string PlayerTemplate = "ZB2OnlinePlayer";
 
     /// <summary>The key of who holds a contested chest, 1 to 3.</summary>
-    public static string CHESTHOLDER_PROP(int idx) => $"ch{idx}";
+    public static string CHESTHOLDER_PROP(int idx) => MasterKeys.ChestKey(MasterKeys.ChestHolderPrefix, idx);
 
     /// <summary>The key of a contested chest's state, 1 to 3.</summary>
-    public static string CHESTSTATE_PROP(int idx) => $"cs{idx}";
+    public static string CHESTSTATE_PROP(int idx) => MasterKeys.ChestKey(MasterKeys.ChestStatePrefix, idx);
 
     /// <summary>The one way to connect: with the game's version, so that only equal games meet, and the player's name.</summary>
     /// <remarks>

@@ -2,16 +2,20 @@ namespace Zubalo.Game.Online;
 
 public abstract partial class ZB2OnlineMatch
 {
-    public override void OnRoomPropertiesUpdate(PropertyTable propertiesThatChanged)
+    public override void OnRoomPropertiesUpdate(PropertyTable propertiesThatChanged, int writer)
     {
-        base.OnRoomPropertiesUpdate(propertiesThatChanged);
+        base.OnRoomPropertiesUpdate(propertiesThatChanged, writer);
 
         // Any launcher step before play belongs to a new match, whose start has not come yet.
         if (propertiesThatChanged.ContainsKey(ROOM_LAUNCHERSTATE))
         {
             _clockStartedThisMatch = false;
         }
-        if (!TryGetState<MATCHSTATE>(propertiesThatChanged, ROOM_MATCHSTATE, out var state) || !Follows(state))
+        if (
+            !TryGetState<MATCHSTATE>(propertiesThatChanged, ROOM_MATCHSTATE, out var state)
+            || !Follows(state)
+            || (state == MATCHSTATE.MATCH_FINISHED && !BelievesEnd(propertiesThatChanged, writer))
+        )
         {
             return;
         }
@@ -38,6 +42,12 @@ public abstract partial class ZB2OnlineMatch
             MATCHSTATE.MATCH_FINISHED => playBegun,
             _ => false,
         };
+
+    /// <summary>
+    /// Whether an end of the match is one that its writer may make. The room takes an end only from the master, but in
+    /// the contest for chests from either player, and there the chests must bear it out.
+    /// </summary>
+    protected virtual bool BelievesEnd(PropertyTable end, int writer) => true;
 
     public override void OnPlayerLeftRoom(RoomPlayer otherPlayer)
     {

@@ -1,3 +1,5 @@
+using Zubalo.Protocol.Rooms;
+
 namespace Zubalo.Game.Services;
 
 /// <summary>The room the client is in, as the last update from the service left it.</summary>
@@ -13,6 +15,9 @@ public sealed class Room(string name, int maxPlayers)
     public int MasterClientId { get; internal set; }
 
     public PropertyTable CustomProperties { get; } = [];
+
+    /// <summary>The properties as the service holds them, which <see cref="CustomProperties"/> may have forgotten.</summary>
+    internal Dictionary<string, RoomValue> Held { get; } = [];
 
     /// <summary>The players by actor number.</summary>
     public IReadOnlyDictionary<int, RoomPlayer> Players => PlayersByActor;

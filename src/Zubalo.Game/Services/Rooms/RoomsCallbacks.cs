@@ -32,7 +32,8 @@ public abstract class RoomsCallbacks : Component
 
     public virtual void OnMasterClientSwitched(RoomPlayer newMasterClient) { }
 
-    public virtual void OnRoomPropertiesUpdate(PropertyTable propertiesThatChanged) { }
+    /// <param name="writer">The actor number of the player who wrote the change.</param>
+    public virtual void OnRoomPropertiesUpdate(PropertyTable propertiesThatChanged, int writer) { }
 
     public virtual void OnPlayerPropertiesUpdate(RoomPlayer targetPlayer, PropertyTable changedProps) { }
 

@@ -39,6 +39,10 @@ public sealed partial class RoomsClient
             MasterClientId = snapshot.MasterActorNumber,
         };
         Fill(room.CustomProperties, snapshot.Properties);
+        foreach (var (key, value) in snapshot.Properties ?? [])
+        {
+            room.Held[key] = value;
+        }
         foreach (var member in snapshot.Members)
         {
             var player = Player(member, snapshot.LocalActorNumber, snapshot.MasterActorNumber);
@@ -104,11 +108,29 @@ public sealed partial class RoomsClient
         Notify(target => target.OnPlayerLeftRoom(leaver));
     }
 
-    private void RoomPropertiesChanged(Dictionary<string, RoomValue> changes)
+    /// <summary>
+    /// A change that the service applied. One that only the master may write, from another, is not believed: the service
+    /// refuses those, and a game that meets one anyway keeps to the room as it was.
+    /// </summary>
+    private void RoomPropertiesChanged(int writer, Dictionary<string, RoomValue> changes)
     {
         if (CurrentRoom is not { } room)
         {
             return;
+        }
+
+        if (
+            writer != room.MasterClientId
+            && MasterKeys.Problem(writer, changes, key => HeldInt(room, key)) is { } problem
+        )
+        {
+            Log.Warning($"Rooms: ignored a change from player {writer}: {problem}");
+            return;
+        }
+
+        foreach (var (key, value) in changes)
+        {
+            room.Held[key] = value;
         }
 
         var changed = new PropertyTable();
@@ -118,7 +140,7 @@ public sealed partial class RoomsClient
             room.CustomProperties[key] = value;
         }
 
-        Notify(target => target.OnRoomPropertiesUpdate(changed));
+        Notify(target => target.OnRoomPropertiesUpdate(changed, writer));
     }
 
     private void PlayerPropertiesChanged(int actorNumber, Dictionary<string, RoomValue> changes)
@@ -163,6 +185,9 @@ public sealed partial class RoomsClient
 
         Notify(target => target.OnRoomListUpdate(list));
     }
+
+    private static int? HeldInt(Room room, string key) =>
+        room.Held.TryGetValue(key, out var value) && value?.Kind == RoomValueKind.Int ? (int)value.Number : null;
 
     private void ForgetRoom()
     {
@@ -210,8 +235,8 @@ public sealed partial class RoomsClient
         public Task PlayerLeft(int actorNumber, int masterActorNumber) =>
             Post(() => client.PlayerLeft(actorNumber, masterActorNumber));
 
-        public Task RoomPropertiesChanged(Dictionary<string, RoomValue> changes) =>
-            Post(() => client.RoomPropertiesChanged(changes ?? []));
+        public Task RoomPropertiesChanged(int actorNumber, Dictionary<string, RoomValue> changes) =>
+            Post(() => client.RoomPropertiesChanged(actorNumber, changes ?? []));
 
         public Task PlayerPropertiesChanged(int actorNumber, Dictionary<string, RoomValue> changes) =>
             Post(() => client.PlayerPropertiesChanged(actorNumber, changes ?? []));

@@ -134,7 +134,7 @@ internal sealed class RoomsLink : IRoomsLink
         connection.On(nameof(IRoomsReceiver.LeftRoom), events.LeftRoom);
         connection.On<RoomMember>(nameof(IRoomsReceiver.PlayerEntered), events.PlayerEntered);
         connection.On<int, int>(nameof(IRoomsReceiver.PlayerLeft), events.PlayerLeft);
-        connection.On<Dictionary<string, RoomValue>>(
+        connection.On<int, Dictionary<string, RoomValue>>(
             nameof(IRoomsReceiver.RoomPropertiesChanged),
             events.RoomPropertiesChanged
         );

@@ -74,7 +74,7 @@ internal sealed class RoomsPlayer : IDisposable
         public override void OnMasterClientSwitched(RoomPlayer newMasterClient) =>
             Lines.Add($"master {newMasterClient}");
 
-        public override void OnRoomPropertiesUpdate(PropertyTable propertiesThatChanged)
+        public override void OnRoomPropertiesUpdate(PropertyTable propertiesThatChanged, int writer)
         {
             RoomUpdates.Add(propertiesThatChanged);
             Lines.Add($"room {propertiesThatChanged} cached {Rooms.CurrentRoom!.CustomProperties}");

@@ -54,6 +54,10 @@ internal sealed class FaultTrial(StandaloneServer server, TrialMode mode, MatchP
                 Settle(_other, Expectations.Other(fault, phase), struck)
             );
             CheckAgreement(own, other);
+            if (fault == MatchFault.OwnLiesAsMaster)
+            {
+                _faults.AddRange(MasterKeysLiar.Faults(_other, _own));
+            }
             foreach (var (seat, outcome) in new[] { (_own, own), (_other, other) })
             {
                 if (outcome is { } reached && reached != Outcome.Gone)
@@ -188,6 +192,9 @@ internal sealed class FaultTrial(StandaloneServer server, TrialMode mode, MatchP
             case MatchFault.OtherLies:
                 new Liar(_other).Lie(StepBoth, () => StepFor(TimeSpan.FromSeconds(1)));
                 break;
+            case MatchFault.OwnLiesAsMaster:
+                new MasterKeysLiar(_own).Lie(StepBoth, () => StepFor(TimeSpan.FromSeconds(1)));
+                break;
         }
         return GameSeconds(_own);
     }
@@ -242,7 +249,11 @@ internal sealed class FaultTrial(StandaloneServer server, TrialMode mode, MatchP
             phase == MatchPhase.ReplayWait
             && !_other.IsGone
             && _other.Player.CanClick("PlayAgain")
-            && fault is MatchFault.CutShort or MatchFault.OtherLate or MatchFault.OtherLies
+            && fault
+                is MatchFault.CutShort
+                    or MatchFault.OtherLate
+                    or MatchFault.OtherLies
+                    or MatchFault.OwnLiesAsMaster
         )
         {
             _other.Player.Click("PlayAgain");

@@ -17,6 +17,7 @@ internal static class FaultTrials
         (MatchPhase.MissionWindow, MatchFault.OtherLate),
         (MatchPhase.Play, MatchFault.OtherLies),
         (MatchPhase.ReplayWait, MatchFault.OtherLies),
+        (MatchPhase.Play, MatchFault.OwnLiesAsMaster),
         (MatchPhase.Result, MatchFault.OtherClosed),
     ];
 

@@ -53,6 +53,9 @@ internal enum MatchFault
 
     /// <summary>The other game sends values of the wrong kinds and ranges, and a finished match with a made-up result.</summary>
     OtherLies,
+
+    /// <summary>This game, which is not the master, writes what only the master writes and claims gold it never slashed.</summary>
+    OwnLiesAsMaster,
 }
 
 /// <summary>Where a game ends up after a fault.</summary>
@@ -138,6 +141,9 @@ internal static class Expectations
                 MatchPhase.Result => [Outcome.Decided],
                 _ => [Outcome.Failure],
             },
+            // The room and the master's game believe none of it, and the match goes on.
+            MatchFault.OwnLiesAsMaster => Played(phase),
+
             // Among the lies is a ready flag, which can start the match; the made-up end then ends it.
             MatchFault.OtherLies => phase switch
             {

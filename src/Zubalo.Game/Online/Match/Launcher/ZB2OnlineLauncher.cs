@@ -310,9 +310,9 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
         SetStatus("Connection Fail!", detail, dots: 0);
     }
 
-    public override void OnRoomPropertiesUpdate(PropertyTable propertiesThatChanged)
+    public override void OnRoomPropertiesUpdate(PropertyTable propertiesThatChanged, int writer)
     {
-        base.OnRoomPropertiesUpdate(propertiesThatChanged);
+        base.OnRoomPropertiesUpdate(propertiesThatChanged, writer);
         Log.Info($"Room properties update = {propertiesThatChanged}");
         if (
             !ZB2OnlineMatch.TryGetState<CONNECTION_STATE>(

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Zubalo.Protocol.Rooms;
 
 namespace Zubalo.Game.Online;
 
@@ -25,7 +26,7 @@ public sealed partial class ZB2CoopMatch
 
     /// <summary>The room key of one player's slashes of one species: a.2f-57 for actor 2 and species 57.</summary>
     public static string Fish2Key(int actor, FISHES f) =>
-        string.Create(CultureInfo.InvariantCulture, $"a.{actor}f-{(int)f}");
+        string.Create(CultureInfo.InvariantCulture, $"{MasterKeys.SlashCountPrefix}{actor}f-{(int)f}");
 
     /// <summary>Reads a key made by <see cref="Fish2Key"/> back into its actor and species.</summary>
     public static bool Key2ActorFish(string k, out int actor, out FISHES fish)
@@ -33,9 +34,14 @@ public sealed partial class ZB2CoopMatch
         (actor, fish) = (0, FISHES.E_NOFISH);
         var split = k.IndexOf("f-", StringComparison.Ordinal);
         if (
-            !k.StartsWith("a.", StringComparison.Ordinal)
+            !k.StartsWith(MasterKeys.SlashCountPrefix, StringComparison.Ordinal)
             || split < 0
-            || !int.TryParse(k.AsSpan(2, split - 2), NumberStyles.Integer, CultureInfo.InvariantCulture, out actor)
+            || !int.TryParse(
+                k.AsSpan(MasterKeys.SlashCountPrefix.Length, split - MasterKeys.SlashCountPrefix.Length),
+                NumberStyles.Integer,
+                CultureInfo.InvariantCulture,
+                out actor
+            )
             || !int.TryParse(k.AsSpan(split + 2), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)
         )
         {

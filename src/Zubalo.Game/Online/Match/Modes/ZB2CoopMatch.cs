@@ -178,9 +178,9 @@ public sealed partial class ZB2CoopMatch(MatchModeParts parts) : ZB2OnlineMatch(
         }
     }
 
-    public override void OnRoomPropertiesUpdate(PropertyTable propertiesThatChanged)
+    public override void OnRoomPropertiesUpdate(PropertyTable propertiesThatChanged, int writer)
     {
-        base.OnRoomPropertiesUpdate(propertiesThatChanged);
+        base.OnRoomPropertiesUpdate(propertiesThatChanged, writer);
         if (propertiesThatChanged.TryGet<MATCHOBJECTIVES>(ROOM_OBJECTIVES, out var quest))
         {
             currentObjectives = Sound(quest);

@@ -112,9 +112,9 @@ public sealed partial class ZB2KOTOMatch(MatchModeParts parts) : ZB2OnlineMatch(
         }
     }
 
-    public override void OnRoomPropertiesUpdate(PropertyTable propertiesThatChanged)
+    public override void OnRoomPropertiesUpdate(PropertyTable propertiesThatChanged, int writer)
     {
-        base.OnRoomPropertiesUpdate(propertiesThatChanged);
+        base.OnRoomPropertiesUpdate(propertiesThatChanged, writer);
         Log.Info($"Prop changes = {propertiesThatChanged}");
         var own = Rooms.LocalPlayer?.ActorNumber;
         for (var chest = 1; chest <= CHESTCOUNT; chest++)
@@ -159,31 +159,12 @@ public sealed partial class ZB2KOTOMatch(MatchModeParts parts) : ZB2OnlineMatch(
     /// <summary>Ends the match as soon as either player has collected two chests, by the room's own account of them.</summary>
     public void WinLoseTest()
     {
-        if (Rooms.CurrentRoom is not { } room || localPlayer is not { } local)
+        if (Rooms.CurrentRoom is null || localPlayer is not { } local)
         {
             return;
         }
-        var (mine, theirs) = (0, 0);
         var remoteActor = remotePlayer?.networkActorNumber;
-        for (var chest = 1; chest <= CHESTCOUNT; chest++)
-        {
-            if (
-                !TryGetState<CHESTSTATE>(room.CustomProperties, CHESTSTATE_PROP(chest), out var state)
-                || state != CHESTSTATE.COLLECTED
-                || !room.CustomProperties.TryGet<int>(CHESTHOLDER_PROP(chest), out var holder)
-            )
-            {
-                continue;
-            }
-            if (holder == local.networkActorNumber)
-            {
-                mine++;
-            }
-            else if (holder == remoteActor)
-            {
-                theirs++;
-            }
-        }
+        var (mine, theirs) = (Collected(local.networkActorNumber), remoteActor is { } other ? Collected(other) : 0);
         if (mine < WINNINGTREASURES && theirs < WINNINGTREASURES)
         {
             return;
@@ -199,6 +180,44 @@ public sealed partial class ZB2KOTOMatch(MatchModeParts parts) : ZB2OnlineMatch(
                 1
             )
         );
+    }
+
+    /// <summary>The chests that the room holds as collected by the player.</summary>
+    internal int Collected(int actor)
+    {
+        var count = 0;
+        for (var chest = 1; chest <= CHESTCOUNT; chest++)
+        {
+            if (treasureStatus(chest) == CHESTSTATE.COLLECTED && treasureHolder(chest) == actor)
+            {
+                count++;
+            }
+        }
+        return count;
+    }
+
+    /// <summary>
+    /// An end that another than the master wrote is a win by the chests: its record must name the writer first and
+    /// count for both players the chests that the room holds as theirs, one of them enough to win.
+    /// </summary>
+    protected override bool BelievesEnd(PropertyTable end, int writer)
+    {
+        if (Rooms.CurrentRoom is not { } room || writer == room.MasterClientId)
+        {
+            return true;
+        }
+        var believed =
+            end.TryGet<KOTORESULT>(ROOM_MATCHRESULT, out var record)
+            && record.p1ActorNumber == writer
+            && record.p2ActorNumber != writer
+            && record.p1Treasure == Collected(record.p1ActorNumber)
+            && record.p2Treasure == Collected(record.p2ActorNumber)
+            && Math.Max(record.p1Treasure, record.p2Treasure) >= WINNINGTREASURES;
+        if (!believed)
+        {
+            Log.Warning($"Ignored an end of the match from player {writer} that the chests do not bear out.");
+        }
+        return believed;
     }
 
     /// <summary>The cast that brings in the winning treasure goes straight on to the result.</summary>

@@ -229,7 +229,7 @@ public sealed partial class ZB2OnlinePlayer
                 when ConsoleEventMakesSense(index, param1, param2):
                 match?.ConsoleOutput(ConstructConsoleMessage(nickName, index, param1, param2));
                 break;
-            case ("RPCRecordSlash", [int fish]) when GameConst.TryFind((FISHES)fish, out _):
+            case ("RPCRecordSlash", [int fish]) when GameConst.TryFind((FISHES)fish, out _) && IsFairSlash():
                 CountSlash((FISHES)fish);
                 if (match is ZB2CoopMatch coop)
                 {

@@ -180,10 +180,11 @@ public sealed partial class ZB2OnlinePlayer(NetworkView view) : Component
     private static bool Known(long id, ONLINE_UPGRADES kind) =>
         (ONLINE_UPGRADES)OnlineUpgrades.FromLong(id).itemType == kind && Constants.onlineUpgList.ContainsKey(id);
 
+    /// <summary>The other client's totals, held to what its player can have earned so far.</summary>
     private void OnStream(int gold, int treasure)
     {
-        network_totalGold = Math.Max(0, gold);
-        network_treasure = Math.Max(0, treasure);
+        network_totalGold = Math.Clamp(gold, 0, FairGold());
+        network_treasure = Math.Clamp(treasure, 0, FairTreasures());
     }
 
     private bool Flag(string key) => view.Owner.CustomProperties.TryGet<bool>(key, out var value) && value;

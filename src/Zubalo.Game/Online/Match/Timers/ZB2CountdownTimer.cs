@@ -55,9 +55,9 @@ public sealed class ZB2CountdownTimer : RoomsCallbacks
         return true;
     }
 
-    public override void OnRoomPropertiesUpdate(PropertyTable propertiesThatChanged)
+    public override void OnRoomPropertiesUpdate(PropertyTable propertiesThatChanged, int writer)
     {
-        base.OnRoomPropertiesUpdate(propertiesThatChanged);
+        base.OnRoomPropertiesUpdate(propertiesThatChanged, writer);
         Log.Info($"CountdownTimer.OnRoomPropertiesUpdate {propertiesThatChanged}");
         Initialize();
     }

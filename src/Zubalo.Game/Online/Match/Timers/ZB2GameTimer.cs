@@ -58,9 +58,9 @@ public sealed class ZB2GameTimer : RoomsCallbacks
         return true;
     }
 
-    public override void OnRoomPropertiesUpdate(PropertyTable propertiesThatChanged)
+    public override void OnRoomPropertiesUpdate(PropertyTable propertiesThatChanged, int writer)
     {
-        base.OnRoomPropertiesUpdate(propertiesThatChanged);
+        base.OnRoomPropertiesUpdate(propertiesThatChanged, writer);
         Log.Info($"GameTimer OnRoomPropertiesUpdate: {propertiesThatChanged}");
         if (propertiesThatChanged.ContainsKey(timerID))
         {
