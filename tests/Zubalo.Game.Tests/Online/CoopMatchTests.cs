@@ -303,9 +303,9 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
         MissionWindowOnBoth(ann, bob);
         Start(ann, bob);
 
-        // Bob's game claims a chest match won, worth as many gems as a finished quest.
-        bob.Do(() =>
-            bob.Rooms.SetRoomProperties(
+        // Ann's game, the master, claims a chest match won, worth as many gems as a finished quest.
+        ann.Do(() =>
+            ann.Rooms.SetRoomProperties(
                 new PropertyTable
                 {
                     [ZB2OnlineMatch.ROOM_MATCHSTATE] = (int)MATCHSTATE.MATCH_FINISHED,
@@ -314,9 +314,9 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
             )
         );
 
-        MatchPlayer.Until(() => ann.Player.CanClick("PlayAgain"), "the result", ann, bob);
-        Assert.True(ann.Player.CanSee("Disconnected! Inconculsive Match Result."));
-        Assert.Equal((100L, 0u), (ann.Data.money, ann.Data.gem));
+        MatchPlayer.Until(() => bob.Player.CanClick("PlayAgain"), "the result", ann, bob);
+        Assert.True(bob.Player.CanSee("Disconnected! Inconculsive Match Result."));
+        Assert.Equal((100L, 0u), (bob.Data.money, bob.Data.gem));
     }
 
     [Fact]

@@ -15,34 +15,14 @@ public sealed class MatchPeerTests(LoopbackServerFixture fixture)
         using var ann = new MatchPlayer(fixture.Server.NewAccount(), "Ann", 1);
         MatchPlayer.Until(() => ann.Player.CanSee("Waiting for Players"), "Ann waiting", ann);
         using var peer = new RoomsPlayer(fixture.Server, "ABCDEFGHIJ5hitKLMNO");
-        NetworkView? view = null;
-        peer.Rooms.RegisterTemplate(
-            ZB2OnlineMatch.PlayerTemplate,
-            made =>
-            {
-                view = made.IsMine ? made : view;
-                return peer.Heard.Node.Child("Object").Add(new Mute());
-            }
-        );
-        peer.Rooms.ConnectUsingSettings();
-        RoomsPlayer.Until(() => peer.Heard.Has("connected"), peer);
-        peer.Rooms.JoinRandomRoom(new() { [ZB2OnlineMatch.ROOM_GAMEMODE] = (int)GAMEMODES.MODE_COMP }, 0);
-        Until(() => peer.Rooms.InRoom, "the peer in Ann's room", ann, peer);
-
-        peer.Rooms.Instantiate(ZB2OnlineMatch.PlayerTemplate, ["red", 5, -1L, 12345L, "parts", new long[] { 1, 2 }]);
-        Until(
-            () => ann.World(() => ann.Match.remotePlayer) is not null && view is not null,
-            "the peer's player at Ann's",
-            ann,
-            peer
-        );
+        var view = JoinWithPlayer(ann, peer, ["red", 5, -1L, 12345L, "parts", new long[] { 1, 2 }]);
         peer.Rooms.SetRoomProperties(new() { [ZB2OnlineMatch.ROOM_LAUNCHERSTATE] = "CONFIRMING" });
         peer.Rooms.SetRoomProperties(new() { [ZB2OnlineMatch.ROOM_LAUNCHERSTATE] = 99 });
         peer.Rooms.SetRoomProperties(
             new() { [ZB2OnlineMatch.ROOM_MATCHSTATE] = 77, [ZB2OnlineMatch.ROOM_MATCHRESULT] = 5 }
         );
         peer.Rooms.SetRoomProperties(new() { [ZB2OnlineMatch.ROOM_STARTTIMESTAMP] = "soon" });
-        view!.Call("RPCConsoleEvent", [99, 1, 2, 0]);
+        view.Call("RPCConsoleEvent", [99, 1, 2, 0]);
         view.Call("RPCConsoleEvent", [(int)ZB2OnlineMatch.MSGCONSTRUCT.HOOK_FISH, 123456, 2, 0]);
         view.Call("RPCConsoleEvent", ["{0}{1}", 1, 2, 0]);
         view.Call("RPCRecordSlash", [123456]);
@@ -141,16 +121,66 @@ public sealed class MatchPeerTests(LoopbackServerFixture fixture)
     }
 
     [Fact]
+    public void APeerHasNoMoreSlashesOrGoldThanAFairPlayerCouldHaveMadeByNow()
+    {
+        using var ann = new MatchPlayer(fixture.Server.NewAccount(), "Ann", 1);
+        MatchPlayer.Until(() => ann.Player.CanSee("Waiting for Players"), "Ann waiting", ann);
+        using var peer = new RoomsPlayer(fixture.Server, "Peer");
+        var view = JoinWithPlayer(ann, peer, []);
+
+        // Before play, a fair player has at most one cast's full hook: its slashes and the stream are held to that,
+        // and so are slashes that come after the stream has reached the most.
+        var remote = ann.World(() => ann.Match.remotePlayer!);
+        var fullHook = ann.World(() => ann.Match.matchData.maxHook);
+        for (var slash = 0; slash < fullHook - 5; slash++)
+        {
+            view.Call("RPCRecordSlash", [(int)Catch]);
+        }
+        view.WriteStream = () => (int.MaxValue, 3);
+        Until(
+            () => ann.World(() => remote.totalGold > 0 && remote.totalGold == remote.FairGold()),
+            "the stream at Ann's, held",
+            ann,
+            peer
+        );
+        for (var slash = 0; slash < 40; slash++)
+        {
+            view.Call("RPCRecordSlash", [(int)Catch]);
+        }
+        Until(() => ann.World(() => remote.TotalSlashed(Catch)) == fullHook, "the slashes at Ann's", ann, peer);
+        ann.Player.Wait(1);
+
+        Assert.Equal(fullHook, ann.World(() => remote.FairSlashes()));
+        Assert.Equal(fullHook, remote.TotalSlashed(Catch));
+        Assert.Equal(ann.World(() => remote.FairGold()), remote.totalGold);
+        Assert.InRange(remote.totalGold, fullHook * (int)Utility.FishPrice(Catch), int.MaxValue - 1);
+        Assert.Equal(0, remote.totalTreasure);
+    }
+
+    [Fact]
     public void AQuestFromAPeerShowsTheStartDepthThatTheCastsWillDrillTo()
     {
-        using var ann = new MatchPlayer(fixture.Server.NewAccount(), "Ann", 1, place: Places.OnlineCoop);
-        MatchPlayer.Until(() => ann.Player.CanSee("Waiting for Players"), "Ann waiting", ann);
+        // The peer makes the room, so that it is the master, which alone confirms a quest.
         using var peer = new RoomsPlayer(fixture.Server, "Peer");
         ZB2CoopMatch.RegisterCustomTypes(peer.Rooms);
         peer.Rooms.ConnectUsingSettings();
         RoomsPlayer.Until(() => peer.Heard.Has("connected"), peer);
-        peer.Rooms.JoinRandomRoom(new() { [ZB2OnlineMatch.ROOM_GAMEMODE] = (int)GAMEMODES.MODE_COOP }, 0);
-        Until(() => peer.Rooms.InRoom, "the peer in Ann's room", ann, peer);
+        peer.Rooms.CreateRoom(
+            new RoomOptions
+            {
+                MaxPlayers = 2,
+                IsOpen = true,
+                CustomRoomProperties = new()
+                {
+                    [ZB2OnlineMatch.ROOM_GAMEMODE] = (int)GAMEMODES.MODE_COOP,
+                    [ZB2OnlineMatch.ROOM_SPAWNDATAINDEX] = 0,
+                },
+                CustomRoomPropertiesForLobby = [ZB2OnlineMatch.ROOM_GAMEMODE],
+            }
+        );
+        RoomsPlayer.Until(() => peer.Rooms.InRoom, peer);
+        using var ann = new MatchPlayer(fixture.Server.NewAccount(), "Ann", 1, place: Places.OnlineCoop);
+        Until(() => peer.Rooms.CurrentRoom?.PlayerCount == 2, "Ann in the peer's room", ann, peer);
 
         var quest = new ZB2CoopMatch.MATCHOBJECTIVES();
         (quest.objectives[0], quest.objectiveReq[0]) = (
@@ -170,6 +200,33 @@ public sealed class MatchPeerTests(LoopbackServerFixture fixture)
         Assert.Equal(250, ann.World(() => ann.Coop.startingDepth));
         Assert.True(ann.Player.CanSee("Starting Depth = 250m"));
         Assert.True(ann.Player.CanSee("x 6"));
+    }
+
+    /// <summary>The peer joins Ann's versus room, so that Ann is the master, and makes its player with the data.</summary>
+    /// <returns>The peer's own view of its player.</returns>
+    private static NetworkView JoinWithPlayer(MatchPlayer ann, RoomsPlayer peer, object[] data)
+    {
+        NetworkView? view = null;
+        peer.Rooms.RegisterTemplate(
+            ZB2OnlineMatch.PlayerTemplate,
+            made =>
+            {
+                view = made.IsMine ? made : view;
+                return peer.Heard.Node.Child("Object").Add(new Mute());
+            }
+        );
+        peer.Rooms.ConnectUsingSettings();
+        RoomsPlayer.Until(() => peer.Heard.Has("connected"), peer);
+        peer.Rooms.JoinRandomRoom(new() { [ZB2OnlineMatch.ROOM_GAMEMODE] = (int)GAMEMODES.MODE_COMP }, 0);
+        Until(() => peer.Rooms.InRoom, "the peer in Ann's room", ann, peer);
+        peer.Rooms.Instantiate(ZB2OnlineMatch.PlayerTemplate, data);
+        Until(
+            () => ann.World(() => ann.Match.remotePlayer) is not null && view is not null,
+            "the peer's player at Ann's",
+            ann,
+            peer
+        );
+        return view!;
     }
 
     /// <summary>The peer's side of a networked object, which does nothing.</summary>

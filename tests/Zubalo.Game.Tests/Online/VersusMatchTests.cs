@@ -50,24 +50,25 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
         using var _ = ann;
         using var __ = bob;
         Start(ann, bob);
-        MatchPlayer.Until(() => ann.World(() => ann.Match.GameTimeElapsed) > 5_000, "five seconds of play", ann, bob);
+        MatchPlayer.Until(() => bob.World(() => bob.Match.GameTimeElapsed) > 5_000, "five seconds of play", ann, bob);
 
-        var counted = ann.World(() => ann.Match.GameTimeElapsed);
-        bob.Do(() =>
-            bob.Rooms.SetRoomProperties(
-                new() { [ZB2OnlineMatch.ROOM_STARTTIMESTAMP] = bob.Rooms.ServerTimestamp, ["probe"] = true }
+        // Ann's game is the master, which alone may write these, and lies.
+        var counted = bob.World(() => bob.Match.GameTimeElapsed);
+        ann.Do(() =>
+            ann.Rooms.SetRoomProperties(
+                new() { [ZB2OnlineMatch.ROOM_STARTTIMESTAMP] = ann.Rooms.ServerTimestamp, ["probe"] = true }
             )
         );
         MatchPlayer.Until(
-            () => ann.World(() => ann.Rooms.CurrentRoom!.CustomProperties.ContainsKey("probe")),
-            "the start time at Ann's",
+            () => bob.World(() => bob.Rooms.CurrentRoom!.CustomProperties.ContainsKey("probe")),
+            "the start time at Bob's",
             ann,
             bob
         );
-        Assert.True(ann.World(() => ann.Match.GameTimeElapsed) >= counted);
+        Assert.True(bob.World(() => bob.Match.GameTimeElapsed) >= counted);
 
-        bob.Do(() =>
-            bob.Rooms.SetRoomProperties(
+        ann.Do(() =>
+            ann.Rooms.SetRoomProperties(
                 new()
                 {
                     [ZB2OnlineMatch.ROOM_MATCHSTATE] = (int)MATCHSTATE.MATCH_FINISHED,

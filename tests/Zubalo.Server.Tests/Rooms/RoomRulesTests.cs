@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zubalo.Protocol.Rooms;
 using Zubalo.Server.Rooms;
 
@@ -132,6 +133,81 @@ public sealed class RoomRulesTests
                 "refused A player has 1 object at most.",
             ],
             Heard("a")[^4..]
+        );
+    }
+
+    [Theory]
+    [InlineData("ls=6", true)]
+    [InlineData("ls=4", true)]
+    [InlineData("ls=10", true)]
+    [InlineData("ls=5", false)]
+    [InlineData("ls=7 cd=1", false)]
+    [InlineData("ms1=3 sst=1", false)]
+    [InlineData("ms1=4 res1=7", false)]
+    [InlineData("koto ms1=4 res1=7", true)]
+    [InlineData("koto ms1=4", false)]
+    [InlineData("koto res1=7", false)]
+    [InlineData("m=2", false)]
+    [InlineData("sdi=1", false)]
+    [InlineData("mo=1", false)]
+    [InlineData("sd=25", false)]
+    [InlineData("a.2f-37=1", false)]
+    [InlineData("t=1", true)]
+    [InlineData("ch1=2 cs1=1", true)]
+    [InlineData("ch1=1 cs1=1", false)]
+    [InlineData("ch1=2", false)]
+    [InlineData("cs1=2", false)]
+    [InlineData("ch3=2 cs3=1", false)]
+    [InlineData("cs2=0", true)]
+    [InlineData("cs2=2", true)]
+    [InlineData("cs2=3", false)]
+    [InlineData("cs3=2", false)]
+    [InlineData("cs3=0", false)]
+    public void OnlyTheMasterWritesWhatDecidesTheMatch(string change, bool byAnyone)
+    {
+        // Chest 1 is free; chest 2 is on the hook of player 2, chest 3 on that of player 1.
+        var koto = change.StartsWith("koto ", StringComparison.Ordinal);
+        var room = new RoomRules(
+            "ROOM",
+            "5",
+            Versus with
+            {
+                Properties = new()
+                {
+                    ["m"] = RoomValue.Int(koto ? 2 : 1),
+                    ["ch1"] = RoomValue.Int(-1),
+                    ["cs1"] = RoomValue.Int(0),
+                    ["ch2"] = RoomValue.Int(2),
+                    ["cs2"] = RoomValue.Int(1),
+                    ["ch3"] = RoomValue.Int(1),
+                    ["cs3"] = RoomValue.Int(1),
+                },
+            }
+        );
+        var changes = change
+            .Replace("koto ", "", StringComparison.Ordinal)
+            .Split(' ')
+            .Select(pair => pair.Split('='))
+            .ToDictionary(pair => pair[0], pair => RoomValue.Int(int.Parse(pair[1], CultureInfo.InvariantCulture)));
+        foreach (var (connection, name) in new[] { ("a", "Ann"), ("b", "Bob") })
+        {
+            Apply(outbox => room.Join(connection, name, $"id-{name}", outbox));
+        }
+
+        Apply(outbox => room.SetProperties("b", changes, null, outbox));
+        Apply(outbox => room.SetProperties("a", changes, null, outbox));
+
+        var fromMaster = $"room #1 {{{string.Join(",", changes.Keys)}}}";
+        var fromOther = $"room #2 {{{string.Join(",", changes.Keys)}}}";
+        Assert.Equal(
+            byAnyone
+                ? [fromOther, fromMaster]
+                : [$"refused Only the room's master writes \"{changes.Keys.First()}\" so.", fromMaster],
+            Heard("b")[^2..]
+        );
+        Assert.Equal(
+            byAnyone ? [fromOther, fromMaster] : [fromMaster],
+            Heard("a").Where(line => line.StartsWith("room", StringComparison.Ordinal))
         );
     }
 

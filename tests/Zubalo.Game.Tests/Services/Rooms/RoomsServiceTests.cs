@@ -280,10 +280,10 @@ public sealed class RoomsServiceTests : IDisposable
             nameof(IRoomsHub.SetRoomProperties),
             new Dictionary<string, RoomValue>
             {
-                ["res1"] = RoomValue.Custom(48, [1, .. new byte[19]]),
+                ["res0"] = RoomValue.Custom(48, [1, .. new byte[19]]),
                 ["res2"] = RoomValue.Custom(48, new byte[20]),
                 ["odd"] = RoomValue.Custom(99, [1, 2, 3]),
-                ["ls"] = RoomValue.String("5"),
+                ["t"] = RoomValue.String("5"),
             },
             null
         );
@@ -292,8 +292,8 @@ public sealed class RoomsServiceTests : IDisposable
 
         RoomsPlayer.Until(() => ann.Heard.RoomUpdates.Count == 1, ann);
         Wait(0.5f, ann);
-        Assert.Equal("{\"res2\"=48, \"ls\"=\"5\"}", ann.Heard.RoomUpdates[0].ToString());
-        Assert.False(ann.Rooms.CurrentRoom!.CustomProperties.TryGet<int>("ls", out _));
+        Assert.Equal("{\"res2\"=48, \"t\"=\"5\"}", ann.Heard.RoomUpdates[0].ToString());
+        Assert.False(ann.Rooms.CurrentRoom!.CustomProperties.TryGet<int>("t", out _));
         Assert.DoesNotContain(ann.Heard.Lines, line => line.StartsWith("made", StringComparison.Ordinal));
     }
 

@@ -200,7 +200,9 @@ public sealed partial class ZB2OnlinePlayer
         {
             slashedInOrder.Add(fish);
         }
-        _totalGold = (int)Math.Min(int.MaxValue, _totalGold + Utility.FishPrice(fish));
+        // The other player's total never goes down, nor grows past what a fair player can have earned.
+        var most = IsMine ? int.MaxValue : Math.Max(_totalGold, FairGold());
+        _totalGold = (int)Math.Min(most, _totalGold + Utility.FishPrice(fish));
     }
 
     private void SendCounted(
