@@ -304,9 +304,9 @@ internal sealed partial class SlowReaders(StandaloneServer server)
         {
             Connection = connection;
             connection.On<RoomSnapshot>(nameof(IRoomsReceiver.Joined), _ => Hear(nameof(IRoomsReceiver.Joined)));
-            connection.On<Dictionary<string, RoomValue>>(
+            connection.On<int, Dictionary<string, RoomValue>>(
                 nameof(IRoomsReceiver.RoomPropertiesChanged),
-                _ => Hear(nameof(IRoomsReceiver.RoomPropertiesChanged))
+                (_, _) => Hear(nameof(IRoomsReceiver.RoomPropertiesChanged))
             );
             connection.On<bool>(nameof(IRoomsReceiver.OpenChanged), _ => Hear(nameof(IRoomsReceiver.OpenChanged)));
             connection.On<int, int>(
