@@ -74,6 +74,29 @@ public sealed class KotoMatchTests(LoopbackServerFixture fixture)
     }
 
     [Fact]
+    public void TheJoinersSecondTreasureWinsAtOnceTooAsTheRoomsChestsBearOut()
+    {
+        // Bob joined Ann's room: his end of the match, or Ann's, whichever comes first, decides it on both.
+        var (ann, bob) = Meet(Seasoned);
+        using var _ = ann;
+        using var __ = bob;
+        Start(ann, bob);
+        Assert.False(bob.World(() => bob.Rooms.IsMasterClient));
+
+        Claim(bob, 3);
+        Collect(bob, 3);
+        Claim(bob, 1);
+        Collect(bob, 1);
+        MatchPlayer.Until(
+            () => bob.Player.CanSee("YOU WIN the Match!") && ann.Player.CanSee("YOU LOST the Match!"),
+            "the result on both",
+            ann,
+            bob
+        );
+        Assert.Equal((8u, 1u), (bob.Data.gem, ann.Data.gem));
+    }
+
+    [Fact]
     public void TheOneWhoLosesTheRaceForAChestLetsItGoAndItLiesBackInItsPlaceTaken()
     {
         var (ann, bob) = Meet(Seasoned);
