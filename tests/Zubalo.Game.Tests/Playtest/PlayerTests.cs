@@ -70,6 +70,24 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
+    public void AStatusLineThatMentionsAButtonIsNoButtonOfThatName()
+    {
+        var dialog = _button.Root.Child("dialog", y: 3);
+        dialog.Add(new BoxCollider { Size = new Vector2(4, 1) });
+        dialog.Child("status").Add(new Label("Match Ready"));
+        _player.Step();
+        Assert.True(_player.CanClick("Ready"));
+        Assert.False(_player.CanClickThing("Ready"));
+
+        dialog
+            .Child("Ready", x: 1.5f, z: -0.1f)
+            .Add(new BoxCollider { Size = new Vector2(1, 1) })
+            .Node.Add(new UiItem());
+        _player.Step();
+        Assert.True(_player.CanClickThing("Ready"));
+    }
+
+    [Fact]
     public void ALoggedErrorFailsThePlayAndSaysWhatWasOnScreen()
     {
         var mixer = new AudioMixer(_player.Speakers, new SoundIndex(new Dictionary<string, SoundInfo>()));

@@ -22,6 +22,12 @@ public sealed partial class Player
 
     public bool CanClick(string nameOrText) => Reachable(nameOrText) is not null;
 
+    /// <summary>
+    /// Whether a node of that name would take a click now. Unlike <see cref="CanClick"/> it never falls back on a text
+    /// that mentions the name, such as a status line in a dialog.
+    /// </summary>
+    public bool CanClickThing(string name) => View.Named(name).Any(target => target.Obstacle is null);
+
     /// <summary>Waits until a text is on screen.</summary>
     public Player Sees(string text, float seconds = Patience) =>
         WaitUntil(() => CanSee(text), seconds, $"the text \"{text}\"");

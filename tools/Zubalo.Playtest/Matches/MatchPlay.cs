@@ -37,7 +37,11 @@ public abstract class MatchPlay(IPlayerBase server, PlayerOptions first, PlayerO
             Both("greeting", () => (annGreeted |= Greets(ann)) & (bobGreeted |= Greets(bob)));
             Both(
                 "mission",
-                () => ann.CanClick("Ready") && bob.CanClick("Ready") && ann.CanClick("Hello!") && bob.CanClick("Wait!")
+                () =>
+                    ann.CanClickThing("Ready")
+                    && bob.CanClickThing("Ready")
+                    && ann.CanClick("Hello!")
+                    && bob.CanClick("Wait!")
             );
             ann.Click("Hello!");
             Both("hello", Exchanged<StringNotif>(ann, bob));
@@ -49,10 +53,10 @@ public abstract class MatchPlay(IPlayerBase server, PlayerOptions first, PlayerO
             ann.Click("PlayAgain");
             Both("replay asked", () => ann.CanClick("Cancel") && bob.CanClick("PlayAgain"));
             bob.Click("PlayAgain");
-            Both("replay", () => ann.CanClick("Ready") && bob.CanClick("Ready"));
+            Both("replay", () => ann.CanClickThing("Ready") && bob.CanClickThing("Ready"));
             ann.Click("Cancel");
             // Bob's mission window closes when Ann goes, and he waits in the launcher for another player.
-            Both("one left", () => IsOnTheMap(ann) && bob.CanClick("Cancel") && !bob.CanClick("Ready"));
+            Both("one left", () => IsOnTheMap(ann) && bob.CanClick("Cancel") && !bob.CanClickThing("Ready"));
             bob.Click("Cancel");
             Both("left", () => IsOnTheMap(bob));
         }

@@ -94,7 +94,7 @@ internal sealed class FaultTrial(StandaloneServer server, TrialMode mode, MatchP
         }
         Until(
             "the mission window on both",
-            () => _own.Player.CanClick("Ready") && _other.Player.CanClick("Ready"),
+            () => _own.Player.CanClickThing("Ready") && _other.Player.CanClickThing("Ready"),
             LongestPlaySeconds
         );
         if (phase == MatchPhase.Confirming)
@@ -240,7 +240,7 @@ internal sealed class FaultTrial(StandaloneServer server, TrialMode mode, MatchP
             {
                 continue;
             }
-            if (seat.Player.CanClick("Ready") && seat.Read(() => seat.Match?.localPlayer?.isReady == false))
+            if (seat.Player.CanClickThing("Ready") && seat.Read(() => seat.Match?.localPlayer?.isReady == false))
             {
                 seat.Player.Click("Ready");
             }

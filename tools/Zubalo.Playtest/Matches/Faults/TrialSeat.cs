@@ -116,7 +116,7 @@ internal sealed class TrialSeat : IDisposable
         {
             return Outcome.Waiting;
         }
-        return IsPastResult && Player.CanClick("Ready") ? Outcome.NextMission : null;
+        return IsPastResult && Player.CanClickThing("Ready") ? Outcome.NextMission : null;
     }
 
     /// <summary>The game's process dies: its connections reset, and it is never stepped again.</summary>
