@@ -37,7 +37,7 @@ public sealed partial class Worldmap_Logic
                 return;
             }
 
-            Data.worldMapTutorial = 1;
+            Data.FinishMapTutorial();
         }
 
         FindIsland(i)?.Bounce();

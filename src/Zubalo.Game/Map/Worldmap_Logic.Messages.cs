@@ -37,8 +37,7 @@ public sealed partial class Worldmap_Logic
 
     public void OnDailyMissionNoticeFinish()
     {
-        Data.dailyMissionGenerated = 1;
-        Data.Save();
+        Data.IntroduceMissions();
         uiCamera.Enabled = true;
     }
 
@@ -103,7 +102,7 @@ public sealed partial class Worldmap_Logic
 
     private void OnMorauNoticeEnd()
     {
-        Data.lastIslandPromo = ISLANDS.ISLAND_MOREAU;
+        Data.SeeIslandPromo(ISLANDS.ISLAND_MOREAU);
         Scroller.AutoScroll(Scroller.scrollMinLimit);
     }
 }

@@ -88,7 +88,7 @@ public sealed partial class Worldmap_Logic : Component
     {
         if (Data.numplay > 0)
         {
-            Data.worldMapTutorial = 1;
+            Data.FinishMapTutorial();
             Data.Save();
         }
 

@@ -7,8 +7,7 @@ public sealed class ARoomInitializer(ArtefakRoom room) : Component
 
     protected override void Start()
     {
-        GameData.Instance.CollectedPuzzle = [LastPiece];
-        GameData.Instance.OwnedPuzzle = [.. ArtefakRoom.SlotID.Values.Where(piece => piece != LastPiece)];
+        GameData.Instance.ArrangeArtefacts([LastPiece], ArtefakRoom.SlotID.Values.Where(piece => piece != LastPiece));
         room.Initialize();
     }
 }

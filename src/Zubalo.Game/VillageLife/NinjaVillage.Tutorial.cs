@@ -21,7 +21,7 @@ public sealed partial class NinjaVillage
 
     private static void Reach(VillageLesson lesson)
     {
-        Data.villageTutor = (int)lesson;
+        Data.SetVillageLesson((int)lesson);
         Data.Save();
     }
 
@@ -43,7 +43,7 @@ public sealed partial class NinjaVillage
 
         if (IsGuided)
         {
-            Data.villageTutor = (int)VillageLesson.NotBegun;
+            Data.SetVillageLesson((int)VillageLesson.NotBegun);
             uiCamera.Mask = LayerMask.None;
         }
 

@@ -75,11 +75,7 @@ public sealed partial class NinjaVillage : Component
     private static void RecordVisit() =>
         AnalyticsManager.Instance.LogEvent(
             AnalyticsManager.EventNames.VenueVisit,
-            parameters: new()
-            {
-                ["visitCount"] = ++Data.ninjaVillageVisit,
-                ["playTime"] = Data.CurrentPlayTime.ToString(),
-            }
+            parameters: new() { ["visitCount"] = Data.VisitVillage(), ["playTime"] = Data.CurrentPlayTime.ToString() }
         );
 
     private void WireBuildings()

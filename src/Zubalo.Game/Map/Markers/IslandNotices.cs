@@ -45,8 +45,7 @@ public sealed class IslandNotices : Component
         if (Data.dailyQuestTime > now)
         {
             // The clock went back: wait one interval from now, not from a time still to come.
-            Data.dailyQuestTime = now;
-            Data.Save();
+            Data.RestartShrineWait(now);
         }
 
         return ShrineOrder.State == OrderState.None && !ShrineOrder.IsResting;

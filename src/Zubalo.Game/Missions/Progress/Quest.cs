@@ -60,17 +60,7 @@ public sealed class Quest
             return false;
         }
 
-        var data = GameData.Instance;
-        data.AddGold(GoldRewardVal);
-        data.AddGem(GemRewardVal);
-        DailyMissionManager.RecordImmediateSumEvent(MISSIONS.EarnGems, GemRewardVal);
-        if (Info.OneTimeMission && !data.OneTimeMission.Contains(Mission.missionID))
-        {
-            data.OneTimeMission.Add(Mission.missionID);
-        }
-
-        Mission.rewardClaimed = true;
-        data.Save();
+        GameData.Instance.ClaimMission(Mission, GoldRewardVal, GemRewardVal, Info.OneTimeMission);
         return true;
     }
 

@@ -29,8 +29,7 @@ public sealed class MissionBoard : Component
     /// <summary>Replaces the missions now, as if their day were over.</summary>
     public void ResetMission()
     {
-        GameData.Instance.dailyMissionTimeStamp = DateTime.MinValue;
-        GameData.Instance.Sync();
+        GameData.Instance.RenewMissionsNow();
         UpdateDailyMissionButtons();
     }
 

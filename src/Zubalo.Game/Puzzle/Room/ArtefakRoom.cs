@@ -72,11 +72,8 @@ public sealed partial class ArtefakRoom : Component
     public void CompleteSpot(PUZZLEPIECE piece)
     {
         Mend(piece);
-        if (!Data.OwnedPuzzle.Contains(piece) && Data.CollectedPuzzle.Remove(piece))
+        if (Data.PlaceArtefact(piece) is { } price)
         {
-            var price = Constants.OceanRuins[piece].price;
-            Data.OwnedPuzzle.Add(piece);
-            Data.AddGold(price);
             rewardAnim.Announce("You've Found", price);
         }
 

@@ -11,7 +11,7 @@ public static class ShrineOrder
     public static OrderState State
     {
         get => (OrderState)Data.dailyQuestState;
-        private set => Data.dailyQuestState = (int)value;
+        private set => Data.SetShrineOrderState((int)value);
     }
 
     public static int Reward => Data.dailyQuestReward;
@@ -49,17 +49,12 @@ public static class ShrineOrder
             return false;
         }
 
-        foreach (var (line, objective) in objectives.Index())
-        {
-            Data.dailyQuestFishes[line] = (int)objective.Fish;
-            Data.dailyQuestCount[line] = objective.Count;
-            Data.dailyQuestProgress[line] = 0;
-        }
-        Data.dailyQuestItems = objectives.Count;
-        Data.dailyQuestReward = OrderDraw.BaseReward(objectives) * OrderDraw.RewardFactor();
-        Data.dailyQuestTime = Utility.ConvertToUnixTimestamp(GameSession.GlobalTime);
-        State = OrderState.Offered;
-        Data.Save();
+        Data.PlaceShrineOrder(
+            objectives,
+            OrderDraw.BaseReward(objectives) * OrderDraw.RewardFactor(),
+            Utility.ConvertToUnixTimestamp(GameSession.GlobalTime),
+            (int)OrderState.Offered
+        );
         return true;
     }
 
@@ -95,7 +90,7 @@ public static class ShrineOrder
         {
             if (ObjectiveAt(line) is { IsMet: false } objective && objective.Fish == fish)
             {
-                Data.dailyQuestProgress[line]++;
+                Data.DeliverToShrine(line);
             }
             isFilled &= ObjectiveAt(line).IsMet;
         }
@@ -120,12 +115,7 @@ public static class ShrineOrder
     private static Objective ObjectiveAt(int line) =>
         new((FISHES)Data.dailyQuestFishes[line], Data.dailyQuestCount[line], Data.dailyQuestProgress[line]);
 
-    private static void Clear()
-    {
-        State = OrderState.None;
-        Data.dailyQuestReward = Data.dailyQuestItems = 0;
-        Data.Save();
-    }
+    private static void Clear() => Data.ClearShrineOrder();
 
     private static void Report(string eventName, string dateName) =>
         AnalyticsManager.Instance.LogEvent(

@@ -63,7 +63,7 @@ public sealed class Population(Node villagerRoot)
             var page = new Rect(WestEdge + (settler / SettlersPerPage * pageWidth), 0, pageWidth, 0);
             var kind = Rng.Range(0, (int)VILLAGERS.V_SANTA);
             Place((VILLAGERS)kind, SpotIn(page), page);
-            Data.villager[kind]++;
+            Data.SettleVillager((VILLAGERS)kind);
         }
 
         Data.Save();

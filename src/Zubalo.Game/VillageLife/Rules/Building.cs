@@ -62,8 +62,7 @@ public readonly record struct Building(BUILDINGS Kind)
     /// <summary>Counts a new villager, for this building and for the village.</summary>
     public VILLAGERS MoveIn(VILLAGERS kind)
     {
-        Data.buildingVillager[Index]++;
-        Data.villager[(int)kind]++;
+        Data.SettleVillager(kind, Kind);
         return kind;
     }
 
@@ -77,5 +76,5 @@ public readonly record struct Building(BUILDINGS Kind)
         }
     }
 
-    internal void RestartIncome() => Data.buildingStartBuildTime[Index] = Now;
+    internal void RestartIncome() => Data.RestartIncome(Kind, Now);
 }

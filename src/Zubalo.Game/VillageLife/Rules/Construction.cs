@@ -27,13 +27,7 @@ public static class Construction
         }
 
         Report(EventNames.NVBuildingStarted, building);
-        Data.buildingInProgress = (int)building.Kind;
-        Data.villageTutor++;
-        foreach (var (slot, material) in building.Info.req.Index())
-        {
-            Data.buildingCompletionRequirement[slot] = material.total;
-        }
-        Data.Save();
+        Data.StartConstruction(building.Kind, building.Info.req.Select(material => material.total));
         return true;
     }
 
@@ -62,7 +56,7 @@ public static class Construction
         {
             if (materials[slot].item == item && Missing[slot] > 0)
             {
-                Data.buildingCompletionRequirement[slot]--;
+                Data.DeliverMaterial(slot);
             }
         }
         if (MaterialsLeft > 0)
@@ -86,7 +80,7 @@ public static class Construction
         }
 
         AnalyticsManager.Instance.LogEvent(EventNames.InstaBuildUsed);
-        Data.money -= cost;
+        Data.AddGold(-cost);
         Complete(building);
         DailyMissionManager.RecordImmediateSumEvent(MISSIONS.SpendCoin, cost);
         DailyMissionManager.RecordImmediateEvent(MISSIONS.FinishVillageBuilding);
@@ -96,7 +90,7 @@ public static class Construction
 
     private static void Complete(Building building)
     {
-        Data.buildingCompleted[(int)building.Kind] = 1;
+        Data.CompleteBuilding(building.Kind);
         building.RestartIncome();
         if (building.IsUnderConstruction)
         {
@@ -104,11 +98,7 @@ public static class Construction
         }
     }
 
-    private static void ClearSite()
-    {
-        Data.buildingInProgress = GameData.NoBuilding;
-        Data.buildingCompletionRequirement.Fill(GameData.SAVECOUNT_TOTALBUILDINGREQ);
-    }
+    private static void ClearSite() => Data.ClearConstructionSite();
 
     private static void Report(string eventName, Building building) =>
         AnalyticsManager.Instance.LogEvent(eventName, parameters: new() { ["buildingName"] = building.Name });
