@@ -76,9 +76,14 @@ public abstract partial class ZB2OnlineMatch
                 Log.Info($"Current room state = {room.IsOpen}");
             }
         }
-        else if (matchState == MATCHSTATE.MATCH_CHANGEROOM)
+        else
         {
-            fsm.ChangeState(MATCHSTATE.MATCH_WAITING);
+            // Their last words would otherwise talk over the wait for another player.
+            remotePlayerChat.Clear();
+            if (matchState == MATCHSTATE.MATCH_CHANGEROOM)
+            {
+                fsm.ChangeState(MATCHSTATE.MATCH_WAITING);
+            }
         }
     }
 

@@ -63,6 +63,24 @@ public sealed class MatchChatTests(LoopbackServerFixture fixture)
         Assert.Equal(1, Emoji(ann, mine: false, flooded));
     }
 
+    [Fact]
+    public void TheBubbleOfAPlayerWhoLeavesBeforePlayGoesWithThem()
+    {
+        using var ann = new MatchPlayer(fixture.Server.NewAccount(), "Ann", 1, data => data.money = 100);
+        MatchPlayer.Until(() => ann.Player.CanSee("Waiting for Players"), "Ann waiting", ann);
+        using (var bob = new MatchPlayer(fixture.Server.NewAccount(), "Bob", 2, data => data.money = 100))
+        {
+            MatchPlayer.Until(() => bob.Player.CanClick("Hello!"), "the ready bench at Bob's", ann, bob);
+            bob.Player.Click("Hello!");
+            MatchPlayer.Until(() => Says(ann, mine: false) is StringNotif, "Bob's hello at Ann's", ann, bob);
+        }
+
+        // At the pace of play the leave comes long before the hello would fade on its own.
+        MatchPlayer.UntilInRealTime(() => ann.Player.CanSee("Waiting for Players"), "Ann waiting again", ann);
+        Assert.Equal(EmojiChat.States.HIDDEN, ann.World(() => ann.Match.remotePlayerChat.state));
+        Assert.DoesNotContain(StringNotif.text[StringNotif.CHATMESSAGE.HELLO], ann.Player.CanSee);
+    }
+
     private static ChatNotif? Says(MatchPlayer player, bool mine) =>
         player.World(() =>
             Bubble(player, mine) is { state: EmojiChat.States.CHATNOTIF } bubble ? bubble.curNotif : null
