@@ -1,5 +1,3 @@
-using Zubalo.Game.Shrine;
-
 namespace Zubalo.Game.Saves;
 
 public sealed partial class GameData
@@ -7,7 +5,7 @@ public sealed partial class GameData
     /// <summary>
     /// Writes a new order of the shrine, drawn at <paramref name="time"/> (Unix seconds), in the state given, and saves.
     /// </summary>
-    public void PlaceShrineOrder(IReadOnlyList<Objective> objectives, int reward, double time, int state)
+    public void PlaceShrineOrder(IReadOnlyList<(FISHES Fish, int Count)> objectives, int reward, double time, int state)
     {
         foreach (var (line, objective) in objectives.Index())
         {

@@ -50,7 +50,7 @@ public static class ShrineOrder
         }
 
         Data.PlaceShrineOrder(
-            objectives,
+            [.. objectives.Select(objective => (objective.Fish, objective.Count))],
             OrderDraw.BaseReward(objectives) * OrderDraw.RewardFactor(),
             Utility.ConvertToUnixTimestamp(GameSession.GlobalTime),
             (int)OrderState.Offered
