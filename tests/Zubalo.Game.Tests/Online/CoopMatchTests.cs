@@ -236,6 +236,46 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
     }
 
     [Fact]
+    public void TheMastersLastSlashInTheFrameItsClockRunsOutWinsTheQuestThatBothShared()
+    {
+        var (ann, bob) = Meet(Seasoned);
+        using var _ = ann;
+        using var __ = bob;
+        MissionWindowOnBoth(ann, bob);
+        Start(ann, bob);
+
+        // Bob slashes half of each species, Ann the rest but the last one.
+        var quest = ann.World(() => ZB2CoopMatch.Species(ann.Coop.currentObjectives!).ToList());
+        var last = quest[^1];
+        foreach (var fish in quest)
+        {
+            var required = ann.World(() => ann.Coop.ObjectiveReq(fish));
+            for (var i = fish == last ? 1 : 0; i < required; i++)
+            {
+                Slash(i < required / 2 ? bob : ann, fish);
+            }
+        }
+        var needed = ann.World(() => ann.Coop.ObjectiveReq(last)) - 1;
+        MatchPlayer.Until(() => ann.World(() => ann.Coop.TotalCatch(last)) == needed, "all slashes counted", ann, bob);
+
+        // Her last slash's count is on its way to the room when her clock runs out.
+        ann.Do(() =>
+        {
+            ann.Coop.LocalFishingEvent(ZB2OnlineMatch.FISHINGEVENT.EVT_SLASHED_FISH, last);
+            ann.Coop.TimesUp();
+        });
+        MatchPlayer.Until(
+            () => ann.Player.CanClick("PlayAgain") && bob.Player.CanClick("PlayAgain"),
+            "the result on both",
+            ann,
+            bob
+        );
+        Assert.True(ann.Player.CanSee("Objectives Completed! You've WON the Match"));
+        Assert.True(bob.Player.CanSee("Objectives Completed! You've WON the Match"));
+        Assert.Equal((8u, 8u), (ann.Data.gem, bob.Data.gem));
+    }
+
+    [Fact]
     public void TheMastersClockRunningOutLosesTheQuestForBothForAGemEachAndNoGold()
     {
         var (ann, bob) = Meet(Seasoned);

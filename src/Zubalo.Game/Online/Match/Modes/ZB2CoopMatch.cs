@@ -21,6 +21,9 @@ public sealed partial class ZB2CoopMatch(MatchModeParts parts) : ZB2OnlineMatch(
     /// <summary>The quest of this match, from the room; none until the confirmation arrives.</summary>
     public MATCHOBJECTIVES? currentObjectives { get; private set; }
 
+    /// <summary>The counts this game has written as the master since its last confirmation, by key.</summary>
+    private readonly Dictionary<string, int> sentCounts = [];
+
     public override GAMEMODES gameMode => GAMEMODES.MODE_COOP;
 
     public override void Initialize()
@@ -75,6 +78,7 @@ public sealed partial class ZB2CoopMatch(MatchModeParts parts) : ZB2OnlineMatch(
             return;
         }
         ResetRoomProperties();
+        sentCounts.Clear();
         var depth = DrawStartDepth();
         var quest = CreateObjective(fishingLogic.stage.spawnInfo, depth, 0);
         var confirmation = new PropertyTable
@@ -103,7 +107,8 @@ public sealed partial class ZB2CoopMatch(MatchModeParts parts) : ZB2OnlineMatch(
     {
         if (Rooms.IsMasterClient && isPlaying)
         {
-            WriteEnd((int)MATCHRESULT.MATCH_COOP_TIMESUP);
+            // A count written before the clock ran out whose echo is still on its way may have met the quest.
+            WriteEnd((int)(MetAsSent() ? MATCHRESULT.MATCH_COOP_QUESTCOMPLETE : MATCHRESULT.MATCH_COOP_TIMESUP));
         }
     }
 
@@ -134,7 +139,18 @@ public sealed partial class ZB2CoopMatch(MatchModeParts parts) : ZB2OnlineMatch(
     }
 
     /// <summary>Whether every species of the quest has been slashed as often as it needs, by the players now in the room.</summary>
-    public bool ObjectivesCompleted()
+    public bool ObjectivesCompleted() => QuestMet(fish => TotalCatch(fish));
+
+    /// <summary>Whether the quest is met by the counts in the room with those this game has written and not yet heard back.</summary>
+    private bool MetAsSent() =>
+        Rooms.CurrentRoom is { } room
+        && QuestMet(fish =>
+            room.Players.Keys.Sum(actor =>
+                (long)Math.Max(Count(room, actor, fish), sentCounts.GetValueOrDefault(Fish2Key(actor, fish)))
+            )
+        );
+
+    private bool QuestMet(Func<FISHES, long> progress)
     {
         if (currentObjectives is not { } quest)
         {
@@ -142,7 +158,7 @@ public sealed partial class ZB2CoopMatch(MatchModeParts parts) : ZB2OnlineMatch(
         }
         for (var i = 0; i < MATCHOBJECTIVES.MAX_ENTRIES; i++)
         {
-            if (quest.objectives[i] != FISHES.E_NOFISH && TotalCatch(quest.objectives[i]) < quest.objectiveReq[i])
+            if (quest.objectives[i] != FISHES.E_NOFISH && progress(quest.objectives[i]) < quest.objectiveReq[i])
             {
                 return false;
             }
@@ -162,7 +178,10 @@ public sealed partial class ZB2CoopMatch(MatchModeParts parts) : ZB2OnlineMatch(
         }
         var key = Fish2Key(player.networkActorNumber, fish);
         var count = player.TotalSlashed(fish);
-        Rooms.SetRoomProperties(new PropertyTable { [key] = count });
+        if (Rooms.SetRoomProperties(new PropertyTable { [key] = count }))
+        {
+            sentCounts[key] = count;
+        }
         if (!player.IsMine)
         {
             Log.Info($"Recorded prop = {key} value = {count}");
