@@ -75,7 +75,22 @@ public sealed class LobbyCounterTests : IDisposable
         var sign = player.Find<OnlineUserCount>();
         Assert.False(sign.displayObj.Active || sign.notification.Active);
         player.Click(ISLANDS.ISLAND_DEDEVEDO.Key()).Wait(0.7f).Sees("YOUR NAME").Wait(2);
-        Assert.All(player.Find<OnlineUserRoomCount>().Counters, counter => Assert.False(counter.IsOn));
+        var counts = player.Find<OnlineUserRoomCount>();
+        Assert.All(counts.Counters, counter => Assert.False(counter.IsOn));
+
+        // Both looks of each mode's count stand within the mode's tile.
+        foreach (var counter in counts.Counters)
+        {
+            var tile = counter.Node.Parent!.Subtree().First(node => node.Name == "tile").Get<SlicedSprite>().Bounds;
+            foreach (var look in new[] { counter.onStateGO!, counter.offStateGO! })
+            {
+                var strip = look.Get<SlicedSprite>().Bounds;
+                Assert.True(
+                    tile.Contains(strip.Min) && tile.Contains(strip.Max),
+                    $"The count of {counter.Node.Parent.Name} runs out of its tile."
+                );
+            }
+        }
     }
 
     private static void Until(Func<bool> condition, params object[] players) =>

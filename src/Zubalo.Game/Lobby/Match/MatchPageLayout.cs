@@ -6,6 +6,8 @@ internal static class MatchPageLayout
     private const string Art = OnlineMenuLayout.Art;
     private const float Width = VenueFrame.RowWidth;
     private const float ModeHeight = 196;
+    private const float TileSide = 150;
+    private const float CounterHeight = 40;
 
     /// <summary>The modes, their pictures and a line on each.</summary>
     private static readonly (GAMEMODES Mode, string Button, string Picture, string Line)[] Modes =
@@ -129,16 +131,17 @@ internal static class MatchPageLayout
     {
         var row = Skin.Row(node, new Vector2(Width, ModeHeight)).Node.At(0, y);
         row.Name = mode.Mode.ToString();
-        var tile = Skin.Tile(row, 150).Node.At(-178, 0);
-        Skin.Picture(tile, Art, mode.Picture).FitInto(new Vector2(132)).Node.Add(new Bob { Tilt = 3 });
+        var tile = Skin.Tile(row, TileSide).Node.At(-178, 0);
+        Skin.Picture(tile, Art, mode.Picture).At(0, 10).FitInto(new Vector2(124)).Node.Add(new Bob { Tilt = 3 });
         Skin.Text(row, mode.Line, 25, new Vector2(330, 70), Anchor.MiddleLeft).At(-86, 44);
         var play = Skin.Button(row, mode.Button, ButtonKind.Go, null, new Vector2(200, 84)).At(120, -36);
 
-        var counter = row.Child("Players").At(-178, -70, -0.1f);
-        var on = Skin.Plate(counter, new Vector2(136, 40)).Node;
+        // Across the foot of the tile, within its rim.
+        var counter = row.Child("Players").At(-178, -(TileSide - CounterHeight) / 2 + 6, -0.1f);
+        var on = Skin.Plate(counter, new Vector2(136, CounterHeight)).Node;
         var count = Skin.Caption(on, "", 24, new Vector2(80, 32)).At(14, 0);
         Skin.Picture(on, Art, "angler").At(-44, 0).FitInto(new Vector2(30));
-        var off = Skin.Plate(counter, new Vector2(136, 40)).Node;
+        var off = Skin.Plate(counter, new Vector2(136, CounterHeight)).Node;
         Skin.Spinner(off).FitInto(new Vector2(28));
         return (play, count, counter.Add(new ToggleControl { onStateGO = on, offStateGO = off }));
     }
