@@ -27,7 +27,7 @@ internal static class WorldmapLayout
                 Scroller = chart.Scroller,
                 islandObjects = chart.Islands,
                 Hud = hud.Hud,
-                Missions = MissionBoardLayout.Create(hud.Top, camera).At(-142, -162, 1),
+                Missions = MissionBoardLayout.Create(hud.Medals, camera),
                 notice_DailyMission = MissionIntroductionLayout.Create(
                     dialogs,
                     camera,

@@ -1,30 +1,53 @@
 using Zubalo.Engine.Collisions;
 using Zubalo.Game.Map;
+using Zubalo.Playtest.Presets;
 
 namespace Zubalo.Game.Tests.Map;
 
 public sealed class EventCardTests
 {
-    [Fact]
-    public void TheCardOfAnEventTakesNoTapMeantForAnIslandAndOpensTheEvent()
-    {
-        using var player = Player.OnMap(_ => GameSession.Instance.SetSpecialEvent(SE_TYPE.SE_XMAS)).ReachesChart();
-        var map = player.Find<Worldmap_Logic>();
+    private const int NotchesAcrossTheChart = 12;
 
-        foreach (var island in map.islandObjects)
-        {
-            player.ScrollTo(island.islandID).Wait(0.5f);
-            var box = island.Node.Get<BoxCollider>().Bounds;
-            for (var u = 0.05f; u < 1; u += 0.1f)
+    [Fact]
+    public void NothingOverTheChartTakesATapMeantForAnIslandAtAnyScroll()
+    {
+        using var player = Player
+            .OnMap(data =>
             {
-                for (var v = 0.05f; v < 1; v += 0.1f)
+                PreparedSaves.Rich(data);
+                data.buildingStartBuildTime[0] = 1;
+                GameSession.Instance.SetSpecialEvent(SE_TYPE.SE_XMAS);
+            })
+            .ReachesChart()
+            .MoveTo(Screen.Size / 2);
+        var map = player.Find<Worldmap_Logic>();
+        var chart = player.Find<ChartScroller>();
+
+        for (var notch = 0; notch <= NotchesAcrossTheChart; notch++)
+        {
+            foreach (var island in map.islandObjects)
+            {
+                var box = island.Node.Get<BoxCollider>().Bounds;
+                for (var u = 0.05f; u < 1; u += 0.1f)
                 {
-                    var point = map.uiCamera.Camera.ToScreen(box.Min + (box.Size * new Vector2(u, v)));
-                    Assert.NotEqual("EventCard", player.World.Touches.ItemAt(point)?.Node.Name);
+                    for (var v = 0.05f; v < 1; v += 0.1f)
+                    {
+                        var point = map.uiCamera.Camera.ToScreen(box.Min + (box.Size * new Vector2(u, v)));
+                        var taker = point.X is > 0 and < Screen.Width
+                            ? player.World.Touches.ItemAt(point)?.Node.Name ?? "nothing"
+                            : "Sea";
+                        Assert.True(
+                            taker == "Sea",
+                            $"{taker} takes a tap on {island.islandID} at {point}, scrolled to {chart.scrollPos}."
+                        );
+                    }
                 }
             }
+
+            player.Wheel(-1).Wait(0.6f);
         }
 
+        Assert.Equal(chart.scrollMinLimit, chart.scrollPos);
         player.Click("EventCard").Sees("MERRY CHRISTMAS!");
     }
 }

@@ -9,6 +9,12 @@ internal sealed class WorldmapHudLayout
     private const float DockPitch = 154;
     private const float CardSide = 84;
 
+    // The medals and the two counters share the bar with the back button and the card, so both come smaller than usual.
+    private const float MedalScale = 0.72f;
+    private const float CounterScale = 0.75f;
+    private const float CounterWidth = 264;
+    private const float CounterX = 111;
+
     private const float PictureZ = -0.1f;
     private const float TextZ = -0.2f;
 
@@ -38,12 +44,16 @@ internal sealed class WorldmapHudLayout
 
         // In the bar, at the end across from the back button: over the chart it would cover an island at some scroll.
         EventCard = Skin.TouchArea(Top, "EventCard", new Vector2(CardSide, CardSide)).At(264, BarMiddle + 2);
+
+        // Also in the bar: below it they would lie over Dedevedo, Shipwreck Cove or Pixieland at some scroll.
+        Medals = Top.Child("Medals").At(-116, BarMiddle - 2, PictureZ);
+        Medals.LocalScale = new Vector3(MedalScale);
         Hud = hud.Add(
             new WorldmapHud
             {
                 topDashboard = bar,
-                worldMapGoldLabel = Counter(-88, 220).Tinted(Palette.Gold),
-                worldMapGemLabel = Counter(124, 180),
+                worldMapGoldLabel = Counter(BarMiddle + 23).Tinted(Palette.Gold),
+                worldMapGemLabel = Counter(BarMiddle - 23),
                 shopButton = shop,
                 specialEventCards = Cards(EventCard.Node),
                 notificationIcon = EventCard.Node,
@@ -61,6 +71,9 @@ internal sealed class WorldmapHudLayout
     public UiItem Fuel { get; }
     public UiItem Trophies { get; }
     public UiItem Treasures { get; }
+
+    /// <summary>Where the day's three medals go, scaled to the bar.</summary>
+    public Node Medals { get; }
 
     private static List<Node> Cards(Node button)
     {
@@ -81,10 +94,11 @@ internal sealed class WorldmapHudLayout
         return card;
     }
 
-    private Label Counter(float x, float width)
+    private Label Counter(float y)
     {
-        var label = Skin.Counter(Top.Child("Counter").At(x, BarMiddle + 2), "", width);
-        return label.At(0, 0, TextZ);
+        var counter = Top.Child("Counter").At(CounterX, y);
+        counter.LocalScale = new Vector3(CounterScale);
+        return Skin.Counter(counter, "", CounterWidth).At(0, 0, TextZ);
     }
 
     private Button DockButton(int place, string name, ButtonKind kind)

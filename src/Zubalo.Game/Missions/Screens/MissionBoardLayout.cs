@@ -1,6 +1,6 @@
 namespace Zubalo.Game.Missions;
 
-/// <summary>The three mission buttons, side by side on a rail that is 340 by 130 pixels with them.</summary>
+/// <summary>The three mission buttons, side by side in 320 by 134 pixels.</summary>
 public static class MissionBoardLayout
 {
     public const string Art = "Missions";
@@ -12,7 +12,6 @@ public static class MissionBoardLayout
     public static MissionBoard Create(Node parent, UiCamera background, float dialogDepth = Modal.DefaultDepth)
     {
         var node = parent.Child("Missions");
-        Skin.Picture(node, Art, "rail").At(0, 52);
         var board = new MissionBoard
         {
             DailyMissionButtons = [.. Enum.GetValues<QuestDifficutly>().Select(difficulty => Medal(node, difficulty))],
