@@ -17,6 +17,7 @@ internal sealed class FolderGraph
     private readonly Dictionary<TypeDefinition, string> _units = [];
     private readonly Dictionary<(string From, string To), (string FromType, string ToType)> _uses = [];
     private readonly List<(string Unit, string FromType, string Owner)> _instanceReads = [];
+    private readonly List<(string Unit, string Place, string Member)> _savedGameWrites = [];
 
     private FolderGraph(string assemblyPath)
     {
@@ -44,6 +45,13 @@ internal sealed class FolderGraph
             if (_units.TryGetValue(type, out var from))
             {
                 _instanceReads.AddRange(InstanceReads(type).Select(owner => (from, Outermost(type).Name, owner)));
+                foreach (var method in type.Methods)
+                {
+                    var place = $"{Outermost(type).Name}.{method.Name}";
+                    _savedGameWrites.AddRange(
+                        SavedGameWrites.In(method).Select(write => (from, $"{place}:{write.Line}", write.Member))
+                    );
+                }
                 foreach (var used in Uses(type))
                 {
                     var definition = used.Module == module ? Resolve(used) : null;
@@ -134,6 +142,9 @@ internal sealed class FolderGraph
     /// <summary>The types of a unit that read some type's static <c>Instance</c>, with that type.</summary>
     public IEnumerable<(string FromType, string Owner)> InstanceReadsIn(string unit) =>
         _instanceReads.Where(read => read.Unit == unit).Select(read => (read.FromType, read.Owner)).Distinct();
+
+    /// <summary>Every write of a member of the saved game: its unit, its method and line, and the member.</summary>
+    public IReadOnlyList<(string Unit, string Place, string Member)> GameDataWrites => _savedGameWrites;
 
     /// <summary>
     /// `Fishing/Run/FishingRun.cs` is in `Fishing/Run`, `Map/Chart/X.cs` in `Map`; the composition root, `Core/Startup`,

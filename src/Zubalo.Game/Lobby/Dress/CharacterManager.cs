@@ -125,15 +125,7 @@ public sealed class CharacterManager : Component
         pressed.Equiped = true;
         pressed.Toggle.IsOn = true;
         pressed.Background.Color = Color.White;
-        Data.online_currentCharacter = usedCharacter;
-        if (place >= 0)
-        {
-            Data.equippedOnlineUpg.Insert(place, usedCharacter);
-        }
-        else
-        {
-            Data.equippedOnlineUpg.Add(usedCharacter);
-        }
+        Data.WearCharacter(usedCharacter, place);
     }
 
     public void UnusedAllCharacter()
@@ -145,7 +137,7 @@ public sealed class CharacterManager : Component
             tile.Equiped = false;
         }
 
-        Data.equippedOnlineUpg.Remove(equippedCharacter());
+        Data.TakeOff(equippedCharacter());
     }
 
     protected override void Start() => Initialize();

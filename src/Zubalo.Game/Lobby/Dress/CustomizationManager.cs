@@ -58,8 +58,7 @@ public sealed class CustomizationManager : Component
             UsedAttachment.Remove(AttchtoUse);
         }
 
-        Data.equippedOnlineUpg.RemoveAll(IsAttachment);
-        Data.equippedOnlineUpg.AddRange(UsedAttachment);
+        Data.ReplaceWorn(IsAttachment, UsedAttachment);
     }
 
     public static List<long> GetAllEquipedAttachment() => [.. Data.equippedOnlineUpg.Where(IsAttachment)];

@@ -126,15 +126,7 @@ public sealed class OnlineBoatManager : Component
         pressed.Equiped = true;
         pressed.Toggle.IsOn = true;
         pressed.Background.Color = Color.White;
-        Data.online_currentBoat = usedBoat;
-        if (place >= 0)
-        {
-            Data.equippedOnlineUpg.Insert(place, usedBoat);
-        }
-        else
-        {
-            Data.equippedOnlineUpg.Add(usedBoat);
-        }
+        Data.WearOnlineBoat(usedBoat, place);
     }
 
     public void UnequipAllBoat()
@@ -146,7 +138,7 @@ public sealed class OnlineBoatManager : Component
             tile.Equiped = false;
         }
 
-        Data.equippedOnlineUpg.Remove(equippedBoat());
+        Data.TakeOff(equippedBoat());
     }
 
     protected override void Start() => Initialize();

@@ -81,8 +81,7 @@ public sealed class OnlineBoatShopDisplayHandler : Component
     public void SyncData()
     {
         var parts = Utility.GetMostUpgradtedBoatPart(boatID);
-        Data.equippedOnlineUpg.RemoveAll(id => Utility.IsUpgradeOf(boatID, id));
-        Data.equippedOnlineUpg.AddRange(parts);
+        Data.ReplaceWorn(id => Utility.IsUpgradeOf(boatID, id), parts);
     }
 
     public static List<long> GetEquipedBoatUpgrades(OnlineUpgrades boat) =>

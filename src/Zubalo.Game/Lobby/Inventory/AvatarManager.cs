@@ -8,7 +8,7 @@ public sealed class AvatarManager : ProfileCarousel
     protected override long Current
     {
         get => GameData.Instance.online_currentAvatar;
-        set => GameData.Instance.online_currentAvatar = value;
+        set => GameData.Instance.WearAvatar(value);
     }
 
     public void GenerateAvatar(long id) => Generate(id);

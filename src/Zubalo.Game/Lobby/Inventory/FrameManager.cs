@@ -8,7 +8,7 @@ public sealed class FrameManager : ProfileCarousel
     protected override long Current
     {
         get => GameData.Instance.online_currentFrame;
-        set => GameData.Instance.online_currentFrame = value;
+        set => GameData.Instance.WearFrame(value);
     }
 
     public void GenerateFrame(long id) => Generate(id);

@@ -24,6 +24,46 @@ public sealed partial class GameData
         equippedOnlineUpg.InsertRange(at < 0 ? equippedOnlineUpg.Count : at, worn);
     }
 
+    public void WearAvatar(long id) => online_currentAvatar = id;
+
+    public void WearFrame(long id) => online_currentFrame = id;
+
+    /// <summary>Wears the character, at that place of the worn list, or last when the place is -1.</summary>
+    public void WearCharacter(long id, int place)
+    {
+        online_currentCharacter = id;
+        WearAt(id, place);
+    }
+
+    /// <summary>Sails the online boat, at that place of the worn list, or last when the place is -1.</summary>
+    public void WearOnlineBoat(long id, int place)
+    {
+        online_currentBoat = id;
+        WearAt(id, place);
+    }
+
+    /// <summary>Takes off one worn item.</summary>
+    public void TakeOff(long id) => equippedOnlineUpg.Remove(id);
+
+    /// <summary>Wears these items, last, in place of every worn item that matches.</summary>
+    public void ReplaceWorn(Predicate<long> replaced, IEnumerable<long> worn)
+    {
+        equippedOnlineUpg.RemoveAll(replaced);
+        equippedOnlineUpg.AddRange(worn);
+    }
+
+    private void WearAt(long id, int place)
+    {
+        if (place >= 0)
+        {
+            equippedOnlineUpg.Insert(place, id);
+        }
+        else
+        {
+            equippedOnlineUpg.Add(id);
+        }
+    }
+
     private long Known(OnlineUpgrades worn, ONLINE_UPGRADES kind, long fallback)
     {
         if ((ONLINE_UPGRADES)worn.itemType == kind && Constants.onlineUpgList.ContainsKey(worn))

@@ -1,0 +1,22 @@
+namespace Zubalo.Game.Tests.Architecture;
+
+/// <summary>The saved game changes only through its own verbs.</summary>
+public sealed class SavedGameDoorTests
+{
+    [Fact]
+    public void Nothing_outside_the_saves_writes_a_member_of_the_saved_game()
+    {
+        var writes = FolderGraph.Game.GameDataWrites;
+        // The reader sees a store into a field and a change to a saved list, both of which the verbs make.
+        Assert.Contains(writes, write => write is { Unit: "Saves", Member: "money" });
+        Assert.Contains(writes, write => write is { Unit: "Saves", Member: "totalkills" });
+        Assert.Contains(writes, write => write is { Unit: "Saves", Member: "equippedOnlineUpg" });
+
+        var outside = writes
+            .Where(write => write.Unit != "Saves")
+            .Select(write => $"{write.Unit}: {write.Place} writes {write.Member}")
+            .Distinct()
+            .Order();
+        Assert.Empty(outside);
+    }
+}
