@@ -7,7 +7,7 @@ namespace Zubalo.Protocol.Rooms;
 /// </summary>
 /// <remarks>
 /// Any player writes the launcher's quest view, waiting and replay steps; in a contest for chests, the end of a match
-/// that the chests decided, and a chest only for itself: a free one it hooks, or one it holds, to let go or collect.
+/// that the chests decided, and a chest only for itself: a free one it hooks, or one on its hook, to let go or collect.
 /// A game left alone becomes the master before it hears of the leave, so it can end the match itself.
 /// </remarks>
 public static class MasterKeys
@@ -63,8 +63,7 @@ public static class MasterKeys
                         && !changes.ContainsKey(ChestKey(ChestHolderPrefix, chest))
                         && Int(value) switch
                         {
-                            ChestFree => held(ChestKey(ChestStatePrefix, chest)) == ChestResolving,
-                            ChestCollected => true,
+                            ChestFree or ChestCollected => held(ChestKey(ChestStatePrefix, chest)) == ChestResolving,
                             _ => false,
                         }
                     ),

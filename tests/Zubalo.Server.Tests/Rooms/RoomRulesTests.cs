@@ -165,7 +165,7 @@ public sealed class RoomRulesTests
     [InlineData("cs3=0", false)]
     public void OnlyTheMasterWritesWhatDecidesTheMatch(string change, bool byAnyone)
     {
-        // Chest 1 is free; chest 2 is on the hook of player 2, chest 3 on that of player 1.
+        // Chest 1 is free again after player 2 lost it; chest 2 is on the hook of player 2, chest 3 on that of player 1.
         var koto = change.StartsWith("koto ", StringComparison.Ordinal);
         var room = new RoomRules(
             "ROOM",
@@ -175,7 +175,7 @@ public sealed class RoomRulesTests
                 Properties = new()
                 {
                     ["m"] = RoomValue.Int(koto ? 2 : 1),
-                    ["ch1"] = RoomValue.Int(-1),
+                    ["ch1"] = RoomValue.Int(2),
                     ["cs1"] = RoomValue.Int(0),
                     ["ch2"] = RoomValue.Int(2),
                     ["cs2"] = RoomValue.Int(1),
