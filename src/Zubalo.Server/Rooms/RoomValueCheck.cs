@@ -16,6 +16,12 @@ internal static class RoomValueCheck
             { Kind: RoomValueKind.Int or RoomValueKind.Bool or RoomValueKind.Long }
                 when value.Text is not null || value.Numbers is not null || value.Bytes is not null =>
                 "A number carries more than a number.",
+            { Kind: RoomValueKind.Longs } when value.Text is not null || value.Bytes is not null =>
+                "A value carries more than its kind.",
+            { Kind: RoomValueKind.Text } when value.Numbers is not null || value.Bytes is not null =>
+                "A value carries more than its kind.",
+            { Kind: RoomValueKind.Custom } when value.Text is not null || value.Numbers is not null =>
+                "A value carries more than its kind.",
             { Kind: RoomValueKind.Longs, Numbers: null } => "A list of numbers is missing.",
             { Kind: RoomValueKind.Longs, Numbers.Length: > RoomLimits.MaxNumbers } => "A list of numbers is too long.",
             { Kind: RoomValueKind.Text, Text: null } => "A text is missing.",

@@ -223,6 +223,9 @@ public sealed class RoomRulesTests
     [InlineData("no kind", "A value is of no known kind.")]
     [InlineData("null value", "A value is missing.")]
     [InlineData("long list", "A list of numbers is too long.")]
+    [InlineData("text with bytes", "A value carries more than its kind.")]
+    [InlineData("list with text", "A value carries more than its kind.")]
+    [InlineData("custom with numbers", "A value carries more than its kind.")]
     public void ARoomIsMadeOnlyWithOptionsThatTheServiceTakes(string options, string? problem)
     {
         var properties = new Dictionary<string, RoomValue>
@@ -236,6 +239,14 @@ public sealed class RoomRulesTests
                 "no kind" => new RoomValue((RoomValueKind)9),
                 "null value" => null!,
                 "long list" => RoomValue.Longs(new long[RoomLimits.MaxNumbers + 1]),
+                "text with bytes" => new RoomValue(RoomValueKind.Text, Text: "t", Bytes: new byte[16_000]),
+                "list with text" => new RoomValue(RoomValueKind.Longs, Text: new string('t', 16_000), Numbers: []),
+                "custom with numbers" => new RoomValue(
+                    RoomValueKind.Custom,
+                    48,
+                    Numbers: new long[2_000],
+                    Bytes: new byte[20]
+                ),
                 _ => RoomValue.Custom(48, new byte[20]),
             },
         };
