@@ -48,6 +48,21 @@ public sealed class RedisProcess : IDisposable
         _process.WaitForExit();
     }
 
+    /// <summary>Loses everything that it holds, as a Redis server that started again without saving does.</summary>
+    public void Forget()
+    {
+        using var client = new TcpClient();
+        client.Connect(IPAddress.Loopback, Port);
+        using var stream = client.GetStream();
+        stream.Write("FLUSHALL\r\n"u8);
+        var answer = new byte[5];
+        stream.ReadExactly(answer);
+        if (!answer.AsSpan().SequenceEqual("+OK\r\n"u8))
+        {
+            throw new InvalidOperationException("redis-server did not forget.");
+        }
+    }
+
     public void Dispose()
     {
         Stop();

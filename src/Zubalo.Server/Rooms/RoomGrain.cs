@@ -8,15 +8,22 @@ namespace Zubalo.Server.Rooms;
 /// Each member hears it by itself: what a change says to a game connected to the same server goes to that game's
 /// <see cref="SendQueue"/>, and what it says to games connected to another server goes to that server's inbox in one
 /// call, which hands it on there. It never waits for a game's socket, so a game that stops reading holds up nobody.
+/// When that server goes, its games leave the room, and the others hear of it as of any leave.
 /// </remarks>
 [Orleans.Placement.PreferLocalPlacement]
-internal sealed class RoomGrain(SendQueues queues, ServerInbox here, ILogger<RoomGrain> log) : Grain, IRoomGrain
+internal sealed class RoomGrain(
+    SendQueues queues,
+    ServerInbox here,
+    RoomsAbroad abroad,
+    IClusterMembershipService membership,
+    ILogger<RoomGrain> log
+) : Grain, IRoomGrain
 {
     private RoomRules? _room;
     private string _gameVersion = "";
 
     /// <summary>The servers of the members connected to another server than this one.</summary>
-    private readonly Dictionary<string, IServerInbox> _elsewhere = [];
+    private readonly Dictionary<string, (IServerInbox Inbox, SiloAddress? Silo)> _elsewhere = [];
 
     private readonly Letter.Recorder _recorder = Letter.Recorder.Create();
 
@@ -50,25 +57,88 @@ internal sealed class RoomGrain(SendQueues queues, ServerInbox here, ILogger<Roo
         return true;
     }
 
-    public async Task Leave(string connection)
+    public async Task<bool> Leave(string connection)
     {
+        if (!Holds())
+        {
+            return false;
+        }
+
+        var held = _room!.Holds(connection);
         await Apply((room, outbox) => room.Leave(connection, outbox), relist: true);
-        _elsewhere.Remove(connection);
+        Forget(connection);
+        return held;
+    }
+
+    public Task<bool> Holds(string connection) => Task.FromResult(Holds() && _room!.Holds(connection));
+
+    public async Task ServerLeft(SiloAddress server)
+    {
+        string[] gone = [.. _elsewhere.Where(entry => server.Equals(entry.Value.Silo)).Select(entry => entry.Key)];
+        foreach (var connection in gone)
+        {
+            await Drop(connection);
+        }
+    }
+
+    /// <summary>Lets a member go whose server has gone, and took the game's connection with it: only the others hear of it.</summary>
+    private async Task Drop(string connection)
+    {
+        Forget(connection);
+        if (_room is not { } room)
+        {
+            return;
+        }
+
+        var (outbox, told) = (new Outbox(), new Outbox());
+        room.Leave(connection, outbox);
+        foreach (var (to, send) in outbox.Letters)
+        {
+            told.Add(to.Where(member => member != connection), send);
+        }
+
+        await Deliver(told, relist: true);
+    }
+
+    /// <summary>Whether the room is here; a grain that finds none goes, so that the name can start afresh.</summary>
+    private bool Holds()
+    {
+        if (_room is null)
+        {
+            DeactivateOnIdle();
+        }
+
+        return _room is not null;
     }
 
     private void Reach(Joiner joiner)
     {
         if (joiner.Server is { } server && server.GetGrainId() != here.Reference?.GetGrainId())
         {
-            _elsewhere[joiner.Connection] = server;
+            _elsewhere[joiner.Connection] = (server, joiner.Silo);
+            if (joiner.Silo is { } silo)
+            {
+                abroad.Add(silo, this.GetPrimaryKeyString());
+            }
         }
     }
 
-    public Task Apply(string connection, RoomChange[] changes)
+    private void Forget(string connection)
     {
-        if (_room is null)
+        if (_elsewhere.Remove(connection, out var gone) && gone.Silo is { } silo)
         {
-            return Task.CompletedTask;
+            if (!_elsewhere.Values.Any(other => silo.Equals(other.Silo)))
+            {
+                abroad.Remove(silo, this.GetPrimaryKeyString());
+            }
+        }
+    }
+
+    public async Task<bool> Apply(string connection, RoomChange[] changes)
+    {
+        if (!Holds() || !_room!.Holds(connection))
+        {
+            return false;
         }
 
         var (outbox, relist) = (new Outbox(), false);
@@ -88,7 +158,8 @@ internal sealed class RoomGrain(SendQueues queues, ServerInbox here, ILogger<Roo
             }
         }
 
-        return Deliver(outbox, relist, (connection, answers));
+        await Deliver(outbox, relist, (connection, answers));
+        return true;
     }
 
     private Task Apply(Action<RoomRules, Outbox> change, bool relist)
@@ -128,13 +199,13 @@ internal sealed class RoomGrain(SendQueues queues, ServerInbox here, ILogger<Roo
             foreach (var connection in to)
             {
                 var answer = connection == answers?.Writer ? answered : 0;
-                if (_elsewhere.TryGetValue(connection, out var server))
+                if (_elsewhere.TryGetValue(connection, out var member))
                 {
                     elsewhere ??= [];
-                    var index = elsewhere.FindIndex(entry => entry.Server.GetGrainId() == server.GetGrainId());
+                    var index = elsewhere.FindIndex(entry => entry.Server.GetGrainId() == member.Inbox.GetGrainId());
                     if (index < 0)
                     {
-                        elsewhere.Add((server, [], []));
+                        elsewhere.Add((member.Inbox, [], []));
                         index = elsewhere.Count - 1;
                     }
 
@@ -148,6 +219,7 @@ internal sealed class RoomGrain(SendQueues queues, ServerInbox here, ILogger<Roo
             }
         }
 
+        List<string>? gone = null;
         foreach (var (server, letters, sends) in elsewhere ?? [])
         {
             try
@@ -156,15 +228,27 @@ internal sealed class RoomGrain(SendQueues queues, ServerInbox here, ILogger<Roo
             }
             catch (Exception failure) when (failure is not OutOfMemoryException)
             {
-                // A server that has gone takes its games with it, and one whose rooms started again has a new inbox:
-                // its games, still connected, hear the room through Redis from now on, and the members here go on.
                 log.LogWarning("A room could not reach another server's games: {Why}", failure.Message);
                 foreach (var (to, send) in sends)
                 {
-                    _elsewhere.Remove(to);
+                    if (_elsewhere.TryGetValue(to, out var member) && HasLeft(member.Silo, failure))
+                    {
+                        // A server that has gone takes its games with it: they leave the room.
+                        (gone ??= []).Add(to);
+                        continue;
+                    }
+
+                    // One whose rooms started again has a new inbox: its games, still connected, hear the room
+                    // through Redis from now on.
+                    Forget(to);
                     queues.Send(to, send);
                 }
             }
+        }
+
+        foreach (var connection in (gone ?? []).Distinct())
+        {
+            await Drop(connection);
         }
 
         if (relist && _room is { } room)
@@ -173,9 +257,18 @@ internal sealed class RoomGrain(SendQueues queues, ServerInbox here, ILogger<Roo
             if (room.IsEmpty)
             {
                 _room = null;
-                _elsewhere.Clear();
+                foreach (var connection in _elsewhere.Keys.ToArray())
+                {
+                    Forget(connection);
+                }
+
                 DeactivateOnIdle();
             }
         }
     }
+
+    /// <summary>Whether a member's server has left the cluster, by what a failed call to it said or by the cluster's word.</summary>
+    private bool HasLeft(SiloAddress? silo, Exception failure) =>
+        failure is SiloUnavailableException
+        || (silo is not null && membership.CurrentSnapshot.GetSiloStatus(silo) is SiloStatus.Dead or SiloStatus.None);
 }

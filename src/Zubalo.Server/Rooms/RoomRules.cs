@@ -245,6 +245,8 @@ internal sealed class RoomRules
     private static bool Overflows(Dictionary<string, RoomValue> held, Dictionary<string, RoomValue> changes) =>
         held.Count + changes.Keys.Count(key => !held.ContainsKey(key)) > RoomLimits.MaxKeys;
 
+    public bool Holds(string connection) => Find(connection) is not null;
+
     private Member? Find(string connection) =>
         _members.Values.FirstOrDefault(member => member.Connection == connection);
 

@@ -9,9 +9,13 @@ namespace Zubalo.Server.Rooms;
 /// Where games meet. It checks every call against what the caller may do and hands it to the room or lobby that it
 /// concerns; a refused call changes nothing and tells only its caller why.
 /// </summary>
-internal sealed class RoomsHub(RoomsSilo silo, SendQueues queues, TimeProvider time, ILogger<RoomsHub> log)
-    : Hub<IRoomsReceiver>,
-        IRoomsHub
+internal sealed class RoomsHub(
+    RoomsSilo silo,
+    SendQueues queues,
+    Sessions sessions,
+    TimeProvider time,
+    ILogger<RoomsHub> log
+) : Hub<IRoomsReceiver>, IRoomsHub
 {
     private const string SessionKey = "rooms";
 
@@ -28,19 +32,26 @@ internal sealed class RoomsHub(RoomsSilo silo, SendQueues queues, TimeProvider t
             return;
         }
 
-        Context.Items[SessionKey] = new Session(
+        var connection = Connection;
+        Session? session = null;
+        session = new Session(
             account.Id.ToString(System.Globalization.CultureInfo.InvariantCulture),
             account.Player,
             time,
-            log
+            log,
+            room => sessions.Gone(connection, session!, room)
         );
+        Context.Items[SessionKey] = session;
+        sessions.Add(connection, session);
         queues.Open(Connection, Context.Abort);
         await base.OnConnectedAsync();
     }
 
+    /// <remarks>Each step of the clean-up goes on when one before it fails, as it may while a server of the cluster dies.</remarks>
     public override async Task OnDisconnectedAsync(Exception? exception)
     {
         queues.Close(Connection);
+        sessions.Remove(Connection);
         if (
             Context.Items.TryGetValue(SessionKey, out var found)
             && found is Session { GameVersion: { } version } session
@@ -49,14 +60,26 @@ internal sealed class RoomsHub(RoomsSilo silo, SendQueues queues, TimeProvider t
             await session.Delivered();
             if (session.Room is { } room)
             {
-                await (await silo.Room(room)).Leave(Connection);
-                await (await silo.Seat(session.Player)).Free(Connection);
+                await Step("leave its room", async () => await (await silo.Room(room)).Leave(Connection));
+                await Step("free its seat", async () => await (await silo.Seat(session.Player)).Free(Connection));
             }
 
-            await silo.Offline(Connection, version);
+            await Step("go offline", () => silo.Offline(Connection, version));
         }
 
         await base.OnDisconnectedAsync(exception);
+    }
+
+    private async Task Step(string what, Func<Task> step)
+    {
+        try
+        {
+            await step();
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            log.LogWarning("A game could not {What}: {Why}", what, failure.Message);
+        }
     }
 
     /// <returns>Null when refused: the caller hears why, and may say hello again within its rate.</returns>
@@ -121,7 +144,12 @@ internal sealed class RoomsHub(RoomsSilo silo, SendQueues queues, TimeProvider t
         }
 
         await TakeSeat();
-        foreach (var name in await (await silo.Lobby(version)).Candidates(Plain(expected)))
+        string[] candidates = [];
+        await Step(
+            "list the rooms",
+            async () => candidates = await (await silo.Lobby(version)).Candidates(Plain(expected))
+        );
+        foreach (var name in candidates)
         {
             if (await (await silo.Room(name)).Join(Joiner(), Plain(expected)))
             {
@@ -147,31 +175,41 @@ internal sealed class RoomsHub(RoomsSilo silo, SendQueues queues, TimeProvider t
         await Sit(name);
     }
 
+    /// <remarks>The caller hears <see cref="IRoomsReceiver.LeftRoom"/> whatever became of the room.</remarks>
     public async Task LeaveRoom()
     {
-        if (await Allowed(InsideRoom()) is not null)
+        if (await Allowed(InsideRoom()) is null || Session.Room is not { } room || !Session.Forget(room))
         {
-            var room = Session.Room!;
-            Session.Room = null;
-            await Session.Delivered();
-            await (await silo.Room(room)).Leave(Connection);
-            await (await silo.Seat(Session.Player)).Free(Connection);
+            return;
+        }
+
+        await Session.Delivered();
+        var left = false;
+        await Step("leave its room", async () => left = await (await silo.Room(room)).Leave(Connection));
+        await Step("free its seat", async () => await (await silo.Seat(Session.Player)).Free(Connection));
+        if (!left)
+        {
+            // The room had gone, or let the connection go already: the room said nothing, so the hub does.
+            queues.Send(Connection, client => client.LeftRoom());
         }
     }
 
     /// <summary>Takes the player's seat for this connection, and first lets go the room that an older one still holds.</summary>
+    /// <remarks>A seat or room that went with its server holds nothing any more, so the player goes on without it.</remarks>
     private async Task TakeSeat()
     {
-        if (await (await silo.Seat(Session.Player)).Take(Connection) is { } older)
+        Seat? older = null;
+        await Step("take a seat", async () => older = await (await silo.Seat(Session.Player)).Take(Connection));
+        if (older is { } held)
         {
-            await (await silo.Room(older.Room)).Leave(older.Connection);
+            await Step("let an older room go", async () => await (await silo.Room(held.Room)).Leave(held.Connection));
         }
     }
 
     private async Task Sit(string room)
     {
         Session.Room = room;
-        await (await silo.Seat(Session.Player)).Sit(Connection, room);
+        await Step("sit", async () => await (await silo.Seat(Session.Player)).Sit(Connection, room));
     }
 
     public Task SetRoomProperties(Dictionary<string, RoomValue> changes, Dictionary<string, RoomValue>? expected) =>
@@ -210,7 +248,7 @@ internal sealed class RoomsHub(RoomsSilo silo, SendQueues queues, TimeProvider t
 
     private int Now() => unchecked((int)time.GetUtcNow().ToUnixTimeMilliseconds());
 
-    private Joiner Joiner() => new(Connection, Session.NickName, Session.UserId, silo.Inbox);
+    private Joiner Joiner() => new(Connection, Session.NickName, Session.UserId, silo.Inbox, silo.Address);
 
     private string? InsideRoom() => Session.Room is null ? "Not in a room." : null;
 

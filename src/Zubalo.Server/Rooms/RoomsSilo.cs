@@ -36,6 +36,13 @@ internal sealed class RoomsSilo(
     private volatile IGrainFactory? _running;
     private readonly ServerInbox _inbox = new(queues);
     private bool _stopped;
+    private bool _startedBefore;
+
+    /// <summary>
+    /// Rooms that games here are in may have gone: another server of the cluster left it, or these rooms started again
+    /// after they had to stop. Raised on a thread of the cluster's, never within a game's call.
+    /// </summary>
+    public event Action? RoomsMayBeGone;
 
     /// <summary>Whether anything has asked for the rooms yet.</summary>
     public bool IsStarted
@@ -66,6 +73,9 @@ internal sealed class RoomsSilo(
 
     /// <summary>Where rooms on the cluster's other servers reach the games connected here; none for a server alone.</summary>
     public IServerInbox? Inbox => _inbox.Reference;
+
+    /// <summary>This server in the cluster; none for a server alone.</summary>
+    public SiloAddress? Address { get; private set; }
 
     /// <remarks>Once the rooms run, at no more cost than the reference itself: every message of a game asks for it.</remarks>
     public ValueTask<IRoomGrain> Room(string name) =>
@@ -143,7 +153,10 @@ internal sealed class RoomsSilo(
         }
     }
 
-    /// <summary>Lets rooms that can no longer go on go, in the background, so that the next use starts new ones.</summary>
+    /// <summary>
+    /// Lets rooms that can no longer go on go, in the background, so that the next use starts new ones. A server of a
+    /// cluster starts them again at once, so that it rejoins the others and its games hear that their rooms have gone.
+    /// </summary>
     private void Abandon(IHost host)
     {
         lock (_starting)
@@ -167,6 +180,21 @@ internal sealed class RoomsSilo(
                 logs.CreateLogger<RoomsSilo>().LogWarning("The rooms stopped with an error: {Why}", failure.Message);
             }
         });
+        if (settings.Redis is not null)
+        {
+            _ = Task.Run(async () =>
+            {
+                try
+                {
+                    await Services;
+                }
+                catch (Exception failure) when (failure is not OutOfMemoryException)
+                {
+                    logs.CreateLogger<RoomsSilo>()
+                        .LogWarning("The rooms could not start again: {Why}", failure.Message);
+                }
+            });
+        }
     }
 
     private Task<IHost> Host()
@@ -198,15 +226,24 @@ internal sealed class RoomsSilo(
                 if (settings.Redis is not null)
                 {
                     _inbox.Reference = grains.CreateObjectReference<IServerInbox>(_inbox);
+                    Address = host.Services.GetRequiredService<ILocalSiloDetails>().SiloAddress;
                 }
 
                 await CountEarlyGames(grains);
+                bool again;
                 lock (_starting)
                 {
                     if (!_stopped)
                     {
                         _running = grains;
                     }
+
+                    (again, _startedBefore) = (_startedBefore, true);
+                }
+
+                if (again)
+                {
+                    RaiseRoomsMayBeGone();
                 }
 
                 return host;
@@ -240,12 +277,16 @@ internal sealed class RoomsSilo(
             .Services.AddSingleton(hub)
             .AddSingleton(queues)
             .AddSingleton(_inbox)
+            .AddSingleton<RoomsAbroad>()
             .Configure<HostOptions>(host => host.ShutdownTimeout = StopPatience);
         // No client reaches the grains but the hub, so the rooms open no gateway.
         builder.UseOrleans(silo =>
         {
             if (settings.Redis is { } redis)
             {
+                silo.Services.AddHostedService(services =>
+                    ActivatorUtilities.CreateInstance<ClusterWatch>(services, (Action)RaiseRoomsMayBeGone)
+                );
                 silo.UseRedisClustering(options => options.ConfigurationOptions = RedisOptions(redis))
                     .Configure<ClusterOptions>(cluster =>
                         (cluster.ClusterId, cluster.ServiceId) = (ServiceId, ServiceId)
@@ -281,6 +322,8 @@ internal sealed class RoomsSilo(
 
         return builder.Build();
     }
+
+    private void RaiseRoomsMayBeGone() => _ = Task.Run(() => RoomsMayBeGone?.Invoke());
 
     /// <summary>Hands the games that came before the rooms to their lobbies, before anyone else reaches the rooms.</summary>
     private async Task CountEarlyGames(IGrainFactory grains)

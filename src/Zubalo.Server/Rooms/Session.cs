@@ -1,7 +1,11 @@
 namespace Zubalo.Server.Rooms;
 
-/// <summary>What the hub knows of one connection. Its calls are handled one at a time, so nothing here is shared but the changes on their way to the room.</summary>
-internal sealed class Session(string userId, string player, TimeProvider time, ILogger log)
+/// <summary>
+/// What the hub knows of one connection. Its calls are handled one at a time, so nothing here is shared but the changes
+/// on their way to the room, and the room itself, which the cluster's word that it has gone can take away.
+/// </summary>
+/// <param name="roomGone">Told the name of a room that no longer holds the connection, when its changes find that.</param>
+internal sealed class Session(string userId, string player, TimeProvider time, ILogger log, Func<string, Task> roomGone)
 {
     private readonly long _start = time.GetTimestamp();
     private readonly Lock _posting = new();
@@ -22,7 +26,17 @@ internal sealed class Session(string userId, string player, TimeProvider time, I
 
     public string NickName { get; set; } = "";
 
-    public string? Room { get; set; }
+    private string? _room;
+
+    public string? Room
+    {
+        get => Volatile.Read(ref _room);
+        set => Volatile.Write(ref _room, value);
+    }
+
+    /// <summary>Takes the connection out of the room, unless it has left it already.</summary>
+    /// <returns>Whether it was still in the room: only then is it for the caller to say so.</returns>
+    public bool Forget(string room) => Interlocked.CompareExchange(ref _room, null, room) == room;
 
     public bool InLobby { get; set; }
 
@@ -102,7 +116,10 @@ internal sealed class Session(string userId, string player, TimeProvider time, I
 
             try
             {
-                await room.Apply(connection, changes);
+                if (!await room.Apply(connection, changes))
+                {
+                    await roomGone(room.GetPrimaryKeyString());
+                }
             }
             catch (Exception failure) when (failure is not OutOfMemoryException)
             {

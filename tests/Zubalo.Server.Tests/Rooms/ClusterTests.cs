@@ -91,6 +91,113 @@ public sealed class ClusterTests : IDisposable
         Assert.Equal(Enumerable.Range(0, 10), Writes(ann));
     }
 
+    /// <summary>How long the cluster may take to be sure that a server is dead, on a busy machine.</summary>
+    private static readonly TimeSpan ClusterPatience = TimeSpan.FromSeconds(90);
+
+    [Fact]
+    public async Task ALeaveIsAnsweredWhileTheRoomsServerDies()
+    {
+        var (first, second) = (Start(), Start());
+        await using var ann = await Peer(await first.Address);
+        await using var bob = await Peer(await second.Address);
+        await Meet(ann, bob, second);
+
+        first.Stop();
+        await bob.Connection.SendAsync(nameof(IRoomsHub.LeaveRoom));
+
+        await Heard(bob, "left", second);
+    }
+
+    [Fact]
+    public async Task ARoomThatGoesWithItsServerTellsItsPlayerOnTheOtherUnasked()
+    {
+        var (first, second) = (Start(), Start());
+        await using var ann = await Peer(await first.Address);
+        await using var bob = await Peer(await second.Address);
+        await Meet(ann, bob, second);
+
+        first.Stop();
+
+        await Heard(bob, "left", second);
+        // The room is gone: Bob is in none, and plays on in a room of his own.
+        Assert.False(
+            await bob.Connection.InvokeAsync<bool>(nameof(IRoomsHub.JoinRandom), new Dictionary<string, RoomValue>())
+        );
+        await bob.Connection.InvokeAsync(nameof(IRoomsHub.CreateRoom), new RoomCreation(2, true, 0, true, [], []));
+        await bob.WaitFor("joined #1");
+        Assert.DoesNotContain(bob.Heard, line => line.StartsWith("gone #", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task WhenAPlayersServerDiesTheRoomLetsThePlayerGo()
+    {
+        var (first, second) = (Start(), Start());
+        await using var ann = await Peer(await first.Address);
+        await using var bob = await Peer(await second.Address);
+        await Meet(ann, bob, second);
+
+        second.Stop();
+
+        Assert.Equal("gone #2 master #1", await Heard(ann, "gone #", first));
+    }
+
+    [Fact]
+    public async Task AServerThatTheClusterForgetsJoinsItAgain()
+    {
+        var (first, second) = (Start(), Start());
+        await using var ann = await Peer(await first.Address);
+        await using var bob = await Peer(await second.Address);
+        await Meet(ann, bob, second);
+
+        _redis.Forget();
+
+        // Both find that the cluster no longer lists them and start their rooms afresh; the players hear that their
+        // room has gone with them, and two players meet again across the servers.
+        await Heard(ann, "left", first);
+        await Heard(bob, "left", second);
+        await using var cid = await Peer(await first.Address);
+        await using var dan = await Peer(await second.Address);
+        var deadline = DateTime.UtcNow + ClusterPatience;
+        while (true)
+        {
+            await cid.Connection.InvokeAsync(
+                nameof(IRoomsHub.CreateRoom),
+                new RoomCreation(2, true, 0, true, new() { ["m"] = RoomValue.Int(2) }, ["m"])
+            );
+            if (
+                await dan.Connection.InvokeAsync<bool>(
+                    nameof(IRoomsHub.JoinRandom),
+                    new Dictionary<string, RoomValue> { ["m"] = RoomValue.Int(2) }
+                )
+            )
+            {
+                break;
+            }
+
+            // The other server may not have rejoined yet: the room is given up and made again.
+            Assert.True(DateTime.UtcNow < deadline, $"No meeting:\n{first.Log}\n{second.Log}");
+            await cid.Connection.InvokeAsync(nameof(IRoomsHub.LeaveRoom));
+            await cid.WaitFor("left");
+        }
+
+        await cid.WaitFor("entered #2");
+    }
+
+    [Fact]
+    public async Task AGameThatComesWhileRedisIsGoneIsTurnedAwayAtOnce()
+    {
+        var server = Start();
+        await using var ann = await Peer(await server.Address);
+        await ann.Connection.InvokeAsync(nameof(IRoomsHub.CreateRoom), new RoomCreation(2, true, 0, true, [], []));
+
+        _redis.Stop();
+
+        // The game shows its failure, with the way out, rather than waiting on a server that cannot take it.
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        await Assert.ThrowsAnyAsync<Exception>(async () => await (await Peer(await server.Address)).DisposeAsync());
+        Assert.InRange(watch.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(15));
+    }
+
     [Fact]
     public async Task AServerStopsWithinSecondsWhenRedisIsGone()
     {
@@ -101,6 +208,21 @@ public sealed class ClusterTests : IDisposable
         _redis.Stop();
 
         Assert.InRange(server.Terminate(), TimeSpan.Zero, TimeSpan.FromSeconds(8));
+    }
+
+    /// <summary>Waits for what the cluster's own time brings, and shows the server's log if it never comes.</summary>
+    private static async Task<string> Heard(HubPeer peer, string start, ServerProcess server)
+    {
+        try
+        {
+            return await peer.WaitFor(start).WaitAsync(ClusterPatience);
+        }
+        catch (TimeoutException)
+        {
+            throw new TimeoutException(
+                $"No \"{start}\" in {ClusterPatience}; heard:\n{string.Join('\n', peer.Heard)}\n{server.Log}"
+            );
+        }
     }
 
     /// <summary>The first peer makes a room and the second, on the server given, joins it.</summary>

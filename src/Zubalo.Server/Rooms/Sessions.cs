@@ -1,0 +1,73 @@
+using System.Collections.Concurrent;
+
+namespace Zubalo.Server.Rooms;
+
+/// <summary>
+/// The connections of this server, so that a game whose room has gone hears it: when the cluster loses a server, each
+/// asks its room whether it still holds it, and one that no longer does is out of it, as after a leave.
+/// </summary>
+internal sealed class Sessions : IDisposable
+{
+    private readonly ConcurrentDictionary<string, Session> _sessions = [];
+    private readonly RoomsSilo _silo;
+    private readonly SendQueues _queues;
+    private readonly ILogger<Sessions> _log;
+
+    public Sessions(RoomsSilo silo, SendQueues queues, ILogger<Sessions> log)
+    {
+        (_silo, _queues, _log) = (silo, queues, log);
+        silo.RoomsMayBeGone += Check;
+    }
+
+    public void Add(string connection, Session session) => _sessions[connection] = session;
+
+    public void Remove(string connection) => _sessions.TryRemove(connection, out _);
+
+    /// <summary>The connection's room does not hold it: it is out of it, and hears that as it hears a leave.</summary>
+    public async Task Gone(string connection, Session session, string room)
+    {
+        if (!session.Forget(room))
+        {
+            return;
+        }
+
+        _log.LogInformation("Room {Room} no longer holds a game, which leaves it", room);
+        try
+        {
+            await (await _silo.Seat(session.Player)).Free(connection);
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            _log.LogWarning("A seat could not be freed: {Why}", failure.Message);
+        }
+
+        _queues.Send(connection, client => client.LeftRoom());
+    }
+
+    public void Dispose() => _silo.RoomsMayBeGone -= Check;
+
+    private void Check() => _ = CheckAll();
+
+    private async Task CheckAll()
+    {
+        foreach (var (connection, session) in _sessions)
+        {
+            if (session.Room is not { } room)
+            {
+                continue;
+            }
+
+            try
+            {
+                if (!await (await _silo.Room(room)).Holds(connection))
+                {
+                    await Gone(connection, session, room);
+                }
+            }
+            catch (Exception failure) when (failure is not OutOfMemoryException)
+            {
+                _log.LogWarning("Room {Room} could not be asked after a game: {Why}", room, failure.Message);
+            }
+        }
+    }
+}
