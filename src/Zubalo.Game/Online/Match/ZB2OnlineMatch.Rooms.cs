@@ -75,6 +75,10 @@ public abstract partial class ZB2OnlineMatch
                 Rooms.SetRoomOpen(false);
                 Log.Info($"Current room state = {room.IsOpen}");
             }
+            if (playBegun)
+            {
+                WriteEnd(LeaveRecord(otherPlayer.ActorNumber));
+            }
         }
         else
         {
@@ -85,6 +89,25 @@ public abstract partial class ZB2OnlineMatch
                 fsm.ChangeState(MATCHSTATE.MATCH_WAITING);
             }
         }
+    }
+
+    /// <summary>
+    /// The room went with its server during play: the match ends here as the other player's leave. Nobody is left to
+    /// echo the end, so this client's copy of the room takes it as the room would have said it.
+    /// </summary>
+    public override void OnRoomLost()
+    {
+        base.OnRoomLost();
+        if (!playBegun || matchResult == MATCHRESULT.MATCH_LOCALPLAYERDC || Rooms.CurrentRoom is not { } room)
+        {
+            return;
+        }
+        Log.Info($"The room has gone, MatchState = {matchState}!");
+        var own = Rooms.LocalPlayer?.ActorNumber;
+        var other = room.Players.Keys.FirstOrDefault(actor => actor != own);
+        room.CustomProperties[ROOM_MATCHSTATE] = (int)MATCHSTATE.MATCH_FINISHED;
+        room.CustomProperties[ROOM_MATCHRESULT] = LeaveRecord(other);
+        fsm.ChangeState(MATCHSTATE.MATCH_FINISHED);
     }
 
     public override void OnDisconnected(DisconnectCause cause)

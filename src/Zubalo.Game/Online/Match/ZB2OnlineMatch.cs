@@ -179,6 +179,9 @@ public abstract partial class ZB2OnlineMatch : RoomsCallbacks
     /// <summary>Forgets this client's copy of the room's properties; the room keeps them.</summary>
     public virtual void ResetRoomProperties() => Rooms.CurrentRoom?.CustomProperties.Clear();
 
+    /// <summary>The mode's record of a match that ends during play because the other player went: undecided.</summary>
+    protected abstract object LeaveRecord(int leaver);
+
     /// <summary>Ends the match for both clients with the mode's record of how it came out.</summary>
     protected void WriteEnd(object record) =>
         Rooms.SetRoomProperties(

@@ -26,6 +26,9 @@ public abstract class RoomsCallbacks : Component
 
     public virtual void OnLeftRoom() { }
 
+    /// <summary>The room has gone under this client, which did not ask to leave it. The room is still known here; <see cref="OnLeftRoom"/> follows.</summary>
+    public virtual void OnRoomLost() { }
+
     public virtual void OnPlayerEnteredRoom(RoomPlayer newPlayer) { }
 
     public virtual void OnPlayerLeftRoom(RoomPlayer otherPlayer) { }

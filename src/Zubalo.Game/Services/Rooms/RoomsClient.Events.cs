@@ -66,8 +66,24 @@ public sealed partial class RoomsClient
         Notify(target => target.OnJoinedRoom());
     }
 
+    /// <summary>
+    /// Out of the room: as asked, or unasked when the room has gone, as it does with its server. Those who hear of
+    /// an unasked leave hear it while the room is still known, so that they can end what it held.
+    /// </summary>
     private void LeftRoom()
     {
+        var asked = State == ClientState.Leaving;
+        if (!asked)
+        {
+            if (CurrentRoom is null)
+            {
+                return;
+            }
+
+            Log.Info("Rooms: the room has gone.");
+            Notify(target => target.OnRoomLost());
+        }
+
         ForgetRoom();
         State = ClientState.ConnectedToMaster;
         Notify(target => target.OnLeftRoom());

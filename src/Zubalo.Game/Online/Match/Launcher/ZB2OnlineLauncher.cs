@@ -51,10 +51,7 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
 
     public void Connect()
     {
-        _replayAsked = false;
-        ShowDialog(connectPos);
-        SetStatus("Connecting", "Connecting to Server");
-        currentState = CONNECTION_STATE.CONNECTING;
+        ShowConnecting();
         if (Rooms.InRoom)
         {
             if (Rooms.IsMasterClient)
@@ -82,6 +79,14 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
         {
             ZB2OnlineMatch.ConnectToServer(Rooms);
         }
+    }
+
+    private void ShowConnecting()
+    {
+        _replayAsked = false;
+        ShowDialog(connectPos);
+        SetStatus("Connecting", "Connecting to Server");
+        currentState = CONNECTION_STATE.CONNECTING;
     }
 
     public void TryJoinRoom()
@@ -285,6 +290,23 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
                 WriteState(CONNECTION_STATE.WAITINGPLAYERS);
                 break;
         }
+    }
+
+    /// <summary>
+    /// The room went with its server before play, or while the players agreed on a replay: no match has begun, so the
+    /// launcher looks for another, once the room is forgotten. A match under way ends itself.
+    /// </summary>
+    public override void OnRoomLost()
+    {
+        base.OnRoomLost();
+        if (Match.playBegun || Match.matchState == MATCHSTATE.MATCH_FINISHED)
+        {
+            return;
+        }
+        Match.PlayerLeftRoom(0);
+        missionWindow.Hide();
+        Match.hud.state = ZB2OnlineHUD.HIDDEN;
+        ShowConnecting();
     }
 
     public override void OnDisconnected(DisconnectCause cause)

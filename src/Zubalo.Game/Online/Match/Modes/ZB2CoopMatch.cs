@@ -218,14 +218,7 @@ public sealed partial class ZB2CoopMatch(MatchModeParts parts) : ZB2OnlineMatch(
         }
     }
 
-    public override void OnPlayerLeftRoom(RoomPlayer otherPlayer)
-    {
-        base.OnPlayerLeftRoom(otherPlayer);
-        if (playBegun && matchResult != MATCHRESULT.MATCH_LOCALPLAYERDC)
-        {
-            WriteEnd((int)MATCHRESULT.MATCH_INCONCLUSIVE);
-        }
-    }
+    protected override object LeaveRecord(int leaver) => (int)MATCHRESULT.MATCH_INCONCLUSIVE;
 
     protected override void OnMatchFinished()
     {

@@ -90,26 +90,19 @@ public sealed partial class ZB2KOTOMatch(MatchModeParts parts) : ZB2OnlineMatch(
         );
     }
 
-    public override void OnPlayerLeftRoom(RoomPlayer otherPlayer)
+    /// <remarks>The one who has gone stays on the result with the figures last seen.</remarks>
+    protected override object LeaveRecord(int leaver)
     {
-        base.OnPlayerLeftRoom(otherPlayer);
-        if (playBegun && matchResult != MATCHRESULT.MATCH_LOCALPLAYERDC)
-        {
-            // The one who has gone stays on the result with the figures last seen.
-            var local = localPlayer;
-            var gone = lastRemotePlayer?.networkActorNumber == otherPlayer.ActorNumber ? lastRemotePlayer : null;
-            WriteEnd(
-                new KOTORESULT(
-                    local?.networkActorNumber ?? Rooms.LocalPlayer?.ActorNumber ?? 0,
-                    local?.totalGold ?? 0,
-                    local?.totalTreasure ?? 0,
-                    otherPlayer.ActorNumber,
-                    gone?.totalGold ?? 0,
-                    gone?.totalTreasure ?? 0,
-                    0
-                )
-            );
-        }
+        var gone = lastRemotePlayer?.networkActorNumber == leaver ? lastRemotePlayer : null;
+        return new KOTORESULT(
+            localPlayer?.networkActorNumber ?? Rooms.LocalPlayer?.ActorNumber ?? 0,
+            localPlayer?.totalGold ?? 0,
+            localPlayer?.totalTreasure ?? 0,
+            leaver,
+            gone?.totalGold ?? 0,
+            gone?.totalTreasure ?? 0,
+            0
+        );
     }
 
     public override void OnRoomPropertiesUpdate(PropertyTable propertiesThatChanged, int writer)

@@ -57,24 +57,17 @@ public sealed partial class ZB2VersusMatch(MatchModeParts parts) : ZB2OnlineMatc
         WriteEnd(record);
     }
 
-    public override void OnPlayerLeftRoom(RoomPlayer otherPlayer)
+    /// <remarks>The one who has gone stays on the result with the figures last seen.</remarks>
+    protected override object LeaveRecord(int leaver)
     {
-        base.OnPlayerLeftRoom(otherPlayer);
-        if (playBegun && matchResult != MATCHRESULT.MATCH_LOCALPLAYERDC)
-        {
-            // The one who has gone stays on the result with the figures last seen.
-            var local = localPlayer;
-            var gone = lastRemotePlayer?.networkActorNumber == otherPlayer.ActorNumber ? lastRemotePlayer : null;
-            WriteEnd(
-                new FINALRESULT(
-                    local?.networkActorNumber ?? Rooms.LocalPlayer?.ActorNumber ?? 0,
-                    local?.totalGold ?? 0,
-                    otherPlayer.ActorNumber,
-                    gone?.totalGold ?? 0,
-                    0
-                )
-            );
-        }
+        var gone = lastRemotePlayer?.networkActorNumber == leaver ? lastRemotePlayer : null;
+        return new FINALRESULT(
+            localPlayer?.networkActorNumber ?? Rooms.LocalPlayer?.ActorNumber ?? 0,
+            localPlayer?.totalGold ?? 0,
+            leaver,
+            gone?.totalGold ?? 0,
+            0
+        );
     }
 
     protected override void EndByDisconnect()
