@@ -32,7 +32,7 @@ internal static class MatchCommand
         var servers = new Option<int>("--servers")
         {
             Description =
-                "Plays on one server inside the tool, or with each game on its own standalone server of two that share one Redis and one PostgreSQL.",
+                "Plays on one server inside the tool, or with each game on its own standalone server of two that share one Redis and one PostgreSQL; with --faults, on one standalone server or on two that share one Redis, where the servers' deaths are tried.",
             DefaultValueFactory = _ => 1,
         }.AcceptOnlyFromAmong("1", "2");
         var seed = new Option<int>("--seed")
@@ -62,7 +62,7 @@ internal static class MatchCommand
                 ? TrialMode.All.Where(one => names.Contains(one.Name)).ToList()
                 : TrialMode.All;
             return parsed.GetValue(faults)
-                ? Try(modes, parsed.GetValue(quick))
+                ? Try(modes, parsed.GetValue(quick), parsed.GetValue(servers))
                 : Run(
                     parsed.GetValue(mode)![0],
                     parsed.GetValue(output),
@@ -73,11 +73,11 @@ internal static class MatchCommand
         return command;
     }
 
-    private static int Try(IReadOnlyList<TrialMode> modes, bool quick)
+    private static int Try(IReadOnlyList<TrialMode> modes, bool quick, int servers)
     {
         try
         {
-            return FaultTrials.Run(modes, quick, Console.Out);
+            return FaultTrials.Run(modes, quick, servers, Console.Out);
         }
         catch (PlaytestException failure)
         {

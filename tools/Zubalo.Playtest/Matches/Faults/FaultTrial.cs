@@ -9,7 +9,7 @@ namespace Zubalo.Playtest.Matches.Faults;
 /// and both go on as players would until each rests on a screen with a way out. Then what each was paid, what it logged
 /// and what it saved are checked, the way out is taken, and the game is started again from its save.
 /// </summary>
-internal sealed class FaultTrial(StandaloneServer server, TrialMode mode, MatchPhase phase, MatchFault fault)
+internal sealed class FaultTrial(TrialServers servers, TrialMode mode, MatchPhase phase, MatchFault fault)
 {
     /// <summary>Game time for a match that goes on to its end: the rest of it, the result and a replay.</summary>
     private const float LongestPlaySeconds = 300;
@@ -23,9 +23,15 @@ internal sealed class FaultTrial(StandaloneServer server, TrialMode mode, MatchP
     /// <summary>The same after a fault that the other end hears of at once.</summary>
     private static readonly TimeSpan Moment = TimeSpan.FromSeconds(3);
 
+    /// <summary>The same after a server's death, which the cluster's other servers take a while to be sure of.</summary>
+    private static readonly TimeSpan ClusterMoment = TimeSpan.FromSeconds(25);
+
     private static readonly TimeSpan LongestLag = TimeSpan.FromMilliseconds(500);
 
     private readonly List<string> _faults = [];
+    private Stopwatch _struck = new();
+    private TimeSpan? _ownOut;
+    private TimeSpan? _otherOut;
     private DateTime _pacedUntil;
     private Stopwatch? _pace;
     private long _pacedFrames;
@@ -44,15 +50,15 @@ internal sealed class FaultTrial(StandaloneServer server, TrialMode mode, MatchP
         var watch = Stopwatch.StartNew();
         try
         {
-            _other = new TrialSeat("Bob", mode, () => server.Address, seed: 2);
+            _other = new TrialSeat("Bob", mode, () => servers.Other.Address, seed: 2);
             Until("Bob waiting", () => _other.Player.CanSee("Waiting for Players"), LongestPlaySeconds);
-            _own = new TrialSeat("Ann", mode, () => server.Address, seed: 1);
+            _own = new TrialSeat("Ann", mode, () => servers.Own.Address, seed: 1);
             Reach();
             var struck = Strike();
-            var (own, other) = (
-                Settle(_own, Expectations.Own(fault, phase), struck),
-                Settle(_other, Expectations.Other(fault, phase), struck)
-            );
+            var own = Settle(_own, Expectations.Own(fault, phase), struck);
+            _ownOut = _struck.Elapsed;
+            var other = Settle(_other, Expectations.Other(fault, phase), struck);
+            _otherOut = _struck.Elapsed;
             CheckAgreement(own, other);
             if (fault == MatchFault.OwnLiesAsMaster)
             {
@@ -66,16 +72,16 @@ internal sealed class FaultTrial(StandaloneServer server, TrialMode mode, MatchP
                     TakeTheWayOut(seat, reached);
                 }
             }
-            if (fault == MatchFault.ServerRestarted)
+            if (fault is MatchFault.ServerRestarted or MatchFault.RoomServerKilled or MatchFault.OwnServerKilled)
             {
                 MeetsAgain(_own);
             }
-            return new(Name, own, other, watch.Elapsed, _faults);
+            return new(Name, own, other, watch.Elapsed, _faults, _ownOut, _otherOut);
         }
         catch (PlaytestException failure)
         {
             _faults.Add(failure.Message);
-            return new(Name, null, null, watch.Elapsed, _faults);
+            return new(Name, null, null, watch.Elapsed, _faults, _ownOut, _otherOut);
         }
         finally
         {
@@ -160,6 +166,7 @@ internal sealed class FaultTrial(StandaloneServer server, TrialMode mode, MatchP
     /// <summary>Makes the fault happen, and returns the game time at which it ends.</summary>
     private float Strike()
     {
+        _struck = Stopwatch.StartNew();
         switch (fault)
         {
             case MatchFault.OtherKilled:
@@ -178,8 +185,16 @@ internal sealed class FaultTrial(StandaloneServer server, TrialMode mode, MatchP
                 _own.Relay.IsCut = false;
                 break;
             case MatchFault.ServerRestarted:
-                server.KillAndRestart();
+                servers.Own.KillAndRestart();
                 Pace(Moment);
+                break;
+            case MatchFault.OwnServerKilled:
+                servers.Own.KillAndRestart();
+                Pace(ClusterMoment);
+                break;
+            case MatchFault.RoomServerKilled:
+                servers.Other.KillAndRestart();
+                Pace(ClusterMoment);
                 break;
             case MatchFault.OtherLate:
                 var clock = _other.Player.Clock;
@@ -438,10 +453,14 @@ internal sealed class FaultTrial(StandaloneServer server, TrialMode mode, MatchP
 }
 
 /// <summary>What one trial came to.</summary>
+/// <param name="OwnOut">Real time from the fault until the game under trial rested on a screen with a way out.</param>
+/// <param name="OtherOut">The same for the other game, which rests there no sooner than this one is seen to.</param>
 internal sealed record TrialResult(
     string Name,
     Outcome? Own,
     Outcome? Other,
     TimeSpan Took,
-    IReadOnlyList<string> Faults
+    IReadOnlyList<string> Faults,
+    TimeSpan? OwnOut = null,
+    TimeSpan? OtherOut = null
 );

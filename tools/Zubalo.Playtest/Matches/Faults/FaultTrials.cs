@@ -21,19 +21,44 @@ internal static class FaultTrials
         (MatchPhase.Result, MatchFault.OtherClosed),
     ];
 
+    /// <summary>The quick check's on a server for each game: the servers' deaths where they hurt most, and a kill of the other game across them.</summary>
+    private static readonly (MatchPhase Phase, MatchFault Fault)[] ShortOnTwo =
+    [
+        (MatchPhase.Play, MatchFault.RoomServerKilled),
+        (MatchPhase.ReplayWait, MatchFault.RoomServerKilled),
+        (MatchPhase.Confirming, MatchFault.OwnServerKilled),
+        (MatchPhase.Play, MatchFault.OwnServerKilled),
+        (MatchPhase.Play, MatchFault.OtherKilled),
+    ];
+
+    /// <summary>The faults that need a server for each game, and the one that needs both games on one.</summary>
+    private static bool Fits(MatchFault fault, bool two) =>
+        fault switch
+        {
+            MatchFault.RoomServerKilled or MatchFault.OwnServerKilled => two,
+            MatchFault.ServerRestarted => !two,
+            _ => true,
+        };
+
     /// <returns>0 when every trial ended as it should, 1 otherwise.</returns>
-    public static int Run(IReadOnlyList<TrialMode> modes, bool quick, TextWriter report)
+    /// <param name="servers">1 for both games on one server; 2 for a server for each, the two one cluster.</param>
+    public static int Run(IReadOnlyList<TrialMode> modes, bool quick, int servers, TextWriter report)
     {
-        using var server = new StandaloneServer();
+        using var server = new TrialServers(servers);
+        var two = server.AreTwo;
         var cases = quick
-            ? Short
+            ? two
+                ? ShortOnTwo
+                : Short
             :
             [
                 .. Enum.GetValues<MatchPhase>()
-                    .SelectMany(phase => Enum.GetValues<MatchFault>().Select(fault => (phase, fault))),
+                    .SelectMany(phase =>
+                        Enum.GetValues<MatchFault>().Where(fault => Fits(fault, two)).Select(fault => (phase, fault))
+                    ),
             ];
         var results = new List<(TrialMode Mode, MatchPhase Phase, MatchFault Fault, TrialResult Result)>();
-        var flood = new ConnectionFlood(server, report).Run();
+        var flood = new ConnectionFlood(server.Own, report).Run();
         Tell(report, flood, flood.Faults.Count > 0 ? "FAILED" : "held");
 
         foreach (var mode in modes)
@@ -64,7 +89,7 @@ internal static class FaultTrials
             }
         }
 
-        var (lines, slow) = new SlowReaders(server).Run();
+        var (lines, slow) = new SlowReaders(server.Own).Run();
         report.WriteLine();
         foreach (var line in lines)
         {
@@ -86,12 +111,17 @@ internal static class FaultTrials
 
     private static void Tell(TextWriter report, TrialResult result, string outcome)
     {
-        report.WriteLine($"faults: {result.Name}: {outcome} ({result.Took.TotalSeconds:0} s)");
+        var wayOut = result.OwnOut is null
+            ? ""
+            : $"; a way out {Seconds(result.OwnOut)} / {Seconds(result.OtherOut)} after the fault";
+        report.WriteLine($"faults: {result.Name}: {outcome} ({result.Took.TotalSeconds:0} s{wayOut})");
         foreach (var found in result.Faults)
         {
             report.WriteLine($"  FAULT {found.ReplaceLineEndings("\n    ")}");
         }
     }
+
+    private static string Seconds(TimeSpan? time) => time is { } taken ? $"{taken.TotalSeconds:0.0} s" : "none";
 
     private static string Cell(TrialResult result) =>
         $"{result.Own?.ToString() ?? "?"} / {result.Other?.ToString() ?? "?"}{(result.Faults.Count > 0 ? " FAILED" : "")}";

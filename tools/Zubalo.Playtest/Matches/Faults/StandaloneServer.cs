@@ -17,7 +17,14 @@ internal sealed partial class StandaloneServer : IDisposable
     private Process _process = null!;
     private Uri _address = null!;
 
-    public StandaloneServer() => Start();
+    private readonly string[] _settings;
+
+    /// <param name="settings">Settings for its command line, such as the Redis server of a cluster.</param>
+    public StandaloneServer(params string[] settings)
+    {
+        _settings = settings;
+        Start();
+    }
 
     /// <summary>Where it listens now; another port after each restart.</summary>
     public Uri Address => _address;
@@ -97,6 +104,10 @@ internal sealed partial class StandaloneServer : IDisposable
                 listening.TrySetResult(new(match.Groups["address"].Value));
             }
         };
+        foreach (var setting in _settings)
+        {
+            _process.StartInfo.ArgumentList.Add(setting);
+        }
         _process.OutputDataReceived += read;
         _process.ErrorDataReceived += read;
         _process.Exited += (_, _) => listening.TrySetException(new PlaytestException($"The server stopped:\n{Log}"));

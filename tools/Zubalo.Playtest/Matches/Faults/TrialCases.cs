@@ -56,6 +56,12 @@ internal enum MatchFault
 
     /// <summary>This game, which is not the master, writes what only the master writes and claims gold it never slashed.</summary>
     OwnLiesAsMaster,
+
+    /// <summary>With a server for each game: the other's, which holds the room, is killed and started again.</summary>
+    RoomServerKilled,
+
+    /// <summary>With a server for each game: this game's, which holds no room, is killed and started again.</summary>
+    OwnServerKilled,
 }
 
 /// <summary>Where a game ends up after a fault.</summary>
@@ -125,7 +131,7 @@ internal static class Expectations
     public static HashSet<Outcome> Own(MatchFault fault, MatchPhase phase) =>
         fault switch
         {
-            MatchFault.OtherKilled or MatchFault.OtherClosed => phase switch
+            MatchFault.OtherKilled or MatchFault.OtherClosed or MatchFault.RoomServerKilled => phase switch
             {
                 < MatchPhase.Countdown => [Outcome.Waiting],
                 MatchPhase.Countdown => [Outcome.Waiting, Outcome.Inconclusive],
@@ -133,7 +139,7 @@ internal static class Expectations
                 MatchPhase.Result => [Outcome.Decided],
                 _ => [Outcome.Waiting],
             },
-            MatchFault.CutLong or MatchFault.ServerRestarted => phase switch
+            MatchFault.CutLong or MatchFault.ServerRestarted or MatchFault.OwnServerKilled => phase switch
             {
                 < MatchPhase.Countdown => [Outcome.Failure],
                 MatchPhase.Countdown => [Outcome.Failure, Outcome.OwnDrop],
@@ -165,13 +171,17 @@ internal static class Expectations
                 MatchPhase.Play or MatchPhase.CastSummary => [Outcome.Inconclusive],
                 _ => [Outcome.Decided],
             },
-            MatchFault.ServerRestarted => phase switch
+            MatchFault.ServerRestarted or MatchFault.RoomServerKilled => phase switch
             {
                 < MatchPhase.Countdown => [Outcome.Failure],
                 MatchPhase.Countdown => [Outcome.Failure, Outcome.OwnDrop],
                 MatchPhase.Play or MatchPhase.CastSummary => [Outcome.OwnDrop],
                 _ => [Outcome.Decided],
             },
+            // The other stays on the result, where it has not asked to play again.
+            MatchFault.OwnServerKilled => phase >= MatchPhase.Result
+                ? [Outcome.Decided]
+                : Own(MatchFault.OtherKilled, phase),
             _ => Own(fault, phase),
         };
 
