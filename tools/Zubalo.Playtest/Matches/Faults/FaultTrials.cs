@@ -58,8 +58,13 @@ internal static class FaultTrials
                     ),
             ];
         var results = new List<(TrialMode Mode, MatchPhase Phase, MatchFault Fault, TrialResult Result)>();
-        var flood = new ConnectionFlood(server.Own, report).Run();
-        Tell(report, flood, flood.Faults.Count > 0 ? "FAILED" : "held");
+        // A flood of connections and games that stop reading try one server's limits and sends, which the set on
+        // one server plays.
+        var flood = two ? null : new ConnectionFlood(server.Own, report).Run();
+        if (flood is not null)
+        {
+            Tell(report, flood, flood.Faults.Count > 0 ? "FAILED" : "held");
+        }
 
         foreach (var mode in modes)
         {
@@ -89,7 +94,7 @@ internal static class FaultTrials
             }
         }
 
-        var (lines, slow) = new SlowReaders(server.Own).Run();
+        var (lines, slow) = two ? ([], []) : new SlowReaders(server.Own).Run();
         report.WriteLine();
         foreach (var line in lines)
         {
@@ -104,8 +109,9 @@ internal static class FaultTrials
         var failed =
             results.Count(one => one.Result.Faults.Count > 0)
             + (slow.Count > 0 ? 1 : 0)
-            + (flood.Faults.Count > 0 ? 1 : 0);
-        report.WriteLine($"\nfaults: {results.Count + 2 - failed} of {results.Count + 2} trials ended well");
+            + (flood?.Faults.Count > 0 ? 1 : 0);
+        var trials = results.Count + (two ? 0 : 2);
+        report.WriteLine($"\nfaults: {trials - failed} of {trials} trials ended well");
         return failed == 0 ? 0 : 1;
     }
 
