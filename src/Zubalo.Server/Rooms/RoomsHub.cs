@@ -19,6 +19,11 @@ internal sealed class RoomsHub(
 {
     private const string SessionKey = "rooms";
 
+    /// <summary>How often a room is tried that the cluster could not place, and how long between.</summary>
+    private const int CreationTries = 20;
+
+    private static readonly TimeSpan CreationPause = TimeSpan.FromMilliseconds(500);
+
     private Session Session => (Session)Context.Items[SessionKey]!;
 
     private string Connection => Context.ConnectionId;
@@ -151,7 +156,12 @@ internal sealed class RoomsHub(
         );
         foreach (var name in candidates)
         {
-            if (await (await silo.Room(name)).Join(Joiner(), Plain(expected)))
+            var joined = false;
+            await Step(
+                "join a room",
+                async () => joined = await (await silo.Room(name)).Join(Joiner(), Plain(expected))
+            );
+            if (joined)
             {
                 await Sit(name);
                 return true;
@@ -170,9 +180,23 @@ internal sealed class RoomsHub(
         }
 
         await TakeSeat();
-        var name = Convert.ToHexString(RandomNumberGenerator.GetBytes(8));
-        await (await silo.Room(name)).Create(version, options, Joiner());
-        await Sit(name);
+        for (var attempt = 1; ; attempt++)
+        {
+            var name = Convert.ToHexString(RandomNumberGenerator.GetBytes(8));
+            try
+            {
+                await (await silo.Room(name)).Create(version, options, Joiner());
+                await Sit(name);
+                return;
+            }
+            catch (OrleansMessageRejectionException failure) when (attempt < CreationTries)
+            {
+                // While the cluster is not yet sure that a server has died, a new room may be placed by it; the call
+                // never reached the room, so another name, placed elsewhere, is tried.
+                log.LogWarning("A room could not be made, and another is tried: {Why}", failure.Message);
+                await Task.Delay(CreationPause);
+            }
+        }
     }
 
     /// <remarks>The caller hears <see cref="IRoomsReceiver.LeftRoom"/> whatever became of the room.</remarks>

@@ -95,7 +95,7 @@ public sealed class ClusterTests : IDisposable
     private static readonly TimeSpan ClusterPatience = TimeSpan.FromSeconds(90);
 
     [Fact]
-    public async Task ALeaveIsAnsweredWhileTheRoomsServerDies()
+    public async Task ALeaveAndANewRoomAreAnsweredWhileTheRoomsServerDies()
     {
         var (first, second) = (Start(), Start());
         await using var ann = await Peer(await first.Address);
@@ -106,6 +106,9 @@ public sealed class ClusterTests : IDisposable
         await bob.Connection.SendAsync(nameof(IRoomsHub.LeaveRoom));
 
         await Heard(bob, "left", second);
+        // Nor does the dying server keep him from a room of his own.
+        await bob.Connection.InvokeAsync(nameof(IRoomsHub.CreateRoom), new RoomCreation(2, true, 0, true, [], []));
+        await Heard(bob, "joined #1", second);
     }
 
     [Fact]

@@ -24,8 +24,8 @@ internal static class FaultTrials
     /// <summary>The quick check's on a server for each game: the servers' deaths where they hurt most, and a kill of the other game across them.</summary>
     private static readonly (MatchPhase Phase, MatchFault Fault)[] ShortOnTwo =
     [
+        (MatchPhase.Waiting, MatchFault.RoomServerKilled),
         (MatchPhase.Play, MatchFault.RoomServerKilled),
-        (MatchPhase.ReplayWait, MatchFault.RoomServerKilled),
         (MatchPhase.Confirming, MatchFault.OwnServerKilled),
         (MatchPhase.Play, MatchFault.OwnServerKilled),
         (MatchPhase.Play, MatchFault.OtherKilled),
