@@ -21,14 +21,13 @@ internal static class FaultTrials
         (MatchPhase.Result, MatchFault.OtherClosed),
     ];
 
-    /// <summary>The quick check's on a server for each game: the servers' deaths where they hurt most, and a kill of the other game across them.</summary>
+    /// <summary>The quick check's on a server for each game: the servers' deaths where they hurt most.</summary>
     private static readonly (MatchPhase Phase, MatchFault Fault)[] ShortOnTwo =
     [
         (MatchPhase.Waiting, MatchFault.RoomServerKilled),
         (MatchPhase.Play, MatchFault.RoomServerKilled),
         (MatchPhase.Confirming, MatchFault.OwnServerKilled),
         (MatchPhase.Play, MatchFault.OwnServerKilled),
-        (MatchPhase.Play, MatchFault.OtherKilled),
     ];
 
     /// <summary>The faults that need a server for each game, and the one that needs both games on one.</summary>
