@@ -26,6 +26,7 @@ internal static class FaultTrials
     [
         (MatchPhase.Waiting, MatchFault.RoomServerKilled),
         (MatchPhase.Play, MatchFault.RoomServerKilled),
+        (MatchPhase.ReplayWait, MatchFault.RoomServerKilled),
         (MatchPhase.Confirming, MatchFault.OwnServerKilled),
         (MatchPhase.Play, MatchFault.OwnServerKilled),
     ];
