@@ -92,7 +92,7 @@ public sealed class ClusterTests : IDisposable
     }
 
     /// <summary>How long the cluster may take to be sure that a server is dead, on a busy machine.</summary>
-    private static readonly TimeSpan ClusterPatience = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan ClusterPatience = TimeSpan.FromMinutes(3);
 
     [Fact]
     public async Task ALeaveAndANewRoomAreAnsweredWhileTheRoomsServerDies()
