@@ -19,10 +19,11 @@ public sealed class MatchChatTests(LoopbackServerFixture fixture)
             bob
         );
 
-        ann.Player.Click("Hello!");
-        MatchPlayer.Until(() => Says(bob, mine: false) is StringNotif, "Ann's hello at Bob's", ann, bob);
+        // Each bubble is read as soon as it shows: on a slow machine the sender's may fade while the hello crosses.
         var hello = StringNotif.text[StringNotif.CHATMESSAGE.HELLO];
+        ann.Player.Click("Hello!");
         Assert.Contains(ann.World(() => ((StringNotif)Says(ann, mine: true)!).Chat.Text), hello);
+        MatchPlayer.Until(() => Says(bob, mine: false) is StringNotif, "Ann's hello at Bob's", ann, bob);
         Assert.Contains(bob.World(() => ((StringNotif)Says(bob, mine: false)!).Chat.Text), hello);
         Assert.Null(bob.World(() => Says(bob, mine: true)));
 
