@@ -19,31 +19,28 @@ public sealed class RoomTimerTests(LoopbackServerFixture fixture)
                 root.Child("Countdown").Add(new ZB2CountdownTimer())
             );
         });
-        var (gameUps, countdownUps) = (0, 0);
-        game.OnTimerUp += () => gameUps++;
-        Action expired = () => countdownUps++;
+        // Each end is noted by the service's clock, which both timers read: a busy machine can only make one late.
+        var ends = new List<(string Timer, int At)>();
+        game.OnTimerUp += () => ends.Add(("game", lone.Rooms.ServerTimestamp));
+        Action expired = () => ends.Add(("countdown", lone.Rooms.ServerTimestamp));
         lone.Do(() => ZB2CountdownTimer.OnCountdownTimerHasExpired += expired);
         lone.Player.Step();
         Assert.Equal((-1f, -1f), (game.SecondsRemaining, countdown.SecondsRemaining));
 
+        var started = 0;
         lone.Do(() =>
         {
+            started = lone.Rooms.ServerTimestamp;
             game.StartTimer(3);
             ZB2CountdownTimer.SetStartTime();
         });
-        MatchPlayer.Until(() => game.isRunning && countdown.isTimerRunning, "both started", lone);
-        // A busy machine may take a while to get here, so only the order of the two ends is certain.
-        var (gameLeft, countdownLeft) = lone.World(() => (game.SecondsRemaining, countdown.SecondsRemaining));
-        Assert.InRange(gameLeft, float.Epsilon, 3);
-        Assert.InRange(countdownLeft, gameLeft + 1, 5);
-
-        MatchPlayer.Until(() => gameUps == 1, "the game timer's end", lone);
-        Assert.Equal(-1f, game.SecondsRemaining);
-        Assert.Equal(0, countdownUps);
-        MatchPlayer.Until(() => countdownUps == 1, "the countdown's end", lone);
+        MatchPlayer.Until(() => ends.Count >= 2, "both ends", lone);
         lone.Player.Wait(2);
 
-        Assert.Equal((1, 1), (gameUps, countdownUps));
+        Assert.Equal(["game", "countdown"], ends.Select(end => end.Timer));
+        Assert.InRange(unchecked(ends[0].At - started), 3000, int.MaxValue);
+        Assert.InRange(unchecked(ends[1].At - started), 5000, int.MaxValue);
+        Assert.Equal((-1f, -1f), lone.World(() => (game.SecondsRemaining, countdown.SecondsRemaining)));
         lone.Do(() => ZB2CountdownTimer.OnCountdownTimerHasExpired -= expired);
     }
 }
