@@ -110,13 +110,7 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
         {
             Start(ann, bob);
             Assert.Equal(50, bob.Data.money);
-            ann.Do(() => ann.Match.LocalFishingEvent(ZB2OnlineMatch.FISHINGEVENT.EVT_SLASHED_FISH, Catch));
-            MatchPlayer.Until(
-                () => bob.World(() => bob.Match.remotePlayer?.totalGold) > 0,
-                "Ann's gold at Bob's",
-                ann,
-                bob
-            );
+            SlashOneAndSeeItAtTheOther(ann, bob);
         }
 
         // Ann is gone, but the HUD and the result still name her with the gold she had.
@@ -253,13 +247,7 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
         using var _ = ann;
         using var __ = bob;
         Start(ann, bob);
-        ann.Do(() => ann.Match.LocalFishingEvent(ZB2OnlineMatch.FISHINGEVENT.EVT_SLASHED_FISH, Catch));
-        MatchPlayer.Until(
-            () => bob.World(() => bob.Match.remotePlayer?.totalGold) > 0,
-            "Ann's gold at Bob's",
-            ann,
-            bob
-        );
+        SlashOneAndSeeItAtTheOther(ann, bob);
         var room = ann.World(() => ann.Rooms.CurrentRoom!.Name);
         MatchPlayer.Until(
             () => ann.Player.CanClick("PlayAgain") && bob.Player.CanClick("PlayAgain"),
@@ -333,6 +321,18 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
             "both begun",
             first,
             second
+        );
+    }
+
+    /// <summary>The slasher cuts one fish, and the other game hears its gold.</summary>
+    private static void SlashOneAndSeeItAtTheOther(MatchPlayer slasher, MatchPlayer other)
+    {
+        slasher.Do(() => slasher.Match.LocalFishingEvent(ZB2OnlineMatch.FISHINGEVENT.EVT_SLASHED_FISH, Catch));
+        MatchPlayer.Until(
+            () => other.World(() => other.Match.remotePlayer?.totalGold) > 0,
+            "the slasher's gold at the other's",
+            slasher,
+            other
         );
     }
 
