@@ -140,6 +140,18 @@ public sealed class OnlineRunTests : IDisposable
         Assert.False(_player.CanSee("Bob has just cast"), "A line outlived its time behind the summary.");
     }
 
+    [Fact]
+    public void TheConsoleGoesWithTheBoardWhileTheOptionsAreOpen()
+    {
+        _player.Click("Options").Wait(0.7f);
+        Match.ConsoleOutput("Bob has just cast their fishing ROD!");
+        _player.Wait(0.2f);
+        Assert.False(_player.CanSee("Bob has just cast"), "The console shows over the options' ribbon.");
+
+        _player.Click("RESUME").Wait(0.7f);
+        Assert.True(_player.CanSee("Bob has just cast their fishing ROD!"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

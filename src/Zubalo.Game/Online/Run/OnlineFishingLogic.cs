@@ -108,8 +108,9 @@ public sealed partial class OnlineFishingLogic : Component, IMatchRun
     {
         _loop.Update();
 
-        // The console sits beside the score board, wider than the windows that open over play.
-        hud.console.Shown = !summaryWindow.Node.Active && !resultWindow.Active;
+        // The console sits beside the score board, wider than the windows that open over play, and goes with the board
+        // while the options cover it.
+        hud.console.Shown = !summaryWindow.Node.Active && !resultWindow.Active && !options.optionMenu.Active;
     }
 
     protected override void LateUpdate() => _loop.LateUpdate();
