@@ -83,8 +83,9 @@ public static class MissionWindowLayout
         Skin.Text(panel.Child("Title").At(0, 162), "", 30, new Vector2(500, 46));
         Skin.Well(panel.Child("Frame").At(0, 32), new Vector2(504, QuestListSize.Y + 16));
         var list = Skin.ScrollList(panel, "FishList", QuestListSize).At(0, 32 + (QuestListSize.Y / 2));
-        Dark(panel.Child("Depth").At(-126, -112), 240);
-        Dark(panel.Child("Time").At(126, -112), 240);
+        // The start depth's line is the longer, so its well is the wider, and both lines keep one size.
+        Dark(panel.Child("Depth").At(-104, -112), 292);
+        Dark(panel.Child("Time").At(150, -112), 200);
         return (panel, list);
     }
 
@@ -111,7 +112,7 @@ public static class MissionWindowLayout
     private static void Dark(Node node, float width)
     {
         Skin.Well(node, new Vector2(width, 56));
-        Skin.Caption(node, "", 26, new Vector2(width - 20, 46)).At(0, 0, -0.1f);
+        Skin.Caption(node, "", 25, new Vector2(width - 20, 46)).At(0, 0, -0.1f);
     }
 
     private static Node VersusPanel(Node root) => Panel(root, "Versus", VersusInstructions, 28, new(490, 150), 60, -70);
