@@ -43,7 +43,7 @@ internal static class MapDialogLayouts
             {
                 seTitle = modal.Title,
                 seIcon = icon,
-                seDescription = Skin.Text(window, "", 25, new Vector2(524, 230)).At(0, -110),
+                seDescription = Skin.Text(window, "", 30, new Vector2(524, 230)).At(0, -110),
                 prevButton = previous.Node,
                 nextButton = next.Node,
             }
