@@ -4,33 +4,21 @@ using System.Net.Sockets;
 
 namespace Zubalo.LocalServers;
 
-/// <summary>A Redis server of the benchmark's own on a free loopback port, with nothing stored on disk.</summary>
+/// <summary>
+/// A Redis server of the tools' own on a free loopback port: with nothing stored on disk, or keeping what it holds in a
+/// folder of its own over a stop, as a cluster's Redis should.
+/// </summary>
 public sealed class RedisProcess : IDisposable
 {
-    private readonly Process _process;
+    private readonly DirectoryInfo? _folder;
+    private Process _process = null!;
 
-    public RedisProcess()
+    /// <param name="keepsData">Whether it writes what it holds to disk as it goes, and reads it back when it starts again.</param>
+    public RedisProcess(bool keepsData = false)
     {
         Port = FreePort();
-        _process =
-            Process.Start(
-                new ProcessStartInfo("redis-server")
-                {
-                    ArgumentList = { "--port", $"{Port}", "--bind", "127.0.0.1", "--save", "", "--appendonly", "no" },
-                    RedirectStandardOutput = true,
-                }
-            ) ?? throw new InvalidOperationException("redis-server did not start.");
-        _process.BeginOutputReadLine();
-        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(20);
-        while (!Answers())
-        {
-            if (DateTime.UtcNow > deadline || _process.HasExited)
-            {
-                throw new InvalidOperationException("redis-server did not come up.");
-            }
-
-            Thread.Sleep(20);
-        }
+        _folder = keepsData ? Directory.CreateTempSubdirectory("zubalo-redis-") : null;
+        Start();
     }
 
     public int Port { get; }
@@ -46,6 +34,13 @@ public sealed class RedisProcess : IDisposable
         }
 
         _process.WaitForExit();
+    }
+
+    /// <summary>Comes back after a stop, on the same port, with what it kept.</summary>
+    public void StartAgain()
+    {
+        _process.Dispose();
+        Start();
     }
 
     /// <summary>Loses everything that it holds, as a Redis server that started again without saving does.</summary>
@@ -67,6 +62,36 @@ public sealed class RedisProcess : IDisposable
     {
         Stop();
         _process.Dispose();
+        _folder?.Delete(recursive: true);
+    }
+
+    private void Start()
+    {
+        var start = new ProcessStartInfo("redis-server")
+        {
+            ArgumentList = { "--port", $"{Port}", "--bind", "127.0.0.1", "--save", "" },
+            RedirectStandardOutput = true,
+        };
+        string[] storage = _folder is null
+            ? ["--appendonly", "no"]
+            : ["--appendonly", "yes", "--dir", _folder.FullName];
+        foreach (var setting in storage)
+        {
+            start.ArgumentList.Add(setting);
+        }
+
+        _process = Process.Start(start) ?? throw new InvalidOperationException("redis-server did not start.");
+        _process.BeginOutputReadLine();
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(20);
+        while (!Answers())
+        {
+            if (DateTime.UtcNow > deadline || _process.HasExited)
+            {
+                throw new InvalidOperationException("redis-server did not come up.");
+            }
+
+            Thread.Sleep(20);
+        }
     }
 
     private bool Answers()
