@@ -42,6 +42,8 @@ internal sealed class FaultTrial(TrialServers servers, TrialMode mode, MatchPhas
     /// <summary>The other game, the room's master.</summary>
     private TrialSeat _other = null!;
 
+    private RedisOutage? _outage;
+
     public string Name => $"{mode.Name} {phase} {fault}";
 
     /// <summary>Plays the trial; the result holds what each game came to, and every fault found.</summary>
@@ -76,17 +78,23 @@ internal sealed class FaultTrial(TrialServers servers, TrialMode mode, MatchPhas
             {
                 MeetsAgain(_own);
             }
-            return new(Name, own, other, watch.Elapsed, _faults, _ownOut, _otherOut);
+            if (_outage is { Newcomer: { } newcomer })
+            {
+                _outage.Meets(_own, StepBoth, Pace);
+                CheckPayment(newcomer, "after it met a player");
+            }
+            return new(Name, own, other, watch.Elapsed, _faults, _ownOut, _otherOut, _outage?.Figures);
         }
         catch (PlaytestException failure)
         {
             _faults.Add(failure.Message);
-            return new(Name, null, null, watch.Elapsed, _faults, _ownOut, _otherOut);
+            return new(Name, null, null, watch.Elapsed, _faults, _ownOut, _otherOut, _outage?.Figures);
         }
         finally
         {
             _own?.Dispose();
             _other?.Dispose();
+            _outage?.Newcomer?.Dispose();
         }
     }
 
@@ -196,6 +204,10 @@ internal sealed class FaultTrial(TrialServers servers, TrialMode mode, MatchPhas
                 servers.Other.KillAndRestart();
                 Pace(ClusterMoment);
                 break;
+            case MatchFault.RedisStopped:
+                _outage = new RedisOutage(servers, mode, _faults);
+                _outage.Strike(StepBoth, Pace);
+                break;
             case MatchFault.OtherLate:
                 var clock = _other.Player.Clock;
                 _other.Relay.Delay = new(
@@ -266,6 +278,7 @@ internal sealed class FaultTrial(TrialServers servers, TrialMode mode, MatchPhas
             && _other.Player.CanClick("PlayAgain")
             && fault
                 is MatchFault.CutShort
+                    or MatchFault.RedisStopped
                     or MatchFault.OtherLate
                     or MatchFault.OtherLies
                     or MatchFault.OwnLiesAsMaster
@@ -356,11 +369,7 @@ internal sealed class FaultTrial(TrialServers servers, TrialMode mode, MatchPhas
     /// <summary>After the server came back, a game that goes online again finds it.</summary>
     private void MeetsAgain(TrialSeat seat)
     {
-        seat.Read(() =>
-        {
-            GameSession.Instance.GoTo(mode.Place);
-            return 0;
-        });
+        seat.GoOnline();
         var deadline = GameSeconds(seat) + 60;
         while (!seat.Player.CanSee("Waiting for Players"))
         {
@@ -407,11 +416,12 @@ internal sealed class FaultTrial(TrialServers servers, TrialMode mode, MatchPhas
         }
     }
 
-    /// <summary>A frame of each game; while paced, no faster than the clock on the wall.</summary>
+    /// <summary>A frame of each game, a newcomer's too; while paced, no faster than the clock on the wall.</summary>
     private void StepBoth()
     {
         _own?.Step();
         _other.Step();
+        _outage?.Newcomer?.Step();
         if (_pace is null)
         {
             return;
@@ -441,7 +451,7 @@ internal sealed class FaultTrial(TrialServers servers, TrialMode mode, MatchPhas
 
     private static float GameSeconds(TrialSeat seat) => (float)seat.Player.Clock.GetTimestamp() / Time.StepsPerSecond;
 
-    private static string Describe(TrialSeat? seat) =>
+    public static string Describe(TrialSeat? seat) =>
         seat is null || seat.IsGone
             ? ""
             : $"{seat.Name} sees: {string.Join(", ", seat.Player.Texts)}\n{seat.Read(() => State(seat))}\n{string.Join("\n", seat.Player.Log.Lines.TakeLast(8))}";
@@ -455,6 +465,7 @@ internal sealed class FaultTrial(TrialServers servers, TrialMode mode, MatchPhas
 /// <summary>What one trial came to.</summary>
 /// <param name="OwnOut">Real time from the fault until the game under trial rested on a screen with a way out.</param>
 /// <param name="OtherOut">The same for the other game, which rests there no sooner than this one is seen to.</param>
+/// <param name="Figures">What else the trial measured, in words.</param>
 internal sealed record TrialResult(
     string Name,
     Outcome? Own,
@@ -462,5 +473,6 @@ internal sealed record TrialResult(
     TimeSpan Took,
     IReadOnlyList<string> Faults,
     TimeSpan? OwnOut = null,
-    TimeSpan? OtherOut = null
+    TimeSpan? OtherOut = null,
+    string? Figures = null
 );

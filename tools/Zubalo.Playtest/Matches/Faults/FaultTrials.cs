@@ -29,13 +29,14 @@ internal static class FaultTrials
         (MatchPhase.ReplayWait, MatchFault.RoomServerKilled),
         (MatchPhase.Confirming, MatchFault.OwnServerKilled),
         (MatchPhase.Play, MatchFault.OwnServerKilled),
+        (MatchPhase.Play, MatchFault.RedisStopped),
     ];
 
     /// <summary>The faults that need a server for each game, and the one that needs both games on one.</summary>
     private static bool Fits(MatchFault fault, bool two) =>
         fault switch
         {
-            MatchFault.RoomServerKilled or MatchFault.OwnServerKilled => two,
+            MatchFault.RoomServerKilled or MatchFault.OwnServerKilled or MatchFault.RedisStopped => two,
             MatchFault.ServerRestarted => !two,
             _ => true,
         };
@@ -120,7 +121,8 @@ internal static class FaultTrials
         var wayOut = result.OwnOut is null
             ? ""
             : $"; a way out {Seconds(result.OwnOut)} / {Seconds(result.OtherOut)} after the fault";
-        report.WriteLine($"faults: {result.Name}: {outcome} ({result.Took.TotalSeconds:0} s{wayOut})");
+        var figures = result.Figures is null ? "" : $"; {result.Figures}";
+        report.WriteLine($"faults: {result.Name}: {outcome} ({result.Took.TotalSeconds:0} s{wayOut}{figures})");
         foreach (var found in result.Faults)
         {
             report.WriteLine($"  FAULT {found.ReplaceLineEndings("\n    ")}");

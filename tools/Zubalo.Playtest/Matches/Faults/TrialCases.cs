@@ -62,6 +62,12 @@ internal enum MatchFault
 
     /// <summary>With a server for each game: this game's, which holds no room, is killed and started again.</summary>
     OwnServerKilled,
+
+    /// <summary>
+    /// With a server for each game: their Redis stops for a minute and comes back with what it kept, while a newcomer
+    /// goes online.
+    /// </summary>
+    RedisStopped,
 }
 
 /// <summary>Where a game ends up after a fault.</summary>

@@ -7,10 +7,12 @@ namespace Zubalo.Playtest.Matches.Faults;
 internal sealed class TrialSeat : IDisposable
 {
     private readonly ServerClient _account;
+    private readonly string _place;
 
     public TrialSeat(string name, TrialMode mode, Func<Uri> server, int seed)
     {
         Name = name;
+        _place = mode.Place;
         Relay = new LoopbackRelay(server);
         _account = new ServerClient(Relay.Address, PlayerSecret.Create());
         Player = Player.Start(
@@ -63,6 +65,14 @@ internal sealed class TrialSeat : IDisposable
     public IRoomsService Rooms => Player.World.Scenes.Persistent.Container.Resolve<IRoomsService>();
 
     public OnlineSeat Seat => new(Player);
+
+    /// <summary>Goes from the map to this kind of match, as the online menu's play does.</summary>
+    public void GoOnline() =>
+        Read(() =>
+        {
+            GameSession.Instance.GoTo(_place);
+            return 0;
+        });
 
     public T Read<T>(Func<T> read)
     {

@@ -5,15 +5,14 @@ namespace Zubalo.Playtest.Matches.Faults;
 /// <summary>
 /// The servers that the trials play on: one for both games, or one for each, the two sharing a Redis server as one
 /// cluster, so that a room lives on the server of the game that made it and the other game reaches it from its own.
+/// Their Redis keeps what it holds on disk, as a cluster's should, so that it can stop and come back.
 /// </summary>
 internal sealed class TrialServers : IDisposable
 {
-    private readonly RedisProcess? _redis;
-
     public TrialServers(int count)
     {
-        _redis = count > 1 ? new RedisProcess() : null;
-        string[] settings = _redis is null ? [] : ["--Redis", _redis.Address];
+        Redis = count > 1 ? new RedisProcess(keepsData: true) : null;
+        string[] settings = Redis is null ? [] : ["--Redis", Redis.Address];
         Own = new StandaloneServer(settings);
         Other = count > 1 ? new StandaloneServer(settings) : Own;
     }
@@ -26,6 +25,9 @@ internal sealed class TrialServers : IDisposable
 
     public bool AreTwo => Own != Other;
 
+    /// <summary>The cluster's Redis server, when there are two.</summary>
+    public RedisProcess? Redis { get; }
+
     public void Dispose()
     {
         Own.Dispose();
@@ -34,6 +36,6 @@ internal sealed class TrialServers : IDisposable
             Other.Dispose();
         }
 
-        _redis?.Dispose();
+        Redis?.Dispose();
     }
 }
