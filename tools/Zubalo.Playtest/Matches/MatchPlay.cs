@@ -134,8 +134,17 @@ public abstract class MatchPlay(IPlayerBase server, PlayerOptions first, PlayerO
         return () => (sent |= Says(sender, mine: true) is T) & (heard |= Says(receiver, mine: false) is T);
     }
 
-    /// <summary>Whether a bubble shows so many emoji.</summary>
-    protected static bool Shows(Player player, bool mine, int count) => Bubble(player, mine)?.ActiveMoji.Count == count;
+    /// <summary>
+    /// Whether the sender's bubble and then the receiver's have shown so many emoji, each remembered once seen: the
+    /// sender's bubble may fade before the message crosses to a game that steps slowly.
+    /// </summary>
+    protected static Func<bool> ExchangedEmoji(Player sender, Player receiver, int count)
+    {
+        var (sent, heard) = (false, false);
+        return () => (sent |= Shows(sender, mine: true, count)) & (heard |= Shows(receiver, mine: false, count));
+    }
+
+    private static bool Shows(Player player, bool mine, int count) => Bubble(player, mine)?.ActiveMoji.Count == count;
 
     private static EmojiChat? Bubble(Player player, bool mine) =>
         player.World.Scenes.Find<ZB2OnlineMatch>() is { } match

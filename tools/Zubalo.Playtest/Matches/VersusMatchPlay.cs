@@ -13,7 +13,7 @@ public sealed class VersusMatchPlay(IPlayerBase server, PlayerOptions first, Pla
     {
         Both("picker", () => ann.CanClick("emoji_angry") && bob.CanClick("emoji_smile"));
         bob.Click("emoji_smile").Wait(0.3f).Click("emoji_star");
-        Both("emoji", () => Shows(bob, mine: true, 2) && Shows(ann, mine: false, 2));
+        Both("emoji", ExchangedEmoji(bob, ann, 2));
         foreach (var player in new[] { ann, bob })
         {
             new Angler(player, Seat(player)).Cast().Hook().Slice().AwaitSummary();
