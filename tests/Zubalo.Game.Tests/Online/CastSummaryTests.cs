@@ -39,6 +39,19 @@ public sealed class CastSummaryTests : IDisposable
         Assert.Equal(25, _cast.earning);
     }
 
+    [Fact]
+    public void CoopNamesEachSpeciesOfTheCastBesideItsCount()
+    {
+        _cast.AddKill(FISH_MINNOW, 3);
+        _cast.AddKill(FISH_JELLYFISH, 4);
+        _cast.AddKill(FISH_MINNOW, 3);
+
+        _window.ComposeForGameMode((int)GAMEMODES.MODE_COOP, _cast);
+
+        _player.Step().Sees(GameConst.NameOf(FISH_MINNOW)).Sees("x 2").Sees(GameConst.NameOf(FISH_JELLYFISH));
+        _player.Sees("x 1").DoesNotSee("Total Catch");
+    }
+
     [Theory]
     [InlineData(GAMEMODES.MODE_COMP, false, "No Fish Caught!")]
     [InlineData(GAMEMODES.MODE_KOTO, false, "No Fish Caught!")]
@@ -60,6 +73,9 @@ public sealed class CastSummaryTests : IDisposable
         _window.ComposeForGameMode((int)mode, _cast);
 
         _player.Step().Sees(notice).DoesNotSee("Total Catch").DoesNotSee("x 1 = ");
+
+        // KOTO's treasure of the cast, without the total over it, takes the middle of the banner.
+        Assert.True(mode != GAMEMODES.MODE_KOTO || _window.treasureCatchText[(int)mode].Node.LocalY == 0);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed class QuestWidgetTests : IDisposable
             made = (
                 QuestButtonLayout.Create(camera.Node),
                 MatchResultLayout.CoopRow(camera.Node.Child("Final")),
-                OnlineSummaryLayout.QuestRow(camera.Node.Child("Cast"))
+                OnlineSummaryLayout.QuestRow(camera.Node.Child("Cast"), FISH_RAIBOW)
             );
         });
         (_button, _final, _cast) = (made.Item1!, made.Item2!, made.Item3!);

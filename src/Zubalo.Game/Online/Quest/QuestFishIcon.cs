@@ -4,10 +4,10 @@ namespace Zubalo.Game.Online;
 internal static class QuestFishIcon
 {
     /// <summary>The box, in design pixels, into which a fish's picture is fitted before a row measures it.</summary>
-    private static readonly Vector2 Box = new(200, 62);
+    public static readonly Vector2 Box = new(200, 62);
 
-    /// <summary>Shows the species' picture in the sprite and returns its width in units.</summary>
-    public static float Show(Sprite sprite, FISHES fish)
+    /// <summary>Shows the species' picture, fitted into a box of design pixels, and returns its width in units.</summary>
+    public static float Show(Sprite sprite, FISHES fish, Vector2? box = null)
     {
         sprite.Scale = Vector2.One;
         sprite.Frame = GameConst.PictureOf(fish);
@@ -15,7 +15,7 @@ internal static class QuestFishIcon
         {
             return 0;
         }
-        sprite.FitInto(Box);
+        sprite.FitInto(box ?? Box);
         return sprite.LocalBounds.Width;
     }
 

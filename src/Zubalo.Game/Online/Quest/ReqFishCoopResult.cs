@@ -10,6 +10,9 @@ public sealed class ReqFishCoopResult : QuestFishRow
     public Node? completeCheck { get; init; }
     public required Sprite fishIcon { get; init; }
 
+    /// <summary>The box, in design pixels, into which the fish's picture is fitted.</summary>
+    public Vector2 iconBox { get; init; } = QuestFishIcon.Box;
+
     public int catchCount
     {
         get => _catchCount;
@@ -18,7 +21,7 @@ public sealed class ReqFishCoopResult : QuestFishRow
 
     protected override void Adjust()
     {
-        var w = QuestFishIcon.Show(fishIcon, fishType);
+        var w = QuestFishIcon.Show(fishIcon, fishType, iconBox);
         fishIcon.Node.LocalPosition = fishIcon.Node.LocalPosition with { X = -w / 2 - 0.1f };
         counterTxt?.Text = $"x {catchCount}";
         progressTxt.Node.Active = required != 0;

@@ -15,6 +15,10 @@ public static class OnlineSummaryLayout
 
     private static readonly Vector2 CardSize = new(436, 56);
 
+    /// <summary>The box of a row's picture, in design pixels, and where the species' name begins after it.</summary>
+    private static readonly Vector2 IconBox = new(86, 46);
+    private const float NameX = -104;
+
     /// <summary>The width of the list of the catch, in design pixels.</summary>
     public const float ListWidth = 460;
 
@@ -22,6 +26,13 @@ public static class OnlineSummaryLayout
     private const float HeaderBottom = 240;
     private const float BannerBottom = 92;
     private const float ListBottom = -150;
+
+    /// <summary>The plates of the player's gold and, in KOTO, treasures, under the list.</summary>
+    private const float FiguresY = -188;
+    private static readonly Vector2 FigureSize = new(216, 60);
+
+    /// <summary>Where KOTO's treasure of the cast stands in the banner, under the total; alone, it takes the middle.</summary>
+    public const float TreasureBelowTotal = -28;
 
     public static ZB2OlFishingSummary Create(UiCamera camera, Action fishAgain)
     {
@@ -33,8 +44,8 @@ public static class OnlineSummaryLayout
         var clock = Skin.Well(root, new Vector2(150, 48)).Node.At(170, 270, -0.1f);
         var time = Skin.Caption(clock, "", 28, new Vector2(136, 40)).At(0, 1, TextDepth);
 
-        var gold = Skin.Plate(root.Child("Gold").At(0, -188), new Vector2(260, 60)).Node;
-        var totalGold = Skin.Caption(gold, "0~", 34, new Vector2(230, 48)).At(0, 1, TextDepth);
+        var gold = Skin.Plate(root.Child("Gold").At(0, FiguresY), FigureSize).Node;
+        var totalGold = Skin.Caption(gold, "0~", 34, FigureSize - new Vector2(30, 12)).At(0, 1, TextDepth);
         (totalGold.Color, totalGold.GradientColor) = (Color.White, Palette.Gold);
 
         var modes = Enumerable.Range(0, (int)GAMEMODES.MODE_INVALID).Select(mode => Mode(root, mode)).ToArray();
@@ -68,37 +79,44 @@ public static class OnlineSummaryLayout
         Card(row);
         var icon = Skin.BlankPicture(row, "Icon");
         icon.Frame = GameConst.PictureOf(kind);
-        icon.FitInto(new Vector2(86, 46));
+        icon.FitInto(IconBox);
         icon.Node.LocalPosition = new Vector3(-1.6f, 0, -0.1f);
-        Skin.Text(row, GameConst.NameOf(kind), 26, new Vector2(170, 40), Anchor.MiddleLeft)
-            .At(-104, 0, TextDepth)
-            .Named("Name");
+        Name(row, kind);
         return Skin.Text(row, count, 28, new Vector2(166, 44), Anchor.MiddleRight).At(204, 0, TextDepth).Named("Count");
     }
 
-    /// <summary>A co-op row: the species' picture, this cast's count, the quest's progress and a check once it is met.</summary>
-    public static ReqFishCoopResult QuestRow(Node row)
+    /// <summary>
+    /// A co-op row: the species' picture and name, this cast's count, the quest's progress and a check once it is met.
+    /// </summary>
+    public static ReqFishCoopResult QuestRow(Node row, FISHES kind)
     {
         Card(row);
+        Name(row, kind, width: 130);
 
-        // The picture's right edge stands where the row's figures begin.
-        var entry = row.Child("Entry").At(-30, 0);
+        // The picture's right edge stands where the name begins, as in the rows of versus.
+        var entry = row.Child("Entry").At(NameX - 3, 0);
         var icon = Skin.BlankPicture(entry, "Icon");
         icon.Node.LocalZ = -0.1f;
-        var count = Skin.Text(entry, "", 28, new Vector2(76, 44), Anchor.MiddleLeft).At(4, 0, TextDepth);
-        var progress = Skin.Text(entry, "", 28, new Vector2(130, 44), Anchor.MiddleLeft).At(86, 0, TextDepth);
-        var check = Skin.Icon(entry, "check").At(220, 0, TextDepth);
-        check.FitInto(new Vector2(40));
+        var count = Skin.Text(entry, "", 28, new Vector2(60, 44), Anchor.MiddleLeft).At(137, 0, TextDepth);
+        var progress = Skin.Text(entry, "", 28, new Vector2(92, 44), Anchor.MiddleLeft).At(199, 0, TextDepth);
+        var check = Skin.Icon(entry, "check").At(307, 0, TextDepth);
+        check.FitInto(new Vector2(32));
         return row.Add(
             new ReqFishCoopResult
             {
                 fishIcon = icon,
+                iconBox = IconBox,
                 counterTxt = count,
                 progressTxt = progress,
                 completeCheck = check.Node,
             }
         );
     }
+
+    private static void Name(Node row, FISHES kind, float width = 170) =>
+        Skin.Text(row, GameConst.NameOf(kind), 26, new Vector2(width, 40), Anchor.MiddleLeft)
+            .At(NameX, 0, TextDepth)
+            .Named("Name");
 
     private static void Card(Node row) => Skin.Row(row.Child("Card", z: -0.02f), CardSize);
 
@@ -126,12 +144,15 @@ public static class OnlineSummaryLayout
             .FitInto(new Vector2(120, 104))
             .Node.Add(new Bob { Amplitude = new(0, 0.02f), Tilt = 1.5f });
         var total = Skin.Caption(banner, "", 34, new Vector2(330, 48)).At(60, kind == GAMEMODES.MODE_KOTO ? 20 : 0);
-        var treasure = Skin.Caption(banner, "", 30, new Vector2(200, 40)).At(60, -28);
+        var treasure = Skin.Caption(banner, "", 30, new Vector2(200, 40)).At(60, TreasureBelowTotal);
 
-        // KOTO tells the player's treasures beside their gold.
-        var goldX = kind == GAMEMODES.MODE_KOTO ? -70f : 0;
-        var treasures = Skin.Caption(node, "", 30, new Vector2(180, 44), Anchor.MiddleLeft).At(74, -188, TextDepth);
+        // KOTO tells the player's treasures on a plate of their own beside their gold.
+        var figuresX = kind == GAMEMODES.MODE_KOTO ? (FigureSize.X / 2) + 6 : 0;
+        var plate = node.Child("Treasures").At(figuresX, FiguresY);
+        plate.Active = kind == GAMEMODES.MODE_KOTO;
+        Skin.Plate(plate, FigureSize);
+        var treasures = Skin.Caption(plate, "", 30, FigureSize - new Vector2(30, 12)).At(0, 1, TextDepth);
         (treasures.Color, treasures.GradientColor) = (Color.White, Palette.Gold);
-        return (list, total, treasure, treasures, nothing, goldX);
+        return (list, total, treasure, treasures, nothing, -figuresX);
     }
 }

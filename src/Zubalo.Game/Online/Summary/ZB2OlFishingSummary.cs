@@ -105,7 +105,7 @@ public sealed class ZB2OlFishingSummary : Component, IMatchSummary
             scrollRoot[mode].Node.Active = true;
             foreach (var kind in summary.catchedFish.Keys.OrderByDescending(Remaining))
             {
-                var row = OnlineSummaryLayout.QuestRow(scrollRoot[mode].AddRow(kind.Key(), RowHeight));
+                var row = OnlineSummaryLayout.QuestRow(scrollRoot[mode].AddRow(kind.Key(), RowHeight), kind);
                 (row.fishType, row.catchCount) = (kind, summary.catchedFish[kind]);
                 (row.required, row.progress) = (Required(kind), Progress(kind));
             }
@@ -135,7 +135,11 @@ public sealed class ZB2OlFishingSummary : Component, IMatchSummary
             summary.catchedByGuardian ? ShowNothing(mode, "Caught by\nTreasure Guardian!")
             : summary.catchedFish.Count == 0 ? ShowNothing(mode, "No Fish Caught!")
             : Rows(mode, summary);
-        treasureCatchText[mode].Text = $"| x {(summary.foundTreasure == (int)TREASURES.T_KOTO_TREASURE ? 1 : 0)}";
+        var treasure = treasureCatchText[mode];
+        treasure.Text = $"| x {(summary.foundTreasure == (int)TREASURES.T_KOTO_TREASURE ? 1 : 0)}";
+        treasure.Node.LocalY = totalCatchText[mode].Node.Active
+            ? OnlineSummaryLayout.TreasureBelowTotal / Screen.PixelsPerUnit
+            : 0;
         if (Match?.localPlayer is { } player)
         {
             totalTreasureText[mode].Text = $"Total = {player.totalTreasure}|";
