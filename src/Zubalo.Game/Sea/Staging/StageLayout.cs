@@ -40,7 +40,7 @@ public static class StageLayout
                 skyBG = AddLayer(node, "Sky", Layers.Parallax2),
                 seaBG = AddLayer(far.Node, "Sea", Layers.Parallax2),
                 waterSurface = sceneLayer.Child("SEASURFACE", z: 1),
-                phraseBox = phraseBox.Add(new PhraseBox(SpeechBubble.AddTo(phraseBox))),
+                phraseBox = phraseBox.Add(new PhraseBox(SpeechBubble.AddTo(phraseBox, view: main))),
                 rootPrecache = AddLayer(node, "Precache", Layers.Parallax0),
             }
         );

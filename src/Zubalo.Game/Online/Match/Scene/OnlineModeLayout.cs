@@ -26,7 +26,7 @@ public static class OnlineModeLayout
 
         var crews = stage.sceneLayer.Child("Players", z: 1);
         var phraseBox = crews.Child("LocalPhraseBox", z: -0.5f);
-        var bubble = phraseBox.Add(new PhraseBox(SpeechBubble.AddTo(phraseBox)));
+        var bubble = phraseBox.Add(new PhraseBox(SpeechBubble.AddTo(phraseBox, view: stage.mainCamera)));
         var parts = new MatchModeParts(
             run,
             launcher,
