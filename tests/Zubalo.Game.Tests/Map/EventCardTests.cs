@@ -50,4 +50,28 @@ public sealed class EventCardTests
         Assert.Equal(chart.scrollMinLimit, chart.scrollPos);
         player.Click("EventCard").Sees("MERRY CHRISTMAS!");
     }
+
+    [Theory]
+    [InlineData(SE_TYPE.SE_XMAS)]
+    [InlineData(SE_TYPE.SE_NONE)]
+    public void TheTopBarEndsInTheEventsCardOrWithoutOneInTheCounters(SE_TYPE season)
+    {
+        using var player = Player
+            .OnMap(data =>
+            {
+                PreparedSaves.Rich(data);
+                GameSession.Instance.SetSpecialEvent(season);
+            })
+            .ReachesChart();
+        var hud = player.Find<WorldmapHud>();
+        var plates = new[] { hud.worldMapGoldLabel, hud.worldMapGemLabel }.Select(label =>
+            label.Node.Parent!.Get<SlicedSprite>().Bounds
+        );
+
+        var end = hud.notificationIcon.Active
+            ? hud.notificationIcon.FindInChildren<Renderer>()!.Bounds.Left
+            : Screen.SizeInUnits.X / 2;
+        Assert.Equal(season != SE_TYPE.SE_NONE, hud.notificationIcon.Active);
+        Assert.All(plates, plate => Assert.InRange(end - plate.Right, 0, 0.3f));
+    }
 }

@@ -17,6 +17,9 @@ public sealed class WorldmapHud : Component
     /// <summary>Holds the cards and the mark that calls attention to them.</summary>
     public required Node notificationIcon { get; init; }
 
+    /// <summary>The pieces of the top bar that move up into the card's room while no event is on, and where to.</summary>
+    public IReadOnlyList<(Node Piece, float WithCard, float WithoutCard)> barPlaces { get; init; } = [];
+
     public void Refresh()
     {
         topDashboard.Size = topDashboard.Size with { Y = TopBarHeight + GameConfig.Instance.TopOffset };
@@ -25,6 +28,10 @@ public sealed class WorldmapHud : Component
 
         var specialEvent = GameSession.Instance.SpecialEventState;
         notificationIcon.Active = EventPresentation.Of(specialEvent) is not null;
+        foreach (var (piece, withCard, withoutCard) in barPlaces)
+        {
+            piece.LocalX = notificationIcon.Active ? withCard : withoutCard;
+        }
         foreach (var (index, card) in specialEventCards.Index())
         {
             card.Active = index == (int)specialEvent - 1;

@@ -14,6 +14,12 @@ internal sealed class WorldmapHudLayout
     private const float CounterScale = 0.75f;
     private const float CounterWidth = 264;
     private const float CounterX = 111;
+    private const float MedalsX = -116;
+
+    // Without a card, the counters close up to the bar's end, as far from it as the back button is from the other, and
+    // the medals stand halfway between.
+    private const float CardlessCounterX = (Screen.Width / 2) - 17 - (CounterWidth * CounterScale / 2);
+    private const float CardlessMedalsX = MedalsX + ((CardlessCounterX - CounterX) / 2);
 
     private const float PictureZ = -0.1f;
     private const float TextZ = -0.2f;
@@ -46,17 +52,24 @@ internal sealed class WorldmapHudLayout
         EventCard = Skin.TouchArea(Top, "EventCard", new Vector2(CardSide, CardSide)).At(264, BarMiddle + 2);
 
         // Also in the bar: below it they would lie over Dedevedo, Shipwreck Cove or Pixieland at some scroll.
-        Medals = Top.Child("Medals").At(-116, BarMiddle - 2, PictureZ);
+        Medals = Top.Child("Medals").At(MedalsX, BarMiddle - 2, PictureZ);
         Medals.LocalScale = new Vector3(MedalScale);
+        var (gold, gems) = (Counter(BarMiddle + 23), Counter(BarMiddle - 23));
         Hud = hud.Add(
             new WorldmapHud
             {
                 topDashboard = bar,
-                worldMapGoldLabel = Counter(BarMiddle + 23).Tinted(Palette.Gold),
-                worldMapGemLabel = Counter(BarMiddle - 23),
+                worldMapGoldLabel = gold.Label.Tinted(Palette.Gold),
+                worldMapGemLabel = gems.Label,
                 shopButton = shop,
                 specialEventCards = Cards(EventCard.Node),
                 notificationIcon = EventCard.Node,
+                barPlaces =
+                [
+                    Place(Medals, MedalsX, CardlessMedalsX),
+                    Place(gold.Holder, CounterX, CardlessCounterX),
+                    Place(gems.Holder, CounterX, CardlessCounterX),
+                ],
             }
         );
     }
@@ -74,6 +87,9 @@ internal sealed class WorldmapHudLayout
 
     /// <summary>Where the day's three medals go, scaled to the bar.</summary>
     public Node Medals { get; }
+
+    private static (Node, float, float) Place(Node piece, float withCard, float withoutCard) =>
+        (piece, withCard / Screen.PixelsPerUnit, withoutCard / Screen.PixelsPerUnit);
 
     private static List<Node> Cards(Node button)
     {
@@ -94,11 +110,11 @@ internal sealed class WorldmapHudLayout
         return card;
     }
 
-    private Label Counter(float y)
+    private (Node Holder, Label Label) Counter(float y)
     {
         var counter = Top.Child("Counter").At(CounterX, y);
         counter.LocalScale = new Vector3(CounterScale);
-        return Skin.Counter(counter, "", CounterWidth).At(0, 0, TextZ);
+        return (counter, Skin.Counter(counter, "", CounterWidth).At(0, 0, TextZ));
     }
 
     private Button DockButton(int place, string name, ButtonKind kind)
