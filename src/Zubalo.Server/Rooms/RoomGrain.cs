@@ -22,8 +22,12 @@ internal sealed class RoomGrain(
     private RoomRules? _room;
     private string _gameVersion = "";
 
-    /// <summary>The servers of the members connected to another server than this one.</summary>
-    private readonly Dictionary<string, (IServerInbox Inbox, SiloAddress? Silo)> _elsewhere = [];
+    /// <summary>
+    /// The servers of the members connected to another server than this one. A member whose server's inbox could not
+    /// be reached, while the cluster still counts that server, has no inbox here: it hears the room through Redis,
+    /// and leaves the room should its server turn out to have gone.
+    /// </summary>
+    private readonly Dictionary<string, (IServerInbox? Inbox, SiloAddress? Silo)> _elsewhere = [];
 
     private readonly Letter.Recorder _recorder = Letter.Recorder.Create();
 
@@ -199,13 +203,13 @@ internal sealed class RoomGrain(
             foreach (var connection in to)
             {
                 var answer = connection == answers?.Writer ? answered : 0;
-                if (_elsewhere.TryGetValue(connection, out var member))
+                if (_elsewhere.TryGetValue(connection, out var member) && member.Inbox is { } inbox)
                 {
                     elsewhere ??= [];
-                    var index = elsewhere.FindIndex(entry => entry.Server.GetGrainId() == member.Inbox.GetGrainId());
+                    var index = elsewhere.FindIndex(entry => entry.Server.GetGrainId() == inbox.GetGrainId());
                     if (index < 0)
                     {
-                        elsewhere.Add((member.Inbox, [], []));
+                        elsewhere.Add((inbox, [], []));
                         index = elsewhere.Count - 1;
                     }
 
@@ -238,9 +242,18 @@ internal sealed class RoomGrain(
                         continue;
                     }
 
-                    // One whose rooms started again has a new inbox: its games, still connected, hear the room
-                    // through Redis from now on.
-                    Forget(to);
+                    // The server may yet be found dead, or its rooms may have started again under a new inbox while
+                    // its games stay connected: until the cluster says which, they hear the room through Redis, and
+                    // the server's leave still finds them.
+                    if (_elsewhere.TryGetValue(to, out var unreached) && unreached.Silo is not null)
+                    {
+                        _elsewhere[to] = unreached with { Inbox = null };
+                    }
+                    else
+                    {
+                        Forget(to);
+                    }
+
                     queues.Send(to, send);
                 }
             }

@@ -62,7 +62,7 @@ public sealed class ClusterTests : IDisposable
     }
 
     [Fact]
-    public async Task ARoomGoesOnForItsOwnServersPlayersWhenTheOtherServerDies()
+    public async Task ARoomGoesOnForItsOwnServersPlayersWhenTheOtherServerDiesAndThenLetsItsPlayerGo()
     {
         var (first, second) = (Start(), Start());
         await using var ann = await Peer(await first.Address);
@@ -89,6 +89,8 @@ public sealed class ClusterTests : IDisposable
         }
 
         Assert.Equal(Enumerable.Range(0, 10), Writes(ann));
+        // The writes that found his server gone before the cluster was sure of it do not keep him in the room.
+        Assert.Equal("gone #2 master #1", await Heard(ann, "gone #", first));
     }
 
     /// <summary>How long the cluster may take to be sure that a server is dead, on a busy machine.</summary>
