@@ -10,12 +10,13 @@ public interface ILobbyGrain : IGrainWithStringKey
     [Orleans.Concurrency.OneWay]
     Task Offline(string connection);
 
-    /// <summary>Lists a new room: it is among the candidates once this is done.</summary>
-    Task Add(RoomListing room);
+    /// <summary>Lists a new room, which lives on the server given: it is among the candidates once this is done.</summary>
+    Task Add(RoomListing room, SiloAddress server);
 
     /// <summary>Lists the room as it now is, or drops it from the list once it is empty, without its room's waiting.</summary>
+    /// <remarks>A room whose server leaves the cluster goes with it, and so leaves the list.</remarks>
     [Orleans.Concurrency.OneWay]
-    Task Listed(RoomListing room);
+    Task Listed(RoomListing room, SiloAddress server);
 
     /// <returns>The rooms that may take a player with these lobby-visible properties, the longest waiting first.</returns>
     Task<string[]> Candidates(Dictionary<string, RoomValue> expected);

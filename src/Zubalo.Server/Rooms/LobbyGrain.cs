@@ -7,15 +7,26 @@ namespace Zubalo.Server.Rooms;
 /// Counts the players of one game version and lists its rooms, telling those who watch at most once a second. Once
 /// nobody of its version is online and no room is listed, it goes, so that versions that nobody plays cost nothing.
 /// </summary>
-/// <remarks>What it tells goes without its waiting for anyone's socket, so that a game that stops reading holds up no turn.</remarks>
-internal sealed class LobbyGrain(IHubContext<RoomsHub, IRoomsReceiver> hub, ILogger<LobbyGrain> log)
-    : Grain,
-        ILobbyGrain
+/// <remarks>
+/// What it tells goes without its waiting for anyone's socket, so that a game that stops reading holds up no turn. The
+/// rooms of a server that the cluster has found dead leave the list at its next telling.
+/// </remarks>
+internal sealed class LobbyGrain(
+    IHubContext<RoomsHub, IRoomsReceiver> hub,
+    IClusterMembershipService membership,
+    ILogger<LobbyGrain> log
+) : Grain, ILobbyGrain
 {
     private static readonly TimeSpan Pace = TimeSpan.FromSeconds(1);
 
     // In the order in which they were first listed, so that the longest waiting is found first.
     private readonly Dictionary<string, RoomListing> _rooms = [];
+
+    /// <summary>The server of each listed room.</summary>
+    private readonly Dictionary<string, SiloAddress> _servers = [];
+
+    /// <summary>The cluster as it was when the rooms' servers were last looked over.</summary>
+    private MembershipVersion _cluster = MembershipVersion.MinValue;
     private readonly HashSet<string> _online = [];
     private readonly HashSet<string> _watchers = [];
     private bool _countsChanged;
@@ -49,18 +60,20 @@ internal sealed class LobbyGrain(IHubContext<RoomsHub, IRoomsReceiver> hub, ILog
         return Task.CompletedTask;
     }
 
-    public Task Add(RoomListing room) => Listed(room);
+    public Task Add(RoomListing room, SiloAddress server) => Listed(room, server);
 
-    public Task Listed(RoomListing room)
+    public Task Listed(RoomListing room, SiloAddress server)
     {
         var before = _rooms.GetValueOrDefault(room.Name);
         if (room.PlayerCount == 0)
         {
             _rooms.Remove(room.Name);
+            _servers.Remove(room.Name);
         }
         else
         {
             _rooms[room.Name] = room;
+            _servers[room.Name] = server;
         }
 
         _countsChanged |= before?.PlayerCount != room.PlayerCount;
@@ -97,6 +110,7 @@ internal sealed class LobbyGrain(IHubContext<RoomsHub, IRoomsReceiver> hub, ILog
 
     private Task Tell(CancellationToken cancellation)
     {
+        UnlistTheDead();
         if (_countsChanged)
         {
             _countsChanged = false;
@@ -110,6 +124,33 @@ internal sealed class LobbyGrain(IHubContext<RoomsHub, IRoomsReceiver> hub, ILog
         }
 
         return Task.CompletedTask;
+    }
+
+    /// <summary>Drops the rooms whose servers have died since the cluster was last looked at: they went with them.</summary>
+    private void UnlistTheDead()
+    {
+        var cluster = membership.CurrentSnapshot;
+        if (cluster.Version == _cluster)
+        {
+            return;
+        }
+
+        _cluster = cluster.Version;
+        string[] gone =
+        [
+            .. _servers.Where(room => cluster.GetSiloStatus(room.Value) is SiloStatus.Dead).Select(room => room.Key),
+        ];
+        foreach (var room in gone)
+        {
+            _rooms.Remove(room);
+            _servers.Remove(room);
+        }
+
+        if (gone.Length > 0)
+        {
+            (_countsChanged, _listChanged) = (true, true);
+            GoWhenIdle();
+        }
     }
 
     /// <summary>With nobody to count, list or tell, nothing here is worth keeping: the next call finds a new lobby.</summary>

@@ -16,6 +16,7 @@ internal sealed class RoomGrain(
     ServerInbox here,
     RoomsAbroad abroad,
     IClusterMembershipService membership,
+    ILocalSiloDetails local,
     ILogger<RoomGrain> log
 ) : Grain, IRoomGrain
 {
@@ -39,8 +40,20 @@ internal sealed class RoomGrain(
         Reach(creator);
         _room.Join(creator.Connection, creator.NickName, creator.UserId, outbox);
 
-        // A new room is among the lobby's candidates by the time its creator hears that it is made.
-        await GrainFactory.GetGrain<ILobbyGrain>(_gameVersion).Add(_room.Listing);
+        // A new room is among the lobby's candidates by the time its creator hears that it is made. One that cannot be
+        // listed lets its creator go, who tries another.
+        try
+        {
+            await GrainFactory.GetGrain<ILobbyGrain>(_gameVersion).Add(_room.Listing, local.SiloAddress);
+        }
+        catch
+        {
+            _room = null;
+            Forget(creator.Connection);
+            DeactivateOnIdle();
+            throw;
+        }
+
         await Deliver(outbox, relist: false);
     }
 
@@ -266,7 +279,7 @@ internal sealed class RoomGrain(
 
         if (relist && _room is { } room)
         {
-            GrainFactory.GetGrain<ILobbyGrain>(_gameVersion).Listed(room.Listing).Ignore();
+            GrainFactory.GetGrain<ILobbyGrain>(_gameVersion).Listed(room.Listing, local.SiloAddress).Ignore();
             if (room.IsEmpty)
             {
                 _room = null;

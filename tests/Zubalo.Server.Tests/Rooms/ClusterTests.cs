@@ -147,6 +147,35 @@ public sealed class ClusterTests : IDisposable
     }
 
     [Fact]
+    public async Task ARoomThatGoesWithItsServerLeavesTheListOfALobbyThatOutlivesIt()
+    {
+        // The lobby starts on the first server while it is the only one, and so outlives the second.
+        var first = Start();
+        await using var ann = await Peer(await first.Address);
+        await ann.Connection.InvokeAsync(nameof(IRoomsHub.JoinLobby));
+        await ann.WaitFor("listed 0");
+        var second = Start();
+        await using var bob = await Peer(await second.Address);
+        await bob.Connection.InvokeAsync(nameof(IRoomsHub.CreateRoom), new RoomCreation(2, true, 0, true, [], []));
+        await ann.WaitFor("listed 1");
+
+        second.Stop();
+
+        try
+        {
+            await ann.Until(
+                    heard => heard.Last(line => line.StartsWith("listed ", StringComparison.Ordinal)) == "listed 0",
+                    "an empty list"
+                )
+                .WaitAsync(ClusterPatience);
+        }
+        catch (TimeoutException)
+        {
+            throw new TimeoutException($"The room stayed listed; heard:\n{string.Join('\n', ann.Heard)}\n{first.Log}");
+        }
+    }
+
+    [Fact]
     public async Task AServerThatTheClusterForgetsJoinsItAgain()
     {
         var (first, second) = (Start(), Start());
