@@ -19,6 +19,8 @@ internal sealed class RoomsHub(
 {
     private const string SessionKey = "rooms";
 
+    private const string NotInRoom = "Not in a room.";
+
     /// <summary>How often a room is tried that the cluster could not place, and how long between.</summary>
     private const int CreationTries = 20;
 
@@ -274,7 +276,7 @@ internal sealed class RoomsHub(
 
     private Joiner Joiner() => new(Connection, Session.NickName, Session.UserId, silo.Inbox, silo.Address);
 
-    private string? InsideRoom() => Session.Room is null ? "Not in a room." : null;
+    private string? InsideRoom() => Session.Room is null ? NotInRoom : null;
 
     /// <summary>A connection that the player's newer one has taken the seat from is out of its room, though it was not told here.</summary>
     private async Task<string?> OutsideRoom()
@@ -310,7 +312,13 @@ internal sealed class RoomsHub(
             return Refuse(session, refused);
         }
 
-        var room = silo.Room(session.Room!);
+        // Read once: the cluster's word that the room has gone may take it from the session at any time.
+        if (session.Room is not { } name)
+        {
+            return Refuse(session, NotInRoom);
+        }
+
+        var room = silo.Room(name);
         if (!room.IsCompletedSuccessfully)
         {
             return Posted(session, room, change());
