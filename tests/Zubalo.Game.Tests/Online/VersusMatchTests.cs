@@ -125,6 +125,30 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
     }
 
     [Fact]
+    public void ARoomThatGoesBeforeItEchoesTheEndOfALeaveKeepsThatEndAndPaysTheFeeBackOnce()
+    {
+        var (ann, bob) = Meet(Seasoned);
+        using var _ = bob;
+        (int Actor, int Gold) anns;
+        using (ann)
+        {
+            Start(ann, bob);
+            SlashOneAndSeeItAtTheOther(ann, bob);
+            anns = bob.World(() => (bob.Match.remotePlayer!.networkActorNumber, bob.Match.remotePlayer.totalGold));
+        }
+
+        MatchPlayer.Until(() => bob.World(() => bob.Rooms.CurrentRoom!.PlayerCount) == 1, "Ann's leave at Bob's", bob);
+        // The room goes with its server before the end that Bob's game wrote for the leave comes back.
+        bob.Do(() => bob.Match.OnRoomLost());
+
+        MatchPlayer.Until(() => bob.Player.CanClick("Leave"), "the way out", bob);
+        var record = bob.World(() => bob.Match.finalResult);
+        Assert.Equal((anns.Actor, anns.Gold, 0), (record.p2ActorNumber, record.p2Score, record.matchFinished));
+        Assert.Equal(MATCHRESULT.MATCH_INCONCLUSIVE, bob.World(() => bob.Match.matchResult));
+        Assert.Equal((100L, 0u), (bob.Data.money, bob.Data.gem));
+    }
+
+    [Fact]
     public void ADropDuringTheCountdownStopsItAndShowsTheFailureWithItsCancel()
     {
         var (ann, bob) = Meet(Seasoned);

@@ -2,6 +2,9 @@ namespace Zubalo.Game.Online;
 
 public abstract partial class ZB2OnlineMatch
 {
+    /// <summary>The end that this client wrote when the other player left during this play; none before that.</summary>
+    private object? _leaveRecord;
+
     public override void OnRoomPropertiesUpdate(PropertyTable propertiesThatChanged, int writer)
     {
         base.OnRoomPropertiesUpdate(propertiesThatChanged, writer);
@@ -77,7 +80,8 @@ public abstract partial class ZB2OnlineMatch
             }
             if (playBegun)
             {
-                WriteEnd(LeaveRecord(otherPlayer.ActorNumber));
+                _leaveRecord = LeaveRecord(otherPlayer.ActorNumber);
+                WriteEnd(_leaveRecord);
             }
         }
         else
@@ -93,7 +97,8 @@ public abstract partial class ZB2OnlineMatch
 
     /// <summary>
     /// The room went with its server during play: the match ends here as the other player's leave. Nobody is left to
-    /// echo the end, so this client's copy of the room takes it as the room would have said it.
+    /// echo the end, so this client's copy of the room takes it as the room would have said it: the end written for a
+    /// leave that came first, whose echo went with the room, or else the other player's leave now.
     /// </summary>
     public override void OnRoomLost()
     {
@@ -106,7 +111,7 @@ public abstract partial class ZB2OnlineMatch
         var own = Rooms.LocalPlayer?.ActorNumber;
         var other = room.Players.Keys.FirstOrDefault(actor => actor != own);
         room.CustomProperties[ROOM_MATCHSTATE] = (int)MATCHSTATE.MATCH_FINISHED;
-        room.CustomProperties[ROOM_MATCHRESULT] = LeaveRecord(other);
+        room.CustomProperties[ROOM_MATCHRESULT] = _leaveRecord ?? LeaveRecord(other);
         fsm.ChangeState(MATCHSTATE.MATCH_FINISHED);
     }
 

@@ -138,7 +138,7 @@ public abstract partial class ZB2OnlineMatch : RoomsCallbacks
     /// <summary>The countdown has ended on this client. The modes then charge the fee and start the run.</summary>
     public virtual void BeginPlay()
     {
-        _playBegun = true;
+        (_playBegun, _leaveRecord) = (true, null);
         localPlayerChat.Clear();
         remotePlayerChat.Clear();
         launcher.currentState = CONNECTION_STATE.READYTOPLAY;
