@@ -141,6 +141,19 @@ public sealed class OnlineRunTests : IDisposable
     }
 
     [Fact]
+    public void ThePlayersWordsAreDrawnOverBothBoats()
+    {
+        var bubble = Match.localPhraseBox.Node;
+        var (words, boats) = (
+            bubble.FindAllInChildren<Renderer>(true),
+            bubble.Parent!.FindAllInChildren<Renderer>(true)
+        );
+        boats.RemoveAll(words.Contains);
+        Assert.True(boats.Count > 6, "Both crews stand on the water.");
+        Assert.True(words.Min(piece => piece.SortingOrder) > boats.Max(piece => piece.SortingOrder));
+    }
+
+    [Fact]
     public void TheConsoleGoesWithTheBoardWhileTheOptionsAreOpen()
     {
         _player.Click("Options").Wait(0.7f);

@@ -28,6 +28,9 @@ public readonly record struct CrewPlacement(
         SortingOrder: 53,
         FoamScale: new(-0.8f, 0.8f, 0.8f)
     );
+
+    /// <summary>The highest sorting order that a crew at this place draws with: its foam's.</summary>
+    public int TopOrder => SortingOrder + 2;
 }
 
 /// <summary>A player's character on their boat, dressed as they chose.</summary>
@@ -65,7 +68,7 @@ public sealed record OnlineCrew(Node Character, Node Boat, Node Foam)
         crew.BoatSkeleton.SortingOrder = placement.SortingOrder - 1;
         boat.Children.Single(child => child.Name == "Front").Get<SkeletonFront>().SortingOrder =
             placement.SortingOrder + 1;
-        foam.Get<Skeleton>().SortingOrder = placement.SortingOrder + 2;
+        foam.Get<Skeleton>().SortingOrder = placement.TopOrder;
         hero.Add(new BoneFollower(crew.BoatSkeleton, OnlineFigures.HeroBone)).Follow();
         return crew;
     }

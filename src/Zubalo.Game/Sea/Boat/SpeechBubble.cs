@@ -41,14 +41,15 @@ public sealed class SpeechBubble : Component
     }
 
     /// <param name="view">The camera that shows the bubble, within whose view it keeps; none lets it lie anywhere.</param>
-    public static SpeechBubble AddTo(Node parent, string text = "", Camera? view = null)
+    /// <param name="order">The balloon's sorting order, over everything on the water that it may lie across.</param>
+    public static SpeechBubble AddTo(Node parent, string text = "", Camera? view = null, int order = Order)
     {
         var node = parent.Child("bubble");
         var body = node.Child("balloon");
         var balloon = body.Add(
-            new SlicedSprite(EffectLayout.Art, "speech_bubble") { Size = Smallest, SortingOrder = Order }
+            new SlicedSprite(EffectLayout.Art, "speech_bubble") { Size = Smallest, SortingOrder = order }
         );
-        var tail = node.Add(new Sprite(EffectLayout.Art, "speech_tail") { SortingOrder = Order });
+        var tail = node.Add(new Sprite(EffectLayout.Art, "speech_tail") { SortingOrder = order });
         var message = new Label
         {
             Style = TextStyle.Plain,
@@ -56,7 +57,7 @@ public sealed class SpeechBubble : Component
             Size = 28,
             Box = TextBox,
             Wrap = true,
-            SortingOrder = Order + 1,
+            SortingOrder = order + 1,
         };
         return node.Add(
             new SpeechBubble(balloon, tail, body.Add(message), view) { UpdateOrder = int.MaxValue, Text = text }

@@ -26,7 +26,9 @@ public static class OnlineModeLayout
 
         var crews = stage.sceneLayer.Child("Players", z: 1);
         var phraseBox = crews.Child("LocalPhraseBox", z: -0.5f);
-        var bubble = phraseBox.Add(new PhraseBox(SpeechBubble.AddTo(phraseBox, view: stage.mainCamera)));
+        // The player's words float over both boats, the near one drawn over the other, whose rod reaches across them.
+        var order = CrewPlacement.Local.TopOrder + 1;
+        var bubble = phraseBox.Add(new PhraseBox(SpeechBubble.AddTo(phraseBox, view: stage.mainCamera, order: order)));
         var parts = new MatchModeParts(
             run,
             launcher,
