@@ -12,5 +12,6 @@ global using Zubalo.Game.Missions;
 global using Zubalo.Game.Saves;
 global using Zubalo.Game.Services;
 global using Zubalo.Game.Tables;
+global using Zubalo.Game.Texts;
 global using Zubalo.Game.UIKit;
 global using Zubalo.Playtest.Driver;

@@ -12,6 +12,7 @@ global using Zubalo.Game.Core;
 global using Zubalo.Game.Saves;
 global using Zubalo.Game.Services;
 global using Zubalo.Game.Tables;
+global using Zubalo.Game.Texts;
 global using Zubalo.Game.UIKit;
 global using Zubalo.Playtest.Driver;
 global using Zubalo.Playtest.Presets;

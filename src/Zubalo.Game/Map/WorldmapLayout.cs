@@ -37,7 +37,7 @@ internal static class WorldmapLayout
                 tapHereTutorialObj = MarkerLayouts.TapHere(chart[ISLANDS.ISLAND_TRANQUIL]),
                 dedevedoAnim = MarkerLayouts.OnlineSign(chart[ISLANDS.ISLAND_DEDEVEDO]),
                 notice_PoseidonNew = MarkerLayouts.Poseidon(root, camera.Camera),
-                notice_CloudUpdate = PopupLayouts.CloudUpdate(dialogs, camera),
+                notice_CloudUpdate = CloudUpdateLayout.Create(dialogs, camera),
                 notice_MorauUpdate = MapDialogLayouts.MoreauNotice(dialogs, camera),
                 onlineVersionNotice = MapDialogLayouts.VersionNotice(dialogs, camera),
                 specialEventDialog = MapDialogLayouts.SpecialEvent(dialogs, camera),

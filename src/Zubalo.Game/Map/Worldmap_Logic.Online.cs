@@ -14,7 +14,7 @@ public sealed partial class Worldmap_Logic
             Closing = CloseOnlineMatchMenu,
             Closed = ScheduleTutorialHint,
         }.Begin(OnlineMenuLayout.Create);
-        menu.cloudSave = cloudSave;
+        menu.OnOpen = cloudSave.UpdateCloudKeyPairs;
     }
 
     /// <summary>The player has left the online menu, which now slides away.</summary>

@@ -10,13 +10,14 @@ public sealed partial class Worldmap_Logic
     public void OpenFuelShop()
     {
         var shop = Visit(VENUES.VENUE_FUELSHOP, ShopLayout.Create);
-        (shop.initialPage, shop.cloudSave) = (ZBUpgradeShop.PAGES.PAGE_FUELS, cloudSave);
+        (shop.initialPage, shop.OnOpen) = (ZBUpgradeShop.PAGES.PAGE_FUELS, cloudSave.UpdateCloudKeyPairs);
     }
 
-    public void OpenTrophies() => Visit(VENUES.VENUES_TROPHYROOM, TrophyRoomLayout.Create).cloudSave = cloudSave;
+    public void OpenTrophies() =>
+        Visit(VENUES.VENUES_TROPHYROOM, TrophyRoomLayout.Create).OnOpen = cloudSave.UpdateCloudKeyPairs;
 
     public void OpenTreasureRoom() =>
-        Visit(VENUES.VENUES_TREASUREROOM, TreasureRoomLayout.Create).cloudSave = cloudSave;
+        Visit(VENUES.VENUES_TREASUREROOM, TreasureRoomLayout.Create).OnOpen = cloudSave.UpdateCloudKeyPairs;
 
     public void OpenSushiShrine()
     {

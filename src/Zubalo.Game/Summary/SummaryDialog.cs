@@ -1,4 +1,5 @@
 using Zubalo.Game.Fishing;
+using Zubalo.Game.Map;
 
 namespace Zubalo.Game.Summary;
 

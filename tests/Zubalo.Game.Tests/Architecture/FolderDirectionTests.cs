@@ -6,7 +6,16 @@ namespace Zubalo.Game.Tests.Architecture;
 public sealed partial class FolderDirectionTests
 {
     /// <summary>The units that every feature stands on, which the table names together as "the foundation".</summary>
-    private static readonly string[] Foundation = ["Core", "Saves", "Services", "Tables", "Texts", "UIKit"];
+    private static readonly string[] Foundation =
+    [
+        "Core",
+        "Core/Session",
+        "Saves",
+        "Services",
+        "Tables",
+        "Texts",
+        "UIKit",
+    ];
 
     public static TheoryData<string> Rows() => [.. ReadTable().Select(rule => rule.From)];
 
@@ -38,6 +47,7 @@ public sealed partial class FolderDirectionTests
         Assert.Equal("Fishing/Run", graph.UnitOfType("FishingRun"));
         Assert.Equal("Fishing/Controller", graph.UnitOfType("VI2RadaingLogic"));
         Assert.Equal("Core/Startup", graph.UnitOfType("CoreInstaller"));
+        Assert.Equal("Core/Session", graph.UnitOfType("GameSession"));
         Assert.Equal("Core", graph.UnitOfType("Utility"));
         Assert.Equal("Online", graph.UnitOfType("OnlineFishingLogic"));
         // A use inside a method body counts, not only a signature.
@@ -48,10 +58,8 @@ public sealed partial class FolderDirectionTests
     public void The_folders_form_no_cycle()
     {
         var graph = FolderGraph.Game;
-        // The foundation's own cycle is tolerated as it stands; a unit more in it is a new cycle.
         var cycles = FolderGraph
             .Cycles(graph.Arrows)
-            .Where(group => !group.SequenceEqual(Foundation))
             .Select(group =>
                 $"a cycle of {group.Count}: {string.Join(", ", group)}\n"
                 + string.Join(

@@ -148,12 +148,12 @@ internal sealed class FolderGraph
 
     /// <summary>
     /// `Fishing/Run/FishingRun.cs` is in `Fishing/Run`, `Map/Chart/X.cs` in `Map`; the composition root, `Core/Startup`,
-    /// stands apart from the rest of `Core`.
+    /// and the session, `Core/Session`, stand apart from the rest of `Core`.
     /// </summary>
     internal static string UnitOf(string relativePath)
     {
         var parts = relativePath.Replace('\\', '/').Split('/');
-        var split = Split.Contains(parts[0]) || parts is ["Core", "Startup", ..];
+        var split = Split.Contains(parts[0]) || parts is ["Core", "Startup" or "Session", ..];
         return parts.Length > 2 && split ? $"{parts[0]}/{parts[1]}" : parts[0];
     }
 

@@ -1,6 +1,5 @@
 using Zubalo.Engine.Text;
 using Zubalo.Game.Collections;
-using Zubalo.Game.Texts;
 using Zubalo.Playtest.Presets;
 
 namespace Zubalo.Game.Tests.Collections;

@@ -1,4 +1,3 @@
-using Zubalo.Game.Texts;
 using static Zubalo.Game.Tables.DailyMission;
 
 namespace Zubalo.Game.Tests.Missions;

@@ -1,5 +1,3 @@
-using Zubalo.Game.Texts;
-
 namespace Zubalo.Game.Tests.Texts;
 
 public sealed class TextConstTests

@@ -6,6 +6,9 @@ public sealed class NetworkClock(IReadOnlyList<ITimeSource> sources) : Component
 {
     private static readonly TimeSpan Throttle = TimeSpan.FromMinutes(3);
 
+    /// <summary>The game's clock, which the start-up makes ahead of everything else.</summary>
+    public static NetworkClock Instance => World.Current.Scenes.Persistent.Container.Resolve<NetworkClock>();
+
     private Routine? _query;
     private DateTime _lastQuery;
     private int _answers;
@@ -17,6 +20,22 @@ public sealed class NetworkClock(IReadOnlyList<ITimeSource> sources) : Component
     public bool IsSynchronised { get; private set; }
 
     public bool IsQuerying => _query is { IsDone: false };
+
+    /// <summary>The game's time in UTC: the device's, corrected as far as is known. Until a query is answered, reading it asks again.</summary>
+    public DateTime GlobalTime
+    {
+        get
+        {
+            if (!IsSynchronised)
+            {
+                Refresh(force: false);
+            }
+            return Clock.UtcNow + Offset;
+        }
+    }
+
+    /// <summary>A global time as the device's clock will show it, in local time.</summary>
+    public DateTime ToLocalTime(DateTime globalTime) => (globalTime - Offset).ToLocalTime();
 
     /// <summary>Starts a query unless one is under way or, when not forced, one was started in the last minutes.</summary>
     public void Refresh(bool force)

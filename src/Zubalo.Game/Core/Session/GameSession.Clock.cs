@@ -3,17 +3,7 @@ namespace Zubalo.Game.Core;
 public sealed partial class GameSession
 {
     /// <summary>The game's time in UTC: the device's, corrected as far as is known. Timed features all read this.</summary>
-    public static DateTime GlobalTime
-    {
-        get
-        {
-            if (!NTPUpdateSuccess)
-            {
-                Instance.UpdateNTPOffset(bForceUpdate: false);
-            }
-            return Clock.UtcNow + Instance.ntpOffset;
-        }
-    }
+    public static DateTime GlobalTime => Instance.NetworkClock.GlobalTime;
 
     /// <summary>Whether <see cref="GlobalTime"/> can be trusted: the last time query was answered.</summary>
     public static bool NTPUpdateSuccess => Instance.NetworkClock.IsSynchronised;
@@ -27,7 +17,7 @@ public sealed partial class GameSession
     public static DateTime ToUTCTime(DateTime globalTime) => globalTime - Instance.ntpOffset;
 
     /// <summary>A global time as the device's clock will show it, in local time.</summary>
-    public static DateTime ToLocalTime(DateTime globalTime) => ToUTCTime(globalTime).ToLocalTime();
+    public static DateTime ToLocalTime(DateTime globalTime) => Instance.NetworkClock.ToLocalTime(globalTime);
 
     /// <inheritdoc cref="NetworkClock.Refresh"/>
     public void UpdateNTPOffset(bool bForceUpdate) => NetworkClock.Refresh(bForceUpdate);

@@ -6,7 +6,7 @@ namespace Zubalo.Game.Core;
 /// What outlives a scene: the progress, the place to show next, the island of the run, the chosen depths, the time and
 /// the event in force. The start-up makes it ahead of everything else in the persistent scene; features read it here.
 /// </summary>
-public sealed partial class GameSession : Component
+public sealed partial class GameSession : Component, IGameSession
 {
     public enum GAMEMODE
     {

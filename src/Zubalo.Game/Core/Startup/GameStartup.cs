@@ -28,6 +28,7 @@ public static class GameStartup
 
         var session = new GameSession { currentScene = launch.Place, currentIsland = launch.Island };
         world.Scenes.Persistent.Container.BindToNewObject<GameSession>(session);
+        world.Scenes.Persistent.Container.Bind<IGameSession>(session);
         world.Scenes.Persistent.Container.BindToNewObject<MainController>(new MainController(session));
 
         if (launch.Prepare is { } prepare)

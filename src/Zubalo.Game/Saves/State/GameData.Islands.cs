@@ -40,7 +40,7 @@ public sealed partial class GameData
     {
         get
         {
-            var now = GameSession.GlobalTime;
+            var now = NetworkClock.Instance.GlobalTime;
             return openwaterStart <= now && now < openwaterEnd ? openwaterEnd - now : TimeSpan.Zero;
         }
     }
@@ -105,7 +105,7 @@ public sealed partial class GameData
         }
 
         _openwaterLocation = locationIndex;
-        openwaterStart = GameSession.GlobalTime;
+        openwaterStart = NetworkClock.Instance.GlobalTime;
         openwaterEnd = openwaterStart.AddMinutes(Host?.OpenWaterMinutes ?? Constants.DEFAULT_OPENWATER_MINUTES);
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class GameData
     {
         get
         {
-            var left = dailyMissionTimeStamp - GameSession.GlobalTime + TimeSpan.FromDays(1);
+            var left = dailyMissionTimeStamp - NetworkClock.Instance.GlobalTime + TimeSpan.FromDays(1);
             return left > TimeSpan.Zero ? left : TimeSpan.Zero;
         }
     }
@@ -22,7 +22,7 @@ public sealed partial class GameData
     /// <summary>Renews the missions if their day is over. False when that cannot be told without network time.</summary>
     public bool RefreshDailyMission(bool bSkipCheck)
     {
-        if (!bSkipCheck && !GameSession.NTPUpdateSuccess)
+        if (!bSkipCheck && !NetworkClock.Instance.IsSynchronised)
         {
             Log.Info("Can not update daily mission because the global time is not updated!");
             return false;
@@ -41,7 +41,7 @@ public sealed partial class GameData
         {
             dailyMissionGenerated++;
         }
-        var now = GameSession.NTPUpdateSuccess ? GameSession.GlobalTime : Clock.Now;
+        var now = NetworkClock.Instance.IsSynchronised ? NetworkClock.Instance.GlobalTime : Clock.Now;
         dailyMissionTimeStamp = DateTime.SpecifyKind(now.Date, DateTimeKind.Unspecified);
         foreach (var difficulty in Enum.GetValues<QuestDifficutly>())
         {

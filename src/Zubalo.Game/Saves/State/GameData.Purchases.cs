@@ -25,7 +25,7 @@ public sealed partial class GameData
         {
             var island = (int)weight.island;
             Island_startDepth[island] = Math.Max(Island_startDepth[island], weight.weightDepth);
-            GameSession.Instance.ChooseStartDepth(weight.island, weight.weightDepth);
+            IGameSession.Current.ChooseStartDepth(weight.island, weight.weightDepth);
         }
 
         Save();

@@ -174,7 +174,7 @@ public sealed partial class GameData
     public ISLANDS lastIslandPromo = ISLANDS.ISLAND_UNKNOWN;
 
     /// <summary>The current progress. Loading and restoring replace the object, so never keep it.</summary>
-    public static GameData Instance => GameSession.Instance.gameData;
+    public static GameData Instance => IGameSession.Current.gameData;
 
     private static IGameDataHost? Host => World.Current.Scenes.Persistent.Container.Find<IGameDataHost>();
 }

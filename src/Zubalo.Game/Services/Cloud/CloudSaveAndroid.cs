@@ -85,7 +85,7 @@ public sealed class CloudSaveAndroid(ServerClient server) : Component, ICloudSav
             playTime: Math.Max(0, data.netWorth),
             ICloudSave.SNAPSHOT_NAME,
             SnapshotBody.Write(data),
-            GameSession.Instance.RenderPNGSaveInfo()
+            IGameSession.Current.RenderPNGSaveInfo()
         );
     }
 
@@ -99,7 +99,7 @@ public sealed class CloudSaveAndroid(ServerClient server) : Component, ICloudSav
             return false;
         }
 
-        return GameSession.Instance.LoadGameDataFromJSON(CurrentData.ToString(Formatting.None));
+        return IGameSession.Current.LoadGameDataFromJSON(CurrentData.ToString(Formatting.None));
     }
 
     public void ResetCloudData()

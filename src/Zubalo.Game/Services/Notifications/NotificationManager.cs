@@ -13,7 +13,8 @@ public sealed class NotificationManager(GameNotificationsManager notificationSys
     private static bool HasVillage => GameData.Instance.IslandUnlocked(ISLANDS.ISLAND_VILLAGE);
 
     /// <summary>The number of buildings that are ready now.</summary>
-    public static int SyncApplicationBadge() => CollectionTimes().Count(each => each.Ready <= GameSession.GlobalTime);
+    public static int SyncApplicationBadge() =>
+        CollectionTimes().Count(each => each.Ready <= NetworkClock.Instance.GlobalTime);
 
     public void SendNotification(
         string title,
@@ -38,7 +39,7 @@ public sealed class NotificationManager(GameNotificationsManager notificationSys
         }
 
         var coming = CollectionTimes()
-            .Where(each => each.Ready > GameSession.GlobalTime)
+            .Where(each => each.Ready > NetworkClock.Instance.GlobalTime)
             .OrderBy(each => each.Ready)
             .ToList();
         if (coming.Count == 0)
@@ -53,7 +54,7 @@ public sealed class NotificationManager(GameNotificationsManager notificationSys
         var badge = SyncApplicationBadge();
         foreach (var (building, globalReady) in coming)
         {
-            var ready = GameSession.ToLocalTime(globalReady);
+            var ready = NetworkClock.Instance.ToLocalTime(globalReady);
             badge++;
             if (ready >= next && !GameConfig.Instance.silentNotif)
             {
@@ -71,7 +72,7 @@ public sealed class NotificationManager(GameNotificationsManager notificationSys
 
         Preferences.Set(
             LastReadyTimeKey,
-            (int)Utility.ConvertToUnixTimestamp(GameSession.ToLocalTime(coming[^1].Ready))
+            (int)Utility.ConvertToUnixTimestamp(NetworkClock.Instance.ToLocalTime(coming[^1].Ready))
         );
     }
 

@@ -1,3 +1,5 @@
+using Zubalo.Game.Map;
+
 namespace Zubalo.Game.Summary;
 
 /// <summary>The screen after a run.</summary>
@@ -39,7 +41,7 @@ public static class SummaryLayout
                 FishAgain = Skin.Button(footer, "FISH AGAIN", ButtonKind.Confirm, fishAgain, new Vector2(328, 118))
                     .At(142, 0),
                 Popups = SummaryPopupsLayout.Create(root, camera),
-                cloudUpdateDialog = PopupLayouts.CloudUpdate(root, camera),
+                cloudUpdateDialog = CloudUpdateLayout.Create(root, camera),
             }
         );
         summary.FishAgain.Node.Add(new PulseScaleGameObject { Scale = 0.04f });

@@ -21,8 +21,6 @@ public static partial class GameConst
 
     public static bool FishDataExist(FISHES fishID) => FishRow.All.ContainsKey(fishID);
 
-    public static string NameOf(FISHES fish) => TextConst.SafeGet(Fish(fish).fishStrAssetName);
-
     public static ISLANDS Habitat(FISHES fishID) =>
         FishRow.All.GetValueOrDefault(fishID)?.Island ?? ISLANDS.ISLAND_UNKNOWN;
 

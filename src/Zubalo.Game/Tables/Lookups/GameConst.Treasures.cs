@@ -32,8 +32,6 @@ public static partial class GameConst
         return TreasureRow.All.ContainsKey(junkID);
     }
 
-    public static string NameOf(TREASURES treasure) => TextConst.SafeGet(Treasure(treasure).strassetname);
-
     public static bool IsKnownBoat(UPGRADES u) => TreasuresByRank.ContainsKey(u);
 
     /// <summary>By rising rank: deeper chests reach further into the list, and only the cove's reach rank 5.</summary>

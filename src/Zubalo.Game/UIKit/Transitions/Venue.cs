@@ -9,10 +9,10 @@ public abstract class Venue : Component
     /// <summary>Set by whoever opened the venue; runs when the player leaves it.</summary>
     public Action? OnClose { get; set; }
 
-    /// <summary>When the opener gives one, the venue synchronises it as it starts.</summary>
-    public ICloudSave? cloudSave { get; set; }
+    /// <summary>Set by whoever opened the venue; runs as it starts.</summary>
+    public Action? OnOpen { get; set; }
 
     public void Exit() => OnClose?.Invoke();
 
-    protected override void Start() => cloudSave?.UpdateCloudKeyPairs();
+    protected override void Start() => OnOpen?.Invoke();
 }

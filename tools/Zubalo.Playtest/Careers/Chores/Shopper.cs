@@ -1,5 +1,4 @@
 using Zubalo.Game.Shop;
-using Zubalo.Game.Texts;
 
 namespace Zubalo.Playtest.Careers;
 

@@ -1,3 +1,5 @@
+using Zubalo.Game.Map;
+
 namespace Zubalo.Playtest.Tours;
 
 /// <summary>The skin's controls on one page, and each standard dialog over it.</summary>
@@ -26,7 +28,7 @@ public sealed class SkinLeg : ITourLeg
         PopupLayouts.Tutorial(camera.Node, camera, "WELCOME").Open("Every lesson waits until you have read it.");
         player.Wait(0.5f).Screenshot("tutorial").Click("Continue").Wait(0.5f);
 
-        PopupLayouts.CloudUpdate(camera.Node, camera).Open();
+        CloudUpdateLayout.Create(camera.Node, camera).Open();
         player.Wait(0.6f).Screenshot("cloud-update");
 
         player.Open(Pickers).Click("Name").Type("Kaito").Click("Choice");

@@ -1,4 +1,4 @@
-namespace Zubalo.Game.Saves;
+namespace Zubalo.Game.Services;
 
 /// <summary>The cover of a cloud copy, with the camera that photographs it.</summary>
 internal static class SaveInfoLayout

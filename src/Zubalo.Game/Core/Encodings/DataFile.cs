@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Zubalo.Game.Saves;
+namespace Zubalo.Game.Core;
 
 /// <summary>Small text files in the data folder. A failure is logged, and never stops the game.</summary>
 internal static class DataFile

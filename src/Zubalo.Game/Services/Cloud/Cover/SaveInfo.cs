@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zubalo.Game.Saves;
+namespace Zubalo.Game.Services;
 
 /// <summary>The panel of statistics that is photographed as the cover of a cloud copy.</summary>
 public sealed class SaveInfo : Component

@@ -1,4 +1,4 @@
-namespace Zubalo.Game.UIKit;
+namespace Zubalo.Game.Services;
 
 /// <summary>Shows on an icon whether the player is signed in to the games service.</summary>
 public sealed class AndroidPlayServiceButton(Sprite buttonIcon) : Component, IGameServiceListener

@@ -1,4 +1,4 @@
-namespace Zubalo.Game.UIKit;
+namespace Zubalo.Game.Map;
 
 /// <summary>Says that a richer save is in the cloud, and leads to the title screen, where it is fetched.</summary>
 public sealed class CloudUpdateDialog : SummaryPopup

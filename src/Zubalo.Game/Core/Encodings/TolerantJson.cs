@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
 
-namespace Zubalo.Game.Saves;
+namespace Zubalo.Game.Core;
 
 /// <summary>Reads a stored JSON object so that one bad member does not cost the others.</summary>
 internal static class TolerantJson

@@ -1,4 +1,4 @@
-namespace Zubalo.Game.Tables;
+namespace Zubalo.Game.Core;
 
 /// <summary>One world's developer switches, all off in play.</summary>
 public sealed class DevSettingsSO

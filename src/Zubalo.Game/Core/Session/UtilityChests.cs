@@ -1,6 +1,7 @@
 namespace Zubalo.Game.Core;
 
-public static partial class Utility
+/// <summary>What a chest holds, by the tables, the operator's chances and the event in force, as a <see cref="Utility"/> helper.</summary>
+public static class UtilityChests
 {
     private const int GoldChestPercent = 25;
     private const int LegendaryMinDepth = 700;
@@ -9,33 +10,35 @@ public static partial class Utility
     private const int HighestCommonRank = 4;
     private const float MetresPerTreasure = 100;
 
-    /// <summary>The collectable treasure at an index of the saved lists.</summary>
-    public static TREASURES JunkType(int index) => TREASURES.T_KINGSCROWN + index;
-
-    /// <summary>A collectable treasure's index in the saved lists.</summary>
-    public static int JunkIndex(TREASURES x) => x - TREASURES.T_KINGSCROWN;
-
-    /// <summary>Rolls what a chest from that depth holds.</summary>
-    public static TREASURES GetRandomTreasure(int depth, ISLANDS island, UPGRADES equippedBoat, bool openWaterChance)
+    extension(Utility)
     {
-        if (RollAdventTreasure(depth) is { } advent)
+        /// <summary>Rolls what a chest from that depth holds.</summary>
+        public static TREASURES GetRandomTreasure(
+            int depth,
+            ISLANDS island,
+            UPGRADES equippedBoat,
+            bool openWaterChance
+        )
         {
-            Log.Info($"Spawning XMAS Treasure = {advent.Key()}");
-            return advent;
-        }
-        if (openWaterChance && RollDice(RemoteVariables.OpenWaterChance()))
-        {
-            return TREASURES.T_OPENWATER_MAP;
-        }
+            if (RollAdventTreasure(depth) is { } advent)
+            {
+                Log.Info($"Spawning XMAS Treasure = {advent.Key()}");
+                return advent;
+            }
+            if (openWaterChance && Utility.RollDice(RemoteVariables.OpenWaterChance()))
+            {
+                return TREASURES.T_OPENWATER_MAP;
+            }
 
-        return Rng.Range(0, 100) switch
-        {
-            < GoldChestPercent => TREASURES.T_LOTSOFGOLD,
-            >= PirateMinRoll when depth >= LegendaryMinDepth => TREASURES.T_DEADPIRATE,
-            >= CrownMinRoll when depth >= LegendaryMinDepth => TREASURES.T_KINGSCROWN,
-            _ when GameConst.IsKnownBoat(equippedBoat) => RollBoatTreasure(depth, island, equippedBoat),
-            _ => TREASURES.T_LOTSOFGOLD,
-        };
+            return Rng.Range(0, 100) switch
+            {
+                < GoldChestPercent => TREASURES.T_LOTSOFGOLD,
+                >= PirateMinRoll when depth >= LegendaryMinDepth => TREASURES.T_DEADPIRATE,
+                >= CrownMinRoll when depth >= LegendaryMinDepth => TREASURES.T_KINGSCROWN,
+                _ when GameConst.IsKnownBoat(equippedBoat) => RollBoatTreasure(depth, island, equippedBoat),
+                _ => TREASURES.T_LOTSOFGOLD,
+            };
+        }
     }
 
     private static TREASURES? RollAdventTreasure(int depth)
@@ -47,7 +50,7 @@ public static partial class Utility
         }
 
         var entry = GameConst.TwelveDaysTreasure(treasure);
-        return depth >= entry.minDepth && RollDice(entry.spawnChance) ? treasure : null;
+        return depth >= entry.minDepth && Utility.RollDice(entry.spawnChance) ? treasure : null;
     }
 
     // A boat's list rises in rank. Deeper chests reach further into it, and only the cove's reach its rare end.
