@@ -38,7 +38,7 @@ internal static class OptionsLayout
             {
                 soundVolLabel = sound.Reading(),
                 musicVolLabel = music.Reading(),
-                accelerometerLabel = response.Reading(21),
+                accelerometerLabel = response.Reading(OptionRow.WordSize),
                 cloudToggle = cloud.Toggle(config.bCloudSync),
                 vibrationToggle = vibration.Toggle(config.bVibration),
                 notifToggle = silent.Toggle(config.silentNotif),

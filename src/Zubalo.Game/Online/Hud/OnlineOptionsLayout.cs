@@ -30,7 +30,7 @@ public static class OnlineOptionsLayout
             {
                 soundVolLabel = sound.Reading(),
                 musicVolLabel = music.Reading(),
-                accelerometerLabel = response.Reading(21),
+                accelerometerLabel = response.Reading(OptionRow.WordSize),
             }
         );
         OptionRowsLayout.Bind(settings, sound, music);

@@ -7,7 +7,13 @@ internal sealed class OptionRow
 
     /// <summary>From one row to the next.</summary>
     public const float Step = 98;
-    private const float ControlWidth = 220;
+
+    // Of two steppers and the reading between them, roomy enough for a word such as "NORMAL".
+    private const float ControlWidth = 240;
+    private const float StepperSide = 64;
+
+    /// <summary>Of a word between steppers, which needs more room than a figure.</summary>
+    public const float WordSize = 24;
     private const float ToggleWidth = 140;
     private const string ToggleSound = "CLICK1";
 
@@ -43,14 +49,14 @@ internal sealed class OptionRow
     public UiToggle Toggle(bool isOn) => Place(Skin.Toggle(Node, $"{Name}Toggle", isOn, ToggleSound), ToggleWidth);
 
     /// <summary>The value between the two <see cref="Steppers"/>.</summary>
-    public Label Reading(float size = 30) => Place(Skin.Text(Node, "", size, new Vector2(90, 44)), ControlWidth);
+    public Label Reading(float size = 30) =>
+        Place(Skin.Text(Node, "", size, new Vector2(ControlWidth - (2 * StepperSide) - 2, 44)), ControlWidth);
 
     public void Steppers(Action down, Action up)
     {
-        const float side = 64;
-        Place(Skin.IconButton(Node, "back", ButtonKind.Info, down, side), (2 * ControlWidth) - side)
+        Place(Skin.IconButton(Node, "back", ButtonKind.Info, down, StepperSide), (2 * ControlWidth) - StepperSide)
             .Named($"{Name}Down");
-        Place(Skin.IconButton(Node, "next", ButtonKind.Info, up, side), side).Named($"{Name}Up");
+        Place(Skin.IconButton(Node, "next", ButtonKind.Info, up, StepperSide), StepperSide).Named($"{Name}Up");
     }
 
     public Button Button(string caption, ButtonKind kind, Action onClick, float width = 164) =>
