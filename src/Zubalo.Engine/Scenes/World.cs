@@ -35,6 +35,9 @@ public sealed class World : IDisposable
     public Compositor Compositor { get; } = new();
     public long Frame { get; private set; }
 
+    /// <summary>Runs at the end of every frame, just before what the frame wrote to the preferences is stored.</summary>
+    public event Action? Storing;
+
     internal Lifecycle Lifecycle { get; } = new();
 
     /// <summary>How many components the last step called, once for each of their per-frame callbacks.</summary>
@@ -92,6 +95,7 @@ public sealed class World : IDisposable
         Routines.ResumeAtEndOfFrame();
         Lifecycle.Settle();
         Audio.Advance(Time.Delta);
+        Storing?.Invoke();
         Services.Preferences.Commit();
     }
 

@@ -64,7 +64,7 @@ public sealed class DebugLedger(Func<GameData> game, SUMMARYREPORT summary) : IR
             Pay(price);
         }
 
-        Data.Save();
+        Data.KeepRun();
         SyncBuildingReq((int)kind);
         return price > 0;
     }
@@ -98,7 +98,7 @@ public sealed class DebugLedger(Func<GameData> game, SUMMARYREPORT summary) : IR
             summary.buildingCompleted = (int)finished.Kind;
         }
 
-        Data.Save();
+        Data.KeepRun();
     }
 
     private void SyncDailyQuestItem(FISHES fish)
@@ -109,6 +109,6 @@ public sealed class DebugLedger(Func<GameData> game, SUMMARYREPORT summary) : IR
         }
 
         summary.bQuestCompleted |= ShrineOrder.Deliver(fish);
-        Data.Save();
+        Data.KeepRun();
     }
 }

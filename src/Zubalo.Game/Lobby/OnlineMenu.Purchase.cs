@@ -105,7 +105,6 @@ public sealed partial class OnlineMenu
         var inventories = InventoryHandler.Instance;
         inventories?.RefreshAll();
         inventories?.Equip(id);
-        data.Save();
         container.RefreshPages();
         OnPurchase?.Invoke();
     }

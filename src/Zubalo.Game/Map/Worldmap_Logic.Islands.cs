@@ -115,8 +115,7 @@ public sealed partial class Worldmap_Logic
     {
         // Or a double click would record two visits and load twice.
         uiCamera.Enabled = false;
-        Data.RecordVenueVisit(Utility.islandToVenue(island));
-        Data.Save();
+        Data.SetOutFor(Utility.islandToVenue(island));
         Game.currentIsland = island;
         Game.currentMode = GameSession.GAMEMODE.GAMEMODE_SINGLEPLAYER;
         dedevedoAnimDone = false;

@@ -20,7 +20,7 @@ public sealed partial class Worldmap_Logic
     /// <summary>The player has left the online menu, which now slides away.</summary>
     public void CloseOnlineMatchMenu()
     {
-        Data.Save();
+        Data.KeepRun();
         Node.Active = true;
         DailyMissionManager.FlushEvents();
     }

@@ -77,7 +77,6 @@ public sealed partial class Worldmap_Logic : Component
     public void Exit()
     {
         Data.ClaimPlayTime();
-        Data.Save();
         FadeToTitle();
     }
 
@@ -89,7 +88,6 @@ public sealed partial class Worldmap_Logic : Component
         if (Data.numplay > 0)
         {
             Data.FinishMapTutorial();
-            Data.Save();
         }
 
         bg.Adjust();

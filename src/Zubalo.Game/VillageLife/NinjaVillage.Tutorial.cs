@@ -19,11 +19,7 @@ public sealed partial class NinjaVillage
     /// <summary>Takes the next step, on arrival and whenever a lesson has been clicked away.</summary>
     public void ShowTutorial() => After(LessonDelay, TakeNextStep);
 
-    private static void Reach(VillageLesson lesson)
-    {
-        Data.SetVillageLesson((int)lesson);
-        Data.Save();
-    }
+    private static void Reach(VillageLesson lesson) => Data.SetVillageLesson((int)lesson);
 
     private static void AbandonTutorial()
     {

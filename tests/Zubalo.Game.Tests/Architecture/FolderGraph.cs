@@ -18,6 +18,7 @@ internal sealed class FolderGraph
     private readonly Dictionary<(string From, string To), (string FromType, string ToType)> _uses = [];
     private readonly List<(string Unit, string FromType, string Owner)> _instanceReads = [];
     private readonly List<(string Unit, string Place, string Member)> _savedGameWrites = [];
+    private readonly List<(string Unit, string Place)> _savedGameSaves = [];
 
     private FolderGraph(string assemblyPath)
     {
@@ -51,6 +52,7 @@ internal sealed class FolderGraph
                     _savedGameWrites.AddRange(
                         SavedGameWrites.In(method).Select(write => (from, $"{place}:{write.Line}", write.Member))
                     );
+                    _savedGameSaves.AddRange(SavedGameWrites.Saves(method).Select(line => (from, $"{place}:{line}")));
                 }
                 foreach (var used in Uses(type))
                 {
@@ -145,6 +147,9 @@ internal sealed class FolderGraph
 
     /// <summary>Every write of a member of the saved game: its unit, its method and line, and the member.</summary>
     public IReadOnlyList<(string Unit, string Place, string Member)> GameDataWrites => _savedGameWrites;
+
+    /// <summary>Every call that writes the saved game out (<c>GameData.Save</c>): its unit, and its method and line.</summary>
+    public IReadOnlyList<(string Unit, string Place)> GameDataSaves => _savedGameSaves;
 
     /// <summary>
     /// `Fishing/Run/FishingRun.cs` is in `Fishing/Run`, `Map/Chart/X.cs` in `Map`; the composition root, `Core/Startup`,

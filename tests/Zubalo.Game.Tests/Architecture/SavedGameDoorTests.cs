@@ -19,4 +19,16 @@ public sealed class SavedGameDoorTests
             .Order();
         Assert.Empty(outside);
     }
+
+    [Fact]
+    public void The_saved_game_is_written_from_its_named_places_only()
+    {
+        // The acts of a frame are written together at its end. A game that replaces the one in play, and one that a
+        // launch prepares, are written at once, as the store is read next.
+        var places = FolderGraph
+            .Game.GameDataSaves.Select(save => save.Place[..save.Place.LastIndexOf(':')])
+            .Order()
+            .ToList();
+        Assert.Equal(["GameData.SaveChanges", "GameSession.Replace", "GameStartup.Start"], places);
+    }
 }

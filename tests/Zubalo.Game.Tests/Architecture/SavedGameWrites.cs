@@ -53,6 +53,17 @@ internal static class SavedGameWrites
         }
     }
 
+    /// <summary>The lines at which the method writes the saved game out, calling its <c>Save</c>.</summary>
+    public static IEnumerable<int> Saves(MethodDefinition method) =>
+        method.HasBody
+            ? method
+                .Body.Instructions.Where(instruction =>
+                    instruction.Operand is MethodReference { Name: "Save", Parameters.Count: 0 } called
+                    && called.DeclaringType.FullName == Owner
+                )
+                .Select(instruction => LineOf(method, instruction))
+            : [];
+
     // Follows the stack from the loaded list to the instruction that takes it, and tells whether that is a call that
     // changes it: the list is then the receiver, or the first argument of an extension. A list kept in a local counts
     // wherever the local is used.

@@ -137,10 +137,10 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
         Assert.Equal([quest[0]], ann.World(() => ann.Coop.localPlayer!.SlashedFishes));
         Assert.Equal([quest[0]], bob.World(() => bob.Coop.remotePlayer!.SlashedFishes));
 
-        // The win, its mission and the played match are saved with the reward.
+        // The win and its mission are saved with the reward, and the replay with the mission of its start.
         ann.Player.RestartGame();
         Assert.Equal((1, 12, 8u), (ann.Data.coopMatchWon, ann.Data.coopMatchPlayed, ann.Data.gem));
-        Assert.All(ann.Data.DailyMissions, mission => Assert.Equal(1, mission.Collected));
+        Assert.Equal([2, 1], ann.Data.DailyMissions.Select(mission => mission.Collected));
     }
 
     [Fact]

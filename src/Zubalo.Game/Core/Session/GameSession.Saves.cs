@@ -25,9 +25,7 @@ public sealed partial class GameSession
             return false;
         }
 
-        gameData = restored;
-        gameData.Sync();
-        gameData.Save();
+        Replace(restored);
         return true;
     }
 
@@ -94,14 +92,29 @@ public sealed partial class GameSession
             return false;
         }
 
-        gameData = imported;
-        gameData.ResetShrine();
+        imported.ResetShrine();
         AnalyticsManager.Instance.LogEvent(AnalyticsManager.EventNames.SaveDataUpgraded);
         Log.Info("Upgraded saved game from ZB version 1.x.x");
 
         // Saving reads the missions and the island rules, which a file that was edited by hand can leave unusable.
-        gameData.Sync();
-        gameData.Save();
+        Replace(imported);
         return true;
     }
+
+    // A game that takes the place of the one in play is repaired and stored at once, before anything can read the store.
+    private void Replace(GameData game)
+    {
+        gameData = game;
+        gameData.Sync();
+        gameData.Save();
+    }
+
+    protected override void OnCreated() => World.Storing += SaveChanges;
+
+    protected override void OnDestroyed() => World.Storing -= SaveChanges;
+
+    protected override void OnQuitting() => SaveChanges();
+
+    // What the frame's acts changed goes to the store with the frame's other writes.
+    private void SaveChanges() => gameData.SaveChanges();
 }

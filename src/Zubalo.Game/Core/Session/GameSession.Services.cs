@@ -31,8 +31,7 @@ public sealed partial class GameSession
             return refusal;
         }
 
-        gameData.EarnGold(reply);
-        gameData.Save();
+        gameData.GrantGold(reply);
         return RedemptionMessages.Success;
     }
 }

@@ -141,7 +141,7 @@ public sealed partial class VI2RadaingLogic
         }
 
         summaryScreen.OnTransitionComplete();
-        Data.Save();
+        Data.KeepRun();
     }
 
     private void EDITMODE_Enter()

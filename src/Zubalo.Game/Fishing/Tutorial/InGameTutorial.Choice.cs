@@ -49,7 +49,6 @@ public sealed partial class InGameTutorial : IStageTutorial
             }
 
             data.AdvanceDragonTutor();
-            data.Save();
             return States.WAIT_TUTOR9EVENT;
         }
 

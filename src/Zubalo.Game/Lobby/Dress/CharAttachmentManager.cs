@@ -61,9 +61,6 @@ public sealed class CharAttachmentManager : Component
         {
             PutOn(id, tiles);
         }
-
-        // What is worn outlasts the game closing on this page.
-        GameData.Instance.Save();
     }
 
     /// <summary>Wears an attachment just bought from the tile pressed.</summary>

@@ -87,7 +87,6 @@ public sealed class CharacterManager : Component
         else
         {
             System_UseCharacter();
-            Data.Save();
             OnCharacterChange?.Invoke();
         }
 

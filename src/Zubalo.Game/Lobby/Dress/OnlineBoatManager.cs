@@ -86,7 +86,6 @@ public sealed class OnlineBoatManager : Component
         else
         {
             System_EquipBoat();
-            Data.Save();
             OnBoatChange?.Invoke();
         }
 

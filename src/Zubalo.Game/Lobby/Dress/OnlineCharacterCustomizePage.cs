@@ -102,7 +102,6 @@ public sealed class OnlineCharacterCustomizePage : OnlinePage
 
     public override void Leaving(OnlinePageContainer stack)
     {
-        GameData.Instance.Save();
         stack.Menu?.IsDressingCharacter = false;
         stack.onPageClosed = Reset;
     }

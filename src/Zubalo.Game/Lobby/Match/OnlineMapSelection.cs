@@ -112,8 +112,7 @@ public sealed class OnlineMapSelection : OnlinePage
 
         // Or a double click would record two visits and load twice.
         MainUiCamera.Find()?.Node.Get<UiCamera>().Enabled = false;
-        data.RecordVenueVisit(VENUES.VENUES_DEDEVEDO);
-        data.Save();
+        data.SetOutFor(VENUES.VENUES_DEDEVEDO);
         var game = GameSession.Instance;
         game.currentIsland = ISLANDS.ISLAND_DEDEVEDO;
         game.currentMode = GameSession.GAMEMODE.GAMEMODE_ONLINE;

@@ -53,7 +53,6 @@ public sealed partial class ArtefakRoom
         rewardAnim.ShowAroundShrine();
         puzzleCompleteFX.Play();
         Data.ClaimPoseidonPuzzleReward();
-        Data.Save();
         Restored?.Invoke();
     }
 }

@@ -63,11 +63,7 @@ public sealed partial class ArtefakRoom : Component
         dashBoard.Reset();
     }
 
-    public void Exit()
-    {
-        Data.Save();
-        OnArtefakRoomExit?.Invoke();
-    }
+    public void Exit() => OnArtefakRoomExit?.Invoke();
 
     public void CompleteSpot(PUZZLEPIECE piece)
     {

@@ -90,7 +90,14 @@ public sealed partial class GameData
     /// <summary>Whether the piece was found, placed or not.</summary>
     public bool hasPuzzlePiece(PUZZLEPIECE piece) => CollectedPuzzle.Contains(piece) || OwnedPuzzle.Contains(piece);
 
+    /// <summary>Pays the restored shrine's reward once, and keeps it.</summary>
     public void ClaimPoseidonPuzzleReward()
+    {
+        ClaimPoseidonReward();
+        Keep();
+    }
+
+    private void ClaimPoseidonReward()
     {
         if (!poseidonRewardClaimed && completedPoseidonPuzzle)
         {

@@ -13,6 +13,8 @@ public sealed partial class GameData
         online_currentFrame = Known(online_currentFrame, ONLINE_UPGRADES.U_FRAME, Constants.DEFAULT_FRAME[0]);
     }
 
+    // What the player wears online is chosen in the lobby, and each choice is kept at once.
+
     /// <summary>
     /// Wears these items of a kind in place of those worn before, where the first of them stood, so that choosing what
     /// is already worn leaves the list as it was saved.
@@ -22,11 +24,20 @@ public sealed partial class GameData
         var at = equippedOnlineUpg.FindIndex(id => (ONLINE_UPGRADES)((OnlineUpgrades)id).itemType == kind);
         equippedOnlineUpg.RemoveAll(id => (ONLINE_UPGRADES)((OnlineUpgrades)id).itemType == kind);
         equippedOnlineUpg.InsertRange(at < 0 ? equippedOnlineUpg.Count : at, worn);
+        Keep();
     }
 
-    public void WearAvatar(long id) => online_currentAvatar = id;
+    public void WearAvatar(long id)
+    {
+        online_currentAvatar = id;
+        Keep();
+    }
 
-    public void WearFrame(long id) => online_currentFrame = id;
+    public void WearFrame(long id)
+    {
+        online_currentFrame = id;
+        Keep();
+    }
 
     /// <summary>Wears the character, at that place of the worn list, or last when the place is -1.</summary>
     public void WearCharacter(long id, int place)
@@ -43,13 +54,18 @@ public sealed partial class GameData
     }
 
     /// <summary>Takes off one worn item.</summary>
-    public void TakeOff(long id) => equippedOnlineUpg.Remove(id);
+    public void TakeOff(long id)
+    {
+        equippedOnlineUpg.Remove(id);
+        Keep();
+    }
 
     /// <summary>Wears these items, last, in place of every worn item that matches.</summary>
     public void ReplaceWorn(Predicate<long> replaced, IEnumerable<long> worn)
     {
         equippedOnlineUpg.RemoveAll(replaced);
         equippedOnlineUpg.AddRange(worn);
+        Keep();
     }
 
     private void WearAt(long id, int place)
@@ -62,6 +78,7 @@ public sealed partial class GameData
         {
             equippedOnlineUpg.Add(id);
         }
+        Keep();
     }
 
     private long Known(OnlineUpgrades worn, ONLINE_UPGRADES kind, long fallback)

@@ -18,7 +18,19 @@ public sealed partial class GameData
                 kotoMatchPlayed++;
                 break;
         }
-        Save();
+        Keep();
+    }
+
+    /// <summary>
+    /// Pays a match's reward in gold and gems, counts the gems towards the missions, and keeps it with the counts that
+    /// the result books in the same frame.
+    /// </summary>
+    public void PayMatchReward(int gold, int gems)
+    {
+        AddGold(gold);
+        AddGem(gems);
+        Host?.RecordNow(DailyMission.MISSIONS.EarnGems, gems);
+        Keep();
     }
 
     public void CountMatchWon(GAMEMODES mode)

@@ -2,14 +2,18 @@ namespace Zubalo.Game.Saves;
 
 public sealed partial class GameData
 {
-    /// <summary>The map's first lesson is over: from now on every island may be opened.</summary>
-    public void FinishMapTutorial() => worldMapTutorial = 1;
+    /// <summary>The map's first lesson is over: from now on every island may be opened. Kept at once.</summary>
+    public void FinishMapTutorial()
+    {
+        worldMapTutorial = 1;
+        Keep();
+    }
 
     /// <summary>The map has introduced the daily missions; saved at once.</summary>
     public void IntroduceMissions()
     {
         dailyMissionGenerated = 1;
-        Save();
+        Keep();
     }
 
     /// <summary>The player has seen the map's notice about the island.</summary>
@@ -36,12 +40,12 @@ public sealed partial class GameData
         }
 
         mission.rewardClaimed = true;
-        Save();
+        Keep();
     }
 
     /// <summary>
-    /// Places a found artefact piece in the room, and gives the price that it paid; null when it was placed already
-    /// or not found.
+    /// Places a found artefact piece in the room, keeps it, and gives the price that it paid; null when it was placed
+    /// already or not found.
     /// </summary>
     public int? PlaceArtefact(PUZZLEPIECE piece)
     {
@@ -53,6 +57,7 @@ public sealed partial class GameData
         var price = Constants.OceanRuins[piece].price;
         OwnedPuzzle.Add(piece);
         AddGold(price);
+        Keep();
         return price;
     }
 

@@ -28,7 +28,7 @@ public sealed partial class GameData
             IGameSession.Current.ChooseStartDepth(weight.island, weight.weightDepth);
         }
 
-        Save();
+        Keep();
     }
 
     /// <summary>Buys the boat that the map offers for gold, sails with it and saves. The caller has checked the gold.</summary>
@@ -39,7 +39,7 @@ public sealed partial class GameData
         equipedBoat = boat;
         UpdateUnlockState();
         Host?.RecordNow(MISSIONS.CollectBoat);
-        Save();
+        Keep();
     }
 
     /// <summary>
@@ -64,7 +64,7 @@ public sealed partial class GameData
             equippedOnlineUpg.AddRange(parts ?? []);
         }
 
-        Save();
+        Keep();
         return true;
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class GameData
         RepairWornLook();
 
         // The game may have been saved and closed between the last artefact and its reward; the room stays shut then.
-        ClaimPoseidonPuzzleReward();
+        ClaimPoseidonReward();
         DailyMissions.RemoveAll(mission => mission is null);
         RefreshDailyMission(bSkipCheck: DailyMissions.Count == 0);
     }

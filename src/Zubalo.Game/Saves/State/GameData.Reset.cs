@@ -29,6 +29,13 @@ public sealed partial class GameData
         Sync();
     }
 
+    /// <summary>The player erases the game: a new one begins in this object, as <see cref="Initialize"/>, and is kept.</summary>
+    public void StartOver()
+    {
+        Initialize();
+        Keep();
+    }
+
     /// <summary>Drops the shrine's order and forgets that the shrine was visited.</summary>
     internal void ResetShrine()
     {

@@ -28,7 +28,10 @@ public sealed partial class GameData
     /// <summary>An artefact piece was brought up, to be placed in the artefact room.</summary>
     public void CollectArtefact(PUZZLEPIECE piece) => CollectedPuzzle.Add(piece);
 
-    /// <summary>A run ended: it counts, and its gold, depth and catch may be records.</summary>
+    /// <summary>
+    /// A run ended: it counts, its gold, depth and catch may be records, and the run is kept with whatever its tally
+    /// books in the same frame.
+    /// </summary>
     public void CountRun(int earning, int depth, int catches)
     {
         catchRecord = Math.Max(catchRecord, earning);
@@ -36,7 +39,15 @@ public sealed partial class GameData
         catchRecordCount = Math.Max(catchRecordCount, catches);
         numplay++;
         summaryvisit++;
+        Keep();
     }
+
+    /// <summary>
+    /// Keeps the runs as they stand, with the mission events that they have counted. A run's own steps do not save:
+    /// the summary keeps a run when it arrives, the debug scenes after every find, and the map what the online
+    /// matches left when the player closes the online menu.
+    /// </summary>
+    public void KeepRun() => Keep();
 
     /// <summary>A species is caught for the first time, and its trophy is marked new.</summary>
     public void DiscoverFish(FISHES fish) => fishopedia.Put((int)fish, FishNew);

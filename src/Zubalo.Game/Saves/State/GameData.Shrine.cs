@@ -17,7 +17,7 @@ public sealed partial class GameData
         dailyQuestReward = reward;
         dailyQuestTime = time;
         SetShrineOrderState(state);
-        Save();
+        Keep();
     }
 
     /// <summary>-1 no order, 0 offered, 1 accepted, 2 filled; see <see cref="dailyQuestState"/>.</summary>
@@ -31,13 +31,20 @@ public sealed partial class GameData
     {
         SetShrineOrderState(NoShrineOrder);
         dailyQuestReward = dailyQuestItems = 0;
-        Save();
+        Keep();
     }
 
     /// <summary>Counts the wait for the next order from this time (Unix seconds) on, and saves.</summary>
     public void RestartShrineWait(double time)
     {
         dailyQuestTime = time;
-        Save();
+        Keep();
+    }
+
+    /// <summary>The player takes the offered order on, in this state; kept at once.</summary>
+    public void AcceptShrineOrder(int state)
+    {
+        SetShrineOrderState(state);
+        Keep();
     }
 }

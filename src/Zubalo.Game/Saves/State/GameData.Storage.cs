@@ -2,7 +2,23 @@ namespace Zubalo.Game.Saves;
 
 public sealed partial class GameData
 {
-    /// <summary>Stores the whole state. Callers that change several things save once afterwards.</summary>
+    // Set by an act that is over, cleared by the write that keeps it.
+    private bool _unsaved;
+
+    /// <summary>
+    /// Writes the state if an act has changed it since the last write. The session calls it at the end of every frame,
+    /// just before the frame's preference writes are stored, and on quitting: an act is on disk with its own frame,
+    /// and a frame of several acts is written once.
+    /// </summary>
+    public void SaveChanges()
+    {
+        if (_unsaved)
+        {
+            Save();
+        }
+    }
+
+    /// <summary>Writes the whole state now.</summary>
     public void Save()
     {
         Host?.FlushEvents();
@@ -10,6 +26,7 @@ public sealed partial class GameData
         var host = World.Current.Services;
         deviceName = host.DeviceName.Length == 0 ? host.DeviceModel : $"{host.DeviceModel}({host.DeviceName})";
         SaveStore.Write(this);
+        _unsaved = false;
     }
 
     internal void OnSerializingMethod()
@@ -31,4 +48,7 @@ public sealed partial class GameData
         openwaterEnd = BinaryDate.Read(_openWaterEnd);
         dailyMissionTimeStamp = BinaryDate.Read(_dailyMissionTimeStamp);
     }
+
+    // An act is over: the state is written with the frame, by SaveChanges.
+    private void Keep() => _unsaved = true;
 }

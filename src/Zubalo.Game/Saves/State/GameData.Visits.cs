@@ -9,9 +9,10 @@ public sealed partial class GameData
     public TimeSpan CurrentPlayTime =>
         startPlay == default || startPlay > Clock.Now ? playTime : playTime + (Clock.Now - startPlay);
 
-    /// <summary>Closes the open session; false when there was none.</summary>
+    /// <summary>Closes the open session and keeps the game; false when there was none.</summary>
     public bool ClaimPlayTime()
     {
+        Keep();
         if (startPlay == default)
         {
             return false;
@@ -31,14 +32,18 @@ public sealed partial class GameData
     public void ViewLineHint()
     {
         lineupgradeview++;
-        Save();
+        Keep();
     }
 
     /// <summary>Counts a run at the dragon shrine, and gives the count with it.</summary>
     public int CountDragonShrineRun() => ++dragonShrineFishingCount;
 
-    /// <summary>The dragons' lesson moves on by one step.</summary>
-    public void AdvanceDragonTutor() => showDragonTutor++;
+    /// <summary>The dragons' lesson moves on by one step, kept at once.</summary>
+    public void AdvanceDragonTutor()
+    {
+        showDragonTutor++;
+        Keep();
+    }
 
     public int venueVisit(VENUES v) => venueVisitCount.At((int)v);
 
@@ -48,6 +53,13 @@ public sealed partial class GameData
     public DateTime lastVenueVisit(VENUES v) => BinaryDate.Read(lastVenueVisitBinaryDate.At((int)v));
 
     public DateTime lastVenueVisit(ISLANDS i) => lastVenueVisit(Utility.islandToVenue(i));
+
+    /// <summary>The player sets out for the venue: the visit is counted and kept before the scene changes.</summary>
+    public void SetOutFor(VENUES v)
+    {
+        RecordVenueVisit(v);
+        Keep();
+    }
 
     public void RecordVenueVisit(VENUES v)
     {

@@ -27,6 +27,13 @@ public sealed partial class GameData
     /// <summary>Adds gold that also counts towards the game's worth.</summary>
     public void EarnGold(long amount) => (money, netWorth) = (money + amount, netWorth + amount);
 
+    /// <summary>Gold given to the player outside play, as for a redeemed code: it counts towards the worth, and is kept.</summary>
+    public void GrantGold(long amount)
+    {
+        EarnGold(amount);
+        Keep();
+    }
+
     /// <summary>What a fish fetches, with the player's selling aids.</summary>
     public int SalePrice(FISHES fish) =>
         (int)MathF.Ceiling((Host?.FishPrice(fish) ?? GameConst.Fish(fish).price) * priceMultiplier);

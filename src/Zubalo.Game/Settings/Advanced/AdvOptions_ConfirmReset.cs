@@ -13,8 +13,7 @@ public sealed class AdvOptions_ConfirmReset(WindowStack stack) : AdvOptionsWindo
 
     public void ResetGame()
     {
-        GameData.Instance.Initialize();
-        GameData.Instance.Save();
+        GameData.Instance.StartOver();
         cloudSave.ResetCloudData();
         GameSession.Instance.RefreshStartingDepth();
         Exit();

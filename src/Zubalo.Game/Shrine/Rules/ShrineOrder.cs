@@ -62,8 +62,7 @@ public static class ShrineOrder
     {
         if (State == OrderState.Offered)
         {
-            State = OrderState.Accepted;
-            Data.Save();
+            Data.AcceptShrineOrder((int)OrderState.Accepted);
             Report(EventNames.DailyQuestStart, "startTime");
         }
     }

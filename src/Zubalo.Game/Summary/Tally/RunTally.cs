@@ -46,7 +46,6 @@ public sealed class RunTally
         tally.ListArtefacts(report);
         tally.BookSpecies(report);
         tally.BookAchievements(report.depthReachedWithoutDrill);
-        GameData.Instance.Save();
         GameServiceManager.Instance.SubmitScore();
         return tally;
     }

@@ -36,7 +36,6 @@ public sealed class Population(Node villagerRoot)
         {
             var kind = home.Kind == BUILDINGS.B_SANTASWORKSHOP ? VILLAGERS.V_SANTA : home.DrawVillager();
             SpawnNewVillager(home.MoveIn(kind), vacant.Doorstep);
-            Data.Save();
         }
     }
 
@@ -65,8 +64,6 @@ public sealed class Population(Node villagerRoot)
             Place((VILLAGERS)kind, SpotIn(page), page);
             Data.SettleVillager((VILLAGERS)kind);
         }
-
-        Data.Save();
     }
 
     private void Place(VILLAGERS kind, Vector2 spot, Rect walkArea)

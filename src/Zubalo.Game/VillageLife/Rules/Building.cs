@@ -1,6 +1,3 @@
-using Zubalo.Game.Missions;
-using static Zubalo.Game.Tables.DailyMission;
-
 namespace Zubalo.Game.VillageLife;
 
 /// <summary>One of the village's buildings as the saved game has it: whether it stands, and what it pays.</summary>
@@ -47,13 +44,8 @@ public readonly record struct Building(BUILDINGS Kind)
     /// <summary>Pays one income, however long it waited, and returns the villager who moves in if there is room.</summary>
     public VILLAGERS? Collect()
     {
-        Data.EarnGold(Info.earning);
-        RestartIncome();
-        DailyMissionManager.RecordImmediateSumEvent(MISSIONS.CollectVillageGold, Info.earning);
-
-        VILLAGERS? newcomer = Data.buildingVillager[Index] < Info.maxOccupant ? MoveIn(DrawVillager()) : null;
-        Data.Save();
-        return newcomer;
+        Data.CollectIncome(Kind, Info.earning, Now);
+        return Data.buildingVillager[Index] < Info.maxOccupant ? MoveIn(DrawVillager()) : null;
     }
 
     /// <summary>One of the two kinds that live here, at even odds.</summary>
@@ -71,8 +63,7 @@ public readonly record struct Building(BUILDINGS Kind)
     {
         if (IsCompleted && Data.buildingStartBuildTime[Index] > Now)
         {
-            RestartIncome();
-            Data.Save();
+            Data.RepairIncome(Kind, Now);
         }
     }
 

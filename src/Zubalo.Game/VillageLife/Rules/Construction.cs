@@ -37,8 +37,7 @@ public static class Construction
         if (Site is { } site)
         {
             Report(EventNames.NVBuildingCanceled, site);
-            ClearSite();
-            Data.Save();
+            Data.CancelConstruction();
         }
     }
 
@@ -80,11 +79,8 @@ public static class Construction
         }
 
         AnalyticsManager.Instance.LogEvent(EventNames.InstaBuildUsed);
-        Data.AddGold(-cost);
+        Data.PayForInstantBuilding(cost);
         Complete(building);
-        DailyMissionManager.RecordImmediateSumEvent(MISSIONS.SpendCoin, cost);
-        DailyMissionManager.RecordImmediateEvent(MISSIONS.FinishVillageBuilding);
-        Data.Save();
         return true;
     }
 

@@ -1,5 +1,3 @@
-using Zubalo.Game.Missions;
-
 namespace Zubalo.Game.Online;
 
 /// <summary>
@@ -45,12 +43,8 @@ public abstract class MatchResultView : Component
         prize1Text.Text = $"{reward.gem}`";
         prize2Text.Text = $"{gold}~";
 
-        var data = GameData.Instance;
-        data.AddGold(gold);
-        data.AddGem(reward.gem);
-        DailyMissionManager.RecordImmediateSumEvent(DailyMission.MISSIONS.EarnGems, reward.gem);
+        GameData.Instance.PayMatchReward(gold, reward.gem);
         bookkeeping();
-        data.Save();
         GameServiceManager.Instance.SubmitGemScore();
     }
 
