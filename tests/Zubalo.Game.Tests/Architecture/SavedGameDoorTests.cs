@@ -23,12 +23,15 @@ public sealed class SavedGameDoorTests
     [Fact]
     public void The_saved_game_is_written_from_its_named_places_only()
     {
-        // The acts of a frame are written together at its end. A game that replaces the one in play, and one that a
-        // launch prepares, are written at once, as the store is read next.
+        // The acts of a frame are written together at its end. An upload writes the game that it sends; a game that
+        // replaces the one in play, and one that a launch prepares, are written at once, as the store is read next.
         var places = FolderGraph
             .Game.GameDataSaves.Select(save => save.Place[..save.Place.LastIndexOf(':')])
             .Order()
             .ToList();
-        Assert.Equal(["GameData.SaveChanges", "GameSession.Replace", "GameStartup.Start"], places);
+        Assert.Equal(
+            ["GameData.SaveChanges", "GameData.StoredText", "GameSession.Replace", "GameStartup.Start"],
+            places
+        );
     }
 }

@@ -18,6 +18,16 @@ public sealed partial class GameData
         }
     }
 
+    /// <summary>
+    /// Writes the whole state now, and gives the text that was stored, for a copy elsewhere to carry the very same: so
+    /// an upload right after an act costs one write, not a write and another reading of the game.
+    /// </summary>
+    public string StoredText()
+    {
+        Save();
+        return SaveStore.CipherText;
+    }
+
     /// <summary>Writes the whole state now.</summary>
     public void Save()
     {

@@ -11,6 +11,9 @@ public static class SaveStore
     /// <summary>The key under which the n-th damaged text of another key is kept, counted from 1.</summary>
     public static string SetAsideKey(string key, int number) => $"{key}_UNREADABLE_{number}";
 
+    /// <summary>The stored game, encrypted; empty when there is none.</summary>
+    internal static string CipherText => Preferences.GetString(DataKey);
+
     internal static void Write(GameData data)
     {
         var cipherText = Utility.Encrypt(SaveJson.Write(data));
@@ -21,7 +24,7 @@ public static class SaveStore
     /// <summary>The stored game, or null. A text that did not load whole is set aside, safe from the next save.</summary>
     internal static GameData? Read()
     {
-        var cipherText = Preferences.GetString(DataKey);
+        var cipherText = CipherText;
         if (cipherText.Length == 0)
         {
             return null;

@@ -9,11 +9,12 @@ internal static class SnapshotBody
     // Dates stay the texts they were, so that the save is loaded exactly as it was written.
     private static readonly JsonSerializerSettings Verbatim = new() { DateParseHandling = DateParseHandling.None };
 
+    /// <summary>The body for the game in play, which is saved first so that the cloud holds what the device holds.</summary>
     public static string Write(GameData data) =>
         new JObject
         {
             [ICloudSave.VERSIONKEY] = data.Version_Identifier,
-            [ICloudSave.DATAKEY] = Utility.Encrypt(SaveJson.Write(data)),
+            [ICloudSave.DATAKEY] = data.StoredText(),
         }.ToString(Formatting.None);
 
     /// <summary>The saved game inside, or null when the body does not hold one.</summary>
