@@ -9,7 +9,8 @@ namespace Zubalo.Playtest.Matches.Faults;
 /// and both go on as players would until each rests on a screen with a way out. Then what each was paid, what it logged
 /// and what it saved are checked, the way out is taken, and the game is started again from its save.
 /// </summary>
-internal sealed class FaultTrial(TrialServers servers, TrialMode mode, MatchPhase phase, MatchFault fault)
+/// <param name="quick">Whether it is one of the quick check's, in which a fault that lasts a while is shorter.</param>
+internal sealed class FaultTrial(TrialServers servers, TrialMode mode, MatchPhase phase, MatchFault fault, bool quick)
 {
     /// <summary>Game time for a match that goes on to its end: the rest of it, the result and a replay.</summary>
     private const float LongestPlaySeconds = 300;
@@ -205,7 +206,7 @@ internal sealed class FaultTrial(TrialServers servers, TrialMode mode, MatchPhas
                 Pace(ClusterMoment);
                 break;
             case MatchFault.RedisStopped:
-                _outage = new RedisOutage(servers, mode, _faults);
+                _outage = new RedisOutage(servers, mode, quick, _faults);
                 _outage.Strike(StepBoth, Pace);
                 break;
             case MatchFault.OtherLate:

@@ -71,7 +71,7 @@ internal static class FaultTrials
         {
             foreach (var (phase, fault) in cases)
             {
-                var result = new FaultTrial(server, mode, phase, fault).Run();
+                var result = new FaultTrial(server, mode, phase, fault, quick).Run();
                 results.Add((mode, phase, fault, result));
                 Tell(report, result, Cell(result));
             }

@@ -3,15 +3,18 @@ using System.Diagnostics;
 namespace Zubalo.Playtest.Matches.Faults;
 
 /// <summary>
-/// The cluster's Redis stops under a match for a minute and comes back with what it kept, while a newcomer goes online
-/// and tries again each time it is turned away, as a player would, at each server in turn. Each try must end on a
-/// screen with a way out within seconds, never hang; once Redis is back the newcomer must soon wait in a room on the
-/// room's server, and there meet the next player who goes online, from the other server.
+/// The cluster's Redis stops under a match for a minute, or half of one in a quick check, and comes back with what it
+/// kept, while a newcomer goes online and tries again each time it is turned away, as a player would, at each server in
+/// turn. Each try must end on a screen with a way out within seconds, never hang; once Redis is back the newcomer must
+/// soon wait in a room on the room's server, and there meet the next player who goes online, from the other server.
 /// </summary>
-internal sealed class RedisOutage(TrialServers servers, TrialMode mode, List<string> faults)
+internal sealed class RedisOutage(TrialServers servers, TrialMode mode, bool quick, List<string> faults)
 {
-    /// <summary>How long Redis stays away.</summary>
-    private static readonly TimeSpan Length = TimeSpan.FromSeconds(60);
+    /// <summary>
+    /// Real time after the last step of the outage for which frames keep pace with the clock, so that what Redis's
+    /// return sets off reaches the match as it would.
+    /// </summary>
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(12);
 
     /// <summary>Real time in which a try to go online must come to a screen with a way out.</summary>
     private static readonly TimeSpan LongestTry = TimeSpan.FromSeconds(25);
@@ -23,6 +26,9 @@ internal sealed class RedisOutage(TrialServers servers, TrialMode mode, List<str
     private TimeSpan? _takenAfter;
     private TimeSpan? _metAfter;
     private bool _isBack;
+
+    /// <summary>How long Redis stays away.</summary>
+    private TimeSpan Length => TimeSpan.FromSeconds(quick ? 30 : 60);
 
     /// <summary>The third game, once Redis has stopped.</summary>
     public TrialSeat? Newcomer { get; private set; }
@@ -37,7 +43,7 @@ internal sealed class RedisOutage(TrialServers servers, TrialMode mode, List<str
     /// <param name="pace">Keeps frames in pace with the wall's clock for a while.</param>
     public void Strike(Action step, Action<TimeSpan> pace)
     {
-        pace(Length + LongestReturn);
+        step = Paced(step, pace);
         servers.Redis!.Stop();
         var away = Stopwatch.StartNew();
         Newcomer = new TrialSeat("Cid", mode, () => Server.Address, seed: 3);
@@ -69,7 +75,7 @@ internal sealed class RedisOutage(TrialServers servers, TrialMode mode, List<str
         );
     }
 
-    /// <summary>The server that the newcomer tries now: the room's, and the other's at every other try until Redis is back.</summary>
+    /// <summary>Where the newcomer tries now: the room's server, and until Redis is back the other at every other try.</summary>
     private StandaloneServer Server => _isBack || _turnedAway.Count % 2 == 0 ? servers.Other : servers.Own;
 
     /// <summary>The seat goes online again and meets the newcomer, who waits in its room.</summary>
@@ -79,7 +85,7 @@ internal sealed class RedisOutage(TrialServers servers, TrialMode mode, List<str
         {
             return;
         }
-        pace(LongestReturn);
+        step = Paced(step, pace);
         seat.GoOnline();
         var going = Stopwatch.StartNew();
         while (!Meet(seat, Newcomer!))
@@ -147,6 +153,14 @@ internal sealed class RedisOutage(TrialServers servers, TrialMode mode, List<str
         }
         Newcomer.GoOnline();
     }
+
+    /// <summary>Steps in pace with the wall's clock, where the newcomer's tries take real time, and for a while after.</summary>
+    private static Action Paced(Action step, Action<TimeSpan> pace) =>
+        () =>
+        {
+            pace(Settling);
+            step();
+        };
 
     /// <summary>The seat is in the newcomer's room, and the newcomer sees it there.</summary>
     private static bool Meet(TrialSeat seat, TrialSeat newcomer) =>
