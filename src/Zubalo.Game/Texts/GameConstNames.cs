@@ -1,6 +1,8 @@
 namespace Zubalo.Game.Texts;
 
-/// <summary>The names of the tables' fish and treasures in the text catalogue, as <see cref="GameConst"/> lookups.</summary>
+/// <summary>
+/// The names of the tables' fish and treasures in the text catalogue, as <see cref="GameConst"/> lookups.
+/// </summary>
 public static class GameConstNames
 {
     extension(GameConst)

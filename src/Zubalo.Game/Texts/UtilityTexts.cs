@@ -8,7 +8,9 @@ public static class UtilityTexts
         /// <inheritdoc cref="TextConst.SafeGet"/>
         public static string GetStrAsset(string id) => TextConst.SafeGet(id);
 
-        /// <summary>Stars out every listed word, in any case and anywhere in the text, whose length stays the same.</summary>
+        /// <summary>
+        /// Stars out every listed word, in any case and anywhere in the text, whose length stays the same.
+        /// </summary>
         public static string FilterBadWords(string input)
         {
             var text = input;
@@ -23,7 +25,10 @@ public static class UtilityTexts
             return text;
         }
 
-        /// <summary>A player's name as others see it: at most <see cref="Utility.NicknameLength"/> code units, cut between characters, with bad words masked.</summary>
+        /// <summary>
+        /// A player's name as others see it: at most <see cref="Utility.NicknameLength"/> code units, cut between
+        /// characters, with bad words masked.
+        /// </summary>
         public static string CleanNickname(string name)
         {
             if (name.Length > Utility.NicknameLength)

@@ -21,7 +21,10 @@ public sealed class NetworkClock(IReadOnlyList<ITimeSource> sources) : Component
 
     public bool IsQuerying => _query is { IsDone: false };
 
-    /// <summary>The game's time in UTC: the device's, corrected as far as is known. Until a query is answered, reading it asks again.</summary>
+    /// <summary>
+    /// The game's time in UTC: the device's, corrected as far as is known. Until a query is answered, reading it asks
+    /// again.
+    /// </summary>
     public DateTime GlobalTime
     {
         get

@@ -1,6 +1,8 @@
 namespace Zubalo.Game.Core;
 
-/// <summary>What a chest holds, by the tables, the operator's chances and the event in force, as a <see cref="Utility"/> helper.</summary>
+/// <summary>
+/// What a chest holds, by the tables, the operator's chances and the event in force, as a <see cref="Utility"/> helper.
+/// </summary>
 public static class UtilityChests
 {
     private const int GoldChestPercent = 25;

@@ -1,6 +1,8 @@
 namespace Zubalo.Game.Core;
 
-/// <summary>What the upgrades cost this player, and what the player owns of them, as <see cref="Utility"/> helpers.</summary>
+/// <summary>
+/// What the upgrades cost this player, and what the player owns of them, as <see cref="Utility"/> helpers.
+/// </summary>
 public static class UtilityUpgrades
 {
     // A boat's position here is its bit in the session's promoState.

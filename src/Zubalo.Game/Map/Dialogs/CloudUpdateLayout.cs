@@ -1,9 +1,13 @@
 namespace Zubalo.Game.Map;
 
-/// <summary>The popup that sends the player from the map or a run's summary to the title, to fetch a richer cloud copy.</summary>
+/// <summary>
+/// The popup that sends the player from the map or a run's summary to the title, to fetch a richer cloud copy.
+/// </summary>
 public static class CloudUpdateLayout
 {
-    /// <summary>Unlike the other popups it leaves the mask alone, so it lies on UI2, with the screen that it covers.</summary>
+    /// <summary>
+    /// Unlike the other popups it leaves the mask alone, so it lies on UI2, with the screen that it covers.
+    /// </summary>
     public static CloudUpdateDialog Create(Node parent, UiCamera camera, float depth = Modal.DefaultDepth)
     {
         const string Message = "A newer game of yours is in the cloud. Go back to the title screen to fetch it.";

@@ -13,7 +13,9 @@ public static class UtilityBoatParts
         public static List<long> GetMostUpgradtedBoatPart(OnlineUpgrades boat) =>
             Utility.BestBoatParts(boat, GameData.Instance.ownedOnlineUpg);
 
-        /// <summary>The highest level of each part among <paramref name="owned"/>; of equals, the one gained last.</summary>
+        /// <summary>
+        /// The highest level of each part among <paramref name="owned"/>; of equals, the one gained last.
+        /// </summary>
         internal static List<long> BestBoatParts(OnlineUpgrades boat, IEnumerable<long> owned)
         {
             var parts = Constants.BoatParts.GetValueOrDefault((ONLINEBOATS)boat.charId) ?? [];

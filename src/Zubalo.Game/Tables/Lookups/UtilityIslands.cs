@@ -22,7 +22,9 @@ public static class UtilityIslands
         /// <summary>The islands whose visits are counted, with the venue that each is counted as.</summary>
         public static IReadOnlyDictionary<ISLANDS, VENUES> island2Venue => IslandVenues;
 
-        /// <summary>An island's venue. Islands and venues share their numbers, which serves for those not listed.</summary>
+        /// <summary>
+        /// An island's venue. Islands and venues share their numbers, which serves for those not listed.
+        /// </summary>
         public static VENUES islandToVenue(ISLANDS i) => IslandVenues.GetValueOrDefault(i, (VENUES)i);
 
         /// <summary>How many species an island has.</summary>

@@ -1,6 +1,8 @@
 namespace Zubalo.Game.Tables;
 
-/// <summary>Dresses the online boats and characters in the items of the tables, as <see cref="Utility"/> helpers.</summary>
+/// <summary>
+/// Dresses the online boats and characters in the items of the tables, as <see cref="Utility"/> helpers.
+/// </summary>
 public static class UtilitySkeletons
 {
     private const string IdleClip = "idle";
@@ -8,7 +10,9 @@ public static class UtilitySkeletons
 
     extension(Utility)
     {
-        /// <summary>Shows the given upgrades on an online boat. Ids that are no upgrade of this boat are left out.</summary>
+        /// <summary>
+        /// Shows the given upgrades on an online boat. Ids that are no upgrade of this boat are left out.
+        /// </summary>
         public static void CreateBoat(Skeleton skeleton, IEnumerable<long> upgrades)
         {
             foreach (var id in upgrades)
