@@ -89,6 +89,36 @@ public sealed class OnlineMenuTests
         player.Wheel(-20).Wait(Slide).Sees("8`");
     }
 
+    [Theory]
+    [InlineData("CO-OP", "Quest done", "Time's up")]
+    [InlineData("VERSUS", "Winner", "Loser")]
+    [InlineData("KOTO", "King", "Loser")]
+    public void EachRewardWordOfAModeStandsClearOfTheGemsBesideIt(string mode, string winner, string loser)
+    {
+        using var player = Named();
+        player.Click(mode).Wait(Slide);
+        var rewards = player.Find<DescriptionDropDown>();
+        var (win, lose) = mode switch
+        {
+            "CO-OP" => (rewards.CooperativeReward, rewards.CooperativeLoseReward),
+            "VERSUS" => (rewards.CompetitiveReward, rewards.CompetitiveLoseReward),
+            _ => (rewards.KotOReward, rewards.KotOLoseReard),
+        };
+        Label Word(string text) =>
+            win.Node.Parent!.FindAllInChildren<Label>(includeInactive: true).Single(label => label.Text == text);
+
+        Assert.All(
+            new[]
+            {
+                (Left: Word(winner), Right: win),
+                (Left: win, Right: Word(loser)),
+                (Left: Word(loser), Right: lose),
+            },
+            pair =>
+                Assert.False(pair.Left.Bounds.Overlaps(pair.Right.Bounds), $"{pair.Left.Text} meets {pair.Right.Text}")
+        );
+    }
+
     [Fact]
     public void AnotherIslandOnlyChangesWhatIsShown()
     {
