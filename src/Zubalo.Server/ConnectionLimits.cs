@@ -65,13 +65,15 @@ internal sealed partial class ConnectionLimits(
         }
     }
 
+    /// <summary>Counts the refusal before the close, so that the line is in the log by the time the other end sees it.</summary>
     private static void Refuse(ConnectionContext connection, LogTally tally, Action<int> tell)
     {
-        connection.Abort();
         if (tally.Add() is > 0 and var count)
         {
             tell(count);
         }
+
+        connection.Abort();
     }
 
     [LoggerMessage(
