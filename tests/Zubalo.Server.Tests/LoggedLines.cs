@@ -3,9 +3,15 @@ using Microsoft.Extensions.Logging;
 
 namespace Zubalo.Server.Tests;
 
-/// <summary>Keeps what is logged at a level or above, each entry as one text with its exception, and nothing else.</summary>
+/// <summary>
+/// Keeps what is logged at a level or above, each entry as one text with its exception, and nothing else. The cluster's
+/// watchdog, which may say at any moment that a busy machine starves its threads, speaks of the machine, not the server,
+/// and is left out.
+/// </summary>
 internal sealed class LoggedLines(LogLevel least) : ILoggerFactory, ILogger
 {
+    private const string Starved = "Participant check thread has not completed";
+
     private readonly ConcurrentQueue<string> _logged = new();
 
     public IReadOnlyList<string> Logged => [.. _logged];
@@ -29,11 +35,10 @@ internal sealed class LoggedLines(LogLevel least) : ILoggerFactory, ILogger
         Func<TState, Exception?, string> formatter
     )
     {
-        if (IsEnabled(logLevel))
+        var line = formatter(state, exception);
+        if (IsEnabled(logLevel) && !line.StartsWith(Starved, StringComparison.Ordinal))
         {
-            _logged.Enqueue(
-                exception is null ? formatter(state, exception) : $"{formatter(state, exception)} {exception}"
-            );
+            _logged.Enqueue(exception is null ? line : $"{line} {exception}");
         }
     }
 }
