@@ -9,6 +9,7 @@ internal sealed class RunningServer : TimeProvider, IAsyncDisposable
     private readonly List<HttpClient> _clients = [];
     private readonly ILogger? _log;
     private EmbeddedServer _server;
+    private long _heldAt;
 
     /// <param name="settings">The text of the operator's settings file.</param>
     /// <param name="postgreSql">The database to keep everything in, in place of a file in the folder.</param>
@@ -34,6 +35,19 @@ internal sealed class RunningServer : TimeProvider, IAsyncDisposable
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
     public override DateTimeOffset GetUtcNow() => Now;
+
+    /// <summary>
+    /// While true, the server's stopwatch stands still, so that what it holds to a rate takes a burst of calls as sent
+    /// in one instant, however slowly a busy machine lets it read them, and what it logs once an interval, once.
+    /// </summary>
+    public bool StopwatchHeld
+    {
+        get => Interlocked.Read(ref _heldAt) != 0;
+        set => Interlocked.Exchange(ref _heldAt, value ? base.GetTimestamp() : 0);
+    }
+
+    public override long GetTimestamp() =>
+        Interlocked.Read(ref _heldAt) is var held and not 0 ? held : base.GetTimestamp();
 
     public async Task<HttpClient> Client(string? secret = null)
     {

@@ -33,7 +33,7 @@ public sealed class FloodTests : IAsyncDisposable
     public async Task OneAccountHoldsAFewConnectionsToTheRoomsAndOneAddressABoundedNumber()
     {
         await _server.DisposeAsync();
-        _server = new($$"""{ "ConnectionsPerAddress": {{PerAddress}} }""", log: _log);
+        _server = new($$"""{ "ConnectionsPerAddress": {{PerAddress}} }""", log: _log) { StopwatchHeld = true };
         var secret = PlayerSecret.Create();
         await _server.SignIn(secret);
         var address = await _server.Address;
@@ -66,8 +66,8 @@ public sealed class FloodTests : IAsyncDisposable
 
         sockets.ForEach(socket => socket.Dispose());
         await Eventually(async () => await Served(address) ?? throw new IOException("Still full."));
-        // A line for each kind of refusal, and at most one more of each in a slow test's next interval.
-        Assert.InRange(_log.Logged.Count, 2, 4);
+        // A line for each kind of refusal, and no more within the interval, however long a busy machine takes.
+        Assert.Equal(2, _log.Logged.Count);
         Assert.Contains(_log.Logged, line => line.Contains("players who held", StringComparison.Ordinal));
         Assert.Contains(_log.Logged, line => line.Contains("addresses that held", StringComparison.Ordinal));
     }
@@ -87,6 +87,8 @@ public sealed class FloodTests : IAsyncDisposable
         await ann.Connection.InvokeAsync(nameof(IRoomsHub.JoinLobby));
         await ann.WaitFor("listed");
         var logged = _log.Logged.Count;
+        // Each flood is then over twice the rate, however slowly a busy machine lets the server read it.
+        _server.StopwatchHeld = true;
         foreach (var (method, arguments, greet) in floods)
         {
             var peer = await Peer(greet);
@@ -116,6 +118,7 @@ public sealed class FloodTests : IAsyncDisposable
             );
         }
 
+        _server.StopwatchHeld = false;
         var bob = await Peer();
         await bob.Connection.InvokeAsync(nameof(IRoomsHub.JoinLobby));
         await bob.WaitFor("listed");

@@ -177,6 +177,8 @@ public sealed class RoomsHubTests : IAsyncDisposable
         Assert.True(await bob.Connection.InvokeAsync<bool>(nameof(IRoomsHub.JoinRandom), filter));
         Assert.False(await cid.Connection.InvokeAsync<bool>(nameof(IRoomsHub.JoinRandom), filter));
 
+        // The flood is then over the rate however slowly a busy machine lets the server read it.
+        _server.StopwatchHeld = true;
         for (var send = 0; send < RoomLimits.CallBurst * 2; send++)
         {
             await bob.Connection.SendAsync(nameof(IRoomsHub.Stream), send, 0);
