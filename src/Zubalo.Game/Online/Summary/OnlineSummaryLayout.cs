@@ -15,8 +15,7 @@ public static class OnlineSummaryLayout
 
     private static readonly Vector2 CardSize = new(436, 56);
 
-    /// <summary>The box of a row's picture, in design pixels, and where the species' name begins after it.</summary>
-    private static readonly Vector2 IconBox = new(86, 46);
+    /// <summary>Where a versus row's name begins, after the species' picture, in design pixels.</summary>
     private const float NameX = -104;
 
     /// <summary>The width of the list of the catch, in design pixels.</summary>
@@ -79,33 +78,34 @@ public static class OnlineSummaryLayout
         Card(row);
         var icon = Skin.BlankPicture(row, "Icon");
         icon.Frame = GameConst.PictureOf(kind);
-        icon.FitInto(IconBox);
+        icon.FitInto(new Vector2(86, 46));
         icon.Node.LocalPosition = new Vector3(-1.6f, 0, -0.1f);
-        Name(row, kind);
+        Name(row, kind, new Vector2(170, 40));
         return Skin.Text(row, count, 28, new Vector2(166, 44), Anchor.MiddleRight).At(204, 0, TextDepth).Named("Count");
     }
 
     /// <summary>
     /// A co-op row: the species' picture and name, this cast's count, the quest's progress and a check once it is met.
     /// </summary>
+    /// <remarks>The figures take more of the row than in versus, so the picture and the name come smaller.</remarks>
     public static ReqFishCoopResult QuestRow(Node row, FISHES kind)
     {
         Card(row);
-        Name(row, kind, width: 130);
+        Name(row, kind, new Vector2(145, 40), x: -117, size: 24);
 
-        // The picture's right edge stands where the name begins, as in the rows of versus.
-        var entry = row.Child("Entry").At(NameX - 3, 0);
+        // The picture's right edge stands where the name begins.
+        var entry = row.Child("Entry").At(-120, 0);
         var icon = Skin.BlankPicture(entry, "Icon");
         icon.Node.LocalZ = -0.1f;
-        var count = Skin.Text(entry, "", 28, new Vector2(60, 44), Anchor.MiddleLeft).At(137, 0, TextDepth);
-        var progress = Skin.Text(entry, "", 28, new Vector2(92, 44), Anchor.MiddleLeft).At(199, 0, TextDepth);
-        var check = Skin.Icon(entry, "check").At(307, 0, TextDepth);
+        var count = Skin.Text(entry, "", 28, new Vector2(56, 44), Anchor.MiddleLeft).At(154, 0, TextDepth);
+        var progress = Skin.Text(entry, "", 28, new Vector2(92, 44), Anchor.MiddleLeft).At(212, 0, TextDepth);
+        var check = Skin.Icon(entry, "check").At(320, 0, TextDepth);
         check.FitInto(new Vector2(32));
         return row.Add(
             new ReqFishCoopResult
             {
                 fishIcon = icon,
-                iconBox = IconBox,
+                iconBox = new Vector2(70, 42),
                 counterTxt = count,
                 progressTxt = progress,
                 completeCheck = check.Node,
@@ -113,10 +113,8 @@ public static class OnlineSummaryLayout
         );
     }
 
-    private static void Name(Node row, FISHES kind, float width = 170) =>
-        Skin.Text(row, GameConst.NameOf(kind), 26, new Vector2(width, 40), Anchor.MiddleLeft)
-            .At(NameX, 0, TextDepth)
-            .Named("Name");
+    private static void Name(Node row, FISHES kind, Vector2 box, float x = NameX, float size = 26) =>
+        Skin.Text(row, GameConst.NameOf(kind), size, box, Anchor.MiddleLeft).At(x, 0, TextDepth).Named("Name");
 
     private static void Card(Node row) => Skin.Row(row.Child("Card", z: -0.02f), CardSize);
 
