@@ -74,9 +74,9 @@ internal sealed class MatchPlayer : IDisposable
         return (first, new MatchPlayer(server.NewAccount(), "Bob", 2, prepare, place));
     }
 
-    /// <summary>Steps both games until each shows a text.</summary>
+    /// <summary>Steps both games until each has shown a text, which one may show for a while only.</summary>
     public static void BothSee(string text, string what, MatchPlayer first, MatchPlayer second) =>
-        Until(() => first.Player.CanSee(text) && second.Player.CanSee(text), what, first, second);
+        Until(Player.EachSeen(() => first.Player.CanSee(text), () => second.Player.CanSee(text)), what, first, second);
 
     /// <summary>Steps every game a frame at a time until the condition holds.</summary>
     public static void Until(Func<bool> condition, string what, params MatchPlayer[] players) =>

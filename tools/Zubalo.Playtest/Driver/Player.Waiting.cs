@@ -70,6 +70,25 @@ public sealed partial class Player
         return this;
     }
 
+    /// <summary>
+    /// A condition that holds once each of its parts has held, each remembered from the frame in which it was first
+    /// seen: for what two games show only for a while each, such as a bubble or a countdown, which one game that steps
+    /// slowly may show only after the other's has gone.
+    /// </summary>
+    public static Func<bool> EachSeen(params Func<bool>[] parts)
+    {
+        var seen = new bool[parts.Length];
+        return () =>
+        {
+            for (var part = 0; part < parts.Length; part++)
+            {
+                seen[part] |= parts[part]();
+            }
+
+            return Array.TrueForAll(seen, held => held);
+        };
+    }
+
     /// <summary>Steps games a frame at a time, in turn, until a condition holds: for what comes over the network.</summary>
     /// <remarks>
     /// The games play <see cref="QuickPlay"/> as fast as the machine allows, which is enough for whatever waits on

@@ -33,8 +33,7 @@ public abstract class MatchPlay(IPlayerBase server, PlayerOptions first, PlayerO
             // A window shows its own game alone, so only the first game's frames are watched.
             var bob = Sit("Bob", second with { Watcher = null }, seed: 2, Outfits.Witch, emoji: "emoji_star");
             // Each greets when it first sees the other's player, which reaches the two at different moments.
-            var (annGreeted, bobGreeted) = (false, false);
-            Both("greeting", () => (annGreeted |= Greets(ann)) & (bobGreeted |= Greets(bob)));
+            Both("greeting", Player.EachSeen(() => Greets(ann), () => Greets(bob)));
             Both(
                 "mission",
                 () =>
@@ -47,7 +46,8 @@ public abstract class MatchPlay(IPlayerBase server, PlayerOptions first, PlayerO
             Both("hello", Exchanged<StringNotif>(ann, bob));
             ann.Click("Ready");
             bob.Click("Ready");
-            Both("countdown", () => ann.CanSee("STARTING GAME") && bob.CanSee("STARTING GAME"));
+            // The countdown keeps the server's time, which a game that steps slowly may show only after the other's.
+            Both("countdown", Player.EachSeen(() => ann.CanSee("STARTING GAME"), () => bob.CanSee("STARTING GAME")));
             Both("playing", () => Seat(ann).IsReady && Seat(bob).IsReady);
             PlayMatch(ann, bob);
             ann.Click("PlayAgain");
@@ -128,21 +128,15 @@ public abstract class MatchPlay(IPlayerBase server, PlayerOptions first, PlayerO
     /// clock on the wall, so the sender's bubble may have faded by the time the message has crossed the server.
     /// </summary>
     protected static Func<bool> Exchanged<T>(Player sender, Player receiver)
-        where T : ChatNotif
-    {
-        var (sent, heard) = (false, false);
-        return () => (sent |= Says(sender, mine: true) is T) & (heard |= Says(receiver, mine: false) is T);
-    }
+        where T : ChatNotif =>
+        Player.EachSeen(() => Says(sender, mine: true) is T, () => Says(receiver, mine: false) is T);
 
     /// <summary>
     /// Whether the sender's bubble and then the receiver's have shown so many emoji, each remembered once seen: the
     /// sender's bubble may fade before the message crosses to a game that steps slowly.
     /// </summary>
-    protected static Func<bool> ExchangedEmoji(Player sender, Player receiver, int count)
-    {
-        var (sent, heard) = (false, false);
-        return () => (sent |= Shows(sender, mine: true, count)) & (heard |= Shows(receiver, mine: false, count));
-    }
+    protected static Func<bool> ExchangedEmoji(Player sender, Player receiver, int count) =>
+        Player.EachSeen(() => Shows(sender, mine: true, count), () => Shows(receiver, mine: false, count));
 
     private static bool Shows(Player player, bool mine, int count) => Bubble(player, mine)?.ActiveMoji.Count == count;
 

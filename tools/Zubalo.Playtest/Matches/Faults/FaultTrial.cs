@@ -129,7 +129,8 @@ internal sealed class FaultTrial(TrialServers servers, TrialMode mode, MatchPhas
         _other.Player.Click("Ready");
         Until(
             "the countdown on both",
-            () => _own.Player.CanSee("STARTING GAME") && _other.Player.CanSee("STARTING GAME"),
+            // The countdown keeps the server's time, which a game that steps slowly may show only after the other's.
+            Player.EachSeen(() => _own.Player.CanSee("STARTING GAME"), () => _other.Player.CanSee("STARTING GAME")),
             LongestPlaySeconds
         );
         if (phase == MatchPhase.Countdown)
