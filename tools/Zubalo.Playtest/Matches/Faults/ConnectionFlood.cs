@@ -34,6 +34,10 @@ internal sealed class ConnectionFlood(StandaloneServer server, TextWriter report
     private int _tried;
     private int _refused;
 
+    /// <summary>Connections let in that the server has not closed since, and the most of them at any moment.</summary>
+    private int _open;
+    private int _mostOpen;
+
     public string Name => "connection flood";
 
     public TrialResult Run()
@@ -101,13 +105,13 @@ internal sealed class ConnectionFlood(StandaloneServer server, TextWriter report
             _faults.Add($"The server held {megabytes:0} MB in the flood.");
         }
 
-        if (_held.Count > RoomLimits.MaxConnectionsPerPlayer)
+        if (_mostOpen > RoomLimits.MaxConnectionsPerPlayer)
         {
-            _faults.Add($"One secret held {_held.Count} connections at once.");
+            _faults.Add($"One secret held {_mostOpen} connections at once.");
         }
 
         report.WriteLine(
-            $"faults: {Name}: {_refused} of {Attempts} refused, {_held.Count} held; an honest pair met in {met.TotalMilliseconds:0} ms, {quiet.TotalMilliseconds:0} ms without the flood; the server held {megabytes:0} MB at most"
+            $"faults: {Name}: {_refused} of {Attempts} refused, {_held.Count} held, {_mostOpen} at once; an honest pair met in {met.TotalMilliseconds:0} ms, {quiet.TotalMilliseconds:0} ms without the flood; the server held {megabytes:0} MB at most"
         );
     }
 
@@ -128,12 +132,49 @@ internal sealed class ConnectionFlood(StandaloneServer server, TextWriter report
                 {
                     _held.Add(socket);
                 }
+
+                var open = Interlocked.Increment(ref _open);
+                int most;
+                while (open > (most = Volatile.Read(ref _mostOpen)))
+                {
+                    Interlocked.CompareExchange(ref _mostOpen, open, most);
+                }
+
+                _ = UntilClosed(socket);
             }
             catch (WebSocketException)
             {
                 Interlocked.Increment(ref _refused);
                 socket.Dispose();
             }
+        }
+    }
+
+    /// <summary>
+    /// Counts a connection as open until the server closes it. A flood that a busy machine slows outlasts the time that
+    /// the server gives a connection to say hello, and the server then closes it, which lets another in: the secret holds
+    /// no more at once for that. The server closes one before it lets another in, so the close is heard first.
+    /// </summary>
+    private async Task UntilClosed(WebSocket socket)
+    {
+        var buffer = new byte[256];
+        try
+        {
+            while (
+                (await socket.ReceiveAsync(buffer, CancellationToken.None)).MessageType != WebSocketMessageType.Close
+            )
+            {
+                // The server says nothing before a hello; whatever it says is not counted.
+            }
+        }
+        catch (Exception closed)
+            when (closed is WebSocketException or ObjectDisposedException or OperationCanceledException)
+        {
+            // Closed without a word, or by the trial at its end.
+        }
+        finally
+        {
+            Interlocked.Decrement(ref _open);
         }
     }
 
