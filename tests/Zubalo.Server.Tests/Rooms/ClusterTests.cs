@@ -142,6 +142,45 @@ public sealed class ClusterTests : IDisposable
         }
     }
 
+    [Fact]
+    public async Task ALobbyThatGoesWithItsServerComesBackWithTheRoomsThatOutliveIt()
+    {
+        // The lobby starts on the second server while it is the only one, and so goes with it.
+        var second = Start();
+        await using var fay = await Peer(await second.Address);
+        await fay.Connection.InvokeAsync(nameof(IRoomsHub.JoinLobby));
+        await fay.WaitFor("listed 0");
+        var first = Start();
+        await using var ann = await Peer(await first.Address);
+        await using var cid = await Peer(await first.Address);
+        await using var eve = await Peer(await first.Address);
+        await using var bob = await Peer(await second.Address);
+        await ann.Connection.InvokeAsync(
+            nameof(IRoomsHub.CreateRoom),
+            new RoomCreation(2, true, 0, true, new() { ["m"] = RoomValue.Int(2) }, ["m"])
+        );
+        await ann.WaitFor("joined #1");
+        await cid.Connection.InvokeAsync(nameof(IRoomsHub.JoinLobby));
+        await cid.WaitFor("listed 1");
+        // Eve's room, shared with a player of the second server, witnesses when the cluster has found it dead.
+        await Meet(eve, bob, second);
+        var before = cid.Heard.Count;
+
+        second.Stop();
+
+        await Heard(eve, "gone #", first);
+        // Cid, who watched the lobby, sees both rooms listed again, and a newcomer finds the waiting one.
+        await cid.Until(heard => heard.Skip(before).Contains("listed 2"), "both rooms listed again")
+            .WaitAsync(ClusterPatience);
+        Assert.True(
+            await cid.Connection.InvokeAsync<bool>(
+                nameof(IRoomsHub.JoinRandom),
+                new Dictionary<string, RoomValue> { ["m"] = RoomValue.Int(2) }
+            )
+        );
+        await ann.WaitFor("entered #2");
+    }
+
     /// <summary>How long the cluster may take to be sure that a server is dead, on a busy machine.</summary>
     private static readonly TimeSpan ClusterPatience = TimeSpan.FromMinutes(3);
 
