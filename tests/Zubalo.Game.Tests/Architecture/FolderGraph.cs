@@ -41,6 +41,8 @@ internal sealed class FolderGraph
                 _units[type] = UnitOf(Path.GetRelativePath(sourceRoot, file));
             }
         }
+        var savedGame = new SavedGameWrites(types);
+        SavedGameHeld = [.. savedGame.Held().Order()];
         foreach (var type in types)
         {
             if (_units.TryGetValue(type, out var from))
@@ -50,7 +52,7 @@ internal sealed class FolderGraph
                 {
                     var place = $"{Outermost(type).Name}.{method.Name}";
                     _savedGameWrites.AddRange(
-                        SavedGameWrites.In(method).Select(write => (from, $"{place}:{write.Line}", write.Member))
+                        savedGame.In(method).Select(write => (from, $"{place}:{write.Line}", write.Member))
                     );
                     _savedGameSaves.AddRange(SavedGameWrites.Saves(method).Select(line => (from, $"{place}:{line}")));
                 }
@@ -147,6 +149,9 @@ internal sealed class FolderGraph
 
     /// <summary>Every write of a member of the saved game: its unit, its method and line, and the member.</summary>
     public IReadOnlyList<(string Unit, string Place, string Member)> GameDataWrites => _savedGameWrites;
+
+    /// <summary>The types of the game that the saved game holds besides <c>GameData</c>, by their full names.</summary>
+    public IReadOnlyList<string> SavedGameHeld { get; }
 
     /// <summary>Every call that writes the saved game out (<c>GameData.Save</c>): its unit, and its method and line.</summary>
     public IReadOnlyList<(string Unit, string Place)> GameDataSaves => _savedGameSaves;

@@ -11,6 +11,9 @@ public sealed class SavedGameDoorTests
         Assert.Contains(writes, write => write is { Unit: "Saves", Member: "money" });
         Assert.Contains(writes, write => write is { Unit: "Saves", Member: "totalkills" });
         Assert.Contains(writes, write => write is { Unit: "Saves", Member: "equippedOnlineUpg" });
+        // So do the objects that it holds, such as the day's missions, changed by their own methods or stores.
+        Assert.Contains("Zubalo.Game.Tables.DailyMission", FolderGraph.Game.SavedGameHeld);
+        Assert.Contains(writes, write => write is { Unit: "Saves", Member: "DailyMission.rewardClaimed" });
 
         var outside = writes
             .Where(write => write.Unit != "Saves")

@@ -4,10 +4,12 @@ using Mono.Cecil.Cil;
 namespace Zubalo.Game.Tests.Architecture;
 
 /// <summary>
-/// Where a method body changes the saved game: it stores into a field of <c>GameData</c>, or hands one of its lists to a
-/// call that changes the list (an indexer's setter, <c>Add</c>, <c>Clear</c>, <c>Put</c> and the like).
+/// Where a method body changes the saved game: it stores into a field of <c>GameData</c> or of a type that the saved
+/// game holds, hands one of their lists to a call that changes the list (an indexer's setter, <c>Add</c>, <c>Clear</c>,
+/// <c>Put</c> and the like), or calls a method of a held type that changes it. Filling in an object that the method
+/// has just made is no change: the object joins the saved game only through one of its verbs.
 /// </summary>
-internal static class SavedGameWrites
+internal sealed class SavedGameWrites
 {
     private const string Owner = "Zubalo.Game.Saves.GameData";
 
@@ -30,25 +32,72 @@ internal static class SavedGameWrites
         "Fill",
     ];
 
-    /// <summary>The members of the saved game that the method writes, each with the line of its first write.</summary>
-    public static IEnumerable<(string Member, int Line)> In(MethodDefinition method)
+    private readonly HashSet<string> _held;
+    private readonly HashSet<MethodDefinition> _changers = [];
+
+    /// <summary>Reads which types the saved game holds, and which of their methods change them.</summary>
+    public SavedGameWrites(IReadOnlyCollection<TypeDefinition> types)
+    {
+        var gameData = types.Single(type => type.FullName == Owner);
+        _held = [.. Held(gameData).Select(type => type.FullName)];
+        var methods = types.Where(type => _held.Contains(Outermost(type).FullName) && type.FullName != Owner)
+            .SelectMany(type => type.Methods)
+            .Where(method => !method.IsConstructor)
+            .ToList();
+        // A method changes its object when it stores into it or calls one that does.
+        for (var grown = true; grown; )
+        {
+            grown = false;
+            foreach (var method in methods.Where(method => !_changers.Contains(method) && Writes(method).Any()))
+            {
+                grown = _changers.Add(method);
+            }
+        }
+    }
+
+    /// <summary>The types that the saved game holds, besides <c>GameData</c>, by their full names.</summary>
+    public IEnumerable<string> Held() => _held.Where(name => name != Owner);
+
+    /// <summary>
+    /// The members of the saved game that the method writes, each with the line of its first write. The methods of a
+    /// held type are its own verbs and are counted where they are called.
+    /// </summary>
+    public IEnumerable<(string Member, int Line)> In(MethodDefinition method) =>
+        _held.Contains(Outermost(method.DeclaringType).FullName) && Outermost(method.DeclaringType).FullName != Owner
+            ? []
+            : Writes(method);
+
+    private IEnumerable<(string Member, int Line)> Writes(MethodDefinition method)
     {
         if (!method.HasBody)
         {
             yield break;
         }
         var instructions = method.Body.Instructions;
+        var made = Made(instructions);
         for (var i = 0; i < instructions.Count; i++)
         {
             var instruction = instructions[i];
-            if (instruction.Operand is not FieldReference field || field.DeclaringType.FullName != Owner)
+            var code = instruction.OpCode.Code;
+            if (made.Contains(instruction))
             {
                 continue;
             }
-            var code = instruction.OpCode.Code;
-            if (code is Code.Stfld or Code.Stsfld || (code == Code.Ldfld && ChangedBy(instructions, i)))
+            if (instruction.Operand is FieldReference field && _held.Contains(field.DeclaringType.FullName))
             {
-                yield return (field.Name, LineOf(method, instruction));
+                if (code is Code.Stfld or Code.Stsfld || (code == Code.Ldfld && ChangedBy(instructions, i)))
+                {
+                    yield return (NameOf(field.DeclaringType, field.Name), LineOf(method, instruction));
+                }
+            }
+            else if (
+                instruction.Operand is MethodReference called
+                && code is Code.Call or Code.Callvirt
+                && called.Resolve() is { } resolved
+                && _changers.Contains(resolved)
+            )
+            {
+                yield return (NameOf(called.DeclaringType, called.Name), LineOf(method, instruction));
             }
         }
     }
@@ -63,6 +112,102 @@ internal static class SavedGameWrites
                 )
                 .Select(instruction => LineOf(method, instruction))
             : [];
+
+    private static string NameOf(TypeReference owner, string member) =>
+        owner.FullName == Owner ? member : $"{owner.Name}.{member}";
+
+    // GameData and every type of the game that its saved members hold, through lists, arrays and further members.
+    private static IEnumerable<TypeDefinition> Held(TypeDefinition gameData)
+    {
+        var found = new HashSet<TypeDefinition>();
+        var waiting = new Stack<TypeDefinition>([gameData]);
+        while (waiting.TryPop(out var type))
+        {
+            if (type.IsEnum || type.Module != gameData.Module || !found.Add(type))
+            {
+                continue;
+            }
+            var members = type
+                .Fields.Where(field => field is { IsPublic: true, IsStatic: false } && !Ignored(field))
+                .Select(field => field.FieldType)
+                .Concat(
+                    type.Properties.Where(property => property.CustomAttributes.Any(IsSaved))
+                        .Select(property => property.PropertyType)
+                );
+            foreach (var reference in members.SelectMany(Named))
+            {
+                if (reference.Resolve() is { } definition)
+                {
+                    waiting.Push(definition);
+                }
+            }
+        }
+        return found;
+    }
+
+    private static bool Ignored(ICustomAttributeProvider member) =>
+        member.CustomAttributes.Any(attribute => attribute.AttributeType.Name == "JsonIgnoreAttribute");
+
+    private static bool IsSaved(CustomAttribute attribute) => attribute.AttributeType.Name == "JsonPropertyAttribute";
+
+    private static IEnumerable<TypeReference> Named(TypeReference type) =>
+        type switch
+        {
+            GenericInstanceType generic => Named(generic.ElementType).Concat(generic.GenericArguments.SelectMany(Named)),
+            TypeSpecification wrapped => Named(wrapped.ElementType),
+            GenericParameter => [],
+            _ => [type],
+        };
+
+    private static TypeDefinition Outermost(TypeDefinition type)
+    {
+        while (type.DeclaringType is not null)
+        {
+            type = type.DeclaringType;
+        }
+        return type;
+    }
+
+    // The stores and calls that fill in an object that the method made itself: they take it straight from its
+    // `new`, from a copy of it on the stack, or from a local that holds nothing else.
+    private HashSet<Instruction> Made(IList<Instruction> instructions)
+    {
+        var (made, fresh) = (new HashSet<Instruction>(), new HashSet<Instruction>());
+        for (var before = -1; before != made.Count + fresh.Count; )
+        {
+            before = made.Count + fresh.Count;
+            var locals = Enumerable
+                .Range(0, instructions.Count)
+                .Select(i => (Local: LocalOf(instructions[i], store: true), Fresh: fresh.Contains(instructions[i])))
+                .Where(store => store.Local is not null)
+                .GroupBy(store => store.Local!.Value)
+                .Where(stores => stores.All(store => store.Fresh))
+                .Select(stores => stores.Key)
+                .ToHashSet();
+            for (var i = 0; i < instructions.Count; i++)
+            {
+                var instruction = instructions[i];
+                var isNew =
+                    instruction is { OpCode.Code: Code.Newobj, Operand: MethodReference constructor }
+                    && _held.Contains(constructor.DeclaringType.FullName);
+                var fromLocal = LocalOf(instruction, store: false) is { } loaded && locals.Contains(loaded);
+                if (!isNew && !fromLocal && !fresh.Contains(instruction))
+                {
+                    continue;
+                }
+                Instruction?[] takers =
+                    instruction.OpCode.Code == Code.Dup
+                        ? [Taker(instructions, i), Taker(instructions, i, 2)]
+                        : [Taker(instructions, i)];
+                foreach (var taker in takers.OfType<Instruction>())
+                {
+                    var kept = taker.OpCode.Code == Code.Dup || LocalOf(taker, store: true) is not null;
+                    (kept ? fresh : made).Add(taker);
+                }
+            }
+        }
+        return made;
+    }
 
     // Follows the stack from the loaded list to the instruction that takes it, and tells whether that is a call that
     // changes it: the list is then the receiver, or the first argument of an extension. A list kept in a local counts
