@@ -35,7 +35,7 @@ public static partial class DailyMissionManager
     }
 
     /// <summary>Advances the mission if the event is one that it counts.</summary>
-    public static void ProcessMission(DailyMission mission, ulong eventID)
+    public static void ProcessMission(GameData data, DailyMission mission, ulong eventID)
     {
         if (mission.mission == MISSIONS.Invalid_Mission || GetMission(eventID) != mission.mission)
         {
@@ -44,11 +44,11 @@ public static partial class DailyMissionManager
 
         if (mission.mission == MISSIONS.CustomTreasureList)
         {
-            mission.Collect(MakeID(MISSIONS.CustomTreasureList, mission.param1, GetParam(eventID, 0)));
+            data.CountTowards(mission, MakeID(MISSIONS.CustomTreasureList, mission.param1, GetParam(eventID, 0)));
         }
         else if (ParametersMatch(mission, eventID))
         {
-            mission.Collect(eventID);
+            data.CountTowards(mission, eventID);
         }
     }
 
@@ -60,7 +60,7 @@ public static partial class DailyMissionManager
         {
             if (mission.mission == MISSIONS.UnlockIsland && data.IslandUnlocked((ISLANDS)mission.param1))
             {
-                mission.Collect(mission.missionID);
+                data.CountTowards(mission, mission.missionID);
             }
         }
     }
@@ -76,9 +76,10 @@ public static partial class DailyMissionManager
 
     private static void Apply(ulong eventID)
     {
-        foreach (var mission in GameData.Instance.DailyMissions)
+        var data = GameData.Instance;
+        foreach (var mission in data.DailyMissions)
         {
-            ProcessMission(mission, eventID);
+            ProcessMission(data, mission, eventID);
         }
     }
 

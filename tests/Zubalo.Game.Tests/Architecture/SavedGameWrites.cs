@@ -40,7 +40,8 @@ internal sealed class SavedGameWrites
     {
         var gameData = types.Single(type => type.FullName == Owner);
         _held = [.. Held(gameData).Select(type => type.FullName)];
-        var methods = types.Where(type => _held.Contains(Outermost(type).FullName) && type.FullName != Owner)
+        var methods = types
+            .Where(type => _held.Contains(Outermost(type).FullName) && type.FullName != Owner)
             .SelectMany(type => type.Methods)
             .Where(method => !method.IsConstructor)
             .ToList();
@@ -153,7 +154,8 @@ internal sealed class SavedGameWrites
     private static IEnumerable<TypeReference> Named(TypeReference type) =>
         type switch
         {
-            GenericInstanceType generic => Named(generic.ElementType).Concat(generic.GenericArguments.SelectMany(Named)),
+            GenericInstanceType generic => Named(generic.ElementType)
+                .Concat(generic.GenericArguments.SelectMany(Named)),
             TypeSpecification wrapped => Named(wrapped.ElementType),
             GenericParameter => [],
             _ => [type],

@@ -16,9 +16,9 @@ public sealed class MissionProgressBar(SlicedProgressBar progressBar, Label coun
         _target = mission.Count;
         _unit = mission.mission == DailyMission.MISSIONS.ReachDepth ? "m" : "";
         var now = Math.Clamp(mission.MissionProgress, 0, 1);
-        _fraction = (Math.Clamp((float)mission.lastProgress / _target, 0, now), now);
+        var shown = GameData.Instance.ShowProgress(mission);
+        _fraction = (Math.Clamp((float)shown / _target, 0, now), now);
         _elapsed = _fraction.From < now ? 0 : animateSec;
-        mission.lastProgress = mission.Collected;
         Draw();
     }
 

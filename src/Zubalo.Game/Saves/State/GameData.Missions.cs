@@ -49,4 +49,18 @@ public sealed partial class GameData
         }
         return true;
     }
+
+    /// <summary>Counts an event that has been matched to the mission towards its progress, kept with the next write.</summary>
+    public void CountTowards(DailyMission mission, ulong eventID) => mission.Collect(eventID);
+
+    /// <summary>
+    /// The mission's progress is being shown to the player: gives what they were shown of it last, and remembers that
+    /// they have now seen all of it, to be kept with the next write.
+    /// </summary>
+    public int ShowProgress(DailyMission mission)
+    {
+        var shown = mission.lastProgress;
+        mission.lastProgress = mission.Collected;
+        return shown;
+    }
 }
