@@ -314,7 +314,12 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
             Start(ann, bob);
         }
 
-        MatchPlayer.Until(() => bob.Player.CanSee("Disconnected! Inconculsive Match Result."), "the result", bob);
+        // Ann's leave must reach Bob before his clock runs out, which would end the match at time up instead.
+        MatchPlayer.UntilInRealTime(
+            () => bob.Player.CanSee("Disconnected! Inconculsive Match Result."),
+            "the result",
+            bob
+        );
         MatchPlayer.Until(() => bob.Player.CanClick("Leave"), "the way out", bob);
         Assert.True(bob.Player.CanSee("Ann"));
         Assert.False(bob.Player.CanSee(ZB2OnlineMatch.RemotePlayerPlaceholder));

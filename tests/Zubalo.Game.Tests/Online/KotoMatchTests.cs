@@ -2,6 +2,7 @@ using Zubalo.Game.Fishing;
 using Zubalo.Game.Missions;
 using Zubalo.Game.Online;
 using Zubalo.Game.Sea;
+using Zubalo.Game.Tests.Services.Rooms;
 using Zubalo.Playtest.Driver;
 using static Zubalo.Game.Online.ZB2KOTOMatch;
 using static Zubalo.Game.Online.ZB2OnlineMatch;
@@ -106,7 +107,8 @@ public sealed class KotoMatchTests(LoopbackServerFixture fixture)
             LoseTheRace(ann, bob);
         }
 
-        MatchPlayer.Until(() => bob.Player.CanClick("Leave"), "Bob's result", bob);
+        // Ann's leave must reach Bob before his clock runs out, which would end the match at time up instead.
+        MatchPlayer.UntilInRealTime(() => bob.Player.CanClick("Leave"), "Bob's result", bob);
         Assert.Equal((100L, 0u), (bob.Data.money, bob.Data.gem));
         Assert.Equal([1, 0, 1], bob.Data.DailyMissions.Select(mission => mission.Collected));
     }
@@ -151,7 +153,8 @@ public sealed class KotoMatchTests(LoopbackServerFixture fixture)
                 }
             )
         );
-        MatchPlayer.Until(() => bob.World(() => chest.isSnatched), "the chest back as taken", ann, bob);
+        // Bob's hook carries the chest on at its own pace meanwhile, so the news must come in the time that it takes.
+        MatchPlayer.UntilInRealTime(() => bob.World(() => chest.isSnatched), "the chest back as taken", ann, bob);
         Assert.DoesNotContain(chest, bob.World(() => angler.Run.hookedList));
         Assert.False(chest.Node.IsWithin(bob.World(() => angler.Seat.Props.fishingHook.Node)));
         Assert.NotEqual(hook, chest.Node.Parent);
@@ -179,10 +182,21 @@ public sealed class KotoMatchTests(LoopbackServerFixture fixture)
         );
         Assert.NotSame(lost, ann.World(() => Chests(ann)[1]));
 
-        // A claim that the room takes when the chest is no longer on Ann's hook is given up.
+        // A claim that the room takes when the chest is no longer on Ann's hook is given up. The claim and its end may
+        // reach Bob in one frame, so his chest need never look taken between frames: what his game heard tells.
+        var heard = new RoomsPlayer.Listener();
+        bob.Do(() => bob.Player.World.Scenes.Active.Root.Child("Listener").Add(heard));
         ann.Do(() => ann.Koto.LocalFishingEvent(FISHINGEVENT.EVT_HOOKED_TREASURE, 3));
-        MatchPlayer.Until(() => bob.World(() => Chests(bob)[2]!.isSnatched), "chest 3 taken at Bob's", ann, bob);
-        MatchPlayer.Until(() => bob.World(() => Chests(bob)[2]!.isFree), "chest 3 free again", ann, bob);
+        MatchPlayer.Until(
+            () =>
+                heard
+                    .RoomUpdates.SkipWhile(update => State(update, 3) != CHESTSTATE.RESOLVING)
+                    .Any(update => State(update, 3) == CHESTSTATE.FREE),
+            "chest 3 taken at Bob's and free again",
+            ann,
+            bob
+        );
+        Assert.True(bob.World(() => Chests(bob)[2]!.isFree));
 
         // Collected before the room's answer to the claim came back, chest 1 stays collected.
         ann.Do(() =>
@@ -289,6 +303,9 @@ public sealed class KotoMatchTests(LoopbackServerFixture fixture)
             countType = COUNT_TYPE.EventCount,
             rewardType = 0,
         };
+
+    private static CHESTSTATE? State(PropertyTable update, int chest) =>
+        TryGetState<CHESTSTATE>(update, CHESTSTATE_PROP(chest), out var state) ? state : null;
 
     private static IReadOnlyList<TreasureChest?> Chests(MatchPlayer player) =>
         player.World(() => player.Koto.fishingLogic.stage.onlineTreasure);

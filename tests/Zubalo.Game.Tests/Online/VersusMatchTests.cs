@@ -115,7 +115,8 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
 
         // Ann is gone, but the HUD and the result still name her with the gold she had.
         var gold = $"{bob.World(() => bob.Match.hud.p2gold.Text)}";
-        MatchPlayer.Until(() => bob.Player.CanSee("Player Disconnected."), "the result", bob);
+        // Her leave must reach Bob before his clock runs out, which would end the match at time up instead.
+        MatchPlayer.UntilInRealTime(() => bob.Player.CanSee("Player Disconnected."), "the result", bob);
         MatchPlayer.Until(() => bob.Player.CanClick("Leave"), "the way out", bob);
         Assert.Equal(("Ann", gold), bob.World(() => (bob.Match.hud._remotePlayername.Text, bob.Match.hud.p2gold.Text)));
         Assert.True(bob.Player.CanSee("Ann") && bob.Player.CanSee(gold));
@@ -137,7 +138,11 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
             anns = bob.World(() => (bob.Match.remotePlayer!.networkActorNumber, bob.Match.remotePlayer.totalGold));
         }
 
-        MatchPlayer.Until(() => bob.World(() => bob.Rooms.CurrentRoom!.PlayerCount) == 1, "Ann's leave at Bob's", bob);
+        MatchPlayer.UntilInRealTime(
+            () => bob.World(() => bob.Rooms.CurrentRoom!.PlayerCount) == 1,
+            "Ann's leave at Bob's, before his time is up",
+            bob
+        );
         // The room goes with its server before the end that Bob's game wrote for the leave comes back.
         bob.Do(() => bob.Match.OnRoomLost());
 
