@@ -1,4 +1,5 @@
 using Zubalo.Game.Online;
+using Zubalo.Game.Tests.Services;
 
 namespace Zubalo.Game.Tests.Online;
 
@@ -29,6 +30,7 @@ internal sealed class MatchPlayer : IDisposable
                 Server = server,
                 Seed = seed,
                 Draws = false,
+                BackgroundPatience = ServicePlayers.RequestPatience,
             }
         );
     }

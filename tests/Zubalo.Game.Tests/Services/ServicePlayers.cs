@@ -6,8 +6,19 @@ internal static class ServicePlayers
     /// <summary>Ample for any exchange with the server, since the driver holds each frame for its answers.</summary>
     private const int SettlingFrames = 30;
 
+    /// <summary>
+    /// Longer than any request may take before it fails, so that however busy the machine, the driver holds the frame
+    /// until each answer or failure and no request takes game time.
+    /// </summary>
+    public static readonly TimeSpan RequestPatience = 2 * ServerClient.TimeOut;
+
     public static Player Start(ServerClient? server = null, Action<GameData>? prepare = null) =>
-        Player.Start(new GameLaunch { Place = "", Prepare = prepare }, new PlayerOptions { Server = server }).Settle();
+        Player
+            .Start(
+                new GameLaunch { Place = "", Prepare = prepare },
+                new PlayerOptions { Server = server, BackgroundPatience = RequestPatience }
+            )
+            .Settle();
 
     public static Player Settle(this Player player) => player.Step(SettlingFrames);
 

@@ -19,7 +19,8 @@ public sealed partial class Player
     private readonly HashSet<Task> _givenUpOn = [];
 
     /// <summary>How long, in real time, the game is held for one piece of background work.</summary>
-    public TimeSpan BackgroundPatience { get; set; } = TimeSpan.FromSeconds(10);
+    /// <remarks>Work that takes longer goes on while the game plays, and so takes game time.</remarks>
+    public TimeSpan BackgroundPatience { get; set; }
 
     public Player Step(int frames = 1)
     {

@@ -27,6 +27,7 @@ public sealed partial class Player : IDisposable
         _ownsDataFolder = options.DataFolder is null;
         _watcher = options.Watcher;
         _draws = options.Draws;
+        BackgroundPatience = options.BackgroundPatience;
         Clock = options.Clock ?? new PlayClock(options.StartTime);
         Device = new PlayDevice(_album?.Window);
         _services = new WorldServices

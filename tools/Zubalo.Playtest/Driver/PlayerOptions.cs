@@ -17,6 +17,9 @@ public sealed record PlayerOptions
     /// <summary>An account of a <see cref="LoopbackServer"/>. Null plays as if there were no network.</summary>
     public ServerClient? Server { get; init; }
 
+    /// <summary>The first <see cref="Player.BackgroundPatience"/>, which holds from the game's first frame.</summary>
+    public TimeSpan BackgroundPatience { get; init; } = TimeSpan.FromSeconds(10);
+
     /// <summary>The data folder, which outlives the player. Null makes a temporary one, deleted with the player.</summary>
     public string? DataFolder { get; init; }
 

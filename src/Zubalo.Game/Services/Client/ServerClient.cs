@@ -16,7 +16,8 @@ public sealed partial class ServerClient : IDisposable
     private const string Unreadable = "The server's answer made no sense.";
     private const string TooManyRequests = "Too many tries. Wait a minute.";
 
-    private static readonly TimeSpan TimeOut = TimeSpan.FromSeconds(25);
+    /// <summary>How long a request may take, in real time, before it fails.</summary>
+    internal static readonly TimeSpan TimeOut = TimeSpan.FromSeconds(25);
 
     private readonly (Task<Uri> Address, string Secret, Lazy<HttpClient> Http)? _server;
     private int _pendingRequests;
