@@ -21,8 +21,12 @@ internal sealed class RoomsHub(
 
     private const string NotInRoom = "Not in a room.";
 
-    /// <summary>How often a room is tried that the cluster could not place, and how long between.</summary>
-    private const int CreationTries = 20;
+    /// <summary>How often a room is tried that the cluster could not place or list, and how long between.</summary>
+    /// <remarks>
+    /// A room cannot be listed while the lobby's server is dying and the cluster is not yet sure of it, which takes it
+    /// 10 to 15 s, and minutes on a busy machine: the tries last two minutes, so that the room is made once it is sure.
+    /// </remarks>
+    private const int CreationTries = 240;
 
     private static readonly TimeSpan CreationPause = TimeSpan.FromMilliseconds(500);
 
@@ -193,8 +197,8 @@ internal sealed class RoomsHub(
             }
             catch (OrleansMessageRejectionException failure) when (attempt < CreationTries)
             {
-                // While the cluster is not yet sure that a server has died, a new room may be placed by it; the call
-                // never reached the room, so another name, placed elsewhere, is tried.
+                // While the cluster is not yet sure that a server has died, a new room may be placed by it, or its
+                // lobby may be there; the call never made the room, so another name, placed elsewhere, is tried.
                 log.LogWarning("A room could not be made, and another is tried: {Why}", failure.Message);
                 await Task.Delay(CreationPause);
             }

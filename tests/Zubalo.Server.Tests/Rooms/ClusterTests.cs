@@ -109,7 +109,15 @@ public sealed class ClusterTests : IDisposable
 
         await Heard(bob, "left", second);
         // Nor does the dying server keep him from a room of his own.
-        await bob.Connection.InvokeAsync(nameof(IRoomsHub.CreateRoom), new RoomCreation(2, true, 0, true, [], []));
+        try
+        {
+            await bob.Connection.InvokeAsync(nameof(IRoomsHub.CreateRoom), new RoomCreation(2, true, 0, true, [], []));
+        }
+        catch (Microsoft.AspNetCore.SignalR.HubException failure)
+        {
+            throw new InvalidOperationException(second.Log, failure);
+        }
+
         await Heard(bob, "joined #1", second);
     }
 
