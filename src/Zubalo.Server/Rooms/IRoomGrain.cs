@@ -21,8 +21,11 @@ public interface IRoomGrain : IGrainWithStringKey
     /// <returns>Whether the connection is in the room; when it is not, nothing was applied.</returns>
     Task<bool> Apply(string connection, RoomChange[] changes);
 
-    /// <summary>Whether the connection is in the room.</summary>
-    Task<bool> Holds(string connection);
+    /// <summary>
+    /// Whether the connection is in the room. One that holds it lists itself again, since its lobby may have gone with
+    /// a server and come back empty.
+    /// </summary>
+    Task<bool> Relist(string connection);
 
     /// <summary>A server of the cluster has gone, and with it the games connected to it: they leave the room.</summary>
     Task ServerLeft(SiloAddress server);

@@ -87,7 +87,16 @@ internal sealed class RoomGrain(
         return held;
     }
 
-    public Task<bool> Holds(string connection) => Task.FromResult(Holds() && _room!.Holds(connection));
+    public Task<bool> Relist(string connection)
+    {
+        if (!Holds() || !_room!.Holds(connection))
+        {
+            return Task.FromResult(false);
+        }
+
+        GrainFactory.GetGrain<ILobbyGrain>(_gameVersion).Listed(_room.Listing, local.SiloAddress).Ignore();
+        return Task.FromResult(true);
+    }
 
     public async Task ServerLeft(SiloAddress server)
     {

@@ -287,7 +287,10 @@ internal sealed class RoomsSilo(
                 silo.Services.AddHostedService(services =>
                     ActivatorUtilities.CreateInstance<ClusterWatch>(services, (Action)RaiseRoomsMayBeGone)
                 );
+                // Where each grain lives is kept in Redis rather than spread over the servers' memory, so that a
+                // server that dies takes only its own rooms with it: the others keep theirs, and their lobbies and seats.
                 silo.UseRedisClustering(options => options.ConfigurationOptions = RedisOptions(redis))
+                    .UseRedisGrainDirectoryAsDefault(options => options.ConfigurationOptions = RedisOptions(redis))
                     .Configure<ClusterOptions>(cluster =>
                         (cluster.ClusterId, cluster.ServiceId) = (ServiceId, ServiceId)
                     )

@@ -4,7 +4,8 @@ namespace Zubalo.Server.Rooms;
 
 /// <summary>
 /// The connections of this server, so that a game whose room has gone hears it: when the cluster loses a server, each
-/// asks its room whether it still holds it, and one that no longer does is out of it, as after a leave.
+/// asks its room whether it still holds it, and one that no longer does is out of it, as after a leave. Each is also
+/// counted again in its lobby, which may have gone with that server.
 /// </summary>
 internal sealed class Sessions : IDisposable
 {
@@ -52,6 +53,7 @@ internal sealed class Sessions : IDisposable
     {
         foreach (var (connection, session) in _sessions)
         {
+            await Recount(connection, session);
             if (session.Room is not { } room)
             {
                 continue;
@@ -59,7 +61,7 @@ internal sealed class Sessions : IDisposable
 
             try
             {
-                if (!await (await _silo.Room(room)).Holds(connection))
+                if (!await (await _silo.Room(room)).Relist(connection))
                 {
                     await Gone(connection, session, room);
                 }
@@ -68,6 +70,38 @@ internal sealed class Sessions : IDisposable
             {
                 _log.LogWarning("Room {Room} could not be asked after a game: {Why}", room, failure.Message);
             }
+        }
+    }
+
+    /// <summary>
+    /// Counts the game again in its lobby, and has it watch the list again, since the lobby may have gone with the
+    /// server and come back empty: nothing else would tell it of the games and rooms that it had.
+    /// </summary>
+    private async Task Recount(string connection, Session session)
+    {
+        if (session.GameVersion is not { } version)
+        {
+            return;
+        }
+
+        try
+        {
+            var lobby = await _silo.Lobby(version);
+            await lobby.Online(connection);
+            if (session.InLobby)
+            {
+                await lobby.Watch(connection);
+            }
+
+            // A game that went meanwhile may have gone offline before this counted it again.
+            if (!_sessions.ContainsKey(connection))
+            {
+                await lobby.Offline(connection);
+            }
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            _log.LogWarning("A game could not be counted again in its lobby: {Why}", failure.Message);
         }
     }
 }

@@ -93,6 +93,94 @@ public sealed class ClusterTests : IDisposable
         Assert.Equal("gone #2 master #1", await Heard(ann, "gone #", first));
     }
 
+    [Fact]
+    public async Task TheRoomsOfTheServerThatStaysUpAllGoOnWhenTheOtherDies()
+    {
+        var (first, second) = (Start(), Start());
+        await using var ann = await Peer(await first.Address);
+        await using var bob = await Peer(await second.Address);
+        var players = new List<HubPeer>();
+        try
+        {
+            for (var room = 0; room < 8; room++)
+            {
+                var player = await Peer(await first.Address);
+                players.Add(player);
+                await player.Connection.InvokeAsync(
+                    nameof(IRoomsHub.CreateRoom),
+                    new RoomCreation(2, true, 0, true, [], [])
+                );
+                await player.WaitFor("joined #1");
+            }
+
+            // Ann's room, shared with a player of the second server, witnesses when the cluster has found it dead.
+            await Meet(ann, bob, second);
+            second.Stop();
+            await Heard(ann, "gone #", first);
+
+            // Each room answers a write of its player's: a room lost with the other server would say "left" instead.
+            foreach (var player in players)
+            {
+                await player.Connection.SendAsync(
+                    nameof(IRoomsHub.SetRoomProperties),
+                    new Dictionary<string, RoomValue> { ["n"] = RoomValue.Int(1) },
+                    null
+                );
+                await player
+                    .Until(heard => Writes(player).Count > 0 || heard.Contains("left"), "its write or a leave")
+                    .WaitAsync(ClusterPatience);
+            }
+
+            Assert.All(players, player => Assert.DoesNotContain("left", player.Heard));
+        }
+        finally
+        {
+            foreach (var player in players)
+            {
+                await player.DisposeAsync();
+            }
+        }
+    }
+
+    [Fact]
+    public async Task ALobbyThatGoesWithItsServerComesBackWithTheRoomsThatOutliveIt()
+    {
+        // The lobby starts on the second server while it is the only one, and so goes with it.
+        var second = Start();
+        await using var fay = await Peer(await second.Address);
+        await fay.Connection.InvokeAsync(nameof(IRoomsHub.JoinLobby));
+        await fay.WaitFor("listed 0");
+        var first = Start();
+        await using var ann = await Peer(await first.Address);
+        await using var cid = await Peer(await first.Address);
+        await using var eve = await Peer(await first.Address);
+        await using var bob = await Peer(await second.Address);
+        await ann.Connection.InvokeAsync(
+            nameof(IRoomsHub.CreateRoom),
+            new RoomCreation(2, true, 0, true, new() { ["m"] = RoomValue.Int(2) }, ["m"])
+        );
+        await ann.WaitFor("joined #1");
+        await cid.Connection.InvokeAsync(nameof(IRoomsHub.JoinLobby));
+        await cid.WaitFor("listed 1");
+        // Eve's room, shared with a player of the second server, witnesses when the cluster has found it dead.
+        await Meet(eve, bob, second);
+        var before = cid.Heard.Count;
+
+        second.Stop();
+
+        await Heard(eve, "gone #", first);
+        // Cid, who watched the lobby, sees both rooms listed again, and a newcomer finds the waiting one.
+        await cid.Until(heard => heard.Skip(before).Contains("listed 2"), "both rooms listed again")
+            .WaitAsync(ClusterPatience);
+        Assert.True(
+            await cid.Connection.InvokeAsync<bool>(
+                nameof(IRoomsHub.JoinRandom),
+                new Dictionary<string, RoomValue> { ["m"] = RoomValue.Int(2) }
+            )
+        );
+        await ann.WaitFor("entered #2");
+    }
+
     /// <summary>How long the cluster may take to be sure that a server is dead, on a busy machine.</summary>
     private static readonly TimeSpan ClusterPatience = TimeSpan.FromMinutes(3);
 
