@@ -26,7 +26,7 @@ public partial class VI2RadaTest : Component, IPausableRun
         (this.stage, Props, this.uiCamera, this.hud) = (stage, props, uiCamera, hud);
         summaryScreen = SummaryLayout.Create(uiCamera, stage.Node, FishAgain);
         Fishing = new FishingRun(stage, props, new DebugLedger(() => Data, summary), rules);
-        loop = new CastLoop<States>(Fishing, stage, _steering, hud)
+        loop = new CastLoop<States>(LoopStates, Fishing, stage, _steering, hud)
         {
             Cast = CastLine,
             Window = new SummarySlide(stage, summaryScreen, summary),
@@ -51,6 +51,23 @@ public partial class VI2RadaTest : Component, IPausableRun
         RESTARTING,
         INITIALIZATION,
     }
+
+    /// <summary>The states of these names, which the cast loop leads.</summary>
+    private static readonly CastStates<States> LoopStates = new(
+        IDLE: States.IDLE,
+        CASTHOOK: States.CASTHOOK,
+        REACHDEPTH: States.REACHDEPTH,
+        DEEPFISHING: States.DEEPFISHING,
+        UPSURGING: States.UPSURGING,
+        SLASHPREP: States.SLASHPREP,
+        SLASHFISH: States.SLASHFISH,
+        SLASHDONE: States.SLASHDONE,
+        WHITEOUT: States.WHITEOUT,
+        SUMMARYTRANSITION: States.SUMMARYTRANSITION,
+        SUMMARY: States.SUMMARY,
+        RESTARTING: States.RESTARTING,
+        INITIALIZATION: States.INITIALIZATION
+    );
 
     /// <summary>Raised at the end of every touch.</summary>
     public Action? OnTap { get; set; }

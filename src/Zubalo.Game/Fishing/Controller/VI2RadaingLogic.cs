@@ -23,7 +23,7 @@ public sealed partial class VI2RadaingLogic : Component, IPausableRun
         summaryScreen = SummaryLayout.Create(uiCamera, stage.Node, FishAgain);
         _editScroll = new EditScroll(stage);
         Fishing = new FishingRun(stage, props, new RunLedger(() => main.gameData, summary));
-        loop = new CastLoop<States>(Fishing, stage, new TiltSteering(session.accelerometer, config), hud)
+        loop = new CastLoop<States>(LoopStates, Fishing, stage, new TiltSteering(session.accelerometer, config), hud)
         {
             Cast = CastLine,
             Window = new SummarySlide(stage, summaryScreen, summary),

@@ -8,8 +8,7 @@ namespace Zubalo.Game.Fishing;
 /// window in and take it out again. The controller adds what it alone does in each state, and the states that only it has.
 /// </summary>
 /// <remarks>
-/// The controller's enumeration names these states IDLE, CASTHOOK, REACHDEPTH, DEEPFISHING, UPSURGING, SLASHPREP, SLASHFISH,
-/// SLASHDONE, WHITEOUT, SUMMARYTRANSITION, SUMMARY, RESTARTING and INITIALIZATION. The controller calls
+/// The controller hands the loop its own values for these states as <see cref="CastStates{TState}"/>, calls
 /// <see cref="Update"/> and <see cref="LateUpdate"/> from its own, and <see cref="StopSounds"/> as it is destroyed.
 /// </remarks>
 public sealed class CastLoop<TState>
@@ -18,28 +17,16 @@ public sealed class CastLoop<TState>
     /// <summary>How long the sky stays after the last cut before the window comes.</summary>
     public const float AfterglowSeconds = 1.6f;
 
-    private static readonly TState IDLE = Named(nameof(IDLE));
-    private static readonly TState CASTHOOK = Named(nameof(CASTHOOK));
-    private static readonly TState REACHDEPTH = Named(nameof(REACHDEPTH));
-    private static readonly TState DEEPFISHING = Named(nameof(DEEPFISHING));
-    private static readonly TState UPSURGING = Named(nameof(UPSURGING));
-    private static readonly TState SLASHPREP = Named(nameof(SLASHPREP));
-    private static readonly TState SLASHFISH = Named(nameof(SLASHFISH));
-    private static readonly TState SLASHDONE = Named(nameof(SLASHDONE));
-    private static readonly TState WHITEOUT = Named(nameof(WHITEOUT));
-    private static readonly TState SUMMARYTRANSITION = Named(nameof(SUMMARYTRANSITION));
-    private static readonly TState SUMMARY = Named(nameof(SUMMARY));
-    private static readonly TState RESTARTING = Named(nameof(RESTARTING));
-    private static readonly TState INITIALIZATION = Named(nameof(INITIALIZATION));
-
     private readonly SimpleFSM<TState> _fsm = new();
     private readonly FishingRun _run;
     private readonly Stage _stage;
     private readonly RunDriver _driver;
+    private readonly CastStates<TState> _states;
 
-    public CastLoop(FishingRun run, Stage stage, ISteering steering, IRunGauges gauges)
+    public CastLoop(CastStates<TState> states, FishingRun run, Stage stage, ISteering steering, IRunGauges gauges)
     {
-        (_run, _stage) = (run, stage);
+        (_states, _run, _stage) = (states, run, stage);
+        AfterRestart = states.IDLE;
         _driver = new RunDriver(run, stage, steering, gauges) { Cast = Throw };
         run.PhaseEntered += Follow;
     }
@@ -53,8 +40,8 @@ public sealed class CastLoop<TState>
     /// <summary>Where a cast goes once its afterglow is over: as a rule, to bring its window in.</summary>
     public required Func<TState> AfterCast { get; init; }
 
-    /// <summary>Where the loop goes once the window has gone again.</summary>
-    public TState AfterRestart { get; init; } = IDLE;
+    /// <summary>Where the loop goes once the window has gone again: as a rule, to IDLE.</summary>
+    public TState AfterRestart { get; init; }
 
     /// <summary>The state of a line that something in the water has taken; without one, the state stays as it is.</summary>
     public TState? Taken { get; init; }
@@ -68,11 +55,11 @@ public sealed class CastLoop<TState>
     /// <summary>Takes the controller's own handlers, adds the loop's to them, and stands in INITIALIZATION.</summary>
     public void Begin(Dictionary<TState, SimpleFSM<TState>.StateHandler> own)
     {
-        Add(own, SLASHDONE, new(OnUpdate: WaitOutAfterglow));
-        Add(own, SUMMARYTRANSITION, new(Window.Open, WindowIn));
-        Add(own, RESTARTING, new(() => Window.Out(0), WindowOut));
+        Add(own, _states.SLASHDONE, new(OnUpdate: WaitOutAfterglow));
+        Add(own, _states.SUMMARYTRANSITION, new(Window.Open, WindowIn));
+        Add(own, _states.RESTARTING, new(() => Window.Out(0), WindowOut));
         _fsm.Initialize(own);
-        _fsm.ChangeState(INITIALIZATION);
+        _fsm.ChangeState(_states.INITIALIZATION);
     }
 
     public bool ChangeState(TState next) => _fsm.ChangeState(next);
@@ -83,7 +70,7 @@ public sealed class CastLoop<TState>
         // A held touch that slides back from a button is no new press.
         if (World.Current.Input.TouchBegan)
         {
-            _driver.Press(casts: EqualityComparer<TState>.Default.Equals(State, IDLE));
+            _driver.Press(casts: EqualityComparer<TState>.Default.Equals(State, _states.IDLE));
         }
     }
 
@@ -123,8 +110,6 @@ public sealed class CastLoop<TState>
         World.Current.Audio.StopAmbience();
     }
 
-    private static TState Named(string name) => Enum.Parse<TState>(name);
-
     private void Throw(float xPosition) => Cast(xPosition);
 
     /// <summary>The loop's handlers run after the controller's own.</summary>
@@ -142,14 +127,14 @@ public sealed class CastLoop<TState>
     {
         var next = phase switch
         {
-            RunPhase.Throw => CASTHOOK,
-            RunPhase.Plunge => REACHDEPTH,
-            RunPhase.Descent => DEEPFISHING,
-            RunPhase.Ascent => UPSURGING,
-            RunPhase.Climb => SLASHPREP,
-            RunPhase.Slashing => SLASHFISH,
-            RunPhase.WhiteOut => WHITEOUT,
-            RunPhase.Over => SLASHDONE,
+            RunPhase.Throw => _states.CASTHOOK,
+            RunPhase.Plunge => _states.REACHDEPTH,
+            RunPhase.Descent => _states.DEEPFISHING,
+            RunPhase.Ascent => _states.UPSURGING,
+            RunPhase.Climb => _states.SLASHPREP,
+            RunPhase.Slashing => _states.SLASHFISH,
+            RunPhase.WhiteOut => _states.WHITEOUT,
+            RunPhase.Over => _states.SLASHDONE,
             RunPhase.Taken => Taken,
             _ => null,
         };
@@ -171,7 +156,7 @@ public sealed class CastLoop<TState>
     {
         if (Window.In(_fsm.StateElapsed))
         {
-            _fsm.ChangeState(SUMMARY);
+            _fsm.ChangeState(_states.SUMMARY);
         }
     }
 

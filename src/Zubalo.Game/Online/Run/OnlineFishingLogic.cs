@@ -57,6 +57,23 @@ public sealed partial class OnlineFishingLogic : Component, IMatchRun
         GUARDIANSNAP = 19,
     }
 
+    /// <summary>The states of these names, which the cast loop leads.</summary>
+    private static readonly CastStates<States> LoopStates = new(
+        IDLE: States.IDLE,
+        CASTHOOK: States.CASTHOOK,
+        REACHDEPTH: States.REACHDEPTH,
+        DEEPFISHING: States.DEEPFISHING,
+        UPSURGING: States.UPSURGING,
+        SLASHPREP: States.SLASHPREP,
+        SLASHFISH: States.SLASHFISH,
+        SLASHDONE: States.SLASHDONE,
+        WHITEOUT: States.WHITEOUT,
+        SUMMARYTRANSITION: States.SUMMARYTRANSITION,
+        SUMMARY: States.SUMMARY,
+        RESTARTING: States.RESTARTING,
+        INITIALIZATION: States.INITIALIZATION
+    );
+
     /// <summary>Raised at the end of every touch on the water.</summary>
     public Action? OnTap { get; set; }
 
@@ -90,7 +107,7 @@ public sealed partial class OnlineFishingLogic : Component, IMatchRun
 
     protected override void OnCreated()
     {
-        _loop = new CastLoop<States>(Fishing, stage, _steering, hud)
+        _loop = new CastLoop<States>(LoopStates, Fishing, stage, _steering, hud)
         {
             Cast = CastLine,
             Window = new ZoomWindow(summaryWindow.Node, Vector3.One),
