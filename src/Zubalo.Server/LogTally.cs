@@ -12,22 +12,31 @@ internal sealed class LogTally(TimeProvider time)
     private int _count;
     private long _lastTold;
     private bool _hasTold;
+    private string _first = "";
 
     /// <returns>How many to tell of now, this one included; 0 while the last line is recent.</returns>
-    public int Add()
+    public int Add() => Add("").Count;
+
+    /// <param name="what">What this one says, of which the line tells the first since the last line.</param>
+    /// <returns>How many to tell of now, this one included, and what the first of them said; 0 while the last line is recent.</returns>
+    public (int Count, string First) Add(string what)
     {
         var now = time.GetTimestamp();
         lock (_lock)
         {
-            _count++;
-            if (_hasTold && time.GetElapsedTime(_lastTold, now) < Interval)
+            if (_count++ == 0)
             {
-                return 0;
+                _first = what;
             }
 
-            var count = _count;
+            if (_hasTold && time.GetElapsedTime(_lastTold, now) < Interval)
+            {
+                return (0, "");
+            }
+
+            var told = (_count, _first);
             (_count, _lastTold, _hasTold) = (0, now, true);
-            return count;
+            return told;
         }
     }
 }

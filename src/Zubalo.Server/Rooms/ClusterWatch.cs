@@ -16,6 +16,7 @@ internal sealed class ClusterWatch(
     IGrainFactory grains,
     IFatalErrorHandler fatal,
     Action serverLeft,
+    FailureLog failures,
     ILogger<ClusterWatch> log
 ) : BackgroundService
 {
@@ -61,7 +62,7 @@ internal sealed class ClusterWatch(
             }
             catch (Exception failure) when (failure is not OutOfMemoryException)
             {
-                log.LogWarning("Room {Room} could not let the games of a server go: {Why}", room, failure.Message);
+                failures.Warn(log, "A room could not let the games of a server go", $"{room}: {failure.Message}");
             }
         }
 

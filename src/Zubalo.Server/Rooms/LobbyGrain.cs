@@ -14,7 +14,7 @@ namespace Zubalo.Server.Rooms;
 internal sealed class LobbyGrain(
     IHubContext<RoomsHub, IRoomsReceiver> hub,
     IClusterMembershipService membership,
-    ILogger<LobbyGrain> log
+    SendQueues queues
 ) : Grain, ILobbyGrain
 {
     private static readonly TimeSpan Pace = TimeSpan.FromSeconds(1);
@@ -98,7 +98,7 @@ internal sealed class LobbyGrain(
     public Task Watch(string connection)
     {
         _watchers.Add(connection);
-        SendQueues.Forget(hub.Clients.Client(connection).RoomsListed(List()), log);
+        queues.Forget(hub.Clients.Client(connection).RoomsListed(List()));
         return Task.CompletedTask;
     }
 
@@ -114,13 +114,13 @@ internal sealed class LobbyGrain(
         if (_countsChanged)
         {
             _countsChanged = false;
-            SendQueues.Forget(hub.Clients.Group(OnlineGroup(GameVersion)).Counted(PlayersInRooms, _online.Count), log);
+            queues.Forget(hub.Clients.Group(OnlineGroup(GameVersion)).Counted(PlayersInRooms, _online.Count));
         }
 
         if (_listChanged && _watchers.Count > 0)
         {
             _listChanged = false;
-            SendQueues.Forget(hub.Clients.Clients([.. _watchers]).RoomsListed(List()), log);
+            queues.Forget(hub.Clients.Clients([.. _watchers]).RoomsListed(List()));
         }
 
         return Task.CompletedTask;

@@ -17,6 +17,7 @@ internal sealed class RoomGrain(
     RoomsAbroad abroad,
     IClusterMembershipService membership,
     ILocalSiloDetails local,
+    FailureLog failures,
     ILogger<RoomGrain> log
 ) : Grain, IRoomGrain
 {
@@ -254,7 +255,7 @@ internal sealed class RoomGrain(
             }
             catch (Exception failure) when (failure is not OutOfMemoryException)
             {
-                log.LogWarning("A room could not reach another server's games: {Why}", failure.Message);
+                failures.Warn(log, "A room could not reach another server's games", failure.Message);
                 foreach (var (to, send) in sends)
                 {
                     if (_elsewhere.TryGetValue(to, out var member) && HasLeft(member.Silo, failure))

@@ -33,6 +33,7 @@ internal static class RoomsHosting
         return services
             .AddSingleton<RoomsSilo>()
             .AddSingleton<SendQueues>()
+            .AddSingleton<FailureLog>()
             .AddSingleton<Sessions>()
             .AddSingleton<MessageTimes>()
             .AddSingleton<AccountConnections>();

@@ -14,6 +14,7 @@ internal sealed class RoomsHub(
     SendQueues queues,
     Sessions sessions,
     TimeProvider time,
+    FailureLog failures,
     ILogger<RoomsHub> log
 ) : Hub<IRoomsReceiver>, IRoomsHub
 {
@@ -49,6 +50,7 @@ internal sealed class RoomsHub(
             account.Id.ToString(System.Globalization.CultureInfo.InvariantCulture),
             account.Player,
             time,
+            failures,
             log,
             room => sessions.Gone(connection, session!, room)
         );
@@ -89,7 +91,7 @@ internal sealed class RoomsHub(
         }
         catch (Exception failure) when (failure is not OutOfMemoryException)
         {
-            log.LogWarning("A game could not {What}: {Why}", what, failure.Message);
+            failures.Warn(log, $"A game could not {what}", failure.Message);
         }
     }
 
@@ -199,7 +201,7 @@ internal sealed class RoomsHub(
             {
                 // While the cluster is not yet sure that a server has died, a new room may be placed by it, or its
                 // lobby may be there; the call never made the room, so another name, placed elsewhere, is tried.
-                log.LogWarning("A room could not be made, and another is tried: {Why}", failure.Message);
+                failures.Warn(log, "A room could not be made, and another is tried", failure.Message);
                 await Task.Delay(CreationPause);
             }
         }

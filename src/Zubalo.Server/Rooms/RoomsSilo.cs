@@ -16,6 +16,7 @@ namespace Zubalo.Server.Rooms;
 internal sealed class RoomsSilo(
     IHubContext<RoomsHub, IRoomsReceiver> hub,
     SendQueues queues,
+    FailureLog failures,
     ServerSettings settings,
     ILoggerFactory logs
 ) : IAsyncDisposable
@@ -276,6 +277,7 @@ internal sealed class RoomsSilo(
         builder
             .Services.AddSingleton(hub)
             .AddSingleton(queues)
+            .AddSingleton(failures)
             .AddSingleton(_inbox)
             .AddSingleton<RoomsAbroad>()
             .Configure<HostOptions>(host => host.ShutdownTimeout = StopPatience);

@@ -12,6 +12,7 @@ internal sealed partial class SendQueues(
     IHubContext<RoomsHub, IRoomsReceiver> hub,
     IHubContext<RoomsHub> untypedHub,
     MessageTimes times,
+    FailureLog failures,
     ILogger<SendQueues> log
 )
 {
@@ -51,7 +52,7 @@ internal sealed partial class SendQueues(
             return;
         }
 
-        Forget(send(hub.Clients.Client(connection)), log);
+        Forget(send(hub.Clients.Client(connection)));
         if (answered is not 0)
         {
             times.Done(answered);
@@ -71,12 +72,17 @@ internal sealed partial class SendQueues(
     }
 
     /// <summary>Lets a send go on by itself; one that fails is logged.</summary>
-    public static void Forget(Task sending, ILogger log)
+    public void Forget(Task sending)
     {
         if (!sending.IsCompletedSuccessfully)
         {
             _ = sending.ContinueWith(
-                failed => SendFailed(log, failed.Exception!.GetBaseException().Message),
+                failed =>
+                    failures.Warn(
+                        log,
+                        "A message to the games could not be sent",
+                        failed.Exception!.GetBaseException().Message
+                    ),
                 CancellationToken.None,
                 TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously,
                 TaskScheduler.Default
@@ -86,7 +92,4 @@ internal sealed partial class SendQueues(
 
     [LoggerMessage(LogLevel.Warning, "A game was dropped: {Why}; {Count} so far.")]
     private partial void GameDropped(string why, long count);
-
-    [LoggerMessage(LogLevel.Warning, "A message to the games could not be sent: {Why}")]
-    private static partial void SendFailed(ILogger log, string why);
 }

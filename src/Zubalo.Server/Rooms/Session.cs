@@ -5,7 +5,14 @@ namespace Zubalo.Server.Rooms;
 /// on their way to the room, and the room itself, which the cluster's word that it has gone can take away.
 /// </summary>
 /// <param name="roomGone">Told the name of a room that no longer holds the connection, when its changes find that.</param>
-internal sealed class Session(string userId, string player, TimeProvider time, ILogger log, Func<string, Task> roomGone)
+internal sealed class Session(
+    string userId,
+    string player,
+    TimeProvider time,
+    FailureLog failures,
+    ILogger log,
+    Func<string, Task> roomGone
+)
 {
     private readonly long _start = time.GetTimestamp();
     private readonly Lock _posting = new();
@@ -123,7 +130,7 @@ internal sealed class Session(string userId, string player, TimeProvider time, I
             }
             catch (Exception failure) when (failure is not OutOfMemoryException)
             {
-                log.LogWarning("A room did not take {Count} changes: {Why}", changes.Length, failure.Message);
+                failures.Warn(log, "A room did not take a game's changes", failure.Message);
             }
         }
     }

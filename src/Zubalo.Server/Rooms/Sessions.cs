@@ -12,11 +12,12 @@ internal sealed class Sessions : IDisposable
     private readonly ConcurrentDictionary<string, Session> _sessions = [];
     private readonly RoomsSilo _silo;
     private readonly SendQueues _queues;
+    private readonly FailureLog _failures;
     private readonly ILogger<Sessions> _log;
 
-    public Sessions(RoomsSilo silo, SendQueues queues, ILogger<Sessions> log)
+    public Sessions(RoomsSilo silo, SendQueues queues, FailureLog failures, ILogger<Sessions> log)
     {
-        (_silo, _queues, _log) = (silo, queues, log);
+        (_silo, _queues, _failures, _log) = (silo, queues, failures, log);
         silo.RoomsMayBeGone += Check;
     }
 
@@ -39,7 +40,7 @@ internal sealed class Sessions : IDisposable
         }
         catch (Exception failure) when (failure is not OutOfMemoryException)
         {
-            _log.LogWarning("A seat could not be freed: {Why}", failure.Message);
+            _failures.Warn(_log, "A seat could not be freed", failure.Message);
         }
 
         _queues.Send(connection, client => client.LeftRoom());
@@ -68,7 +69,7 @@ internal sealed class Sessions : IDisposable
             }
             catch (Exception failure) when (failure is not OutOfMemoryException)
             {
-                _log.LogWarning("Room {Room} could not be asked after a game: {Why}", room, failure.Message);
+                _failures.Warn(_log, "A room could not be asked after a game", $"{room}: {failure.Message}");
             }
         }
     }
@@ -101,7 +102,7 @@ internal sealed class Sessions : IDisposable
         }
         catch (Exception failure) when (failure is not OutOfMemoryException)
         {
-            _log.LogWarning("A game could not be counted again in its lobby: {Why}", failure.Message);
+            _failures.Warn(_log, "A game could not be counted again in its lobby", failure.Message);
         }
     }
 }

@@ -340,6 +340,121 @@ public sealed class ClusterTests : IDisposable
         Assert.InRange(server.Terminate(), TimeSpan.Zero, TimeSpan.FromSeconds(8));
     }
 
+    [Fact]
+    public async Task AServerThatDiesUnderManyRoomsCostsTheOtherAFewLinesOfItsLogUntilTheClusterIsSure()
+    {
+        const int Rooms = 200;
+        const int Newcomers = 10;
+        string[] many = ["--AccountsPerHour", $"{4 * Rooms}", "--ConnectionsPerAddress", $"{4 * Rooms}"];
+        // The lobby starts on the dying server while it is the only one, so that new rooms wait for the cluster too.
+        var dying = Start(many);
+        var players = new List<HubPeer> { await Peer(await dying.Address) };
+        try
+        {
+            var survivor = Start(many);
+            // Half the rooms live on each server, and each holds a player of both: the survivor's players write on to
+            // rooms that have gone, and to rooms whose other member has gone.
+            var survivors = new List<HubPeer>();
+            for (var room = 0; room < Rooms; room++)
+            {
+                var (maker, joiner) = room % 2 == 0 ? (survivor, dying) : (dying, survivor);
+                var ann = await Peer(await maker.Address);
+                var bob = await Peer(await joiner.Address);
+                players.AddRange([ann, bob]);
+                survivors.Add(room % 2 == 0 ? ann : bob);
+                await ann.Connection.InvokeAsync(
+                    nameof(IRoomsHub.CreateRoom),
+                    new RoomCreation(2, true, 0, true, new() { ["m"] = RoomValue.Int(100 + room) }, ["m"])
+                );
+                Assert.True(
+                    await bob.Connection.InvokeAsync<bool>(
+                        nameof(IRoomsHub.JoinRandom),
+                        new Dictionary<string, RoomValue> { ["m"] = RoomValue.Int(100 + room) }
+                    )
+                );
+                await ann.WaitFor("entered #2");
+            }
+
+            var newcomers = new List<HubPeer>();
+            for (var newcomer = 0; newcomer < Newcomers; newcomer++)
+            {
+                newcomers.Add(await Peer(await survivor.Address));
+            }
+
+            players.AddRange(newcomers);
+            var before = survivor.Log.Length;
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            dying.Stop();
+
+            using var writing = new CancellationTokenSource();
+            var writes = survivors.Select(player => Task.Run(() => WriteUntil(player, writing.Token))).ToList();
+            var making = newcomers
+                .Select(newcomer =>
+                    newcomer.Connection.InvokeAsync(
+                        nameof(IRoomsHub.CreateRoom),
+                        new RoomCreation(2, true, 0, true, [], [])
+                    )
+                )
+                .ToList();
+            await Heard(survivors[0], "gone #", survivor);
+            var window = watch.Elapsed;
+            var lines = survivor
+                .Log[before..]
+                .Split('\n')
+                .Where(line =>
+                    line.StartsWith("warn:", StringComparison.Ordinal)
+                    || line.StartsWith("fail:", StringComparison.Ordinal)
+                )
+                .ToList();
+            await writing.CancelAsync();
+            await Task.WhenAll(writes);
+
+            // Each kind of failure takes a line when it first comes and then one in each interval, with its count,
+            // and the cluster's own lines come at their own pace, whatever the number of rooms.
+            var bound = 20 * (int)(window / LogTally.Interval + 1);
+            Assert.True(
+                lines.Count <= bound,
+                $"{lines.Count} lines in {window}, more than {bound}:\n{string.Join('\n', lines.Take(200))}"
+            );
+            Assert.Contains(
+                lines,
+                line => line.Contains("A room did not take a game's changes", StringComparison.Ordinal)
+            );
+            // The new rooms are made, once the cluster is sure, in another lobby.
+            await Task.WhenAll(making).WaitAsync(ClusterPatience);
+            foreach (var newcomer in newcomers)
+            {
+                await newcomer.WaitFor("joined #1");
+            }
+        }
+        finally
+        {
+            foreach (var player in players)
+            {
+                await player.DisposeAsync();
+            }
+        }
+    }
+
+    /// <summary>Writes to the player's room ten times a second until told to stop, or the connection closes.</summary>
+    private static async Task WriteUntil(HubPeer player, CancellationToken stop)
+    {
+        for (var write = 0; !stop.IsCancellationRequested; write++)
+        {
+            if (player.Connection.State is not HubConnectionState.Connected)
+            {
+                return;
+            }
+
+            await player.Connection.SendAsync(
+                nameof(IRoomsHub.SetRoomProperties),
+                new Dictionary<string, RoomValue> { ["n"] = RoomValue.Int(write) },
+                null
+            );
+            await Task.Delay(100, CancellationToken.None);
+        }
+    }
+
     /// <summary>Waits for what the cluster's own time brings, and shows the server's log if it never comes.</summary>
     private static async Task<string> Heard(HubPeer peer, string start, ServerProcess server)
     {
@@ -388,11 +503,13 @@ public sealed class ClusterTests : IDisposable
                 ),
         ];
 
-    private ServerProcess Start()
+    private ServerProcess Start(params string[] settings)
     {
         var folder = Directory.CreateTempSubdirectory("zubalo-cluster-");
         _folders.Add(folder);
-        _servers.Add(new ServerProcess(folder.FullName, "--urls", "http://127.0.0.1:0", "--Redis", _redis.Address));
+        _servers.Add(
+            new ServerProcess(folder.FullName, ["--urls", "http://127.0.0.1:0", "--Redis", _redis.Address, .. settings])
+        );
         return _servers[^1];
     }
 

@@ -15,14 +15,17 @@ public sealed class RoomsSiloTests
         var logs = new LoggedLines(LogLevel.Error);
         await using var services = new ServiceCollection().AddLogging().AddSignalR().Services.BuildServiceProvider();
         var hub = services.GetRequiredService<IHubContext<RoomsHub, IRoomsReceiver>>();
+        var failures = new FailureLog(TimeProvider.System);
         await using var silo = new RoomsSilo(
             hub,
             new SendQueues(
                 hub,
                 services.GetRequiredService<IHubContext<RoomsHub>>(),
                 new MessageTimes(Microsoft.Extensions.Logging.Abstractions.NullLogger<MessageTimes>.Instance),
+                failures,
                 Microsoft.Extensions.Logging.Abstractions.NullLogger<SendQueues>.Instance
             ),
+            failures,
             new ServerSettings(),
             logs
         );
