@@ -255,8 +255,16 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
                 Slash(i < required / 2 ? bob : ann, fish);
             }
         }
-        var needed = ann.World(() => ann.Coop.ObjectiveReq(last)) - 1;
-        MatchPlayer.Until(() => ann.World(() => ann.Coop.TotalCatch(last)) == needed, "all slashes counted", ann, bob);
+        // Bob's slashes reach the master on their own way, and may come after her own of the last species.
+        MatchPlayer.Until(
+            () =>
+                ann.World(() =>
+                    quest.All(fish => ann.Coop.TotalCatch(fish) == ann.Coop.ObjectiveReq(fish) - (fish == last ? 1 : 0))
+                ),
+            "all slashes counted",
+            ann,
+            bob
+        );
 
         // Her last slash's count is on its way to the room when her clock runs out.
         ann.Do(() =>

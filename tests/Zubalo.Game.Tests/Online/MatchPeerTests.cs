@@ -62,10 +62,7 @@ public sealed class MatchPeerTests(LoopbackServerFixture fixture)
         Assert.Equal((CHARACTERS.C_NINJA_RED, Constants.DEFAULT_BOAT), (remote.Character, remote.Boat));
         Assert.Equal((Constants.DEFAULT_AVATAR[0], Constants.DEFAULT_FRAME[0]), (remote.Avatar, remote.AvatarFrame));
         Assert.False(ann.World(() => ann.Match.TimerRunning));
-        Assert.Contains(
-            ann.World(() => ann.Match.matchState),
-            new[] { MATCHSTATE.MATCH_PLAYERJOINED, MATCHSTATE.MATCH_WAITING }
-        );
+        Assert.Equal(MATCHSTATE.MATCH_WAITING, ann.World(() => ann.Match.matchState));
         Assert.Equal("ABCDEFGHIJ**", ann.World(() => ann.Match.remotePlayerName));
         Assert.DoesNotContain(
             ann.Player.Find<ZB2OnlineHUD>().console.Node.FindAllInChildren<Label>(),
@@ -202,7 +199,11 @@ public sealed class MatchPeerTests(LoopbackServerFixture fixture)
         Assert.True(ann.Player.CanSee("x 6"));
     }
 
-    /// <summary>The peer joins Ann's versus room, so that Ann is the master, and makes its player with the data.</summary>
+    /// <summary>
+    /// The peer joins Ann's versus room, so that Ann is the master, and makes its player with the data. It returns once
+    /// Ann's mission window is up: her confirmation starts her copy of the peer's tallies afresh, so whatever the peer
+    /// sends from then on stays counted.
+    /// </summary>
     /// <returns>The peer's own view of its player.</returns>
     private static NetworkView JoinWithPlayer(MatchPlayer ann, RoomsPlayer peer, object[] data)
     {
@@ -226,6 +227,7 @@ public sealed class MatchPeerTests(LoopbackServerFixture fixture)
             ann,
             peer
         );
+        Until(() => ann.Player.CanSee("Competitive Mode"), "the mission window at Ann's", ann, peer);
         return view!;
     }
 
