@@ -10,6 +10,7 @@ internal sealed partial class ServerProcess : IDisposable
     private readonly StringBuilder _log = new();
     private readonly Process _process;
     private readonly TaskCompletionSource<Uri> _listening = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly List<(string Text, TaskCompletionSource Written)> _awaited = [];
 
     /// <param name="arguments">After the data folder.</param>
     public ServerProcess(string folder, params string[] arguments)
@@ -53,19 +54,37 @@ internal sealed partial class ServerProcess : IDisposable
         }
     }
 
+    /// <summary>Done once the server has written a line that holds the text.</summary>
+    public Task Wrote(string text)
+    {
+        lock (_log)
+        {
+            if (_log.ToString().Contains(text, StringComparison.Ordinal))
+            {
+                return Task.CompletedTask;
+            }
+
+            var written = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            _awaited.Add((text, written));
+            return written.Task;
+        }
+    }
+
     /// <summary>Asks the server to stop, as a service manager does.</summary>
     /// <returns>How long it took.</returns>
     public TimeSpan Terminate()
     {
         var watch = Stopwatch.StartNew();
-        using (var signal = Process.Start("kill", ["-TERM", $"{_process.Id}"]))
-        {
-            signal.WaitForExit();
-        }
-
+        Signal("-TERM");
         Assert.True(_process.WaitForExit(TimeSpan.FromSeconds(30)), $"The server did not stop:\n{Log}");
         return watch.Elapsed;
     }
+
+    /// <summary>Stops the server in its tracks, as a long stall of its machine does: it holds its sockets and answers nothing.</summary>
+    public void Pause() => Signal("-STOP");
+
+    /// <summary>Lets a paused server go on from where it stood.</summary>
+    public void Resume() => Signal("-CONT");
 
     /// <summary>Ends the server and waits until all that it wrote has been read.</summary>
     public void Stop()
@@ -84,6 +103,13 @@ internal sealed partial class ServerProcess : IDisposable
         _process.Dispose();
     }
 
+    private void Signal(string signal)
+    {
+        using var kill = Process.Start("kill", [signal, $"{_process.Id}"]);
+        kill.WaitForExit();
+        Assert.Equal(0, kill.ExitCode);
+    }
+
     [GeneratedRegex(@"Now listening on: (?<address>\S+)")]
     private static partial Regex Listening();
 
@@ -92,6 +118,11 @@ internal sealed partial class ServerProcess : IDisposable
         lock (_log)
         {
             _log.AppendLine(line.Data);
+            foreach (var awaited in _awaited.Where(awaited => line.Data?.Contains(awaited.Text) is true).ToArray())
+            {
+                awaited.Written.SetResult();
+                _awaited.Remove(awaited);
+            }
         }
 
         if (line.Data is { } text && Listening().Match(text) is { Success: true } match)

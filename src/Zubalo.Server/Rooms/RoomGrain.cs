@@ -25,9 +25,9 @@ internal sealed class RoomGrain(
     private string _gameVersion = "";
 
     /// <summary>
-    /// The servers of the members connected to another server than this one. A member whose server's inbox could not
-    /// be reached, while the cluster still counts that server, has no inbox here: it hears the room through Redis,
-    /// and leaves the room should its server turn out to have gone.
+    /// The servers of the members connected to another server than this one. A member whose server's inbox failed a
+    /// call other than by being late, while the cluster still counts that server, has no inbox here: it hears the
+    /// room through Redis, and leaves the room should its server turn out to have gone.
     /// </summary>
     private readonly Dictionary<string, (IServerInbox? Inbox, SiloAddress? Silo)> _elsewhere = [];
 
@@ -251,7 +251,7 @@ internal sealed class RoomGrain(
         {
             try
             {
-                await server.Deliver([.. letters]);
+                await DeliverOnce(server, [.. letters], sends);
             }
             catch (Exception failure) when (failure is not OutOfMemoryException)
             {
@@ -299,6 +299,32 @@ internal sealed class RoomGrain(
                 }
 
                 DeactivateOnIdle();
+            }
+        }
+    }
+
+    /// <summary>
+    /// Hands the letters to another server's inbox. A call that timed out may yet arrive there, and Orleans may hand a
+    /// later call over first, so the same letters go again until the server answers, and only then the next: its games
+    /// hear each letter once, and in order, late. Anything else that fails, or a server that has left, ends it.
+    /// </summary>
+    private async Task DeliverOnce(
+        IServerInbox server,
+        Letter[] letters,
+        List<(string To, Func<IRoomsReceiver, Task> Send)> sends
+    )
+    {
+        while (true)
+        {
+            try
+            {
+                await server.Deliver(letters);
+                return;
+            }
+            catch (TimeoutException late)
+                when (!sends.Any(sent => _elsewhere.TryGetValue(sent.To, out var member) && HasLeft(member.Silo, late)))
+            {
+                failures.Warn(log, "Another server was slow to take a room's letters, which go again", late.Message);
             }
         }
     }

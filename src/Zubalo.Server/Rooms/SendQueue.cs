@@ -21,6 +21,9 @@ internal sealed class SendQueue(IRoomsReceiver client, IClientProxy untyped, Mes
 
     private readonly Lock _lock = new();
     private readonly Queue<Message> _waiting = new();
+
+    /// <summary>The number of the last letter taken from each room on another server that has written to the game.</summary>
+    private Dictionary<Guid, long>? _lastLetters;
     private bool _isSending;
     private bool _isClosed;
 
@@ -28,7 +31,10 @@ internal sealed class SendQueue(IRoomsReceiver client, IClientProxy untyped, Mes
     /// <param name="answered">When the change that this message answers to its writer arrived, to be timed once the message leaves; 0 for any other.</param>
     public void Send(Func<IRoomsReceiver, Task> send, long answered = 0) => Send(new Message(send, null, answered));
 
-    /// <summary>Sends what a room on another server said, as <see cref="Send(Func{IRoomsReceiver, Task}, long)"/> does.</summary>
+    /// <summary>
+    /// Sends what a room on another server said, as <see cref="Send(Func{IRoomsReceiver, Task}, long)"/> does, unless
+    /// the game has had it, or a later one of that room, already: a room sends again what a slow server may have taken.
+    /// </summary>
     public void Send(Letter letter) => Send(new Message(null, letter, letter.Answered));
 
     /// <summary>Lets go of whatever waits: the connection has gone.</summary>
@@ -46,7 +52,7 @@ internal sealed class SendQueue(IRoomsReceiver client, IClientProxy untyped, Mes
         var overflowed = false;
         lock (_lock)
         {
-            if (_isClosed)
+            if (_isClosed || !IsNew(message.Letter))
             {
                 return;
             }
@@ -131,6 +137,24 @@ internal sealed class SendQueue(IRoomsReceiver client, IClientProxy untyped, Mes
         {
             SendFrom(next);
         }
+    }
+
+    /// <summary>Whether the letter comes after all that its room has sent here so far, which it then counts; any other message is new. Under the lock.</summary>
+    private bool IsNew(Letter? letter)
+    {
+        if (letter is null)
+        {
+            return true;
+        }
+
+        _lastLetters ??= [];
+        if (_lastLetters.TryGetValue(letter.From, out var last) && letter.Number <= last)
+        {
+            return false;
+        }
+
+        _lastLetters[letter.From] = letter.Number;
+        return true;
     }
 
     /// <returns>The next message to send; null, with the queue idle, when none waits.</returns>

@@ -62,6 +62,44 @@ public sealed class ClusterTests : IDisposable
     }
 
     [Fact]
+    public async Task APlayerOnAServerThatStallsHearsEachWriteOnceAndInOrder()
+    {
+        var (first, second) = (Start(), Start());
+        await using var ann = await Peer(await first.Address);
+        await using var bob = await Peer(await second.Address);
+        await using var cid = await Peer(await first.Address);
+        await using var dan = await Peer(await second.Address);
+        await Meet(ann, bob, second);
+        // Cid and Dan's room, on the same servers, shows when Bob's server has taken all that was sent to it before.
+        await Meet(cid, dan, second);
+        // Bob's server has just heard from its players, so that its stall ends well before it would take them for gone.
+        await Task.WhenAll(ServerTime(bob), ServerTime(dan));
+
+        second.Pause();
+        try
+        {
+            await Write(ann, 0);
+            await ann.Until(_ => Writes(ann).Count > 0, "her first write");
+            // The room's call to Bob's server times out, yet reaches it once it goes on.
+            await first.Wrote("Response did not arrive on time").WaitAsync(ClusterPatience);
+            await Write(ann, 1);
+        }
+        finally
+        {
+            second.Resume();
+        }
+
+        await Write(ann, 2);
+        await bob.Until(_ => Writes(bob).Contains(2), "the last write");
+        await Write(cid, 0);
+        await dan.Until(_ => Writes(dan).Count > 0, "the witness's write");
+        await ServerTime(bob);
+
+        Assert.Equal([0, 1, 2], Writes(bob));
+        Assert.Equal([0, 1, 2], Writes(ann));
+    }
+
+    [Fact]
     public async Task ARoomGoesOnForItsOwnServersPlayersWhenTheOtherServerDiesAndThenLetsItsPlayerGo()
     {
         var (first, second) = (Start(), Start());
@@ -493,6 +531,15 @@ public sealed class ClusterTests : IDisposable
         Assert.True(joined);
         await ann.WaitFor("entered #2");
     }
+
+    private static Task<int> ServerTime(HubPeer peer) => peer.Connection.InvokeAsync<int>(nameof(IRoomsHub.ServerTime));
+
+    private static Task Write(HubPeer peer, int write) =>
+        peer.Connection.SendAsync(
+            nameof(IRoomsHub.SetRoomProperties),
+            new Dictionary<string, RoomValue> { ["n"] = RoomValue.Int(write) },
+            null
+        );
 
     private static List<int> Writes(HubPeer peer) =>
         [

@@ -21,7 +21,7 @@ public sealed class SendQueueTests
         var stuck = _socket.Stall();
         _queue.Send(Say("first"));
         _queue.Send(Say("second"));
-        _queue.Send(new Letter(["c"], "third", [], Answered: 0));
+        _queue.Send(Written("third", Guid.NewGuid(), 1));
         _queue.Send(_ => Task.FromException(new IOException("gone")));
         _queue.Send(Say("fifth"));
         Assert.Equal(["first"], _socket.Sent);
@@ -34,6 +34,23 @@ public sealed class SendQueueTests
         _queue.Send(Say("sixth"));
         Assert.Equal("sixth", _socket.Sent[^1]);
         Assert.Empty(_drops);
+    }
+
+    [Fact]
+    public void ALetterThatComesAgainOrAfterALaterOneOfItsRoomIsSentNoMore()
+    {
+        var (room, other) = (Guid.NewGuid(), Guid.NewGuid());
+        _queue.Send(Written("a1", room, 1));
+        _queue.Send(Written("a2", room, 2));
+        _queue.Send(Written("a1", room, 1));
+        _queue.Send(Written("b1", other, 1));
+        _queue.Send(Written("a4", room, 4));
+        _queue.Send(Written("a2", room, 2));
+        _queue.Send(Written("a3", room, 3));
+        _queue.Send(Say("said here"));
+        _queue.Send(Written("a5", room, 5));
+
+        Assert.Equal(["a1", "a2", "b1", "a4", "said here", "a5"], _socket.Sent);
     }
 
     [Fact]
@@ -72,6 +89,8 @@ public sealed class SendQueueTests
     }
 
     private Func<IRoomsReceiver, Task> Say(string what) => _ => _socket.SendCoreAsync(what, []);
+
+    private static Letter Written(string method, Guid room, long number) => new(["c"], method, [], 0, room, number);
 
     /// <summary>A game's end of the wire: it takes each message at once unless told to stall the next.</summary>
     private sealed class Socket : IClientProxy
