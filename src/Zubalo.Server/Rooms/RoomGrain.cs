@@ -62,8 +62,8 @@ internal sealed class RoomGrain(
     {
         var outbox = new Outbox();
         if (
-            _room is null
-            || !_room.Admits(expected)
+            !Holds()
+            || !_room!.Admits(expected)
             || !_room.Join(joiner.Connection, joiner.NickName, joiner.UserId, outbox)
         )
         {
@@ -101,6 +101,11 @@ internal sealed class RoomGrain(
 
     public async Task ServerLeft(SiloAddress server)
     {
+        if (!Holds())
+        {
+            return;
+        }
+
         string[] gone = [.. _elsewhere.Where(entry => server.Equals(entry.Value.Silo)).Select(entry => entry.Key)];
         foreach (var connection in gone)
         {

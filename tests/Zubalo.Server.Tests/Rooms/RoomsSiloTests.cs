@@ -14,21 +14,7 @@ public sealed class RoomsSiloTests
     {
         var logs = new LoggedLines(LogLevel.Error);
         await using var services = new ServiceCollection().AddLogging().AddSignalR().Services.BuildServiceProvider();
-        var hub = services.GetRequiredService<IHubContext<RoomsHub, IRoomsReceiver>>();
-        var failures = new FailureLog(TimeProvider.System);
-        await using var silo = new RoomsSilo(
-            hub,
-            new SendQueues(
-                hub,
-                services.GetRequiredService<IHubContext<RoomsHub>>(),
-                new MessageTimes(Microsoft.Extensions.Logging.Abstractions.NullLogger<MessageTimes>.Instance),
-                failures,
-                Microsoft.Extensions.Logging.Abstractions.NullLogger<SendQueues>.Instance
-            ),
-            failures,
-            new ServerSettings(),
-            logs
-        );
+        await using var silo = Silo(services, logs);
         var first = await silo.Services;
         var room = (await silo.Grains).GetGrain<IRoomGrain>("before");
         await room.Create("5", new RoomCreation(2, true, 0, true, [], []), new Joiner("a", "Ann", "1"));
@@ -43,5 +29,66 @@ public sealed class RoomsSiloTests
         var after = (await silo.Grains).GetGrain<IRoomGrain>("after");
         await after.Create("5", new RoomCreation(2, true, 0, true, [], []), new Joiner("b", "Bob", "2"));
         Assert.Equal(["The rooms stopped after a fatal error (a test): declared dead"], logs.Logged);
+    }
+
+    [Fact]
+    public async Task ARoomThatIsMissingOrHasEndedLeavesNeitherAGrainNorAServersEntryBehind()
+    {
+        const int Rooms = 20;
+        await using var services = new ServiceCollection().AddLogging().AddSignalR().Services.BuildServiceProvider();
+        await using var silo = Silo(services, new LoggedLines(LogLevel.Error));
+        var grains = await silo.Grains;
+        var running = await silo.Services;
+        // A member connected to another server, whose inbox is a stand-in here.
+        var elsewhere = SiloAddress.New(new IPEndPoint(IPAddress.Loopback, 1), 1);
+        var inbox = grains.CreateObjectReference<IServerInbox>(running.GetRequiredService<ServerInbox>());
+
+        for (var room = 0; room < Rooms; room++)
+        {
+            // A lobby's list may name a room that has gone, and a server's leave a room that has ended.
+            Assert.False(await grains.GetGrain<IRoomGrain>($"missing {room}").Join(new Joiner("a", "Ann", "1"), []));
+            await grains.GetGrain<IRoomGrain>($"ended {room}").ServerLeft(elsewhere);
+
+            var played = grains.GetGrain<IRoomGrain>($"played {room}");
+            await played.Create("5", new RoomCreation(2, true, 0, true, [], []), new Joiner("b", "Bob", "2"));
+            Assert.True(await played.Join(new Joiner("c", "Cid", "3", inbox, elsewhere), []));
+            Assert.True(await played.Leave("b"));
+            Assert.True(await played.Leave("c"));
+        }
+
+        var management = grains.GetGrain<IManagementGrain>(0);
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+        while (await RoomActivations(management) > 0 && !patience.IsCancellationRequested)
+        {
+            await Task.Delay(20, CancellationToken.None);
+        }
+
+        Assert.Equal(0, await RoomActivations(management));
+        Assert.Empty(running.GetRequiredService<RoomsAbroad>().Take(elsewhere));
+    }
+
+    private static async Task<int> RoomActivations(IManagementGrain management) =>
+        (await management.GetSimpleGrainStatistics())
+            .Where(grain => grain.GrainType.Contains(nameof(RoomGrain), StringComparison.Ordinal))
+            .Sum(grain => grain.ActivationCount);
+
+    /// <summary>The rooms alone, as a server without a cluster runs them.</summary>
+    private static RoomsSilo Silo(IServiceProvider services, ILoggerFactory logs)
+    {
+        var hub = services.GetRequiredService<IHubContext<RoomsHub, IRoomsReceiver>>();
+        var failures = new FailureLog(TimeProvider.System);
+        return new RoomsSilo(
+            hub,
+            new SendQueues(
+                hub,
+                services.GetRequiredService<IHubContext<RoomsHub>>(),
+                new MessageTimes(Microsoft.Extensions.Logging.Abstractions.NullLogger<MessageTimes>.Instance),
+                failures,
+                Microsoft.Extensions.Logging.Abstractions.NullLogger<SendQueues>.Instance
+            ),
+            failures,
+            new ServerSettings(),
+            logs
+        );
     }
 }
