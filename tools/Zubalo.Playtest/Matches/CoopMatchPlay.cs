@@ -53,8 +53,11 @@ public sealed class CoopMatchPlay(IPlayerBase server, PlayerOptions first, Playe
         bob.Click(first);
         Both("promise", Exchanged<CoopNotification>(bob, ann));
 
+        // The match's clock is the master's, which keeps the time of its frames: once it has played the match's length,
+        // the end is on its way, and only the wait for it is left.
         var spent = new Dictionary<Player, TimeSpan> { [ann] = TimeSpan.Zero, [bob] = TimeSpan.Zero };
-        while (!Ended(ann) && !Ended(bob))
+        var timeUp = ann.Clock.Now + TimeSpan.FromSeconds(match.matchData.gameTimeInSeconds);
+        while (!Ended(ann) && !Ended(bob) && ann.Clock.Now < timeUp)
         {
             foreach (var player in new[] { ann, bob })
             {
@@ -89,17 +92,22 @@ public sealed class CoopMatchPlay(IPlayerBase server, PlayerOptions first, Playe
         }
 
         PairSeconds = spent.Values.Max().TotalSeconds;
+
+        // The end reaches the two games at different moments, so the verdict is read once both results are up.
+        Both("result", () => ann.CanClick("PlayAgain") && bob.CanClick("PlayAgain"));
         Slashed = [.. Quest.Select(entry => Coop(ann).TotalCatch(entry.Fish))];
-        QuestDone = ann.CanSee(Done) || bob.CanSee(Done);
-        Both(QuestDone ? "quest done" : "time up", () => ann.CanClick("PlayAgain") && bob.CanClick("PlayAgain"));
-        var verdict = QuestDone ? Done : "Time's up! Match Lost...";
+        QuestDone = ann.CanSee(Done);
+        var verdict = QuestDone ? Done : TimeUp;
         if (!ann.CanSee(verdict) || !bob.CanSee(verdict))
         {
-            throw new PlaytestException("The two games do not agree on how the quest ended.");
+            throw new PlaytestException(
+                $"The two games do not agree on how the quest ended: \"{verdict}\" is not on both."
+            );
         }
     }
 
     private const string Done = "Objectives Completed! You've WON the Match";
+    private const string TimeUp = "Time's up! Match Lost...";
 
     private static ZB2CoopMatch Coop(Player player)
     {

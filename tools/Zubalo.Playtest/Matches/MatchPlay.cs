@@ -8,12 +8,13 @@ namespace Zubalo.Playtest.Matches;
 /// </summary>
 public abstract class MatchPlay(IPlayerBase server, PlayerOptions first, PlayerOptions second, string place)
 {
-    /// <summary>Long enough for a whole match in a window that draws every frame; a step stalls only on a fault.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(6);
-
     private readonly List<(string Name, Player Player)> _seats = [];
     private readonly Dictionary<string, Dictionary<string, int>> _sentBefore = [];
     private DateTimeOffset _lastStep;
+
+    /// <summary>The last step that both games reached, and the one that they are on their way to.</summary>
+    private string? _reached,
+        _next;
 
     /// <summary>Called with each step's name as both games reach it.</summary>
     public Action<string>? Reached { get; init; }
@@ -24,45 +25,80 @@ public abstract class MatchPlay(IPlayerBase server, PlayerOptions first, PlayerO
     /// <summary>Added to both games' seeds, so that another draw of rooms, water and quests is played.</summary>
     public int Seed { get; init; }
 
+    /// <summary>Plays the match; a failure says where it happened, and what each game showed and held then.</summary>
     public void Play()
     {
         try
         {
-            var ann = Sit("Ann", first, seed: 1, Outfits.Samurai);
-            Both("waiting", () => ann.CanSee("Waiting for Players"));
-            // A window shows its own game alone, so only the first game's frames are watched.
-            var bob = Sit("Bob", second with { Watcher = null }, seed: 2, Outfits.Witch, emoji: "emoji_star");
-            // Each greets when it first sees the other's player, which reaches the two at different moments.
-            Both("greeting", Player.EachSeen(() => Greets(ann), () => Greets(bob)));
-            Both(
-                "mission",
-                () =>
-                    ann.CanClickThing("Ready")
-                    && bob.CanClickThing("Ready")
-                    && ann.CanClick("Hello!")
-                    && bob.CanClick("Wait!")
-            );
-            ann.Click("Hello!");
-            Both("hello", Exchanged<StringNotif>(ann, bob));
-            ann.Click("Ready");
-            bob.Click("Ready");
-            // The countdown keeps the server's time, which a game that steps slowly may show only after the other's.
-            Both("countdown", Player.EachSeen(() => ann.CanSee("STARTING GAME"), () => bob.CanSee("STARTING GAME")));
-            Both("playing", () => Seat(ann).IsReady && Seat(bob).IsReady);
-            PlayMatch(ann, bob);
-            ann.Click("PlayAgain");
-            Both("replay asked", () => ann.CanClick("Cancel") && bob.CanClick("PlayAgain"));
-            bob.Click("PlayAgain");
-            Both("replay", () => ann.CanClickThing("Ready") && bob.CanClickThing("Ready"));
-            ann.Click("Cancel");
-            // Bob's mission window closes when Ann goes, and he waits in the launcher for another player.
-            Both("one left", () => IsOnTheMap(ann) && bob.CanClick("Cancel") && !bob.CanClickThing("Ready"));
-            bob.Click("Cancel");
-            Both("left", () => IsOnTheMap(bob));
+            Walk();
         }
-        finally
+        catch (Exception failure)
         {
-            _seats.ForEach(seat => seat.Player.Dispose());
+            var report = new PlaytestException(
+                $"The match failed {(_next is null ? "after" : $"on its way to \"{_next}\", after")}"
+                    + $" \"{_reached ?? "the start"}\":\n"
+                    + (failure is PlaytestException ? failure.Message : failure.ToString())
+                    + string.Concat(_seats.Select(seat => $"\n{MatchSight.Describe(seat.Name, seat.Player)}"))
+            );
+            Quit(afterFailure: true);
+            throw report;
+        }
+        Quit(afterFailure: false);
+    }
+
+    private void Walk()
+    {
+        var ann = Sit("Ann", first, seed: 1, Outfits.Samurai);
+        Both("waiting", () => ann.CanSee("Waiting for Players"));
+        // A window shows its own game alone, so only the first game's frames are watched.
+        var bob = Sit("Bob", second with { Watcher = null }, seed: 2, Outfits.Witch, emoji: "emoji_star");
+        // Each greets when it first sees the other's player, which reaches the two at different moments.
+        Both("greeting", Player.EachSeen(() => Greets(ann), () => Greets(bob)));
+        Both(
+            "mission",
+            () =>
+                ann.CanClickThing("Ready")
+                && bob.CanClickThing("Ready")
+                && ann.CanClick("Hello!")
+                && bob.CanClick("Wait!")
+        );
+        ann.Click("Hello!");
+        Both("hello", Exchanged<StringNotif>(ann, bob));
+        ann.Click("Ready");
+        bob.Click("Ready");
+        // The countdown keeps the server's time, which a game that steps slowly may show only after the other's.
+        Both("countdown", Player.EachSeen(() => ann.CanSee("STARTING GAME"), () => bob.CanSee("STARTING GAME")));
+        Both("playing", () => Seat(ann).IsReady && Seat(bob).IsReady);
+        PlayMatch(ann, bob);
+        ann.Click("PlayAgain");
+        Both("replay asked", () => ann.CanClick("Cancel") && bob.CanClick("PlayAgain"));
+        bob.Click("PlayAgain");
+        Both("replay", () => ann.CanClickThing("Ready") && bob.CanClickThing("Ready"));
+        ann.Click("Cancel");
+        // Bob's mission window closes when Ann goes, and he waits in the launcher for another player.
+        Both("one left", () => IsOnTheMap(ann) && bob.CanClick("Cancel") && !bob.CanClickThing("Ready"));
+        bob.Click("Cancel");
+        Both("left", () => IsOnTheMap(bob));
+    }
+
+    /// <summary>Closes every game. After a failure, what a game logs as it quits is left out, so as not to hide it.</summary>
+    private void Quit(bool afterFailure)
+    {
+        PlaytestException? first = null;
+        foreach (var (name, player) in _seats)
+        {
+            try
+            {
+                player.Dispose();
+            }
+            catch (PlaytestException failure)
+            {
+                first ??= new PlaytestException($"{name}: {failure.Message}");
+            }
+        }
+        if (first is not null && !afterFailure)
+        {
+            throw first;
         }
     }
 
@@ -71,24 +107,15 @@ public abstract class MatchPlay(IPlayerBase server, PlayerOptions first, PlayerO
 
     protected static OnlineSeat Seat(Player player) => new(player);
 
-    /// <summary>Steps every game in turn until the condition holds, takes a picture of each, and reports the step.</summary>
+    /// <summary>
+    /// Steps every game in turn until the condition holds, as <see cref="Player.Until"/> does, takes a picture of each,
+    /// and reports the step.
+    /// </summary>
     protected void Both(string step, Func<bool> condition)
     {
-        var deadline = DateTime.UtcNow + Patience;
-        while (!condition())
-        {
-            if (DateTime.UtcNow > deadline)
-            {
-                throw new PlaytestException(
-                    $"The match never reached \"{step}\".\n"
-                        + string.Join(
-                            "\n",
-                            _seats.Select(seat => $"{seat.Name} sees: {string.Join(", ", seat.Player.Texts)}")
-                        )
-                );
-            }
-            _seats.ForEach(seat => seat.Player.Step());
-        }
+        _next = step;
+        Player.Until(condition, () => $"\"{step}\"", [.. _seats.Select(seat => seat.Player)]);
+        (_reached, _next) = (step, null);
         _seats.ForEach(seat => seat.Player.Screenshot($"{step.Replace(' ', '-')}-{seat.Name.ToLowerInvariant()}"));
         Reached?.Invoke(step);
         Tally(step);

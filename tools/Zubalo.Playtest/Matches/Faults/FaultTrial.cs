@@ -454,14 +454,7 @@ internal sealed class FaultTrial(TrialServers servers, TrialMode mode, MatchPhas
     private static float GameSeconds(TrialSeat seat) => (float)seat.Player.Clock.GetTimestamp() / Time.StepsPerSecond;
 
     public static string Describe(TrialSeat? seat) =>
-        seat is null || seat.IsGone
-            ? ""
-            : $"{seat.Name} sees: {string.Join(", ", seat.Player.Texts)}\n{seat.Read(() => State(seat))}\n{string.Join("\n", seat.Player.Log.Lines.TakeLast(8))}";
-
-    private static string State(TrialSeat seat) =>
-        seat.Match is { } match
-            ? $"match {match.matchState}, launcher {match.launcher.currentState}, other player {match.remotePlayer?.nickName ?? "none"}, in a room {seat.Rooms.InRoom}"
-            : "no match";
+        seat is null || seat.IsGone ? "" : MatchSight.Describe(seat.Name, seat.Player);
 }
 
 /// <summary>What one trial came to.</summary>
