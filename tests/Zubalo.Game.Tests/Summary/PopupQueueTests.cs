@@ -26,6 +26,24 @@ public sealed class PopupQueueTests
     }
 
     [Fact]
+    public void AnIslandIsGreetedOnceAndTheGreetingIsSavedWithItsFrame()
+    {
+        using var player = SummaryScreen.Start(data =>
+        {
+            PreparedSaves.Rich(data);
+            data.ninjaVillageVisit = 0;
+            data.SetUnlockState(ISLANDS.ISLAND_VILLAGE, 0);
+        });
+
+        player.FinishRun().Sees("Ninja Village").Click("Continue").Wait(1);
+
+        // Quitting right after the notice keeps it: the next summary, after a restart, does not show it again.
+        var data = player.RestartGame().Open(SummaryScreen.Layout).Data;
+        Assert.Equal((1, GameData.UnlockPending), (data.ninjaVillageVisit, data.UnlockState(ISLANDS.ISLAND_VILLAGE)));
+        Assert.True(player.FinishRun().CanClick("FISH AGAIN"));
+    }
+
+    [Fact]
     public void EachPieceOfNewsComesOnceAndInTurnEvenForDoubleClicks()
     {
         using var player = SummaryScreen.Start(data =>

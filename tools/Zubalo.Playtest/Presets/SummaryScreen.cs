@@ -7,16 +7,11 @@ namespace Zubalo.Playtest.Presets;
 public static class SummaryScreen
 {
     public static Player Start(Action<GameData> prepare, PlayerOptions? options = null) =>
-        Player.InGame(
-            scene =>
-                SummaryLayout.Create(
-                    MainUiCamera.Create(scene.Root, LayerMask.None),
-                    scene.Root.Child("Stage"),
-                    () => { }
-                ),
-            prepare,
-            options
-        );
+        Player.InGame(Layout, prepare, options);
+
+    /// <summary>The summary and its camera, as a scene of their own: to open again after a restart.</summary>
+    public static void Layout(Scene scene) =>
+        SummaryLayout.Create(MainUiCamera.Create(scene.Root, LayerMask.None), scene.Root.Child("Stage"), () => { });
 
     /// <summary>Pays a run's earning as the run would have, and brings its summary in.</summary>
     public static Player FinishRun(this Player player, Action<SUMMARYREPORT>? fill = null)

@@ -83,6 +83,16 @@ public sealed partial class GameData
 
     public void SetUnlockState(ISLANDS i, int newState) => UnlockedIslandList.Put((int)i, newState);
 
+    /// <summary>Marks a newly unlocked island for the map to announce, kept at once; one marked before stays as it is.</summary>
+    public void MarkUnlocked(ISLANDS island)
+    {
+        if (UnlockState(island) == 0)
+        {
+            SetUnlockState(island, UnlockPending);
+            Keep();
+        }
+    }
+
     /// <summary>After a boat was bought: marks the next island that it opens, if any, for announcement.</summary>
     public void UpdateUnlockState()
     {

@@ -45,6 +45,24 @@ public sealed partial class GameData
         Keep();
     }
 
+    /// <summary>
+    /// The summary greets an island that has been unlocked, once: the first time, its visit is counted, it is marked
+    /// for the map to announce, the game is kept, and the answer is true. False while it is locked, and ever after.
+    /// </summary>
+    public bool GreetIsland(ISLANDS island)
+    {
+        ref var visits = ref GreetedVisits(island);
+        if (visits != 0 || !IslandUnlocked(island))
+        {
+            return false;
+        }
+
+        visits++;
+        MarkUnlocked(island);
+        Keep();
+        return true;
+    }
+
     public int venueVisit(VENUES v) => venueVisitCount.At((int)v);
 
     public int venueVisit(ISLANDS i) => venueVisit(Utility.islandToVenue(i));
@@ -85,5 +103,21 @@ public sealed partial class GameData
 
         RecordVenueVisit(Utility.islandToVenue(i));
         return DIALOGS.DIALOGS_RESTOREPOSEIDON;
+    }
+
+    // The islands that the summary greets, by the count of visits that the greeting starts.
+    private ref int GreetedVisits(ISLANDS island)
+    {
+        switch (island)
+        {
+            case ISLANDS.ISLAND_VILLAGE:
+                return ref ninjaVillageVisit;
+            case ISLANDS.ISLAND_COVE:
+                return ref shipwreckCoveVisit;
+            case ISLANDS.ISLAND_DRAGON:
+                return ref dragonShrineVisit;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(island), island, "The summary greets no such island.");
+        }
     }
 }

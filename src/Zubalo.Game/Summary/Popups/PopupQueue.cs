@@ -27,9 +27,9 @@ public sealed class PopupQueue : Component
     {
         dlgDelegates.Clear();
         QueueFirstSteps();
-        QueueIsland(ISLANDS.ISLAND_VILLAGE, ref Data.ninjaVillageVisit, Notice.Village);
-        QueueIsland(ISLANDS.ISLAND_COVE, ref Data.shipwreckCoveVisit, Notice.Cove);
-        QueueIsland(ISLANDS.ISLAND_DRAGON, ref Data.dragonShrineVisit, Notice.DragonShrine);
+        QueueIsland(ISLANDS.ISLAND_VILLAGE, Notice.Village);
+        QueueIsland(ISLANDS.ISLAND_COVE, Notice.Cove);
+        QueueIsland(ISLANDS.ISLAND_DRAGON, Notice.DragonShrine);
         QueueCollections();
         QueueDeliveries(report);
 
@@ -38,14 +38,6 @@ public sealed class PopupQueue : Component
             dialogOverlay.DimIn();
         }
         OpenNextPopup();
-    }
-
-    private static void MarkUnlocked(ISLANDS island)
-    {
-        if (Data.UnlockState(island) == 0)
-        {
-            Data.SetUnlockState(island, GameData.UnlockPending);
-        }
     }
 
     /// <summary>How many were found of a run of treasures, repeats included.</summary>
@@ -80,16 +72,14 @@ public sealed class PopupQueue : Component
         }
         else if (Data is { summaryvisit: GameData.RunsForDino, numplay: >= GameData.RunsForDino })
         {
-            Queue(Notice.DinoIsland, onOpen: () => MarkUnlocked(ISLANDS.ISLAND_DINO));
+            Queue(Notice.DinoIsland, onOpen: () => Data.MarkUnlocked(ISLANDS.ISLAND_DINO));
         }
     }
 
-    private void QueueIsland(ISLANDS island, ref int visits, Notice notice)
+    private void QueueIsland(ISLANDS island, Notice notice)
     {
-        if (visits == 0 && Data.IslandUnlocked(island))
+        if (Data.GreetIsland(island))
         {
-            visits++;
-            MarkUnlocked(island);
             Queue(notice);
         }
     }
@@ -115,7 +105,7 @@ public sealed class PopupQueue : Component
         {
             if (Data.TotalBuildingsBuilt >= GameData.BuildingsForFood && Data.HasUpgrade(UPGRADES.E_SHIP_FLOATINGRESTO))
             {
-                MarkUnlocked(ISLANDS.ISLAND_FOOD);
+                Data.MarkUnlocked(ISLANDS.ISLAND_FOOD);
             }
             Queue(buildingCompleteDialog, () => buildingCompleteDialog.Open((BUILDINGS)report.buildingCompleted));
         }
