@@ -14,6 +14,9 @@ public sealed class SavedGameDoorTests
         // So do the objects that it holds, such as the day's missions, changed by their own methods or stores.
         Assert.Contains("Zubalo.Game.Tables.DailyMission", FolderGraph.Game.SavedGameHeld);
         Assert.Contains(writes, write => write is { Unit: "Saves", Member: "DailyMission.rewardClaimed" });
+        // So are an address handed on to be written through, and a list handed to a helper of the game that changes it.
+        Assert.Contains(writes, write => Writes(write, "GameData.GreetedVisits", "ninjaVillageVisit"));
+        Assert.Contains(writes, write => Writes(write, "GameData.DropImpossibleValues", "totalkills"));
 
         var outside = writes
             .Where(write => write.Unit != "Saves")
@@ -22,6 +25,9 @@ public sealed class SavedGameDoorTests
             .Order();
         Assert.Empty(outside);
     }
+
+    private static bool Writes((string Unit, string Place, string Member) write, string method, string member) =>
+        write.Place.StartsWith($"{method}:", StringComparison.Ordinal) && write.Member == member;
 
     [Fact]
     public void The_saved_game_is_written_from_its_named_places_only()

@@ -6,9 +6,14 @@ namespace Zubalo.Game.Tests.Architecture;
 /// <summary>
 /// Where a method body changes the saved game: it stores into a field of <c>GameData</c> or of a type that the saved
 /// game holds, hands one of their lists to a call that changes the list (an indexer's setter, <c>Add</c>, <c>Clear</c>,
-/// <c>Put</c> and the like), or calls a method of a held type that changes it. Filling in an object that the method
-/// has just made is no change: the object joins the saved game only through one of its verbs.
+/// <c>Put</c>, <c>AsSpan</c> and the like, or a method of the game that changes that argument), takes the address of
+/// one of their fields for anything but reading, or calls a method of a held type that changes it. Filling in an object
+/// that the method has just made is no change: the object joins the saved game only through one of its verbs.
 /// </summary>
+/// <remarks>
+/// A saved list that a method keeps in a field of its own, or returns, and that is changed later through that
+/// reference, is not followed.
+/// </remarks>
 internal sealed class SavedGameWrites
 {
     private const string Owner = "Zubalo.Game.Saves.GameData";
@@ -30,15 +35,20 @@ internal sealed class SavedGameWrites
         "Put",
         "Pad",
         "Fill",
+        "AsSpan",
+        "SetCount",
     ];
 
     private readonly HashSet<string> _held;
     private readonly HashSet<MethodDefinition> _changers = [];
+    private readonly ModuleDefinition _module;
+    private readonly Dictionary<(MethodDefinition Method, int Argument), bool> _argumentChanges = [];
 
     /// <summary>Reads which types the saved game holds, and which of their methods change them.</summary>
     public SavedGameWrites(IReadOnlyCollection<TypeDefinition> types)
     {
         var gameData = types.Single(type => type.FullName == Owner);
+        _module = gameData.Module;
         _held = [.. Held(gameData).Select(type => type.FullName)];
         var methods = types
             .Where(type => _held.Contains(Outermost(type).FullName) && type.FullName != Owner)
@@ -86,7 +96,11 @@ internal sealed class SavedGameWrites
             }
             if (instruction.Operand is FieldReference field && _held.Contains(field.DeclaringType.FullName))
             {
-                if (code is Code.Stfld or Code.Stsfld || (code == Code.Ldfld && ChangedBy(instructions, i)))
+                if (
+                    code is Code.Stfld or Code.Stsfld
+                    || (code == Code.Ldfld && ChangedBy(instructions, i))
+                    || (code is Code.Ldflda or Code.Ldsflda && !OnlyRead(instructions, i))
+                )
                 {
                     yield return (NameOf(field.DeclaringType, field.Name), LineOf(method, instruction));
                 }
@@ -212,36 +226,105 @@ internal sealed class SavedGameWrites
     }
 
     // Follows the stack from the loaded list to the instruction that takes it, and tells whether that is a call that
-    // changes it: the list is then the receiver, or the first argument of an extension. A list kept in a local counts
-    // wherever the local is used.
-    private static bool ChangedBy(IList<Instruction> instructions, int loaded)
+    // changes it: the list is then the receiver, or the first argument of an extension, or an argument that a method
+    // of the game changes. A list kept in a local counts wherever the local is used.
+    private bool ChangedBy(IList<Instruction> instructions, int loaded)
     {
-        var taker = Taker(instructions, loaded);
-        if (taker is null)
+        if (Taken(instructions, loaded) is not var (taker, operand))
         {
             return false;
         }
         if (taker.OpCode.Code == Code.Dup)
         {
             return ChangedBy(instructions, instructions.IndexOf(taker))
-                || Changes(Taker(instructions, instructions.IndexOf(taker), 2));
+                || Changes(Taken(instructions, instructions.IndexOf(taker), 2));
         }
         if (LocalOf(taker, store: true) is { } local)
         {
             return Enumerable
                 .Range(0, instructions.Count)
                 .Where(i => LocalOf(instructions[i], store: false) == local)
-                .Any(i => Changes(Taker(instructions, i)));
+                .Any(i => Changes(Taken(instructions, i)));
         }
-        return Changes(taker);
+        return Changes((taker, operand));
     }
 
-    private static bool Changes(Instruction? taker) =>
-        taker is { Operand: MethodReference called, OpCode.Code: Code.Call or Code.Callvirt }
-        && Changing.Contains(called.Name);
+    private bool Changes((Instruction Taker, int Operand)? taken) =>
+        taken is ({ Operand: MethodReference called, OpCode.Code: Code.Call or Code.Callvirt }, var operand)
+        && (operand == 0 && Changing.Contains(called.Name) || ChangesArgument(called, operand));
 
-    // The instruction that takes the value pushed at the index, when it is the deepest that the taker pops.
-    private static Instruction? Taker(IList<Instruction> instructions, int pushed, int depth = 1)
+    // Whether a method of the game changes the list passed as that argument (`this` counting as the first), directly
+    // or through a further method. A method that is being read already counts as not changing it, which ends a cycle.
+    private bool ChangesArgument(MethodReference called, int argument)
+    {
+        if (called.Resolve() is not { HasBody: true } method || method.Module != _module)
+        {
+            return false;
+        }
+        if (_argumentChanges.TryGetValue((method, argument), out var known))
+        {
+            return known;
+        }
+        _argumentChanges[(method, argument)] = false;
+        var instructions = method.Body.Instructions;
+        var changes = Enumerable
+            .Range(0, instructions.Count)
+            .Where(i => ArgumentOf(method, instructions[i]) == argument)
+            .Any(i => ChangedBy(instructions, i));
+        return _argumentChanges[(method, argument)] = changes;
+    }
+
+    // An address of a member is only read when what takes it reads through it: a load of the value or of a field of
+    // it, a readonly member called on it, or an `in` argument. Anything else (a `ref` or `out` argument, a store
+    // through it, a reference kept in a local or returned) may write.
+    private static bool OnlyRead(IList<Instruction> instructions, int loaded)
+    {
+        if (Taken(instructions, loaded) is not var (taker, operand))
+        {
+            return false;
+        }
+        switch (taker.OpCode.Code)
+        {
+            case Code.Ldfld
+            or Code.Ldobj
+            or Code.Ldind_I1
+            or Code.Ldind_U1
+            or Code.Ldind_I2
+            or Code.Ldind_U2
+            or Code.Ldind_I4
+            or Code.Ldind_U4
+            or Code.Ldind_I8
+            or Code.Ldind_I
+            or Code.Ldind_R4
+            or Code.Ldind_R8
+            or Code.Ldind_Ref:
+                return true;
+            case Code.Ldflda:
+                return OnlyRead(instructions, instructions.IndexOf(taker));
+            case Code.Call or Code.Callvirt when taker.Operand is MethodReference called:
+                if (called.HasThis && operand == 0)
+                {
+                    var receiver = taker.Previous is { OpCode.Code: Code.Constrained, Operand: TypeReference type }
+                        ? type
+                        : called.DeclaringType;
+                    return IsReadOnly(called.Resolve()) || IsReadOnly(receiver.Resolve());
+                }
+                var parameter = called.Parameters[operand - (called.HasThis ? 1 : 0)];
+                return parameter.IsIn || parameter.CustomAttributes.Any(IsNamed("RequiresLocationAttribute"));
+            default:
+                return false;
+        }
+    }
+
+    private static bool IsReadOnly(ICustomAttributeProvider? member) =>
+        member is not null && member.CustomAttributes.Any(IsNamed("IsReadOnlyAttribute"));
+
+    private static Func<CustomAttribute, bool> IsNamed(string name) =>
+        attribute => attribute.AttributeType.FullName == $"System.Runtime.CompilerServices.{name}";
+
+    // The instruction that takes the value pushed at the index, with the place of the value among what it pops,
+    // counted from the deepest: for a call, its argument, `this` first. Unknown across a branch.
+    private static (Instruction Taker, int Operand)? Taken(IList<Instruction> instructions, int pushed, int depth = 1)
     {
         for (var i = pushed + 1; i < instructions.Count; i++)
         {
@@ -249,7 +332,7 @@ internal sealed class SavedGameWrites
             var pops = Pops(instruction);
             if (pops >= depth)
             {
-                return pops == depth ? instruction : null;
+                return (instruction, pops - depth);
             }
             if (instruction.OpCode.FlowControl is FlowControl.Branch or FlowControl.Cond_Branch or FlowControl.Return)
             {
@@ -259,6 +342,21 @@ internal sealed class SavedGameWrites
         }
         return null;
     }
+
+    // The instruction that takes the value pushed at the index, when it is the deepest that the taker pops.
+    private static Instruction? Taker(IList<Instruction> instructions, int pushed, int depth = 1) =>
+        Taken(instructions, pushed, depth) is ({ } taker, 0) ? taker : null;
+
+    private static int? ArgumentOf(MethodDefinition method, Instruction instruction) =>
+        instruction.OpCode.Code switch
+        {
+            Code.Ldarg_0 => 0,
+            Code.Ldarg_1 => 1,
+            Code.Ldarg_2 => 2,
+            Code.Ldarg_3 => 3,
+            Code.Ldarg or Code.Ldarg_S => ((ParameterDefinition)instruction.Operand).Index + (method.HasThis ? 1 : 0),
+            _ => null,
+        };
 
     private static int? LocalOf(Instruction instruction, bool store) =>
         (instruction.OpCode.Code, store) switch

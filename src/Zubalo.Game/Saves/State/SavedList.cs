@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Zubalo.Game.Saves;
 
 /// <summary>Lists indexed by an enumeration, which an older or damaged save may hold shorter than the content.</summary>
@@ -30,9 +28,5 @@ internal static class SavedList
     }
 
     /// <summary>How many of the first <paramref name="length"/> entries are not zero.</summary>
-    public static int CountNonZero(this List<int> list, int length)
-    {
-        var entries = CollectionsMarshal.AsSpan(list)[..Math.Min(length, list.Count)];
-        return entries.Length - entries.Count(0);
-    }
+    public static int CountNonZero(this List<int> list, int length) => list.Take(length).Count(entry => entry != 0);
 }
