@@ -14,11 +14,14 @@ internal sealed class FolderGraph
     /// <summary>Folders whose sub-folders are told apart; every other folder is one unit with all below it.</summary>
     private static readonly string[] Split = ["Fishing", "Settings", "Shop"];
 
+    private const string Hud = "Zubalo.Game.Online.ZB2OnlineHUD";
+
     private readonly Dictionary<TypeDefinition, string> _units = [];
     private readonly Dictionary<(string From, string To), (string FromType, string ToType)> _uses = [];
     private readonly List<(string Unit, string FromType, string Owner)> _instanceReads = [];
     private readonly List<(string Unit, string Place, string Member)> _savedGameWrites = [];
     private readonly List<(string Unit, string Place)> _savedGameSaves = [];
+    private readonly List<(string Place, string Label, bool Inside)> _hudLabelWrites = [];
 
     private FolderGraph(string assemblyPath)
     {
@@ -55,6 +58,11 @@ internal sealed class FolderGraph
                         savedGame.In(method).Select(write => (from, $"{place}:{write.Line}", write.Member))
                     );
                     _savedGameSaves.AddRange(SavedGameWrites.Saves(method).Select(line => (from, $"{place}:{line}")));
+                    _hudLabelWrites.AddRange(
+                        LabelWrites
+                            .In(method, Hud)
+                            .Select(write => ($"{place}:{write.Line}", write.Label, Outermost(type).FullName == Hud))
+                    );
                 }
                 foreach (var used in Uses(type))
                 {
@@ -155,6 +163,12 @@ internal sealed class FolderGraph
 
     /// <summary>Every call that writes the saved game out (<c>GameData.Save</c>): its unit, and its method and line.</summary>
     public IReadOnlyList<(string Unit, string Place)> GameDataSaves => _savedGameSaves;
+
+    /// <summary>
+    /// Every write of the text of a label that the match's HUD holds: its method and line, the label, and whether the
+    /// HUD writes it itself.
+    /// </summary>
+    public IReadOnlyList<(string Place, string Label, bool Inside)> HudLabelWrites => _hudLabelWrites;
 
     /// <summary>
     /// `Fishing/Run/FishingRun.cs` is in `Fishing/Run`, `Map/Chart/X.cs` in `Map`; the composition root, `Core/Startup`,

@@ -102,7 +102,7 @@ internal sealed class SavedGameWrites
                     || (code is Code.Ldflda or Code.Ldsflda && !OnlyRead(instructions, i))
                 )
                 {
-                    yield return (NameOf(field.DeclaringType, field.Name), LineOf(method, instruction));
+                    yield return (NameOf(field.DeclaringType, field.Name), StackFlow.LineOf(method, instruction));
                 }
             }
             else if (
@@ -112,7 +112,7 @@ internal sealed class SavedGameWrites
                 && _changers.Contains(resolved)
             )
             {
-                yield return (NameOf(called.DeclaringType, called.Name), LineOf(method, instruction));
+                yield return (NameOf(called.DeclaringType, called.Name), StackFlow.LineOf(method, instruction));
             }
         }
     }
@@ -125,7 +125,7 @@ internal sealed class SavedGameWrites
                     instruction.Operand is MethodReference { Name: "Save", Parameters.Count: 0 } called
                     && called.DeclaringType.FullName == Owner
                 )
-                .Select(instruction => LineOf(method, instruction))
+                .Select(instruction => StackFlow.LineOf(method, instruction))
             : [];
 
     private static string NameOf(TypeReference owner, string member) =>
@@ -213,8 +213,8 @@ internal sealed class SavedGameWrites
                 }
                 Instruction?[] takers =
                     instruction.OpCode.Code == Code.Dup
-                        ? [Taker(instructions, i), Taker(instructions, i, 2)]
-                        : [Taker(instructions, i)];
+                        ? [StackFlow.Taker(instructions, i), StackFlow.Taker(instructions, i, 2)]
+                        : [StackFlow.Taker(instructions, i)];
                 foreach (var taker in takers.OfType<Instruction>())
                 {
                     var kept = taker.OpCode.Code == Code.Dup || LocalOf(taker, store: true) is not null;
@@ -230,21 +230,21 @@ internal sealed class SavedGameWrites
     // of the game changes. A list kept in a local counts wherever the local is used.
     private bool ChangedBy(IList<Instruction> instructions, int loaded)
     {
-        if (Taken(instructions, loaded) is not var (taker, operand))
+        if (StackFlow.Taken(instructions, loaded) is not var (taker, operand))
         {
             return false;
         }
         if (taker.OpCode.Code == Code.Dup)
         {
             return ChangedBy(instructions, instructions.IndexOf(taker))
-                || Changes(Taken(instructions, instructions.IndexOf(taker), 2));
+                || Changes(StackFlow.Taken(instructions, instructions.IndexOf(taker), 2));
         }
         if (LocalOf(taker, store: true) is { } local)
         {
             return Enumerable
                 .Range(0, instructions.Count)
                 .Where(i => LocalOf(instructions[i], store: false) == local)
-                .Any(i => Changes(Taken(instructions, i)));
+                .Any(i => Changes(StackFlow.Taken(instructions, i)));
         }
         return Changes((taker, operand));
     }
@@ -279,7 +279,7 @@ internal sealed class SavedGameWrites
     // through it, a reference kept in a local or returned) may write.
     private static bool OnlyRead(IList<Instruction> instructions, int loaded)
     {
-        if (Taken(instructions, loaded) is not var (taker, operand))
+        if (StackFlow.Taken(instructions, loaded) is not var (taker, operand))
         {
             return false;
         }
@@ -322,31 +322,6 @@ internal sealed class SavedGameWrites
     private static Func<CustomAttribute, bool> IsNamed(string name) =>
         attribute => attribute.AttributeType.FullName == $"System.Runtime.CompilerServices.{name}";
 
-    // The instruction that takes the value pushed at the index, with the place of the value among what it pops,
-    // counted from the deepest: for a call, its argument, `this` first. Unknown across a branch.
-    private static (Instruction Taker, int Operand)? Taken(IList<Instruction> instructions, int pushed, int depth = 1)
-    {
-        for (var i = pushed + 1; i < instructions.Count; i++)
-        {
-            var instruction = instructions[i];
-            var pops = Pops(instruction);
-            if (pops >= depth)
-            {
-                return (instruction, pops - depth);
-            }
-            if (instruction.OpCode.FlowControl is FlowControl.Branch or FlowControl.Cond_Branch or FlowControl.Return)
-            {
-                return null;
-            }
-            depth += Pushes(instruction) - pops;
-        }
-        return null;
-    }
-
-    // The instruction that takes the value pushed at the index, when it is the deepest that the taker pops.
-    private static Instruction? Taker(IList<Instruction> instructions, int pushed, int depth = 1) =>
-        Taken(instructions, pushed, depth) is ({ } taker, 0) ? taker : null;
-
     private static int? ArgumentOf(MethodDefinition method, Instruction instruction) =>
         instruction.OpCode.Code switch
         {
@@ -370,62 +345,4 @@ internal sealed class SavedGameWrites
             ).Index,
             _ => null,
         };
-
-    private static int Pops(Instruction instruction)
-    {
-        if (instruction.Operand is MethodReference method && instruction.OpCode.Code is Code.Call or Code.Callvirt)
-        {
-            return method.Parameters.Count + (method.HasThis ? 1 : 0);
-        }
-        if (instruction.OpCode.Code == Code.Newobj && instruction.Operand is MethodReference constructor)
-        {
-            return constructor.Parameters.Count;
-        }
-        return instruction.OpCode.StackBehaviourPop switch
-        {
-            StackBehaviour.Pop0 => 0,
-            StackBehaviour.Pop1 or StackBehaviour.Popi or StackBehaviour.Popref => 1,
-            StackBehaviour.Pop1_pop1
-            or StackBehaviour.Popi_pop1
-            or StackBehaviour.Popi_popi
-            or StackBehaviour.Popi_popi8
-            or StackBehaviour.Popi_popr4
-            or StackBehaviour.Popi_popr8
-            or StackBehaviour.Popref_pop1
-            or StackBehaviour.Popref_popi => 2,
-            StackBehaviour.Popi_popi_popi
-            or StackBehaviour.Popref_popi_popi
-            or StackBehaviour.Popref_popi_popi8
-            or StackBehaviour.Popref_popi_popr4
-            or StackBehaviour.Popref_popi_popr8
-            or StackBehaviour.Popref_popi_popref => 3,
-            _ => 0,
-        };
-    }
-
-    private static int Pushes(Instruction instruction)
-    {
-        if (instruction.Operand is MethodReference method && instruction.OpCode.Code is Code.Call or Code.Callvirt)
-        {
-            return method.ReturnType.FullName == "System.Void" ? 0 : 1;
-        }
-        return instruction.OpCode.StackBehaviourPush switch
-        {
-            StackBehaviour.Push0 => 0,
-            StackBehaviour.Push1_push1 => 2,
-            _ => 1,
-        };
-    }
-
-    private static int LineOf(MethodDefinition method, Instruction instruction)
-    {
-        for (var at = instruction; at is not null; at = at.Previous)
-        {
-            if (method.DebugInformation.GetSequencePoint(at) is { IsHidden: false } point)
-            {
-                return point.StartLine;
-            }
-        }
-        return 0;
-    }
 }
