@@ -33,7 +33,8 @@ internal sealed class Sessions : IDisposable
             return;
         }
 
-        _log.LogInformation("Room {Room} no longer holds a game, which leaves it", room);
+        // Routine: one account's second connection that takes the seat puts the first out of its room this way.
+        _log.LogDebug("Room {Room} no longer holds a game, which leaves it", room);
         try
         {
             await (await _silo.Seat(session.Player)).Free(connection);

@@ -126,6 +126,59 @@ public sealed class FloodTests : IAsyncDisposable
     }
 
     [Fact]
+    public async Task TwoConnectionsOfOneAccountThatTakeTheSeatInTurnsWriteNoLineEach()
+    {
+        const int Turns = 100;
+        // The standalone server, whose log an operator reads, tells of more than warnings.
+        var folder = Directory.CreateTempSubdirectory("zubalo-server-");
+        try
+        {
+            using var server = new ServerProcess(folder.FullName, "--urls", "http://127.0.0.1:0");
+            var address = await server.Address;
+            var secret = PlayerSecret.Create();
+            using (var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = address })
+            {
+                http.DefaultRequestHeaders.Authorization = new(PlayerSecret.Scheme, secret);
+                (await http.PostAsync(Routes.SignIn, null)).EnsureSuccessStatusCode();
+            }
+
+            HubPeer[] pair =
+            [
+                await Open(HubPeer.Greeted(address, secret, "X")),
+                await Open(HubPeer.Greeted(address, secret, "Y")),
+            ];
+            var room = new RoomCreation(2, true, 0, true, [], []);
+            await pair[1].Connection.InvokeAsync(nameof(IRoomsHub.CreateRoom), room);
+            var before = server.Log.Length;
+
+            // Each new room takes the seat, and so the other connection's room, whose next write finds it gone.
+            for (var turn = 0; turn < Turns; turn++)
+            {
+                var (maker, writer) = (pair[turn % 2], pair[1 - turn % 2]);
+                await maker.Connection.InvokeAsync(nameof(IRoomsHub.CreateRoom), room);
+                await writer.Connection.InvokeAsync(
+                    nameof(IRoomsHub.SetRoomProperties),
+                    new Dictionary<string, RoomValue> { ["n"] = RoomValue.Int(turn) },
+                    null
+                );
+            }
+
+            // Made once the last write has reached its room.
+            await pair[0].Connection.InvokeAsync(nameof(IRoomsHub.CreateRoom), room);
+            Assert.DoesNotContain(
+                pair.SelectMany(peer => peer.Heard),
+                line => line.StartsWith("refused", StringComparison.Ordinal)
+            );
+            var lines = server.Log[before..].Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            Assert.True(lines.Length <= 10, $"{lines.Length} lines:\n{string.Join('\n', lines.Take(20))}");
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public async Task TheLobbyOfAGameVersionThatNobodyPlaysGoes()
     {
         var comers = new List<HubPeer>();
