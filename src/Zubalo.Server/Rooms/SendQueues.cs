@@ -6,16 +6,20 @@ namespace Zubalo.Server.Rooms;
 
 /// <summary>
 /// A <see cref="SendQueue"/> for each game connected here, through which the rooms and the hub send to it. A game that
-/// stops reading is dropped, once, with a line in the log, so that it holds up nobody and fills no memory.
+/// stops reading is dropped, once, so that it holds up nobody and fills no memory. The log tells of the drops as of a
+/// flood's refusals: at once, then at most once an interval, however many games stop reading together.
 /// </summary>
 internal sealed partial class SendQueues(
     IHubContext<RoomsHub, IRoomsReceiver> hub,
     IHubContext<RoomsHub> untypedHub,
     MessageTimes times,
     FailureLog failures,
+    TimeProvider time,
     ILogger<SendQueues> log
 )
 {
+    private readonly LogTally _drops = new(time);
+
     private readonly ConcurrentDictionary<string, SendQueue> _queues = new();
 
     /// <summary>Games dropped since the start for not reading.</summary>
@@ -29,7 +33,12 @@ internal sealed partial class SendQueues(
             times,
             why =>
             {
-                GameDropped(why, Interlocked.Increment(ref _dropped));
+                var dropped = Interlocked.Increment(ref _dropped);
+                if (_drops.Add(why) is (> 0 and var count, var first))
+                {
+                    GameDropped(first, count, dropped);
+                }
+
                 abort();
             }
         );
@@ -90,6 +99,6 @@ internal sealed partial class SendQueues(
         }
     }
 
-    [LoggerMessage(LogLevel.Warning, "A game was dropped: {Why}; {Count} so far.")]
-    private partial void GameDropped(string why, long count);
+    [LoggerMessage(LogLevel.Warning, "A game was dropped: {Why}; {Count} since the last such line, {Total} so far.")]
+    private partial void GameDropped(string why, int count, long total);
 }

@@ -9,7 +9,7 @@ public sealed class FailureLogTests
     [Fact]
     public void EachKindIsToldAtOnceAndThenOnceAnIntervalWithTheFirstReasonSinceItsLastLine()
     {
-        var (clock, log) = (new Clock(), new LoggedLines(LogLevel.Warning));
+        var (clock, log) = (new HandClock(), new LoggedLines(LogLevel.Warning));
         var failures = new FailureLog(clock);
         var logger = log.CreateLogger("rooms");
 
@@ -30,14 +30,5 @@ public sealed class FailureLogTests
             ],
             log.Logged
         );
-    }
-
-    private sealed class Clock : TimeProvider
-    {
-        private long _now;
-
-        public override long GetTimestamp() => _now;
-
-        public void Advance(TimeSpan by) => _now += (long)(by.TotalSeconds * TimestampFrequency);
     }
 }

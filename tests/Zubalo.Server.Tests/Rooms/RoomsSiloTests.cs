@@ -84,6 +84,7 @@ public sealed class RoomsSiloTests
                 services.GetRequiredService<IHubContext<RoomsHub>>(),
                 new MessageTimes(Microsoft.Extensions.Logging.Abstractions.NullLogger<MessageTimes>.Instance),
                 failures,
+                TimeProvider.System,
                 Microsoft.Extensions.Logging.Abstractions.NullLogger<SendQueues>.Instance
             ),
             failures,

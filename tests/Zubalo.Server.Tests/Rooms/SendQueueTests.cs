@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.SignalR;
+using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 using Zubalo.Protocol.Rooms;
 using Zubalo.Server.Rooms;
@@ -88,6 +89,50 @@ public sealed class SendQueueTests
         Assert.Equal(["first"], _socket.Sent);
     }
 
+    [Fact]
+    public void ManyGamesThatStopReadingAtOnceCostALineOfTheLogAnInterval()
+    {
+        const int Games = 256;
+        var (clock, log) = (new HandClock(), new LoggedLines(LogLevel.Warning));
+        var sockets = Enumerable.Range(0, Games).ToDictionary(game => $"c{game}", _ => new Socket());
+        var queues = new SendQueues(
+            new Hub(new Clients<IRoomsReceiver>(_ => null!)),
+            new UntypedHub(new UntypedClients(connection => sockets[connection])),
+            new MessageTimes(NullLogger<MessageTimes>.Instance),
+            new FailureLog(clock),
+            clock,
+            new Logger<SendQueues>(log)
+        );
+        var aborted = 0;
+        void Stop(string connection)
+        {
+            queues.Open(connection, () => aborted++);
+            var socket = sockets[connection];
+            socket.Stall();
+            for (var message = 0; message <= SendQueue.MostWaiting + 5; message++)
+            {
+                queues.Send(connection, _ => socket.SendCoreAsync("m", []));
+            }
+        }
+
+        foreach (var connection in sockets.Keys.SkipLast(1))
+        {
+            Stop(connection);
+        }
+
+        clock.Advance(LogTally.Interval);
+        Stop(sockets.Keys.Last());
+
+        Assert.Equal(Games, aborted);
+        Assert.Equal(
+            [
+                $"A game was dropped: {SendQueue.MostWaiting} messages waited for it; 1 since the last such line, 1 so far.",
+                $"A game was dropped: {SendQueue.MostWaiting} messages waited for it; {Games - 1} since the last such line, {Games} so far.",
+            ],
+            log.Logged
+        );
+    }
+
     private Func<IRoomsReceiver, Task> Say(string what) => _ => _socket.SendCoreAsync(what, []);
 
     private static Letter Written(string method, Guid room, long number) => new(["c"], method, [], 0, room, number);
@@ -135,4 +180,41 @@ public sealed class SendQueueTests
             return sending;
         }
     }
+
+    private sealed class Hub(IHubClients<IRoomsReceiver> clients) : IHubContext<RoomsHub, IRoomsReceiver>
+    {
+        public IHubClients<IRoomsReceiver> Clients => clients;
+        public IGroupManager Groups => throw new NotSupportedException();
+    }
+
+    private sealed class UntypedHub(IHubClients clients) : IHubContext<RoomsHub>
+    {
+        public IHubClients Clients => clients;
+        public IGroupManager Groups => throw new NotSupportedException();
+    }
+
+    /// <summary>Each connection by its name; the queues ask for no other.</summary>
+    private class Clients<T>(Func<string, T> client) : IHubClients<T>
+    {
+        public T All => throw new NotSupportedException();
+
+        public T AllExcept(IReadOnlyList<string> excludedConnectionIds) => throw new NotSupportedException();
+
+        public T Client(string connectionId) => client(connectionId);
+
+        T IHubClients<T>.Clients(IReadOnlyList<string> connectionIds) => throw new NotSupportedException();
+
+        public T Group(string groupName) => throw new NotSupportedException();
+
+        public T GroupExcept(string groupName, IReadOnlyList<string> excludedConnectionIds) =>
+            throw new NotSupportedException();
+
+        public T Groups(IReadOnlyList<string> groupNames) => throw new NotSupportedException();
+
+        public T User(string userId) => throw new NotSupportedException();
+
+        public T Users(IReadOnlyList<string> userIds) => throw new NotSupportedException();
+    }
+
+    private sealed class UntypedClients(Func<string, IClientProxy> client) : Clients<IClientProxy>(client), IHubClients;
 }
