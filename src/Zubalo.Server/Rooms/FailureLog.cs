@@ -14,17 +14,21 @@ internal sealed partial class FailureLog(TimeProvider time)
 
     /// <param name="what">The kind of failure, in the same words each time.</param>
     /// <param name="why">What this one said.</param>
-    public void Warn(ILogger log, string what, string why)
+    public void Warn(ILogger log, string what, string why) => Tell(log, LogLevel.Warning, what, why);
+
+    /// <inheritdoc cref="Warn"/>
+    /// <param name="level">How grave the kind is.</param>
+    public void Tell(ILogger log, LogLevel level, string what, string why)
     {
         if (
             _kinds.GetOrAdd(what, static (_, time) => new LogTally(time), time).Add(why) is
             (> 0 and var count, var first)
         )
         {
-            Failed(log, what, first, count);
+            Failed(log, level, what, first, count);
         }
     }
 
-    [LoggerMessage(LogLevel.Warning, "{What}: {Why} ({Count} of this kind since the last such line)")]
-    private static partial void Failed(ILogger log, string what, string why, int count);
+    [LoggerMessage("{What}: {Why} ({Count} of this kind since the last such line)")]
+    private static partial void Failed(ILogger log, LogLevel level, string what, string why, int count);
 }

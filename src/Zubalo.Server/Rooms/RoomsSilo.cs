@@ -270,7 +270,7 @@ internal sealed class RoomsSilo(
         // The retries of a grain's placement say two lines for every grain placed.
         builder
             .Logging.ClearProviders()
-            .AddProvider(new ForwardedLogs(logs))
+            .AddProvider(new ForwardedLogs(logs, failures))
             .AddFilter("Orleans", LogLevel.Warning)
             .AddFilter("Polly", LogLevel.Warning);
         // The cluster's bookkeeping keeps to the system's clock: on a clock that a test sets, a silo takes itself for dead.
@@ -362,10 +362,55 @@ internal sealed class RoomsSilo(
         return ((IPEndPoint)listener.LocalEndpoint).Port;
     }
 
-    private sealed class ForwardedLogs(ILoggerFactory logs) : ILoggerProvider
+    /// <summary>
+    /// Hands the rooms' lines to the server's log. The cluster's own warnings and errors come once for every call that
+    /// fails while a server or Redis is gone, so they are counted as the rooms' failures are, by kind.
+    /// </summary>
+    private sealed class ForwardedLogs(ILoggerFactory logs, FailureLog failures) : ILoggerProvider
     {
-        public ILogger CreateLogger(string categoryName) => logs.CreateLogger(categoryName);
+        public ILogger CreateLogger(string categoryName) =>
+            categoryName.StartsWith("Orleans", StringComparison.Ordinal)
+            || categoryName.StartsWith("Polly", StringComparison.Ordinal)
+                ? new CountedLogs(logs.CreateLogger(categoryName), categoryName, failures)
+                : logs.CreateLogger(categoryName);
 
         public void Dispose() { }
+    }
+
+    /// <summary>A line at Warning or above is told through the failures' count, its kind its category and event.</summary>
+    private sealed class CountedLogs(ILogger log, string category, FailureLog failures) : ILogger
+    {
+        public IDisposable? BeginScope<TState>(TState state)
+            where TState : notnull => log.BeginScope(state);
+
+        public bool IsEnabled(LogLevel logLevel) => log.IsEnabled(logLevel);
+
+        public void Log<TState>(
+            LogLevel logLevel,
+            EventId eventId,
+            TState state,
+            Exception? exception,
+            Func<TState, Exception?, string> formatter
+        )
+        {
+            if (logLevel < LogLevel.Warning)
+            {
+                log.Log(logLevel, eventId, state, exception, formatter);
+                return;
+            }
+
+            if (!log.IsEnabled(logLevel))
+            {
+                return;
+            }
+
+            var said = formatter(state, exception);
+            failures.Tell(
+                log,
+                logLevel,
+                $"{category}[{eventId.Id}]",
+                exception is null ? said : $"{said} ({exception.GetBaseException().Message})"
+            );
+        }
     }
 }

@@ -379,6 +379,58 @@ public sealed class ClusterTests : IDisposable
     }
 
     [Fact]
+    public async Task GamesThatMakeRoomsWhileRedisIsGoneCostAFewLinesOfTheLog()
+    {
+        const int Games = 20;
+        var server = Start("--AccountsPerHour", $"{2 * Games}");
+        var games = new List<HubPeer>();
+        try
+        {
+            for (var game = 0; game < Games; game++)
+            {
+                games.Add(await Peer(await server.Address));
+            }
+
+            var before = server.Log.Length;
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            _redis.Stop();
+            await Task.WhenAll(
+                games.Select(async game =>
+                {
+                    try
+                    {
+                        await game.Connection.InvokeAsync(
+                            nameof(IRoomsHub.CreateRoom),
+                            new RoomCreation(2, true, 0, true, [], [])
+                        );
+                    }
+                    catch (Exception failure)
+                        when (failure is Microsoft.AspNetCore.SignalR.HubException or InvalidOperationException)
+                    {
+                        // Failed, or the connection was turned away meanwhile.
+                    }
+                })
+            );
+            var window = watch.Elapsed;
+            var lines = Warnings(server.Log[before..]);
+
+            // The cluster's failures are counted by kind, however many games try.
+            var bound = 10 * (int)(window / LogTally.Interval + 1);
+            Assert.True(
+                lines.Count <= bound,
+                $"{lines.Count} lines in {window}, more than {bound}:\n{string.Join('\n', lines.Take(200))}"
+            );
+        }
+        finally
+        {
+            foreach (var game in games)
+            {
+                await game.DisposeAsync();
+            }
+        }
+    }
+
+    [Fact]
     public async Task AServerThatDiesUnderManyRoomsCostsTheOtherAFewLinesOfItsLogUntilTheClusterIsSure()
     {
         const int Rooms = 200;
@@ -436,14 +488,7 @@ public sealed class ClusterTests : IDisposable
                 .ToList();
             await Heard(survivors[0], "gone #", survivor);
             var window = watch.Elapsed;
-            var lines = survivor
-                .Log[before..]
-                .Split('\n')
-                .Where(line =>
-                    line.StartsWith("warn:", StringComparison.Ordinal)
-                    || line.StartsWith("fail:", StringComparison.Ordinal)
-                )
-                .ToList();
+            var lines = Warnings(survivor.Log[before..]);
             await writing.CancelAsync();
             await Task.WhenAll(writes);
 
@@ -473,6 +518,16 @@ public sealed class ClusterTests : IDisposable
             }
         }
     }
+
+    /// <summary>The lines of the log at Warning and above.</summary>
+    private static List<string> Warnings(string log) =>
+        [
+            .. log.Split('\n')
+                .Where(line =>
+                    line.StartsWith("warn:", StringComparison.Ordinal)
+                    || line.StartsWith("fail:", StringComparison.Ordinal)
+                ),
+        ];
 
     /// <summary>Writes to the player's room ten times a second until told to stop, or the connection closes.</summary>
     private static async Task WriteUntil(HubPeer player, CancellationToken stop)
