@@ -4,7 +4,7 @@ namespace Zubalo.Playtest.Matches;
 
 /// <summary>
 /// Two games that meet on one server and play a whole match of one mode through pointer and keys. The games step in
-/// turn; each waits in real time for what the other must say through the server.
+/// turn, and wait together for what one must hear from the other through the server.
 /// </summary>
 public abstract class MatchPlay(IPlayerBase server, PlayerOptions first, PlayerOptions second, string place)
 {
@@ -12,9 +12,11 @@ public abstract class MatchPlay(IPlayerBase server, PlayerOptions first, PlayerO
     private readonly Dictionary<string, Dictionary<string, int>> _sentBefore = [];
     private DateTimeOffset _lastStep;
 
-    /// <summary>The last step that both games reached, and the one that they are on their way to.</summary>
-    private string? _reached,
-        _next;
+    /// <summary>The last step that both games reached.</summary>
+    private string? _reached;
+
+    /// <summary>The step that both games are on their way to, if they are waiting for one.</summary>
+    private string? _next;
 
     /// <summary>Called with each step's name as both games reach it.</summary>
     public Action<string>? Reached { get; init; }
