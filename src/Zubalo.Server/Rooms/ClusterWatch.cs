@@ -13,6 +13,7 @@ internal sealed class ClusterWatch(
     IMembershipTable table,
     ILocalSiloDetails local,
     RoomsAbroad abroad,
+    RedisReach redis,
     IGrainFactory grains,
     IFatalErrorHandler fatal,
     Action serverLeft,
@@ -81,15 +82,18 @@ internal sealed class ClusterWatch(
                 {
                     var row = await table.ReadRowAsync(local.SiloAddress, stopping);
                     listed = row.Members.Any(entry => entry.Item1.SiloAddress.Equals(local.SiloAddress));
+                    redis.Answered();
                 }
                 catch (Orleans.Clustering.Redis.RedisClusteringException)
                 {
                     // Redis answers, but holds no table at all.
+                    redis.Answered();
                     listed = false;
                 }
                 catch (Exception failure) when (failure is not (OutOfMemoryException or OperationCanceledException))
                 {
                     // A table that cannot be read says nothing of whether it lists this server.
+                    redis.Failed();
                     continue;
                 }
 

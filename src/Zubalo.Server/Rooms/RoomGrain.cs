@@ -42,7 +42,7 @@ internal sealed class RoomGrain(
         _room.Join(creator.Connection, creator.NickName, creator.UserId, outbox);
 
         // A new room is among the lobby's candidates by the time its creator hears that it is made. One that cannot be
-        // listed lets its creator go, who tries another.
+        // listed lets its creator go: the hub tries another, or tells the game that it has none.
         try
         {
             await GrainFactory.GetGrain<ILobbyGrain>(_gameVersion).Add(_room.Listing, local.SiloAddress);

@@ -156,7 +156,11 @@ internal sealed class RoomsHub(
             return false;
         }
 
-        await TakeSeat();
+        if (await TakeSeat() is false)
+        {
+            return false;
+        }
+
         string[] candidates = [];
         await Step(
             "list the rooms",
@@ -187,7 +191,11 @@ internal sealed class RoomsHub(
             return;
         }
 
-        await TakeSeat();
+        if (await TakeSeat() is false)
+        {
+            return;
+        }
+
         for (var attempt = 1; ; attempt++)
         {
             var name = Convert.ToHexString(RandomNumberGenerator.GetBytes(8));
@@ -203,6 +211,13 @@ internal sealed class RoomsHub(
                 // lobby may be there; the call never made the room, so another name, placed elsewhere, is tried.
                 failures.Warn(log, "A room could not be made, and another is tried", failure.Message);
                 await Task.Delay(CreationPause);
+            }
+            catch (Exception failure) when (failure is not OutOfMemoryException)
+            {
+                // The game awaits no answer: it hears the failure as a lost connection, and may go online again.
+                failures.Warn(log, "A room could not be made, and the game's connection closes", failure.Message);
+                Context.Abort();
+                return;
             }
         }
     }
@@ -228,14 +243,37 @@ internal sealed class RoomsHub(
 
     /// <summary>Takes the player's seat for this connection, and first lets go the room that an older one still holds.</summary>
     /// <remarks>A seat or room that went with its server holds nothing any more, so the player goes on without it.</remarks>
-    private async Task TakeSeat()
+    /// <returns>
+    /// False when the cluster's Redis is lost, before or while the seat is looked for: no room can be found then, and
+    /// the game, which awaits no answer to a new room, hears it as a lost connection, with its way out and its retry.
+    /// </returns>
+    private async Task<bool> TakeSeat()
     {
+        if (!Reachable())
+        {
+            return false;
+        }
+
         Seat? older = null;
         await Step("take a seat", async () => older = await (await silo.Seat(Session.Player)).Take(Connection));
         if (older is { } held)
         {
             await Step("let an older room go", async () => await (await silo.Room(held.Room)).Leave(held.Connection));
         }
+
+        return Reachable();
+    }
+
+    private bool Reachable()
+    {
+        if (!silo.RedisLost)
+        {
+            return true;
+        }
+
+        failures.Warn(log, "A game looks for a room while Redis is lost", "its connection closes");
+        Context.Abort();
+        return false;
     }
 
     private async Task Sit(string room)

@@ -36,6 +36,7 @@ internal sealed class RoomsSilo(
     private Task<IHost>? _host;
     private volatile IGrainFactory? _running;
     private readonly ServerInbox _inbox = new(queues);
+    private readonly RedisReach _redis = new();
     private bool _stopped;
     private bool _startedBefore;
 
@@ -74,6 +75,9 @@ internal sealed class RoomsSilo(
 
     /// <summary>Where rooms on the cluster's other servers reach the games connected here; none for a server alone.</summary>
     public IServerInbox? Inbox => _inbox.Reference;
+
+    /// <summary>Whether the cluster's Redis failed to answer at the last look; never for a server alone.</summary>
+    public bool RedisLost => _redis.Lost;
 
     /// <summary>This server in the cluster; none for a server alone.</summary>
     public SiloAddress? Address { get; private set; }
@@ -279,6 +283,7 @@ internal sealed class RoomsSilo(
             .AddSingleton(queues)
             .AddSingleton(failures)
             .AddSingleton(_inbox)
+            .AddSingleton(_redis)
             .AddSingleton<RoomsAbroad>()
             .Configure<HostOptions>(host => host.ShutdownTimeout = StopPatience);
         // No client reaches the grains but the hub, so the rooms open no gateway.

@@ -367,6 +367,39 @@ public sealed class ClusterTests : IDisposable
     }
 
     [Fact]
+    public async Task AGameConnectedWhenRedisGoesLosesItsConnectionWithinSecondsWhenItLooksForAMatch()
+    {
+        var server = Start();
+        await using var ann = await Peer(await server.Address);
+        await ann.Connection.InvokeAsync(nameof(IRoomsHub.CreateRoom), new RoomCreation(2, true, 0, true, [], []));
+        await ann.Connection.InvokeAsync(nameof(IRoomsHub.LeaveRoom));
+        await using var bob = await Peer(await server.Address);
+        await using var cid = await Peer(await server.Address);
+        var closed = new[] { bob, cid }.Select(Closed).ToArray();
+
+        _redis.Stop();
+
+        // The game asks for a room to join and, failing that, sends for one of its own with no answer awaited: either
+        // way it shows its failure, with the way out, well before the player would take it for a hang.
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        _ = bob.Connection.InvokeAsync<bool>(nameof(IRoomsHub.JoinRandom), new Dictionary<string, RoomValue>());
+        await cid.Connection.SendAsync(nameof(IRoomsHub.CreateRoom), new RoomCreation(2, true, 0, true, [], []));
+        await Task.WhenAll(closed).WaitAsync(TimeSpan.FromSeconds(60));
+        Assert.InRange(watch.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(20));
+    }
+
+    private static Task Closed(HubPeer peer)
+    {
+        var closed = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        peer.Connection.Closed += _ =>
+        {
+            closed.TrySetResult();
+            return Task.CompletedTask;
+        };
+        return closed.Task;
+    }
+
+    [Fact]
     public async Task AServerStopsWithinSecondsWhenRedisIsGone()
     {
         var server = Start();
