@@ -33,6 +33,14 @@ internal sealed class RoomGrain(
 
     private readonly Letter.Recorder _recorder = Letter.Recorder.Create();
 
+    /// <summary>How long a change goes again to a server that is slow to take it, from its first sending.</summary>
+    /// <remarks>
+    /// The room takes its next call only once the change is through, and a call that waits longer than its own
+    /// time-out (30 s) is dropped unseen: with the last try's 5 s the wait stays well under it, however long the
+    /// cluster takes to find the stalled server dead.
+    /// </remarks>
+    private static readonly TimeSpan ResendPatience = TimeSpan.FromSeconds(15);
+
     public async Task Create(string gameVersion, RoomCreation options, Joiner creator)
     {
         _gameVersion = gameVersion;
@@ -252,11 +260,12 @@ internal sealed class RoomGrain(
         }
 
         List<string>? gone = null;
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
         foreach (var (server, letters, sends) in elsewhere ?? [])
         {
             try
             {
-                await DeliverOnce(server, [.. letters], sends);
+                await DeliverOnce(server, [.. letters], sends, started);
             }
             catch (Exception failure) when (failure is not OutOfMemoryException)
             {
@@ -311,12 +320,14 @@ internal sealed class RoomGrain(
     /// <summary>
     /// Hands the letters to another server's inbox. A call that timed out may yet arrive there, and Orleans may hand a
     /// later call over first, so the same letters go again until the server answers, and only then the next: its games
-    /// hear each letter once, and in order, late. Anything else that fails, or a server that has left, ends it.
+    /// hear each letter once, and in order, late. Anything else that fails, a server that has left, or a stall that
+    /// outlasts <see cref="ResendPatience"/> since <paramref name="started"/>, ends it.
     /// </summary>
     private async Task DeliverOnce(
         IServerInbox server,
         Letter[] letters,
-        List<(string To, Func<IRoomsReceiver, Task> Send)> sends
+        List<(string To, Func<IRoomsReceiver, Task> Send)> sends,
+        long started
     )
     {
         while (true)
@@ -327,7 +338,9 @@ internal sealed class RoomGrain(
                 return;
             }
             catch (TimeoutException late)
-                when (!sends.Any(sent => _elsewhere.TryGetValue(sent.To, out var member) && HasLeft(member.Silo, late)))
+                when (System.Diagnostics.Stopwatch.GetElapsedTime(started) < ResendPatience
+                    && !sends.Any(sent => _elsewhere.TryGetValue(sent.To, out var member) && HasLeft(member.Silo, late))
+                )
             {
                 failures.Warn(log, "Another server was slow to take a room's letters, which go again", late.Message);
             }
