@@ -438,9 +438,13 @@ public sealed class ClusterTests : IDisposable
                         );
                     }
                     catch (Exception failure)
-                        when (failure is Microsoft.AspNetCore.SignalR.HubException or InvalidOperationException)
+                        when (failure
+                                is Microsoft.AspNetCore.SignalR.HubException
+                                    or InvalidOperationException
+                                    or OperationCanceledException
+                        )
                     {
-                        // Failed, or the connection was turned away meanwhile.
+                        // Failed, or the connection was turned away or closed meanwhile.
                     }
                 })
             );
