@@ -202,19 +202,36 @@ public sealed class ClusterTests : IDisposable
         await cid.WaitFor("listed 1");
         // Eve's room, shared with a player of the second server, witnesses when the cluster has found it dead.
         await Meet(eve, bob, second);
+        // The lobby tells of Bob's join last: from then on, all that Cid hears of the list comes from the lobby that
+        // comes back, and not from one that told of Eve's room late.
+        await cid.WaitFor("listed 2: 1/2 {m=2}, 2/2 {m=1}");
         var before = cid.Heard.Count;
 
         second.Stop();
 
         await Heard(eve, "gone #", first);
         // Cid, who watched the lobby, sees both rooms listed again, and a newcomer finds the waiting one.
-        await cid.Until(heard => heard.Skip(before).Contains("listed 2"), "both rooms listed again")
-            .WaitAsync(ClusterPatience);
+        try
+        {
+            await cid.Until(
+                    heard => heard.Skip(before).Any(line => line.StartsWith("listed 2:", StringComparison.Ordinal)),
+                    "both rooms listed again"
+                )
+                .WaitAsync(ClusterPatience);
+        }
+        catch (TimeoutException)
+        {
+            throw new TimeoutException(
+                $"The rooms were not listed again; Cid heard:\n{string.Join('\n', cid.Heard)}\n{first.Log}"
+            );
+        }
+
         Assert.True(
             await cid.Connection.InvokeAsync<bool>(
                 nameof(IRoomsHub.JoinRandom),
                 new Dictionary<string, RoomValue> { ["m"] = RoomValue.Int(2) }
-            )
+            ),
+            $"No room joined; Cid heard:\n{string.Join('\n', cid.Heard)}\n{first.Log}"
         );
         await ann.WaitFor("entered #2");
     }

@@ -83,7 +83,16 @@ internal sealed class HubPeer : IAsyncDisposable
     private void Listen()
     {
         On<int, int>(nameof(IRoomsReceiver.Counted), (inRooms, online) => $"counted {inRooms}/{online}");
-        On<RoomListing[]>(nameof(IRoomsReceiver.RoomsListed), rooms => $"listed {rooms.Length}");
+        On<RoomListing[]>(
+            nameof(IRoomsReceiver.RoomsListed),
+            rooms =>
+                $"listed {rooms.Length}"
+                + (rooms.Length > 0 ? ": " : "")
+                + string.Join(
+                    ", ",
+                    rooms.Select(room => $"{room.PlayerCount}/{room.MaxPlayers} {Describe(room.Properties)}")
+                )
+        );
         On<RoomSnapshot>(
             nameof(IRoomsReceiver.Joined),
             room => $"joined #{room.LocalActorNumber} of {room.Members.Length} {Describe(room.Properties)}"
