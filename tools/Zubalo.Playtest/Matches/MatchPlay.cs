@@ -41,6 +41,11 @@ public abstract class MatchPlay(IPlayerBase server, PlayerOptions first, PlayerO
                     + $" \"{_reached ?? "the start"}\":\n"
                     + (failure is PlaytestException ? failure.Message : failure.ToString())
                     + string.Concat(_seats.Select(seat => $"\n{MatchSight.Describe(seat.Name, seat.Player)}"))
+                    + (
+                        server is LoopbackServer { Log: var log }
+                            ? $"\nThe server's latest warnings, without repeats:\n{string.Join('\n', log.Lines.Distinct().TakeLast(12))}"
+                            : ""
+                    )
             );
             Quit(afterFailure: true);
             throw report;

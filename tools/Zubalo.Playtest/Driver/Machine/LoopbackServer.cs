@@ -25,7 +25,7 @@ public sealed class LoopbackServer : IPlayerBase, IDisposable
     /// <param name="time">The server's clock, which players may share through <see cref="PlayerOptions.Clock"/>.</param>
     public LoopbackServer(ServerSettings? settings = null, TimeProvider? time = null)
     {
-        _server = new(_folder.FullName, Quiet(settings), time);
+        _server = new(_folder.FullName, Quiet(settings), time, Log);
         Address = _server.Address;
     }
 
@@ -49,6 +49,9 @@ public sealed class LoopbackServer : IPlayerBase, IDisposable
     }
 
     public Task<Uri> Address { get; }
+
+    /// <summary>The warnings and errors of a server in this process, for the message of a play that went wrong.</summary>
+    public PlayLog Log { get; } = new();
 
     /// <summary>A server for a play with these options: in a process of its own if they say so.</summary>
     public static LoopbackServer For(PlayerOptions options, ServerSettings? settings = null) =>
