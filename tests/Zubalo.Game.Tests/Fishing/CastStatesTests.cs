@@ -28,4 +28,28 @@ public sealed class CastStatesTests
             .Select(pair => $"{controller.Name}.LoopStates.{pair.Member} is {pair.State}");
         Assert.Empty(wrong);
     }
+
+    [Fact]
+    public void AnEnumerationWithoutOneOfTheLoopsStatesIsRefusedByName()
+    {
+        var refusal = Assert.Throws<InvalidOperationException>(CastStates<WithoutSlashDone>.ByName);
+
+        Assert.Contains("SLASHDONE", refusal.Message);
+    }
+
+    private enum WithoutSlashDone
+    {
+        IDLE,
+        CASTHOOK,
+        REACHDEPTH,
+        DEEPFISHING,
+        UPSURGING,
+        SLASHPREP,
+        SLASHFISH,
+        WHITEOUT,
+        SUMMARYTRANSITION,
+        SUMMARY,
+        RESTARTING,
+        INITIALIZATION,
+    }
 }

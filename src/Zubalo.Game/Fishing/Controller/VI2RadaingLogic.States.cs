@@ -31,21 +31,7 @@ public sealed partial class VI2RadaingLogic
     }
 
     /// <summary>The states of these names, which the cast loop leads.</summary>
-    private static readonly CastStates<States> LoopStates = new(
-        IDLE: States.IDLE,
-        CASTHOOK: States.CASTHOOK,
-        REACHDEPTH: States.REACHDEPTH,
-        DEEPFISHING: States.DEEPFISHING,
-        UPSURGING: States.UPSURGING,
-        SLASHPREP: States.SLASHPREP,
-        SLASHFISH: States.SLASHFISH,
-        SLASHDONE: States.SLASHDONE,
-        WHITEOUT: States.WHITEOUT,
-        SUMMARYTRANSITION: States.SUMMARYTRANSITION,
-        SUMMARY: States.SUMMARY,
-        RESTARTING: States.RESTARTING,
-        INITIALIZATION: States.INITIALIZATION
-    );
+    private static readonly CastStates<States> LoopStates = CastStates<States>.ByName();
 
     private int IdleHud => puzzleModeAvailable ? IngameHUD.IDLE_POSEIDON : IngameHUD.IDLE;
 

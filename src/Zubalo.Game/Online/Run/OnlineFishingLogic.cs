@@ -58,21 +58,7 @@ public sealed partial class OnlineFishingLogic : Component, IMatchRun
     }
 
     /// <summary>The states of these names, which the cast loop leads.</summary>
-    private static readonly CastStates<States> LoopStates = new(
-        IDLE: States.IDLE,
-        CASTHOOK: States.CASTHOOK,
-        REACHDEPTH: States.REACHDEPTH,
-        DEEPFISHING: States.DEEPFISHING,
-        UPSURGING: States.UPSURGING,
-        SLASHPREP: States.SLASHPREP,
-        SLASHFISH: States.SLASHFISH,
-        SLASHDONE: States.SLASHDONE,
-        WHITEOUT: States.WHITEOUT,
-        SUMMARYTRANSITION: States.SUMMARYTRANSITION,
-        SUMMARY: States.SUMMARY,
-        RESTARTING: States.RESTARTING,
-        INITIALIZATION: States.INITIALIZATION
-    );
+    private static readonly CastStates<States> LoopStates = CastStates<States>.ByName();
 
     /// <summary>Raised at the end of every touch on the water.</summary>
     public Action? OnTap { get; set; }
