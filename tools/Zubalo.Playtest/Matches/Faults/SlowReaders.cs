@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text.RegularExpressions;
@@ -92,8 +93,14 @@ internal sealed partial class SlowReaders(StandaloneServer server)
             lines
         );
         Figures("SetOpen in an unrelated room", [.. results.Select(one => one.Opened)], lines);
-        var told = DroppedLine().Count(server.Log);
-        lines.Add($"slow readers dropped by the server: {dropped}; drops in its log: {told}");
+        var droppedLines = DroppedLine().Matches(server.Log);
+        var told = droppedLines
+            .Select(line => int.Parse(line.Groups["total"].Value, CultureInfo.InvariantCulture))
+            .DefaultIfEmpty()
+            .Max();
+        lines.Add(
+            $"slow readers dropped by the server: {dropped}; its log told of {told} in {droppedLines.Count} lines"
+        );
 
         // A reader that is never dropped never held up a send, and the trial proved nothing.
         if (dropped < Readers)
@@ -101,10 +108,13 @@ internal sealed partial class SlowReaders(StandaloneServer server)
             faults.Add($"Only {dropped} of the {Readers} games that stopped reading were ever dropped.");
         }
 
-        // A reader dropped as the trial ends is in the log, but its partner may have gone before it heard.
-        if (told < dropped || told > dropped + Readers)
+        // The log counts the drops in a line an interval, so the last of a burst may be untold; a reader dropped as the
+        // trial ends is counted there, but its partner may have gone before it heard.
+        if (told == 0 || told > dropped + Readers || droppedLines.Count > dropped)
         {
-            faults.Add($"The server dropped {dropped} games that stopped reading, and its log told of {told} drops.");
+            faults.Add(
+                $"The server dropped {dropped} games that stopped reading, and its log told of {told} in {droppedLines.Count} lines."
+            );
         }
 
         if (newcomers.Missing > 0 || newcomers.P99 >= NewcomerP99Goal || newcomers.Worst >= NewcomerWorstGoal)
@@ -291,8 +301,8 @@ internal sealed partial class SlowReaders(StandaloneServer server)
         return peer;
     }
 
-    /// <summary>What the server logs, once, of each game that it drops for not reading.</summary>
-    [GeneratedRegex("A game was dropped")]
+    /// <summary>What the server logs, once an interval, of the games that it drops for not reading, with their count so far.</summary>
+    [GeneratedRegex(@"A game was dropped: .*?; \d+ since the last such line, (?<total>\d+) so far")]
     private static partial Regex DroppedLine();
 
     /// <summary>One connection to the rooms, and what it waits to hear.</summary>
