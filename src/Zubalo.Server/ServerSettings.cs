@@ -42,6 +42,9 @@ public sealed record ServerSettings
     /// <summary>How many accounts one address may open in an hour.</summary>
     public int AccountsPerHour { get; init; } = 30;
 
+    /// <summary>How many calls a second one game may make to the rooms, on average, over a burst of two seconds' worth.</summary>
+    public int CallsPerSecond { get; init; } = Protocol.Rooms.RoomLimits.CallsPerSecond;
+
     /// <summary>How many connections one address may hold at once.</summary>
     public int ConnectionsPerAddress { get; init; } = 256;
 
@@ -83,6 +86,7 @@ public sealed record ServerSettings
         Require(settings.ClusterPort is >= 0 and <= 65535, $"{nameof(ClusterPort)} must be a port number.");
         Require(settings.RedemptionsPerMinute > 0, $"{nameof(RedemptionsPerMinute)} must be above 0.");
         Require(settings.AccountsPerHour > 0, $"{nameof(AccountsPerHour)} must be above 0.");
+        Require(settings.CallsPerSecond > 0, $"{nameof(CallsPerSecond)} must be above 0.");
         Require(settings.ConnectionsPerAddress > 0, $"{nameof(ConnectionsPerAddress)} must be above 0.");
         Require(settings.DiskReserveBytes >= 0, $"{nameof(DiskReserveBytes)} must be 0 or more.");
         Require(settings.SnapshotStorageBytes > 0, $"{nameof(SnapshotStorageBytes)} must be above 0.");

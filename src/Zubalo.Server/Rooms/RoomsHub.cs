@@ -15,6 +15,7 @@ internal sealed class RoomsHub(
     Sessions sessions,
     TimeProvider time,
     FailureLog failures,
+    ServerSettings settings,
     ILogger<RoomsHub> log
 ) : Hub<IRoomsReceiver>, IRoomsHub
 {
@@ -52,6 +53,7 @@ internal sealed class RoomsHub(
             time,
             failures,
             log,
+            settings.CallsPerSecond,
             room => sessions.Gone(connection, session!, room)
         );
         Context.Items[SessionKey] = session;

@@ -4,6 +4,7 @@ namespace Zubalo.Server.Rooms;
 /// What the hub knows of one connection. Its calls are handled one at a time, so nothing here is shared but the changes
 /// on their way to the room, and the room itself, which the cluster's word that it has gone can take away.
 /// </summary>
+/// <param name="callsPerSecond">The calls a second that the connection may make, on average.</param>
 /// <param name="roomGone">Told the name of a room that no longer holds the connection, when its changes find that.</param>
 internal sealed class Session(
     string userId,
@@ -11,6 +12,7 @@ internal sealed class Session(
     TimeProvider time,
     FailureLog failures,
     ILogger log,
+    int callsPerSecond,
     Func<string, Task> roomGone
 )
 {
@@ -19,8 +21,9 @@ internal sealed class Session(
     private List<RoomChange> _posted = [];
     private Task _delivering = Task.CompletedTask;
     private bool _isDelivering;
-    private double _tokens = Protocol.Rooms.RoomLimits.CallBurst;
-    private double _refusals = Protocol.Rooms.RoomLimits.CallBurst;
+    private readonly double _burst = Burst(callsPerSecond);
+    private double _tokens = Burst(callsPerSecond);
+    private double _refusals = Burst(callsPerSecond);
     private double _lastTaken;
 
     public string UserId { get; } = userId;
@@ -54,10 +57,10 @@ internal sealed class Session(
     public CallPermit TakeCall()
     {
         var now = time.GetElapsedTime(_start).TotalSeconds;
-        var refill = (now - _lastTaken) * Protocol.Rooms.RoomLimits.CallsPerSecond;
+        var refill = (now - _lastTaken) * callsPerSecond;
         _lastTaken = now;
-        _tokens = Math.Min(Protocol.Rooms.RoomLimits.CallBurst, _tokens + refill);
-        _refusals = Math.Min(Protocol.Rooms.RoomLimits.CallBurst, _refusals + refill);
+        _tokens = Math.Min(_burst, _tokens + refill);
+        _refusals = Math.Min(_burst, _refusals + refill);
         if (_tokens >= 1)
         {
             _tokens--;
@@ -72,6 +75,10 @@ internal sealed class Session(
 
         return CallPermit.Closed;
     }
+
+    /// <summary>The calls that may come at once: as many as the rate allows over the protocol's burst at its own rate.</summary>
+    private static double Burst(int callsPerSecond) =>
+        (double)callsPerSecond * Protocol.Rooms.RoomLimits.CallBurst / Protocol.Rooms.RoomLimits.CallsPerSecond;
 
     /// <summary>
     /// Hands a change to the connection's room without waiting for it, so that the hub reads the connection's next

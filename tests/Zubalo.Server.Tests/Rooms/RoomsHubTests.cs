@@ -193,6 +193,34 @@ public sealed class RoomsHubTests : IAsyncDisposable
         );
     }
 
+    [Fact]
+    public async Task AServerSetToAFasterRateTakesAFloodThatTheUsualRateRefuses()
+    {
+        await using var quick = new RunningServer(
+            $$"""{"{{nameof(ServerSettings.CallsPerSecond)}}": {{RoomLimits.CallsPerSecond * 10}}}"""
+        );
+        var (annSecret, bobSecret) = (PlayerSecret.Create(), PlayerSecret.Create());
+        await quick.SignIn(annSecret);
+        await quick.SignIn(bobSecret);
+        await using var ann = await HubPeer.Greeted(await quick.Address, annSecret, "Ann");
+        await using var bob = await HubPeer.Greeted(await quick.Address, bobSecret, "Bob");
+        await ann.Connection.InvokeAsync(nameof(IRoomsHub.CreateRoom), Versus);
+        var filter = new Dictionary<string, RoomValue> { ["m"] = RoomValue.Int(1) };
+        Assert.True(await bob.Connection.InvokeAsync<bool>(nameof(IRoomsHub.JoinRandom), filter));
+
+        quick.StopwatchHeld = true;
+        for (var send = 0; send < RoomLimits.CallBurst * 2; send++)
+        {
+            await bob.Connection.SendAsync(nameof(IRoomsHub.Stream), send, 0);
+        }
+
+        var last = new Dictionary<string, RoomValue> { ["end"] = RoomValue.Int(1) };
+        await bob.Connection.SendAsync(nameof(IRoomsHub.SetRoomProperties), last, null);
+        await bob.Until(heard => heard.Any(line => line is "room {end=1}" || line.StartsWith("refused")), "the end");
+        Assert.DoesNotContain(bob.Heard, line => line.StartsWith("refused", StringComparison.Ordinal));
+        await ann.WaitFor($"stream #2 {RoomLimits.CallBurst * 2 - 1},0");
+    }
+
     private async Task<HubPeer> Peer(bool greet = true)
     {
         var secret = PlayerSecret.Create();

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Zubalo.Desktop.Launch;
 using Zubalo.Playtest.Matches.Faults;
+using Zubalo.Server;
 
 namespace Zubalo.Playtest.Matches;
 
@@ -73,6 +74,12 @@ internal static class MatchCommand
         return command;
     }
 
+    /// <summary>
+    /// The games of a play step their frames as fast as they go, many times faster than people play, so their calls
+    /// come as fast: a server that took no more than people make refuses the master's last writes, and the match never ends.
+    /// </summary>
+    private static readonly ServerSettings Stepping = new() { CallsPerSecond = 1_000_000 };
+
     private static int Try(IReadOnlyList<TrialMode> modes, bool quick, int servers)
     {
         try
@@ -90,7 +97,7 @@ internal static class MatchCommand
     {
         try
         {
-            using var server = servers > 1 ? (IPlayerBase)new ServerCluster(servers) : new LoopbackServer();
+            using var server = servers > 1 ? (IPlayerBase)new ServerCluster(servers) : new LoopbackServer(Stepping);
             using var window = output is null ? null : new DesktopWindow();
             output?.Create();
             void Reached(string step) => Console.WriteLine($"match: {step}");
