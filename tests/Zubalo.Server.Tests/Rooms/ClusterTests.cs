@@ -185,9 +185,7 @@ public sealed class ClusterTests : IDisposable
     {
         // The lobby starts on the second server while it is the only one, and so goes with it.
         var second = Start();
-        await using var fay = await Peer(await second.Address);
-        await fay.Connection.InvokeAsync(nameof(IRoomsHub.JoinLobby));
-        await fay.WaitFor("listed 0");
+        await using var fay = await LobbyWatcher(second);
         var first = Start();
         await using var ann = await Peer(await first.Address);
         await using var cid = await Peer(await first.Address);
@@ -302,9 +300,7 @@ public sealed class ClusterTests : IDisposable
     {
         // The lobby starts on the first server while it is the only one, and so outlives the second.
         var first = Start();
-        await using var ann = await Peer(await first.Address);
-        await ann.Connection.InvokeAsync(nameof(IRoomsHub.JoinLobby));
-        await ann.WaitFor("listed 0");
+        await using var ann = await LobbyWatcher(first);
         var second = Start();
         await using var bob = await Peer(await second.Address);
         await bob.Connection.InvokeAsync(nameof(IRoomsHub.CreateRoom), new RoomCreation(2, true, 0, true, [], []));
@@ -667,6 +663,15 @@ public sealed class ClusterTests : IDisposable
             new ServerProcess(folder.FullName, ["--urls", "http://127.0.0.1:0", "--Redis", _redis.Address, .. settings])
         );
         return _servers[^1];
+    }
+
+    /// <summary>A player of the server who watches the lobby, which the server then holds if it is the only one.</summary>
+    private static async Task<HubPeer> LobbyWatcher(ServerProcess server)
+    {
+        var watcher = await Peer(await server.Address);
+        await watcher.Connection.InvokeAsync(nameof(IRoomsHub.JoinLobby));
+        await watcher.WaitFor("listed 0");
+        return watcher;
     }
 
     private static async Task<HubPeer> Peer(Uri server)
