@@ -13,12 +13,14 @@ namespace Zubalo.Server.Rooms;
 /// The grains that hold the rooms, started on first use. Alone it is a cluster of one on loopback; with a Redis
 /// server in the settings it joins every other server that names the same one.
 /// </summary>
+/// <param name="addServices">Adds to the rooms' own services as each host of theirs is built, as a test does to step in.</param>
 internal sealed class RoomsSilo(
     IHubContext<RoomsHub, IRoomsReceiver> hub,
     SendQueues queues,
     FailureLog failures,
     ServerSettings settings,
-    ILoggerFactory logs
+    ILoggerFactory logs,
+    Action<IServiceCollection>? addServices = null
 ) : IAsyncDisposable
 {
     private const string ServiceId = "zubalo";
@@ -34,6 +36,9 @@ internal sealed class RoomsSilo(
     /// <summary>The games that said hello before the rooms started, by connection, with their game version.</summary>
     private readonly Dictionary<string, string> _early = [];
     private Task<IHost>? _host;
+
+    /// <summary>The host that the latest start built, until a fatal error lets it go.</summary>
+    private IHost? _current;
     private volatile IGrainFactory? _running;
     private readonly ServerInbox _inbox = new(queues);
     private readonly RedisReach _redis = new();
@@ -161,14 +166,19 @@ internal sealed class RoomsSilo(
     /// <summary>
     /// Lets rooms that can no longer go on go, in the background, so that the next use starts new ones. A server of a
     /// cluster starts them again at once, so that it rejoins the others and its games hear that their rooms have gone.
+    /// Rooms that are still starting are never handed out: their start goes on with a new host.
     /// </summary>
     private void Abandon(IHost host)
     {
         lock (_starting)
         {
-            if (_host is { IsCompletedSuccessfully: true } started && started.Result == host)
+            if (_current == host)
             {
-                (_host, _running) = (null, null);
+                _current = null;
+                if (_running is not null)
+                {
+                    (_host, _running) = (null, null);
+                }
             }
         }
 
@@ -216,14 +226,25 @@ internal sealed class RoomsSilo(
         }
     }
 
-    /// <summary>Tries again with other ports, since a free port that was found may be taken before the rooms bind it.</summary>
+    /// <summary>
+    /// Tries again with other ports, since a free port that was found may be taken before the rooms bind it, and with a
+    /// new host for one that met a fatal error before its rooms were handed out, which takes no try: that host's stop is
+    /// under way, and whoever waits for the rooms gets the new one's.
+    /// </summary>
     private async Task<IHost> StartAsync()
     {
         const int Tries = 3;
-        for (var attempt = 1; ; attempt++)
+        var attempt = 1;
+        while (true)
         {
             IHost? host = null;
             host = Build(() => Abandon(host!));
+            lock (_starting)
+            {
+                _current = host;
+            }
+
+            KeyValuePair<string, string>[] early = [];
             try
             {
                 await host.StartAsync();
@@ -234,27 +255,21 @@ internal sealed class RoomsSilo(
                     Address = host.Services.GetRequiredService<ILocalSiloDetails>().SiloAddress;
                 }
 
-                await CountEarlyGames(grains);
-                bool again;
-                lock (_starting)
+                early = TakeEarlyGames();
+                await CountEarlyGames(grains, early);
+                if (HandOut(host, grains))
                 {
-                    if (!_stopped)
-                    {
-                        _running = grains;
-                    }
-
-                    (again, _startedBefore) = (_startedBefore, true);
+                    return host;
                 }
-
-                if (again)
-                {
-                    RaiseRoomsMayBeGone();
-                }
-
-                return host;
+            }
+            catch (Exception failure) when (Abandoned(host))
+            {
+                logs.CreateLogger<RoomsSilo>()
+                    .LogWarning("The rooms stopped as they started, and start again: {Why}", failure.Message);
             }
             catch (Exception failure) when (attempt < Tries)
             {
+                attempt++;
                 logs.CreateLogger<RoomsSilo>()
                     .LogWarning("The rooms could not start, and try again: {Why}", failure.Message);
                 host.Dispose();
@@ -263,8 +278,47 @@ internal sealed class RoomsSilo(
             {
                 logs.CreateLogger<RoomsSilo>().LogError("The rooms could not start: {Why}", failure.Message);
                 host.Dispose();
+                GiveBack(early);
                 throw;
             }
+
+            GiveBack(early);
+        }
+    }
+
+    /// <summary>Lets the rooms of a host that has started be used, unless a fatal error has let that host go meanwhile.</summary>
+    private bool HandOut(IHost host, IGrainFactory grains)
+    {
+        bool again;
+        lock (_starting)
+        {
+            if (_current != host && !_stopped)
+            {
+                return false;
+            }
+
+            if (!_stopped)
+            {
+                _running = grains;
+            }
+
+            (again, _startedBefore) = (_startedBefore, true);
+        }
+
+        if (again)
+        {
+            RaiseRoomsMayBeGone();
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether a fatal error has let the host go while its rooms started; not so once the server stops.</summary>
+    private bool Abandoned(IHost host)
+    {
+        lock (_starting)
+        {
+            return _current != host && !_stopped;
         }
     }
 
@@ -329,25 +383,45 @@ internal sealed class RoomsSilo(
                 )
             );
         });
+        addServices?.Invoke(builder.Services);
 
         return builder.Build();
     }
 
     private void RaiseRoomsMayBeGone() => _ = Task.Run(() => RoomsMayBeGone?.Invoke());
 
-    /// <summary>Hands the games that came before the rooms to their lobbies, before anyone else reaches the rooms.</summary>
-    private async Task CountEarlyGames(IGrainFactory grains)
+    /// <summary>
+    /// Takes the games that came before the rooms, so that one that goes while they start leaves its lobby, not the
+    /// early ones.
+    /// </summary>
+    private KeyValuePair<string, string>[] TakeEarlyGames()
     {
-        KeyValuePair<string, string>[] early;
         lock (_starting)
         {
-            early = [.. _early];
+            KeyValuePair<string, string>[] early = [.. _early];
             _early.Clear();
+            return early;
         }
+    }
 
+    /// <summary>Hands the games that came before the rooms to their lobbies, before anyone else reaches the rooms.</summary>
+    private static async Task CountEarlyGames(IGrainFactory grains, KeyValuePair<string, string>[] early)
+    {
         foreach (var (connection, version) in early)
         {
             await grains.GetGrain<ILobbyGrain>(version).Online(connection);
+        }
+    }
+
+    /// <summary>Keeps the early games of rooms that were not handed out for the rooms that start next.</summary>
+    private void GiveBack(KeyValuePair<string, string>[] early)
+    {
+        lock (_starting)
+        {
+            foreach (var (connection, version) in early)
+            {
+                _early.TryAdd(connection, version);
+            }
         }
     }
 

@@ -1,5 +1,6 @@
 using Microsoft.AspNetCore.SignalR;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 using Zubalo.Protocol.Rooms;
 using Zubalo.Server.Rooms;
@@ -29,6 +30,48 @@ public sealed class RoomsSiloTests
         var after = (await silo.Grains).GetGrain<IRoomGrain>("after");
         await after.Create("5", new RoomCreation(2, true, 0, true, [], []), new Joiner("b", "Bob", "2"));
         Assert.Equal(["The rooms stopped after a fatal error (a test): declared dead"], logs.Logged);
+    }
+
+    /// <remarks>
+    /// The error comes while the host still starts, so that the early game's count meets a host that stops, or just
+    /// after that count, which the host then takes with it.
+    /// </remarks>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task RoomsThatMeetAFatalErrorWhileTheyStartStartAgainWithTheGamesThatCameBefore(bool onTheEarlyCount)
+    {
+        var logs = new LoggedLines(LogLevel.Error);
+        await using var services = new ServiceCollection().AddLogging().AddSignalR().Services.BuildServiceProvider();
+        var hosts = 0;
+        await using var silo = Silo(
+            services,
+            logs,
+            added =>
+            {
+                if (++hosts > 1)
+                {
+                    return;
+                }
+
+                if (onTheEarlyCount)
+                {
+                    added.AddSingleton<IOutgoingGrainCallFilter, FatalErrorOnTheEarlyCount>();
+                }
+                else
+                {
+                    added.AddHostedService<FatalErrorAsTheHostStarts>();
+                }
+            }
+        );
+        Assert.Equal((0, 1), await silo.Online("early", "5"));
+
+        var room = await silo.Room("after");
+        await room.Create("5", new RoomCreation(2, true, 0, true, [], []), new Joiner("a", "Ann", "1"));
+        Assert.True(await room.Join(new Joiner("b", "Bob", "2"), []));
+        Assert.Equal(2, (await silo.Online("late", "5")).PlayersOnline);
+        Assert.Equal(2, hosts);
+        Assert.Single(logs.Logged, line => line.StartsWith("The rooms stopped", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -73,7 +116,11 @@ public sealed class RoomsSiloTests
             .Sum(grain => grain.ActivationCount);
 
     /// <summary>The rooms alone, as a server without a cluster runs them.</summary>
-    private static RoomsSilo Silo(IServiceProvider services, ILoggerFactory logs)
+    private static RoomsSilo Silo(
+        IServiceProvider services,
+        ILoggerFactory logs,
+        Action<IServiceCollection>? addServices = null
+    )
     {
         var hub = services.GetRequiredService<IHubContext<RoomsHub, IRoomsReceiver>>();
         var failures = new FailureLog(TimeProvider.System);
@@ -89,7 +136,37 @@ public sealed class RoomsSiloTests
             ),
             failures,
             new ServerSettings(),
-            logs
+            logs,
+            addServices
         );
+    }
+
+    /// <summary>Meets a fatal error once the rooms' own start is done, while their host still starts.</summary>
+    private sealed class FatalErrorAsTheHostStarts(IServiceProvider services) : IHostedService
+    {
+        public Task StartAsync(CancellationToken cancellationToken)
+        {
+            services
+                .GetRequiredService<IFatalErrorHandler>()
+                .OnFatalException(this, "a test", new InvalidOperationException("declared dead while starting"));
+            return Task.CompletedTask;
+        }
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+
+    /// <summary>Meets a fatal error as soon as the rooms have counted a game that said hello before they started.</summary>
+    private sealed class FatalErrorOnTheEarlyCount(IServiceProvider services) : IOutgoingGrainCallFilter
+    {
+        public async Task Invoke(IOutgoingGrainCallContext context)
+        {
+            await context.Invoke();
+            if (context.InterfaceMethod == typeof(ILobbyGrain).GetMethod(nameof(ILobbyGrain.Online)))
+            {
+                services
+                    .GetRequiredService<IFatalErrorHandler>()
+                    .OnFatalException(this, "a test", new InvalidOperationException("declared dead while starting"));
+            }
+        }
     }
 }
