@@ -20,8 +20,8 @@ internal sealed partial class ConnectionLimits(
     public const int SpareFiles = 500;
 
     private readonly ConcurrentDictionary<IPAddress, int> _byAddress = new();
-    private readonly LogTally _full = new(time);
-    private readonly LogTally _crowded = new(time);
+    private readonly LogTally _full = new(time, (count, _) => Full(log, count, total));
+    private readonly LogTally _crowded = new(time, (count, _) => Crowded(log, count, perAddress));
     private int _open;
 
     /// <summary>As many as the open-file limit leaves room for, or without a cap where the system has none.</summary>
@@ -34,14 +34,14 @@ internal sealed partial class ConnectionLimits(
         if (Interlocked.Increment(ref _open) > total)
         {
             Interlocked.Decrement(ref _open);
-            Refuse(connection, _full, count => Full(count, total));
+            Refuse(connection, _full);
             return;
         }
 
         if (_byAddress.AddOrUpdate(block, 1, (_, count) => count + 1) > perAddress)
         {
             Release(block);
-            Refuse(connection, _crowded, count => Crowded(count, perAddress));
+            Refuse(connection, _crowded);
             return;
         }
 
@@ -66,13 +66,9 @@ internal sealed partial class ConnectionLimits(
     }
 
     /// <summary>Counts the refusal before the close, so that the line is in the log by the time the other end sees it.</summary>
-    private static void Refuse(ConnectionContext connection, LogTally tally, Action<int> tell)
+    private static void Refuse(ConnectionContext connection, LogTally tally)
     {
-        if (tally.Add() is > 0 and var count)
-        {
-            tell(count);
-        }
-
+        tally.Add();
         connection.Abort();
     }
 
@@ -80,11 +76,11 @@ internal sealed partial class ConnectionLimits(
         LogLevel.Warning,
         "Connections closed at once since the last such line, with {Total} open already: {Count}"
     )]
-    private partial void Full(int count, int total);
+    private static partial void Full(ILogger log, int count, int total);
 
     [LoggerMessage(
         LogLevel.Warning,
         "Connections closed at once since the last such line, from addresses that held {PerAddress} already: {Count}"
     )]
-    private partial void Crowded(int count, int perAddress);
+    private static partial void Crowded(ILogger log, int count, int perAddress);
 }

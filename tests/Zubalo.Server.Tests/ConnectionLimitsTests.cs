@@ -1,5 +1,6 @@
 using Microsoft.AspNetCore.Connections;
 using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Zubalo.Server.Tests;
 
@@ -22,8 +23,8 @@ public sealed class ConnectionLimitsTests
     [Fact]
     public async Task AConnectionOverEitherCapIsClosedUnreadAndTheLogCountsThem()
     {
-        var log = new LoggedLines(LogLevel.Warning);
-        var limits = new ConnectionLimits(4, 2, TimeProvider.System, log.CreateLogger<ConnectionLimits>());
+        var (clock, log) = (new FakeTimeProvider(), new LoggedLines(LogLevel.Warning));
+        var limits = new ConnectionLimits(4, 2, clock, log.CreateLogger<ConnectionLimits>());
         var held = new TaskCompletionSource();
         var served = 0;
         Task Connect(string address) =>
@@ -47,11 +48,16 @@ public sealed class ConnectionLimitsTests
         }
 
         Assert.Equal(4, served);
+        string[] atOnce =
+        [
+            "Connections closed at once since the last such line, from addresses that held 2 already: 1",
+            "Connections closed at once since the last such line, with 4 open already: 1",
+        ];
+        Assert.Equal(atOnce, log.Logged);
+        // The rest of the flood is told once the interval is over.
+        clock.Advance(LogTally.Interval);
         Assert.Equal(
-            [
-                "Connections closed at once since the last such line, from addresses that held 2 already: 1",
-                "Connections closed at once since the last such line, with 4 open already: 1",
-            ],
+            [.. atOnce, "Connections closed at once since the last such line, with 4 open already: 1000"],
             log.Logged
         );
 

@@ -85,6 +85,8 @@ internal sealed class RunningServer : TimeProvider, IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        // A line that the log holds back waits on the stopwatch: it ends its wait once the stopwatch goes on.
+        StopwatchHeld = false;
         _clients.ForEach(client => client.Dispose());
         await _server.DisposeAsync();
         _folder.Delete(recursive: true);

@@ -11,7 +11,10 @@ namespace Zubalo.Server.Rooms;
 internal sealed partial class AccountConnections(TimeProvider time, ILogger<AccountConnections> log)
 {
     private readonly ConcurrentDictionary<string, int> _held = new();
-    private readonly LogTally _refused = new(time);
+    private readonly LogTally _refused = new(
+        time,
+        (count, _) => Refused(log, count, RoomLimits.MaxConnectionsPerPlayer)
+    );
 
     public async Task Hold(HttpContext context, RequestDelegate next)
     {
@@ -51,15 +54,12 @@ internal sealed partial class AccountConnections(TimeProvider time, ILogger<Acco
     {
         context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
         context.Response.Headers.Connection = "close";
-        if (_refused.Add() is > 0 and var count)
-        {
-            Refused(count, RoomLimits.MaxConnectionsPerPlayer);
-        }
+        _refused.Add();
     }
 
     [LoggerMessage(
         LogLevel.Warning,
         "Connections to the rooms refused since the last such line, of players who held {PerAccount} already: {Count}"
     )]
-    private partial void Refused(int count, int perAccount);
+    private static partial void Refused(ILogger log, int count, int perAccount);
 }

@@ -6,7 +6,7 @@ namespace Zubalo.Server.Rooms;
 /// Tells of the rooms' failures, which come by the thousand while a server of the cluster dies and the others are not
 /// yet sure of it, or while Redis is gone: every write to a room there, every try of a new room, every step of a game's
 /// clean-up fails alike. A kind is told at once, then at most once an interval, with how many there were since its
-/// last line and what the first of them said.
+/// last line and what the first of them said, through the logger and at the level of its first failure.
 /// </summary>
 internal sealed partial class FailureLog(TimeProvider time)
 {
@@ -20,13 +20,14 @@ internal sealed partial class FailureLog(TimeProvider time)
     /// <param name="level">How grave the kind is.</param>
     public void Tell(ILogger log, LogLevel level, string what, string why)
     {
-        if (
-            _kinds.GetOrAdd(what, static (_, time) => new LogTally(time), time).Add(why) is
-            (> 0 and var count, var first)
-        )
-        {
-            Failed(log, level, what, first, count);
-        }
+        _kinds
+            .GetOrAdd(
+                what,
+                static (what, first) =>
+                    new LogTally(first.time, (count, why) => Failed(first.log, first.level, what, why, count)),
+                (time, log, level)
+            )
+            .Add(why);
     }
 
     [LoggerMessage("{What}: {Why} ({Count} of this kind since the last such line)")]

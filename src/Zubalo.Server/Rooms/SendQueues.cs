@@ -18,12 +18,9 @@ internal sealed partial class SendQueues(
     ILogger<SendQueues> log
 )
 {
-    private readonly LogTally _drops = new(time);
-
     private readonly ConcurrentDictionary<string, SendQueue> _queues = new();
 
-    /// <summary>Games dropped since the start for not reading.</summary>
-    private long _dropped;
+    private readonly LogTally _drops = Drops(time, log);
 
     /// <param name="abort">Ends the connection.</param>
     public void Open(string connection, Action abort) =>
@@ -33,12 +30,7 @@ internal sealed partial class SendQueues(
             times,
             why =>
             {
-                var dropped = Interlocked.Increment(ref _dropped);
-                if (_drops.Add(why) is (> 0 and var count, var first))
-                {
-                    GameDropped(first, count, dropped);
-                }
-
+                _drops.Add(why);
                 abort();
             }
         );
@@ -99,6 +91,13 @@ internal sealed partial class SendQueues(
         }
     }
 
+    /// <summary>Tells of the drops with how many there were since the start, which the tally adds up one line at a time.</summary>
+    private static LogTally Drops(TimeProvider time, ILogger log)
+    {
+        var total = 0L;
+        return new(time, (count, first) => GameDropped(log, first, count, total += count));
+    }
+
     [LoggerMessage(LogLevel.Warning, "A game was dropped: {Why}; {Count} since the last such line, {Total} so far.")]
-    private partial void GameDropped(string why, int count, long total);
+    private static partial void GameDropped(ILogger log, string why, int count, long total);
 }

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Time.Testing;
 using Zubalo.Server.Rooms;
 
 namespace Zubalo.Server.Tests.Rooms;
@@ -6,29 +7,70 @@ namespace Zubalo.Server.Tests.Rooms;
 /// <summary>Failures that come in thousands take a line of each kind an interval, with their count and the first reason.</summary>
 public sealed class FailureLogTests
 {
-    [Fact]
-    public void EachKindIsToldAtOnceAndThenOnceAnIntervalWithTheFirstReasonSinceItsLastLine()
-    {
-        var (clock, log) = (new HandClock(), new LoggedLines(LogLevel.Warning));
-        var failures = new FailureLog(clock);
-        var logger = log.CreateLogger("rooms");
+    private static readonly TimeSpan Tick = TimeSpan.FromTicks(1);
 
+    private readonly FakeTimeProvider _clock = new();
+    private readonly LoggedLines _log = new(LogLevel.Warning);
+    private readonly FailureLog _failures;
+    private readonly ILogger _logger;
+
+    public FailureLogTests() => (_failures, _logger) = (new FailureLog(_clock), _log.CreateLogger("rooms"));
+
+    [Fact]
+    public void EachKindIsToldAtOnceAndWhatCameAfterOnceTheIntervalIsOverThoughNothingMoreComes()
+    {
         for (var failure = 0; failure < 1_000; failure++)
         {
-            failures.Warn(logger, "A room could not be reached", $"try {failure}");
-            failures.Warn(logger, "A seat could not be freed", $"seat {failure}");
+            _failures.Warn(_logger, "A room could not be reached", $"try {failure}");
+            _failures.Warn(_logger, "A seat could not be freed", $"seat {failure}");
         }
 
-        clock.Advance(LogTally.Interval);
-        failures.Warn(logger, "A room could not be reached", "late");
+        string[] atOnce =
+        [
+            "A room could not be reached: try 0 (1 of this kind since the last such line)",
+            "A seat could not be freed: seat 0 (1 of this kind since the last such line)",
+        ];
+        _clock.Advance(LogTally.Interval - Tick);
+        Assert.Equal(atOnce, _log.Logged);
 
+        _clock.Advance(Tick);
+        string[] theRest =
+        [
+            .. atOnce,
+            "A room could not be reached: try 1 (999 of this kind since the last such line)",
+            "A seat could not be freed: seat 1 (999 of this kind since the last such line)",
+        ];
+        Assert.Equal(theRest, _log.Logged);
+
+        // Nothing is held, so nothing more is told; the next failure, long after, is told at once.
+        _clock.Advance(10 * LogTally.Interval);
+        Assert.Equal(theRest, _log.Logged);
+        _failures.Warn(_logger, "A room could not be reached", "late");
+        Assert.Equal(
+            [.. theRest, "A room could not be reached: late (1 of this kind since the last such line)"],
+            _log.Logged
+        );
+    }
+
+    [Fact]
+    public void AFloodThatGoesOnTakesALineAnIntervalAndItsEndIsToldWithEveryOneCounted()
+    {
+        var second = TimeSpan.FromSeconds(1);
+        for (var failure = 0; failure < 12; failure++)
+        {
+            _failures.Warn(_logger, "A room could not be reached", $"at {failure} s");
+            _clock.Advance(second);
+        }
+
+        _clock.Advance(10 * LogTally.Interval);
         Assert.Equal(
             [
-                "A room could not be reached: try 0 (1 of this kind since the last such line)",
-                "A seat could not be freed: seat 0 (1 of this kind since the last such line)",
-                "A room could not be reached: try 1 (1000 of this kind since the last such line)",
+                "A room could not be reached: at 0 s (1 of this kind since the last such line)",
+                "A room could not be reached: at 1 s (4 of this kind since the last such line)",
+                "A room could not be reached: at 5 s (5 of this kind since the last such line)",
+                "A room could not be reached: at 10 s (2 of this kind since the last such line)",
             ],
-            log.Logged
+            _log.Logged
         );
     }
 }

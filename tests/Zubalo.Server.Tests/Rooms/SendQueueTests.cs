@@ -1,6 +1,7 @@
 using Microsoft.AspNetCore.SignalR;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
+using Microsoft.Extensions.Time.Testing;
 using Zubalo.Protocol.Rooms;
 using Zubalo.Server.Rooms;
 
@@ -90,10 +91,10 @@ public sealed class SendQueueTests
     }
 
     [Fact]
-    public void ManyGamesThatStopReadingAtOnceCostALineOfTheLogAnInterval()
+    public void ManyGamesThatStopReadingAtOnceCostALineAtOnceAndOneWithTheRestAfterTheInterval()
     {
         const int Games = 256;
-        var (clock, log) = (new HandClock(), new LoggedLines(LogLevel.Warning));
+        var (clock, log) = (new FakeTimeProvider(), new LoggedLines(LogLevel.Warning));
         var sockets = Enumerable.Range(0, Games).ToDictionary(game => $"c{game}", _ => new Socket());
         var queues = new SendQueues(
             new Hub(new Clients<IRoomsReceiver>(_ => null!)),
@@ -115,18 +116,19 @@ public sealed class SendQueueTests
             }
         }
 
-        foreach (var connection in sockets.Keys.SkipLast(1))
+        foreach (var connection in sockets.Keys)
         {
             Stop(connection);
         }
 
-        clock.Advance(LogTally.Interval);
-        Stop(sockets.Keys.Last());
-
         Assert.Equal(Games, aborted);
+        var first =
+            $"A game was dropped: {SendQueue.MostWaiting} messages waited for it; 1 since the last such line, 1 so far.";
+        Assert.Equal([first], log.Logged);
+        clock.Advance(LogTally.Interval);
         Assert.Equal(
             [
-                $"A game was dropped: {SendQueue.MostWaiting} messages waited for it; 1 since the last such line, 1 so far.",
+                first,
                 $"A game was dropped: {SendQueue.MostWaiting} messages waited for it; {Games - 1} since the last such line, {Games} so far.",
             ],
             log.Logged

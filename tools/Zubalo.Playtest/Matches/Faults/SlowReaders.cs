@@ -44,6 +44,11 @@ internal sealed partial class SlowReaders(StandaloneServer server)
 
     private static readonly TimeSpan WriteSpacing = TimeSpan.FromMilliseconds(20);
 
+    /// <summary>How long the log may take to tell of the last drops: it tells what it held back 5 s after its last line.</summary>
+    private static readonly TimeSpan LogPatience = TimeSpan.FromSeconds(30);
+
+    private static readonly TimeSpan LogPoll = TimeSpan.FromMilliseconds(100);
+
     private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
     private readonly CancellationTokenSource _stop = new();
     private int _nextRoom = 1_000_000;
@@ -93,14 +98,8 @@ internal sealed partial class SlowReaders(StandaloneServer server)
             lines
         );
         Figures("SetOpen in an unrelated room", [.. results.Select(one => one.Opened)], lines);
-        var droppedLines = DroppedLine().Matches(server.Log);
-        var told = droppedLines
-            .Select(line => int.Parse(line.Groups["total"].Value, CultureInfo.InvariantCulture))
-            .DefaultIfEmpty()
-            .Max();
-        lines.Add(
-            $"slow readers dropped by the server: {dropped}; its log told of {told} in {droppedLines.Count} lines"
-        );
+        var (told, droppedLines) = await ToldOfDrops(dropped);
+        lines.Add($"slow readers dropped by the server: {dropped}; its log told of {told} in {droppedLines} lines");
 
         // A reader that is never dropped never held up a send, and the trial proved nothing.
         if (dropped < Readers)
@@ -108,12 +107,12 @@ internal sealed partial class SlowReaders(StandaloneServer server)
             faults.Add($"Only {dropped} of the {Readers} games that stopped reading were ever dropped.");
         }
 
-        // The log counts the drops in a line an interval, so the last of a burst may be untold; a reader dropped as the
-        // trial ends is counted there, but its partner may have gone before it heard.
-        if (told == 0 || told > dropped + Readers || droppedLines.Count > dropped)
+        // The log counts the drops in a line an interval, the last of a burst too, once its interval is over; a reader
+        // dropped as the trial ends is counted there, but its partner may have gone before it heard.
+        if (told < dropped || told == 0 || told > dropped + Readers || droppedLines > dropped)
         {
             faults.Add(
-                $"The server dropped {dropped} games that stopped reading, and its log told of {told} in {droppedLines.Count} lines."
+                $"The server dropped {dropped} games that stopped reading, and its log told of {told} in {droppedLines} lines."
             );
         }
 
@@ -123,6 +122,29 @@ internal sealed partial class SlowReaders(StandaloneServer server)
                 $"Newcomers waited {newcomers.P99.TotalMilliseconds:0} ms at p99 and {newcomers.Worst.TotalMilliseconds:0} ms at worst, "
                     + $"{newcomers.Missing} never served, beside {Readers} games that stopped reading."
             );
+        }
+    }
+
+    /// <summary>
+    /// How many drops the server's log has told of, and in how many lines, once it has told of those seen here or the
+    /// patience is over.
+    /// </summary>
+    private async Task<(int Told, int Lines)> ToldOfDrops(int seen)
+    {
+        var patience = Stopwatch.StartNew();
+        while (true)
+        {
+            var lines = DroppedLine().Matches(server.Log);
+            var told = lines
+                .Select(line => int.Parse(line.Groups["total"].Value, CultureInfo.InvariantCulture))
+                .DefaultIfEmpty()
+                .Max();
+            if (told >= seen || patience.Elapsed > LogPatience)
+            {
+                return (told, lines.Count);
+            }
+
+            await Task.Delay(LogPoll, CancellationToken.None);
         }
     }
 
