@@ -65,7 +65,7 @@ internal sealed partial class ConnectionLimits(
         }
     }
 
-    /// <summary>Counts the refusal before the close, so that the line is in the log by the time the other end sees it.</summary>
+    /// <summary>Counts the refusal before the close, so that a burst's first line is in the log by the time the other end sees it.</summary>
     private static void Refuse(ConnectionContext connection, LogTally tally)
     {
         tally.Add();

@@ -73,4 +73,15 @@ public sealed class FailureLogTests
             _log.Logged
         );
     }
+
+    [Fact]
+    public void AKindToldAtTwoLevelsKeepsEachLevelForItsOwnLines()
+    {
+        var errors = new LoggedLines(LogLevel.Error);
+        var logger = errors.CreateLogger("Orleans");
+        _failures.Tell(logger, LogLevel.Warning, "Orleans[0]", "a reconnect");
+        _failures.Tell(logger, LogLevel.Error, "Orleans[0]", "a lost message");
+
+        Assert.Equal(["Orleans[0]: a lost message (1 of this kind since the last such line)"], errors.Logged);
+    }
 }
