@@ -228,8 +228,8 @@ internal sealed class RoomsSilo(
 
     /// <summary>
     /// Tries again with other ports, since a free port that was found may be taken before the rooms bind it, and with a
-    /// new host for one that met a fatal error before its rooms were handed out, which takes no try: that host's stop is
-    /// under way, and whoever waits for the rooms gets the new one's.
+    /// new host, after a pause, for one that met a fatal error before its rooms were handed out, which takes no try: that
+    /// host's stop is under way, and whoever waits for the rooms gets the new one's.
     /// </summary>
     private async Task<IHost> StartAsync()
     {
@@ -245,6 +245,7 @@ internal sealed class RoomsSilo(
             }
 
             KeyValuePair<string, string>[] early = [];
+            string? abandoned = null;
             try
             {
                 await host.StartAsync();
@@ -261,11 +262,12 @@ internal sealed class RoomsSilo(
                 {
                     return host;
                 }
+
+                abandoned = "a fatal error came before they were handed out";
             }
             catch (Exception failure) when (Abandoned(host))
             {
-                logs.CreateLogger<RoomsSilo>()
-                    .LogWarning("The rooms stopped as they started, and start again: {Why}", failure.Message);
+                abandoned = failure.Message;
             }
             catch (Exception failure) when (attempt < Tries)
             {
@@ -283,6 +285,13 @@ internal sealed class RoomsSilo(
             }
 
             GiveBack(early);
+            if (abandoned is not null)
+            {
+                logs.CreateLogger<RoomsSilo>()
+                    .LogWarning("The rooms stopped as they started, and start again: {Why}", abandoned);
+                // A fatal error at every start must not spin through hosts: the next waits as long as a stop may take.
+                await Task.Delay(StopPatience);
+            }
         }
     }
 
