@@ -22,22 +22,13 @@ public sealed record CastStates<TState>(
     where TState : struct, Enum
 {
     /// <summary>The states of the loop's names in the enumeration; one that lacks a name fails here, and says which.</summary>
-    public static CastStates<TState> ByName() =>
-        new(
-            Named(nameof(IDLE)),
-            Named(nameof(CASTHOOK)),
-            Named(nameof(REACHDEPTH)),
-            Named(nameof(DEEPFISHING)),
-            Named(nameof(UPSURGING)),
-            Named(nameof(SLASHPREP)),
-            Named(nameof(SLASHFISH)),
-            Named(nameof(SLASHDONE)),
-            Named(nameof(WHITEOUT)),
-            Named(nameof(SUMMARYTRANSITION)),
-            Named(nameof(SUMMARY)),
-            Named(nameof(RESTARTING)),
-            Named(nameof(INITIALIZATION))
-        );
+    /// <remarks>Each of the record's own values is the state of its name, so a state the loop comes to lead is found too.</remarks>
+    public static CastStates<TState> ByName()
+    {
+        var constructor = typeof(CastStates<TState>).GetConstructors().Single();
+        return (CastStates<TState>)
+            constructor.Invoke([.. constructor.GetParameters().Select(value => (object)Named(value.Name!))]);
+    }
 
     private static TState Named(string name) =>
         Enum.TryParse<TState>(name, out var state)
