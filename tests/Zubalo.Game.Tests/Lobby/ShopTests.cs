@@ -1,5 +1,6 @@
 using Zubalo.Game.Lobby;
 using Zubalo.Game.Online;
+using Zubalo.Game.Tests.UIKit;
 using static Zubalo.Game.Tables.DailyMission;
 
 namespace Zubalo.Game.Tests.Lobby;
@@ -81,6 +82,14 @@ public sealed class ShopTests
 
         player.Click(Tile(Constants.DEFAULT_EMOJIS[0])).Sees("OWNED");
         Assert.False(player.CanClick("BUY"));
+    }
+
+    [Fact]
+    public void ThePricesOnTheParchmentStandInWellsRatherThanOnDarkPlates()
+    {
+        using var player = InEmojiShop(data => data.gem = 60);
+        player.Click(Tile(Cross)).Sees("25`");
+        Assert.Empty(Parchment.PlatesOn(player.Find<OnlineMenu>().Node));
     }
 
     [Fact]

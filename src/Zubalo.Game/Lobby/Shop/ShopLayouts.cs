@@ -180,7 +180,7 @@ internal static class ShopLayouts
         var box = preview.Child("PriceBox").At(160, 0, -0.05f);
         Skin.Text(box, "PRICE", 22, new Vector2(180, 30)).At(0, 56).Tinted(Palette.FaintText);
         var price = Skin.Caption(box, "", 36, new Vector2(150, 50));
-        Skin.Plate(price.Node, new Vector2(170, 64)).Node.LocalZ = 0.02f;
+        Skin.Well(price.Node, new Vector2(170, 64)).Node.LocalZ = 0.02f;
         var sold = box.Child("Sold");
         Skin.Icon(sold, "check").At(-52, 0).FitInto(new Vector2(44)).Tinted(Palette.Leaf);
         Skin.Caption(sold, "OWNED", 30, new Vector2(110, 40)).At(18, 0);

@@ -26,7 +26,7 @@ public static class OnlineSummaryLayout
     private const float BannerBottom = 92;
     private const float ListBottom = -150;
 
-    /// <summary>The plates of the player's gold and, in KOTO, treasures, under the list.</summary>
+    /// <summary>The wells of the player's gold and, in KOTO, treasures, under the list.</summary>
     private const float FiguresY = -188;
     private static readonly Vector2 FigureSize = new(216, 60);
 
@@ -43,7 +43,7 @@ public static class OnlineSummaryLayout
         var clock = Skin.Well(root, new Vector2(150, 48)).Node.At(170, 270, -0.1f);
         var time = Skin.Caption(clock, "", 28, new Vector2(136, 40)).At(0, 1, TextDepth);
 
-        var gold = Skin.Plate(root.Child("Gold").At(0, FiguresY), FigureSize).Node;
+        var gold = Skin.Well(root.Child("Gold").At(0, FiguresY), FigureSize).Node;
         var totalGold = Skin.Caption(gold, "0~", 34, FigureSize - new Vector2(30, 12)).At(0, 1, TextDepth);
         (totalGold.Color, totalGold.GradientColor) = (Color.White, Palette.Gold);
 
@@ -144,12 +144,12 @@ public static class OnlineSummaryLayout
         var total = Skin.Caption(banner, "", 34, new Vector2(330, 48)).At(60, kind == GAMEMODES.MODE_KOTO ? 20 : 0);
         var treasure = Skin.Caption(banner, "", 30, new Vector2(200, 40)).At(60, TreasureBelowTotal);
 
-        // KOTO tells the player's treasures on a plate of their own beside their gold.
+        // KOTO tells the player's treasures in a well of their own beside their gold.
         var figuresX = kind == GAMEMODES.MODE_KOTO ? (FigureSize.X / 2) + 6 : 0;
-        var plate = node.Child("Treasures").At(figuresX, FiguresY);
-        plate.Active = kind == GAMEMODES.MODE_KOTO;
-        Skin.Plate(plate, FigureSize);
-        var treasures = Skin.Caption(plate, "", 30, FigureSize - new Vector2(30, 12)).At(0, 1, TextDepth);
+        var well = node.Child("Treasures").At(figuresX, FiguresY);
+        well.Active = kind == GAMEMODES.MODE_KOTO;
+        Skin.Well(well, FigureSize);
+        var treasures = Skin.Caption(well, "", 30, FigureSize - new Vector2(30, 12)).At(0, 1, TextDepth);
         (treasures.Color, treasures.GradientColor) = (Color.White, Palette.Gold);
         return (list, total, treasure, treasures, nothing, -figuresX);
     }

@@ -51,9 +51,13 @@ public static partial class Skin
     /// <summary>One of the skin's drawings named <c>icon_*</c>.</summary>
     public static Sprite Icon(Node parent, string name) => Picture(parent, Sprites, $"icon_{name}");
 
-    /// <summary>A figure on a plate, such as the player's gold.</summary>
+    /// <summary>A figure on a plate, such as the player's gold, over a picture.</summary>
     public static Label Counter(Node plateParent, string text, float width = 230) =>
         Caption(Plate(plateParent, new Vector2(width, 56)).Node, text, 36, new Vector2(width - 32, 50));
+
+    /// <summary>A figure in a well, for parchment, where a counter's dark plate would look like a smudge.</summary>
+    public static Label WellCounter(Node wellParent, string text, float width = 230) =>
+        Caption(Well(wellParent, new Vector2(width, 56)).Node, text, 36, new Vector2(width - 32, 50));
 
     /// <summary>A red bubble with a word or number that calls for attention. Place and hide the parent, not the label.</summary>
     public static Label Badge(Node parent, string text, float width = 44)

@@ -75,7 +75,7 @@ public static partial class Skin
     /// <summary>Keeps touches from what is behind a panel.</summary>
     public static void Blocker(SlicedSprite panel) => panel.Node.Add(BoxCollider.Over(panel.LocalBounds));
 
-    /// <summary>A dark, translucent pill for a counter over a picture.</summary>
+    /// <summary>A dark, translucent pill for a counter over a picture. On parchment, a well takes its place.</summary>
     public static SlicedSprite Plate(Node parent, Vector2 size) => Panel(parent, "plate", size);
 
     /// <summary>A light card on parchment. Show "row_locked" or "row_chosen" on it for those states.</summary>

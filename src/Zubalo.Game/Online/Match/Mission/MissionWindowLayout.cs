@@ -92,12 +92,11 @@ public static class MissionWindowLayout
     /// <summary>One species of the quest: its name on the left, its picture and count on the right.</summary>
     private static QuestFishEntry QuestEntry(Node row)
     {
-        Skin.Plate(row, new Vector2(QuestListSize.X - 16, QuestRowHeight - 6));
-        var name = Skin.Caption(row, "", 28, new Vector2(210, 40), Anchor.MiddleLeft).At(-220, 0, -0.1f);
+        Skin.Row(row, new Vector2(QuestListSize.X - 16, QuestRowHeight - 6));
+        var name = Skin.Text(row, "", 28, new Vector2(210, 40), Anchor.MiddleLeft).At(-220, 0, -0.1f);
         var group = row.Child("Group").At(100, 0, -0.1f);
         var sprite = Skin.BlankPicture(group, "Fish");
-        var count = Skin.Caption(group, "", 32, anchor: Anchor.MiddleLeft);
-        count.GradientColor = Palette.Gold;
+        var count = Skin.Text(group, "", 32, new Vector2(120, 44), Anchor.MiddleLeft);
         return row.Add(
             new QuestFishEntry
             {

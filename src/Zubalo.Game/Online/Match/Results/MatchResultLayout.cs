@@ -25,7 +25,7 @@ public static class MatchResultLayout
         var koto = KotoView(root.Child("Koto"));
         var notice = root.Child("NoGoldNotice").At(0, -250, -0.5f);
         notice.Active = false;
-        Skin.Plate(notice, new Vector2(470, 80));
+        Skin.Well(notice, new Vector2(470, 80));
         Skin.Caption(notice, "Not enough gold~ to play again!", 30, new Vector2(440, 56)).At(0, 0, -0.1f);
 
         ZB2OlMatchResult? host = null;
@@ -92,8 +92,8 @@ public static class MatchResultLayout
 
         var prizes = result.Child("PrizeCount").At(0, prizesY);
         Skin.Text(prizes.Child("Label").At(0, 48), "YOUR PRIZE", 28, new Vector2(400, 40));
-        var gems = Skin.Counter(prizes.Child("Gems").At(-110, -10), "", 180);
-        var gold = Skin.Counter(prizes.Child("Gold").At(110, -10), "", 180);
+        var gems = Skin.WellCounter(prizes.Child("Gems").At(-110, -10), "", 180);
+        var gold = Skin.WellCounter(prizes.Child("Gold").At(110, -10), "", 180);
         return new(resolving, dots, result, scores, p1Name, p1Score, p2Name, p2Score, prizes, gems, gold);
     }
 
@@ -111,8 +111,8 @@ public static class MatchResultLayout
 
         var prizes = view.Child("PrizeCount").At(0, -196);
         Skin.Text(prizes.Child("Label").At(0, 44), "YOUR PRIZE", 28, new Vector2(400, 40));
-        var gems = Skin.Counter(prizes.Child("Gems").At(-110, -12), "", 180);
-        var gold = Skin.Counter(prizes.Child("Gold").At(110, -12), "", 180);
+        var gems = Skin.WellCounter(prizes.Child("Gems").At(-110, -12), "", 180);
+        var gold = Skin.WellCounter(prizes.Child("Gold").At(110, -12), "", 180);
 
         return view.Add(
             new ZB2CoopModeResult1
@@ -154,7 +154,7 @@ public static class MatchResultLayout
     {
         var node = parent.Child(name).At(side * 150, 0);
         var player = Skin.Text(node.Child("Name").At(0, 44), "", 30, new Vector2(230, 44));
-        var score = Skin.Counter(node.Child("Score").At(0, -20), "0~", 220);
+        var score = Skin.WellCounter(node.Child("Score").At(0, -20), "0~", 220);
         return (player, score);
     }
 }

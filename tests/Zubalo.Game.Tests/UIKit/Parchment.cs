@@ -1,0 +1,34 @@
+namespace Zubalo.Game.Tests.UIKit;
+
+/// <summary>What stands on the light grounds of the skin.</summary>
+internal static class Parchment
+{
+    private static readonly string[] Grounds = ["window", "well", "row"];
+
+    /// <summary>
+    /// The dark plates under a node, shown or not, whose ground is parchment: the smallest panel behind each is a window,
+    /// a well or a row. Each is named with its ground.
+    /// </summary>
+    public static List<string> PlatesOn(Node root)
+    {
+        var panels = root.FindAllInChildren<SlicedSprite>(includeInactive: true);
+        return
+        [
+            .. panels
+                .Where(panel => panel.Node.Name == "plate")
+                .Select(plate =>
+                    (
+                        Plate: plate,
+                        Ground: panels
+                            .Where(panel => Behind(panel.Bounds, plate.Bounds))
+                            .MinBy(panel => panel.Bounds.Width * panel.Bounds.Height)
+                    )
+                )
+                .Where(pair => pair.Ground is not null && Grounds.Contains(pair.Ground.Node.Name))
+                .Select(pair => $"{pair.Plate.Node.Parent?.Name}'s plate on a {pair.Ground!.Node.Name}"),
+        ];
+    }
+
+    private static bool Behind(Rect ground, Rect plate) =>
+        ground.Contains(plate.Center) && ground.Width * ground.Height > plate.Width * plate.Height;
+}
