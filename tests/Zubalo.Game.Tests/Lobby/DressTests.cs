@@ -204,6 +204,20 @@ public sealed class DressTests
     }
 
     [Fact]
+    public void EachPartsBarShowsAPictureOfItsOwn()
+    {
+        using var player = OnHub();
+        player.ScrollTo("Kinto").Click("Kinto").Wait(Slide);
+        var bars = player
+            .Find<OnlineCharacterCustomizePage>()
+            .Lists.Where(list => list.Header.Section.Active)
+            .Select(list => string.Join(' ', list.Header.Bar.FindAllInChildren<Sprite>().Select(s => s.Frame?.Name)))
+            .ToList();
+        Assert.Equal(7, bars.Count);
+        Assert.Equal(bars.Count, bars.Distinct().Count());
+    }
+
+    [Fact]
     public void TheBasicBoatIsFullyUpgradedAndWearsOnePartOfEachKind()
     {
         using var player = OnHub();

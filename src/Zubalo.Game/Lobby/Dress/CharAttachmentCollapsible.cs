@@ -32,6 +32,9 @@ public sealed class CharAttachmentCollapsible(SectionHeader header) : Collapsibl
     /// <summary>Fills the row of a list that has nothing to show.</summary>
     public required Action<Node> lockedPrefab { get; init; }
 
+    /// <summary>The picture at the end of the bar: the part's cheapest attachment, so that each bar shows its own part.</summary>
+    public required CharAttachment badge { get; init; }
+
     /// <summary>The height of the row of an empty list.</summary>
     public float entryHeight { get; init; } = RowHeight;
 
@@ -54,6 +57,10 @@ public sealed class CharAttachmentCollapsible(SectionHeader header) : Collapsibl
         {
             lockedPrefab(Row("Locked", entryHeight));
         }
+
+        badge.Node.Active = Items.Count > 0;
+        badge.skeleton = character;
+        badge.id = Items.Count > 0 ? (OnlineUpgrades)Items[0] : OnlineUpgrades.INVALID_UPG;
 
         Node? row = null;
         for (var i = 0; i < Items.Count; i++)

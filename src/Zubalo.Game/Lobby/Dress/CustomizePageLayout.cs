@@ -72,7 +72,15 @@ internal static class CustomizePageLayout
                 Area = Rect.Anchored(Anchor.UpperCenter, new Vector2(Width + 20, 1200) / Screen.PixelsPerUnit),
             }
         );
-        return header.Section.Add(new CharAttachmentCollapsible(header) { entryPrefab = Tile, lockedPrefab = Locked });
+        var badge = Skin.BlankPicture(header.Bar, "Badge").At(212, -3, -0.02f);
+        return header.Section.Add(
+            new CharAttachmentCollapsible(header)
+            {
+                entryPrefab = Tile,
+                lockedPrefab = Locked,
+                badge = badge.Node.Add(new CharAttachment { Box = new Vector2(76, 64) }),
+            }
+        );
     }
 
     private static CharAttachmentItem Tile(Node cell)
