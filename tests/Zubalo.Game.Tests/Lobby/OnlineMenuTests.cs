@@ -1,4 +1,5 @@
 using Zubalo.Game.Lobby;
+using Zubalo.Game.Tests.UIKit;
 
 namespace Zubalo.Game.Tests.Lobby;
 
@@ -117,6 +118,20 @@ public sealed class OnlineMenuTests
             pair =>
                 Assert.False(pair.Left.Bounds.Overlaps(pair.Right.Bounds), $"{pair.Left.Text} meets {pair.Right.Text}")
         );
+    }
+
+    [Theory]
+    [InlineData("locked")]
+    [InlineData("unavailable")]
+    public void TheIslandDialogSaysWhyInTheDarkWordsOfParchment(string status)
+    {
+        using var player = Named();
+        player.Click("VERSUS").Wait(Slide);
+        var dialog = player.World.Scenes.Find<MapSelectionDialog>(includeInactive: true)!;
+        dialog.Display(ISLANDS.ISLAND_PIXIE, status);
+        player.Wait(Slide).Sees(status == "locked" ? "ISLAND LOCKED!" : "COMING SOON!");
+
+        Assert.Empty(Parchment.LightWordsOn(dialog.Node));
     }
 
     [Fact]

@@ -16,18 +16,32 @@ internal static class Parchment
         [
             .. panels
                 .Where(panel => panel.Node.Name == "plate")
-                .Select(plate =>
-                    (
-                        Plate: plate,
-                        Ground: panels
-                            .Where(panel => Behind(panel.Bounds, plate.Bounds))
-                            .MinBy(panel => panel.Bounds.Width * panel.Bounds.Height)
-                    )
-                )
+                .Select(plate => (Plate: plate, Ground: GroundOf(plate, panels)))
                 .Where(pair => pair.Ground is not null && Grounds.Contains(pair.Ground.Node.Name))
                 .Select(pair => $"{pair.Plate.Node.Parent?.Name}'s plate on a {pair.Ground!.Node.Name}"),
         ];
     }
+
+    /// <summary>The light, outlined words under a node, shown or not, whose ground is parchment, where words are dark.</summary>
+    public static List<string> LightWordsOn(Node root)
+    {
+        var panels = root.FindAllInChildren<SlicedSprite>(includeInactive: true);
+        return
+        [
+            .. root.FindAllInChildren<Label>(includeInactive: true)
+                .Where(label =>
+                    label is { Style: TextStyle.Outlined, GradientColor: null, Text.Length: > 0 }
+                    && label.Color == Color.White
+                )
+                .Where(label => Grounds.Contains(GroundOf(label, panels)?.Node.Name))
+                .Select(label => $"\"{label.Text}\""),
+        ];
+    }
+
+    private static SlicedSprite? GroundOf(Renderer thing, List<SlicedSprite> panels) =>
+        panels
+            .Where(panel => panel != thing && Behind(panel.Bounds, thing.Bounds))
+            .MinBy(panel => panel.Bounds.Width * panel.Bounds.Height);
 
     private static bool Behind(Rect ground, Rect plate) =>
         ground.Contains(plate.Center) && ground.Width * ground.Height > plate.Width * plate.Height;

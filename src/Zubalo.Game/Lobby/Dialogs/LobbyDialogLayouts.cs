@@ -54,7 +54,7 @@ internal static class LobbyDialogLayouts
         var modal = Skin.Modal(parent, "IslandInfo", "ISLAND", new Vector2(540, 600), LayerDialog.DialogLayer);
         var window = modal.Window;
         var icon = Skin.BlankPicture(window, "MapIcon").At(0, 120);
-        var info = Skin.Caption(window, "", 36, new Vector2(440, 140)).At(0, -72);
+        var info = Skin.Text(window, "", 34, new Vector2(440, 140)).At(0, -72);
         var dialog = window.Add(
             new MapSelectionDialog
             {
