@@ -378,6 +378,10 @@ public sealed class DressTests
         var tiles = parts.Select(part => part.Parent!.Get<SlicedSprite>().Bounds).ToList();
         Assert.Equal(7, tiles.Count);
         Assert.All(tiles.Zip(tiles.Skip(1)), pair => Assert.False(pair.First.Overlaps(pair.Second)));
+        // The row above the bar keeps clear of the boat's picture.
+        var stage = player.Find<OnlineBoatUpgradeShop>().Node.Subtree().First(node => node.Name == "stage");
+        var water = stage.Get<Sprite>().Bounds;
+        Assert.All(tiles, tile => Assert.False(tile.Overlaps(water), "A step's tile runs into the boat's picture."));
         foreach (var (part, tile) in parts.Zip(tiles))
         {
             var picture = part.Get<Sprite>().Bounds;

@@ -5,7 +5,7 @@ internal static class BoatUpgradeLayout
 {
     private const float Width = VenueFrame.RowWidth;
     private const float FooterY = 61;
-    private const float BarY = -540;
+    private const float BarY = -560;
 
     /// <summary>Of the steps' parts, which take turns above and below the bar so that each has two steps' width.</summary>
     private const float StepRow = 60;
