@@ -19,9 +19,12 @@ public static class ChatLayout
     private const float TailOffset = 36;
     private const float RootOffset = 66;
 
-    /// <summary>The middles of the two avatars, from the lower corners of the screen, in design pixels.</summary>
+    /// <summary>
+    /// The middles of the two avatars, from the lower corners of the screen, in design pixels: ours just above the picker,
+    /// the other's just high enough that neither bubble, at its widest, reaches the other's avatar or bubble.
+    /// </summary>
     private static readonly Vector2 LocalAvatar = new(44, 127);
-    private static readonly Vector2 RemoteAvatar = new(-44, 187);
+    private static readonly Vector2 RemoteAvatar = new(-44, 194);
 
     private const float EmojiScale = 0.3f;
     private const float ButtonEmojiScale = 0.45f;

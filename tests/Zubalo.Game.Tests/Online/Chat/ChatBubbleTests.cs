@@ -51,6 +51,28 @@ public sealed class ChatBubbleTests : IDisposable
     }
 
     [Fact]
+    public void TwoFullBubblesKeepClearOfEachOtherAndOfTheOtherAvatar()
+    {
+        foreach (var chat in new[] { _local, _remote })
+        {
+            (chat.avatar, chat.frame) = (Constants.DEFAULT_AVATAR[0], Constants.DEFAULT_FRAME[0]);
+            for (var i = 0; i < 10; i++)
+            {
+                chat.insert(Smile);
+            }
+        }
+        _player.Wait(0.1f);
+
+        (Rect, Rect)[] pairs =
+        [
+            (_local.chatBubble.Bounds, _remote.chatBubble.Bounds),
+            (_local.chatBubble.Bounds, _remote.playerAvatarFrame.Bounds),
+            (_remote.chatBubble.Bounds, _local.playerAvatarFrame.Bounds),
+        ];
+        Assert.All(pairs, pair => Assert.False(pair.Item1.Overlaps(pair.Item2), $"{pair.Item1} meets {pair.Item2}"));
+    }
+
+    [Fact]
     public void AnEmojiThatHasJustRunOutIsShownAgainInOneSlotOnly()
     {
         // The row is swept four times a second: an emoji may have run out and still be in it when the next one comes.

@@ -10,7 +10,7 @@ public static class MatchResultLayout
     public static ZB2OlMatchResult Create(Node parent)
     {
         // High enough that its buttons keep clear of the chat bubbles along the bottom.
-        var root = parent.Child("MatchResult", y: 0.8f, z: -3);
+        var root = parent.Child("MatchResult", y: 0.88f, z: -3);
         root.Layer = Layers.UI2;
         root.Active = false;
         Skin.Blocker(Skin.Window(root, WindowSize));
