@@ -85,11 +85,14 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void ThePricesOnTheParchmentStandInWellsRatherThanOnDarkPlates()
+    public void APriceStandsInAWellOnceATileIsPressed()
     {
         using var player = InEmojiShop(data => data.gem = 60);
-        player.Click(Tile(Cross)).Sees("25`");
+        // Before a tile is pressed there is no price, and no word for one.
+        player.Sees("Tap an emoji").DoesNotSee("PRICE");
+        player.Click(Tile(Cross)).Sees("25`").Sees("PRICE");
         Assert.Empty(Parchment.PlatesOn(player.Find<OnlineMenu>().Node));
+        player.Click(Tile(Constants.DEFAULT_EMOJIS[0])).Sees("OWNED").Sees("PRICE");
     }
 
     [Fact]
