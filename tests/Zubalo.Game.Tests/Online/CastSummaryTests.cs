@@ -29,7 +29,7 @@ public sealed class CastSummaryTests : IDisposable
         _window.ComposeForGameMode((int)GAMEMODES.MODE_COMP, _cast);
 
         var (clown, minnow) = (Utility.FishPrice(FISH_CLOWNFISH), Utility.FishPrice(FISH_MINNOW));
-        _player.Step().Sees($"x 2 = {2 * clown}~").Sees($"x 1 = {minnow}~");
+        _player.Step().Sees($"x 2 = {2 * clown}~").Sees($"x 1 = {minnow}~").Sees(GameConst.NameOf(FISH_CLOWNFISH));
 
         // The total counts up to what the cast brought.
         var total =
@@ -77,6 +77,54 @@ public sealed class CastSummaryTests : IDisposable
         // KOTO's treasure of the cast, without the total over it, takes the middle of the banner.
         Assert.True(mode != GAMEMODES.MODE_KOTO || _window.treasureCatchText[(int)mode].Node.LocalY == 0);
     }
+
+    [Theory]
+    [InlineData(GAMEMODES.MODE_COMP)]
+    [InlineData(GAMEMODES.MODE_COOP)]
+    [InlineData(GAMEMODES.MODE_KOTO)]
+    public void EveryKindOfTheModeStandsWithItsPictureOnACardOverTheWellAndTheFiguresStandClearOfIt(GAMEMODES mode)
+    {
+        var kinds = GameConst
+            .GetOnlineModeSpawnInfo(mode)!
+            .SelectMany(set => set)
+            .Select(spawn => spawn.fish)
+            .Distinct()
+            .ToList();
+        kinds.ForEach(kind => _cast.AddKill(kind, 1));
+
+        _window.ComposeForGameMode((int)mode, _cast);
+        _player.Step();
+
+        var list = _window.scrollRoot[(int)mode];
+        var well = list.Node.Parent!.FindChild("Frame")!.FindInChildren<SlicedSprite>()!;
+        Assert.Equal(kinds.Count, list.Content.Children.Count);
+        foreach (var row in list.Content.Children)
+        {
+            var card = row.FindChild("Card")!.FindInChildren<SlicedSprite>()!;
+            var picture = row.Subtree().First(node => node.Name == "Icon").Get<Sprite>();
+            Assert.True(Inside(picture.Bounds, card.Bounds), $"The picture of {row.Name} pokes out of its card.");
+            Assert.True(Over(card, well), $"The card of {row.Name} lies under the well.");
+        }
+
+        // The banner's words, and the grounds of the gold and of KOTO's treasures under the list, keep off the well.
+        var words = new[] { _window.totalCatchText[(int)mode], _window.treasureCatchText[(int)mode] }
+            .Where(label => label.Node.IsActive && label.Text != "")
+            .Select(label => (label.Text, label.Bounds));
+        var grounds = new[] { _window.goldInfoWindow, _window.totalTreasureText[(int)mode].Node.Parent! }
+            .Where(ground => ground.IsActive)
+            .Select(ground => (ground.Name, ground.FindInChildren<SlicedSprite>()!.Bounds));
+        Assert.All(
+            words.Concat(grounds),
+            figure => Assert.False(figure.Bounds.Overlaps(well.Bounds), $"{figure.Item1} lies across the well.")
+        );
+    }
+
+    private static bool Inside(Rect picture, Rect card) => card.Contains(picture.Min) && card.Contains(picture.Max);
+
+    private static bool Over(Renderer top, Renderer under) =>
+        (top.SortingLayer, top.SortingOrder, -top.Node.Position.Z).CompareTo(
+            (under.SortingLayer, under.SortingOrder, -under.Node.Position.Z)
+        ) > 0;
 
     [Fact]
     public void AValueOfThousandsIsWrittenWithoutSeparators()
