@@ -54,6 +54,24 @@ public sealed class OnlineHudTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheNamesStandOverTheirGoldOrWithoutItLevelWithTheClock(bool gold)
+    {
+        (_hud.localPlayername, _hud.remotePlayername) = ("Ann", "Bob");
+        _hud.showsGold = gold;
+        _hud.state = ZB2OnlineHUD.IDLE;
+        _player.Wait(0.2f);
+
+        var clock = _hud.timer.Bounds.Center.Y;
+        Assert.All(
+            new[] { _hud._localPlayername, _hud._remotePlayername },
+            name => Assert.Equal(gold ? ZB2OnlineHUD.NameRise : 0, name.Bounds.Center.Y - clock, 0.05f)
+        );
+        Assert.Equal(gold, _player.CanSee("0~"));
+    }
+
+    [Theory]
     [InlineData(1000, "100")]
     [InlineData(1005, "100")]
     [InlineData(1015, "102")]
