@@ -257,6 +257,22 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
         ann.Player.Wait(0.3f);
         Assert.True(ann.Player.CanSee("WAITING"));
         Assert.False(ann.Player.CanSee("0:00:00"));
+
+        // Her slot is ticked as in the launcher, his waits with no tick, and the cancel stands clear of both.
+        var (mine, his, cancel) = ann.World(() =>
+        {
+            var launcher = ann.Player.Find<ZB2OnlineLauncher>();
+            return (launcher.p1State, launcher.p2State, launcher.cancelButton.Node.FindInChildren<Renderer>()!.Bounds);
+        });
+        Assert.Equal(
+            (ZB2PlayerStateUI.PLAYERSTATE.CONNECTED, ZB2PlayerStateUI.PLAYERSTATE.NOTREADY),
+            (mine.playerState, his.playerState)
+        );
+        Assert.False(ann.Player.CanSee("READY"));
+        Assert.All(
+            new[] { mine, his },
+            slot => Assert.False(Slot(slot).Overlaps(cancel), $"The cancel covers {slot.Node.Name}.")
+        );
         ann.Player.Click("Cancel");
         MatchPlayer.Until(
             () => bob.World(() => bob.Match.remotePlayer is null && !bob.Rooms.CurrentRoom!.IsOpen),
@@ -334,6 +350,9 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
     }
 
     private (MatchPlayer, MatchPlayer) Meet(Action<GameData> prepare) => MatchPlayer.Meet(_server, prepare);
+
+    /// <summary>The card of a player's slot in the launcher's dialog.</summary>
+    private static Rect Slot(ZB2PlayerStateUI slot) => slot.Node.FindChild("row")!.Get<SlicedSprite>().Bounds;
 
     /// <summary>From the second game's arrival to both playing: the greeting, the mission window, ready, the countdown.</summary>
     private static void Start(MatchPlayer first, MatchPlayer second)
