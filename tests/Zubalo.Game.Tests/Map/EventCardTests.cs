@@ -8,6 +8,9 @@ public sealed class EventCardTests
 {
     private const int NotchesAcrossTheChart = 12;
 
+    /// <summary>The size of the words of the map's notices of a new island.</summary>
+    private const float NoticeSize = 28;
+
     [Fact]
     public void NothingOverTheChartTakesATapMeantForAnIslandAtAnyScroll()
     {
@@ -49,6 +52,10 @@ public sealed class EventCardTests
 
         Assert.Equal(chart.scrollMinLimit, chart.scrollPos);
         player.Click("EventCard").Sees("MERRY CHRISTMAS!");
+
+        // The event's news reads no smaller than the map's other notices.
+        var news = player.Find<SpecialEventDialog>().seDescription.FittedSize;
+        Assert.True(news >= NoticeSize, $"The news is written at {news}.");
     }
 
     [Theory]

@@ -28,6 +28,15 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
         Assert.InRange(quest.Count, 2, 3);
         Assert.All(quest, fish => Assert.True(ann.Player.CanSee($"x {ann.Coop.ObjectiveReq(fish)}")));
         Assert.Equal(quest, bob.World(() => ZB2CoopMatch.Species(bob.Coop.currentObjectives!).ToList()));
+
+        // The start depth's longer line reads at the size of the time beside it, within a point.
+        var (depth, time) = ann.World(() =>
+        {
+            var panel = ann.Player.Find<ZB2OnlineMissionInfo>().questInfo[GAMEMODES.MODE_COOP];
+            float Size(string line) => panel.FindChild(line)!.FindInChildren<Label>()!.FittedSize;
+            return (Size("Depth"), Size("Time"));
+        });
+        Assert.InRange(MathF.Abs(time - depth), 0, 1);
         Start(ann, bob);
         Assert.Equal((50L, 50L), (ann.Data.money, bob.Data.money));
 
