@@ -119,6 +119,8 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
             bob
         );
         Assert.Equal(1, ann.World(() => ann.Coop.PlayerCatch(ann.Coop.localPlayer!.networkActorNumber, quest[0])));
+        Assert.Contains((quest[0], $"(1/{required})", true), ResultRows(ann));
+        Assert.All(ResultRows(bob), row => Assert.True(row.Met));
         MatchPlayer.Until(
             () => ann.Player.CanClick("PlayAgain") && bob.Player.CanClick("PlayAgain"),
             "the prizes",
@@ -196,18 +198,29 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
         });
         Assert.Equal([(open, true, false), (met, true, true), (other, false, false)], rows);
 
-        // Bob's own slash shows in his summary at once, before the master's count of it has come back through the room.
+        // Bob's own slash shows in his summary at once, before the master's count of it has come back through the room;
+        // the species that Ann met has its check beside his own count of none.
         var bobsCast = new ONLINESUMMARY();
         bobsCast.AddKill(open, 1);
-        var (progress, openRequired) = bob.World(() =>
+        bobsCast.AddKill(met, 1);
+        var (bobsRows, openRequired) = bob.World(() =>
         {
             bob.Coop.LocalFishingEvent(ZB2OnlineMatch.FISHINGEVENT.EVT_SLASHED_FISH, open);
             var window = (ZB2OlFishingSummary)bob.Coop.fishingSummary;
             window.ComposeForGameMode((int)GAMEMODES.MODE_COOP, bobsCast);
-            var row = window.scrollRoot[(int)GAMEMODES.MODE_COOP].Content.FindInChildren<ReqFishCoopResult>()!;
-            return (row.progressTxt.Text, bob.Coop.ObjectiveReq(open));
+            return (
+                window
+                    .scrollRoot[(int)GAMEMODES.MODE_COOP]
+                    .Content.FindAllInChildren<ReqFishCoopResult>()
+                    .Select(row => (row.fishType, row.progressTxt.Text, row.completeCheck!.Active))
+                    .ToList(),
+                bob.Coop.ObjectiveReq(open)
+            );
         });
-        Assert.Equal($"(1/{openRequired})", progress);
+        Assert.Equal(
+            new[] { (open, $"(1/{openRequired})", false), (met, $"(0/{required})", true) }.Order(),
+            bobsRows.Order()
+        );
         MatchPlayer.Until(() => bob.World(() => bob.Coop.TotalCatch(open)) == 1, "Bob's slash counted", ann, bob);
 
         // Bob slashes the other species first and then the rest of the quest; his result lists it last.
@@ -300,7 +313,22 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
         using var __ = bob;
         MissionWindowOnBoth(ann, bob);
         Start(ann, bob);
-        Slash(bob, ann.World(() => ZB2CoopMatch.Species(ann.Coop.currentObjectives!).First()));
+
+        // The first species met between the two, half each; the second slashed once, short of what it needs.
+        var quest = ann.World(() => ZB2CoopMatch.Species(ann.Coop.currentObjectives!).ToList());
+        var (met, open) = (quest[0], quest[1]);
+        var required = ann.World(() => ann.Coop.ObjectiveReq(met));
+        for (var i = 0; i < required; i++)
+        {
+            Slash(i < required / 2 ? ann : bob, met);
+        }
+        Slash(bob, open);
+        MatchPlayer.Until(
+            () => bob.World(() => bob.Coop.TotalCatch(met) == required && bob.Coop.TotalCatch(open) == 1),
+            "all slashes counted",
+            ann,
+            bob
+        );
 
         // Only Ann's game, the master's, sees the whole match go by on the service's clock.
         ann.Player.Clock.Now += TimeSpan.FromSeconds(ann.World(() => ann.Coop.matchData.gameTimeInSeconds));
@@ -312,6 +340,17 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
         );
 
         Assert.True(ann.Player.CanSee("Time's up! Match Lost...") && bob.Player.CanSee("Time's up! Match Lost..."));
+
+        // Each row counts the player's own slashes, and the species met between them has its check on both sides.
+        var (anns, bobs) = (required / 2, required - (required / 2));
+        var rows = new[]
+        {
+            (met, $"({anns}/{required})", true),
+            (met, $"({bobs}/{required})", true),
+            (open, $"(1/{bob.World(() => bob.Coop.ObjectiveReq(open))})", false),
+        };
+        Assert.Equal(rows.Order(), ResultRows(ann).Order());
+        Assert.Equal(rows.Order(), ResultRows(bob).Order());
         Assert.True(bob.Player.CanSee("1`") && bob.Player.CanSee("0~") && bob.Player.CanSee("Well Played!"));
         foreach (var player in new[] { ann, bob })
         {
@@ -423,6 +462,16 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
             rewardType = (int)MissionCurrency.Gold,
             rewardValue = [10],
         };
+
+    /// <summary>The rows of both players' lists on a game's result: the species, its count and whether it is checked.</summary>
+    private static List<(FISHES Fish, string Count, bool Met)> ResultRows(MatchPlayer player) =>
+        player.World(() =>
+            player
+                .Player.Find<ZB2CoopModeResult1>()
+                .Node.FindAllInChildren<ReqFishCoopFinal>()
+                .Select(row => (row.fishType, row.progressTxt.Text, row.completeCheck!.Active))
+                .ToList()
+        );
 
     private static void Slash(MatchPlayer player, FISHES fish) =>
         player.Do(() => player.Coop.LocalFishingEvent(ZB2OnlineMatch.FISHINGEVENT.EVT_SLASHED_FISH, fish));

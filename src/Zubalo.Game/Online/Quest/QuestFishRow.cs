@@ -6,6 +6,7 @@ public abstract class QuestFishRow : Component
     private FISHES _fishType = FISHES.E_NOFISH;
     private int _required;
     private int _progress;
+    private bool _met;
 
     public FISHES fishType
     {
@@ -23,6 +24,16 @@ public abstract class QuestFishRow : Component
     {
         get => _progress;
         set => Set(ref _progress, value);
+    }
+
+    /// <summary>
+    /// Whether both players' slashes of the species together came to what the quest needed, which one player's own
+    /// count seldom shows.
+    /// </summary>
+    public bool met
+    {
+        get => _met;
+        set => Set(ref _met, value);
     }
 
     public bool isComplete => required > 0 && progress >= required;

@@ -1,10 +1,16 @@
 namespace Zubalo.Game.Online;
 
-/// <summary>One row of the co-op result: a species' picture and a player's slashes of it against what the quest needed.</summary>
+/// <summary>
+/// One row of the co-op result: a species' picture and a player's slashes of it against what the quest needed, with a
+/// check once both players' slashes together met it.
+/// </summary>
 public sealed class ReqFishCoopFinal : QuestFishRow
 {
     public required Label progressTxt { get; init; }
     public required ClippedSprite fishIcon { get; init; }
+
+    /// <summary>Shown on a quest species that the match had enough of; may be absent.</summary>
+    public Node? completeCheck { get; init; }
 
     /// <summary>In units; a wider picture is cut on the right.</summary>
     public float maxIconWidth { get; init; } = 1;
@@ -26,5 +32,6 @@ public sealed class ReqFishCoopFinal : QuestFishRow
         }
         fishIcon.Node.LocalPosition = fishIcon.Node.LocalPosition with { X = x };
         progressTxt.Text = $"({progress}/{(required == 0 ? "-" : required)})";
+        completeCheck?.Active = met && required > 0;
     }
 }

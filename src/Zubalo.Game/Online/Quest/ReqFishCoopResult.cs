@@ -1,6 +1,9 @@
 namespace Zubalo.Game.Online;
 
-/// <summary>One row of the co-op cast summary: a species slashed in the cast, how many, and the quest's progress of it.</summary>
+/// <summary>
+/// One row of the co-op cast summary: a species slashed in the cast, how many, and the player's progress of it, with a
+/// check once the player or both players together met it.
+/// </summary>
 public sealed class ReqFishCoopResult : QuestFishRow
 {
     private int _catchCount;
@@ -29,6 +32,6 @@ public sealed class ReqFishCoopResult : QuestFishRow
         {
             progressTxt.Text = $"({Math.Min(progress, required)}/{required})";
         }
-        completeCheck?.Active = isComplete;
+        completeCheck?.Active = isComplete || (met && required > 0);
     }
 }

@@ -84,7 +84,7 @@ public sealed class ZB2OlFishingSummary : Component, IMatchSummary
 
     /// <summary>
     /// The species of the cast, those of which the quest still needs the most first and those outside it last, each with
-    /// the local player's progress. The co-op window shows no gold.
+    /// the local player's progress and whether both players' slashes together met it. The co-op window shows no gold.
     /// </summary>
     private void ComposeCoop(ONLINESUMMARY summary)
     {
@@ -99,6 +99,10 @@ public sealed class ZB2OlFishingSummary : Component, IMatchSummary
         // this cast's; our own tally never lags.
         int Progress(FISHES kind) => Math.Max(coop?.PlayerCatch(own, kind) ?? 0, local?.TotalSlashed(kind) ?? 0);
         int Remaining(FISHES kind) => Required(kind) == 0 ? -1 : Math.Max(0, Required(kind) - Progress(kind));
+        bool Met(FISHES kind) =>
+            coop is { } quest
+            && Required(kind) > 0
+            && (long)quest.TotalCatch(kind) - quest.PlayerCatch(own, kind) + Progress(kind) >= Required(kind);
 
         if (summary.catchedFish.Count > 0)
         {
@@ -107,7 +111,7 @@ public sealed class ZB2OlFishingSummary : Component, IMatchSummary
             {
                 var row = OnlineSummaryLayout.QuestRow(scrollRoot[mode].AddRow(kind.Key(), RowHeight), kind);
                 (row.fishType, row.catchCount) = (kind, summary.catchedFish[kind]);
-                (row.required, row.progress) = (Required(kind), Progress(kind));
+                (row.required, row.progress, row.met) = (Required(kind), Progress(kind), Met(kind));
             }
         }
         else

@@ -141,13 +141,25 @@ public static class MatchResultLayout
         return (name, list);
     }
 
-    /// <summary>A species' picture, cut to a unit's width, and the player's count against the quest's.</summary>
+    /// <summary>
+    /// A species' picture, cut to a unit's width, and the player's count against the quest's; a met species' check
+    /// stands on the picture's lower right corner, where the column has room for it.
+    /// </summary>
     internal static ReqFishCoopFinal CoopRow(Node row)
     {
         var icon = row.Child("Icon").Add(new ClippedSprite { Anchor = Anchor.MiddleCenter });
         icon.Node.LocalZ = -0.1f;
         var progress = Skin.Caption(row, "", 28, new Vector2(130, 40), Anchor.MiddleLeft).At(16, 0, -0.1f);
-        return row.Add(new ReqFishCoopFinal { fishIcon = icon, progressTxt = progress });
+        var check = Skin.Icon(row, "check").At(2, -12, -0.2f).FitInto(new Vector2(32));
+        check.Node.Active = false;
+        return row.Add(
+            new ReqFishCoopFinal
+            {
+                fishIcon = icon,
+                progressTxt = progress,
+                completeCheck = check.Node,
+            }
+        );
     }
 
     private static (Label Name, Label Score) Side(Node parent, string name, int side)

@@ -6,7 +6,10 @@ namespace Zubalo.Game.Online;
 /// The result of a co-op match: whether the quest was done, then each player's slashes of the species they slashed
 /// against what the quest needed, then the prizes.
 /// </summary>
-/// <remarks>Each player's rows show that player's own slashes: the quest's shared progress is the picker's.</remarks>
+/// <remarks>
+/// Each player's rows show that player's own slashes, and a check on each species that both players' slashes together
+/// met, so that a quest done between them never reads as short on either side.
+/// </remarks>
 public sealed class ZB2CoopModeResult1 : MatchResultView
 {
     public const float COUNT_TICK = 2;
@@ -50,14 +53,15 @@ public sealed class ZB2CoopModeResult1 : MatchResultView
 
         p1Name.Text = Match.localPlayerName;
         p1Name.Node.Active = true;
-        var height = Match.localPlayer is { } local ? Rows(p1FishList, local) : 0;
+        var done = res == MATCHRESULT.MATCH_COOP_QUESTCOMPLETE;
+        var height = Match.localPlayer is { } local ? Rows(p1FishList, local, done) : 0;
 
         // A player who has gone keeps the name the match last knew, and shows no rows.
         p2FishList.DestroyChildren();
         p2Name.Text = Match.remotePlayerName;
         if (Match.remotePlayer is { } remote)
         {
-            height = Math.Max(height, Rows(p2FishList, remote));
+            height = Math.Max(height, Rows(p2FishList, remote, done));
         }
         p2Name.Node.Active = true;
 
@@ -115,9 +119,11 @@ public sealed class ZB2CoopModeResult1 : MatchResultView
         };
 
     /// <summary>
-    /// A row for each species the player slashed, those the quest needed most first, and the list's height in units.
+    /// A row for each species the player slashed, those the quest needed most first, and the list's height in units. A
+    /// quest species is met when the room's count of it, both players' slashes, came to what it needed, and every one of
+    /// them when the quest was done.
     /// </summary>
-    private float Rows(Node list, ZB2OnlinePlayer player)
+    private float Rows(Node list, ZB2OnlinePlayer player, bool done)
     {
         var coop = Match as ZB2CoopMatch;
         var kinds = player.SlashedFishesList.OrderByDescending(fish => coop?.ObjectiveReq(fish) ?? 0).ToList();
@@ -129,6 +135,7 @@ public sealed class ZB2CoopModeResult1 : MatchResultView
             entry.fishType = kinds[i];
             entry.required = coop?.ObjectiveReq(kinds[i]) ?? 0;
             entry.progress = player.TotalSlashed(kinds[i]);
+            entry.met = entry.required > 0 && (done || coop?.TotalCatch(kinds[i]) >= entry.required);
         }
         return (RowStep * (kinds.Count + 1)) + 0.2f;
     }
