@@ -93,6 +93,13 @@ public sealed class ShopTests
         player.Click(Tile(Cross)).Sees("25`").Sees("PRICE");
         Assert.Empty(Parchment.PlatesOn(player.Find<OnlineMenu>().Node));
         player.Click(Tile(Constants.DEFAULT_EMOJIS[0])).Sees("OWNED").Sees("PRICE");
+
+        // The price and the owned mark are written on parchment as single player's shop writes them.
+        var page = player.World.Scenes.FindAll<OnlineShop>().Single(shop => shop.OnlinePageID == O_PAGES.P_EMOJISHOP);
+        Assert.Empty(Parchment.LightWordsOn(page.Node).Concat(Parchment.LightWordsOn(Preview(player))).Distinct());
+        var owned = Preview(player).FindAllInChildren<Label>().Single(label => label.Text == "OWNED");
+        var check = owned.Node.Parent!.FindAllInChildren<Sprite>().Single(sprite => sprite.Frame?.Name == "icon_check");
+        Assert.False(check.Bounds.Overlaps(owned.Bounds));
     }
 
     [Fact]
@@ -237,6 +244,8 @@ public sealed class ShopTests
         player.Click("NicknameInput").Type("Reel Deal").Click("CONFIRM").Wait(0.4f);
         return player;
     }
+
+    private static Node Preview(Player player) => player.Find<OnlineEmojiShopDisplayHandler>().Node;
 
     private static Player InEmojiShop(Action<GameData> prepare) =>
         OnMatchPage(prepare).ScrollTo("EmojiShop").Click("EmojiShop").Wait(Slide);

@@ -25,7 +25,8 @@ internal static class Parchment
     /// <summary>The light, outlined words under a node, shown or not, whose ground is parchment, where words are dark.</summary>
     public static List<string> LightWordsOn(Node root)
     {
-        var panels = root.FindAllInChildren<SlicedSprite>(includeInactive: true);
+        // Any picture may be the ground of words, where only a panel is the ground of a plate.
+        var panels = root.FindAllInChildren<Sprite>(includeInactive: true);
         return
         [
             .. root.FindAllInChildren<Label>(includeInactive: true)
@@ -38,7 +39,8 @@ internal static class Parchment
         ];
     }
 
-    private static SlicedSprite? GroundOf(Renderer thing, List<SlicedSprite> panels) =>
+    private static T? GroundOf<T>(Renderer thing, List<T> panels)
+        where T : Sprite =>
         panels
             .Where(panel => panel != thing && Behind(panel.Bounds, thing.Bounds))
             .MinBy(panel => panel.Bounds.Width * panel.Bounds.Height);

@@ -181,15 +181,15 @@ internal static class ShopLayouts
     private static (Label Price, Node Sold) PriceBox(Node preview)
     {
         var box = preview.Child("PriceBox").At(160, 0, -0.05f);
-        var price = Skin.Caption(box, "", 36, new Vector2(150, 50));
+        var price = Skin.Text(box, "", 36, new Vector2(150, 50));
         Skin.Well(price.Node, new Vector2(170, 64)).Node.LocalZ = 0.02f;
         var sold = box.Child("Sold");
         foreach (var shown in new[] { price.Node, sold })
         {
             Skin.Text(shown, "PRICE", 22, new Vector2(180, 30)).At(0, 56).Tinted(Palette.FaintText);
         }
-        Skin.Icon(sold, "check").At(-52, 0).FitInto(new Vector2(44)).Tinted(Palette.Leaf);
-        Skin.Caption(sold, "OWNED", 30, new Vector2(110, 40)).At(18, 0);
+        Skin.Icon(sold, "check").At(-62, 0).FitInto(new Vector2(44)).Tinted(Palette.Leaf);
+        Skin.Text(sold, "OWNED", 30, new Vector2(110, 40)).At(18, 0).Tinted(Palette.GoodText);
         return (price, sold);
     }
 

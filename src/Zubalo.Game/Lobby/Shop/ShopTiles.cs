@@ -47,15 +47,18 @@ internal static class ShopTiles
         return (tile, icon);
     }
 
-    /// <summary>A well with the price, and in the same place the owned mark, hidden until the item is owned.</summary>
+    /// <summary>
+    /// A well with the price, and in the same place the owned mark, hidden until the item is owned: both in the dark words
+    /// of parchment, the mark green as single player's shop writes it.
+    /// </summary>
     public static (Label Price, Node Tag, Node Owned) PriceTag(Node body, float x, float y)
     {
         var tag = body.Child("Price").At(x, y, -0.05f);
         Skin.Well(tag, new Vector2(104, 40));
-        var price = Skin.Caption(tag, "", 26, new Vector2(92, 32));
+        var price = Skin.Text(tag, "", 26, new Vector2(92, 32));
         var owned = body.Child("Owned").At(x, y, -0.05f);
         Skin.Icon(owned, "check").At(-34, 0).FitInto(new Vector2(30)).Tinted(Palette.Leaf);
-        Skin.Caption(owned, "OWNED", 20, new Vector2(70, 28)).At(16, 0);
+        Skin.Text(owned, "OWNED", 20, new Vector2(70, 28)).At(16, 0).Tinted(Palette.GoodText);
         owned.Active = false;
         return (price, tag, owned);
     }
