@@ -274,6 +274,36 @@ public sealed class KotoMatchTests(LoopbackServerFixture fixture)
         Assert.Equal((8u, 50L, 1), (bob.Data.gem, bob.Data.money, bob.Data.kotoMatchWon));
     }
 
+    [Fact]
+    public void OneWhoLeavesDuringPlayStaysOnTheResultWithTheGoldAndTreasureLastSeen()
+    {
+        var (ann, bob) = Meet(Seasoned);
+        using var _ = bob;
+        int gold;
+        using (ann)
+        {
+            Start(ann, bob);
+            Claim(ann, 2);
+            Collect(ann, 2);
+            ann.Do(() => ann.Koto.localPlayer!.RecordSlash(FISHES.FISH_TUNA));
+            MatchPlayer.Until(
+                () => bob.World(() => bob.Koto.remotePlayer is { totalTreasure: 1, totalGold: > 0 }),
+                "Ann's treasure and gold at Bob's",
+                ann,
+                bob
+            );
+            gold = bob.World(() => bob.Koto.remotePlayer!.totalGold);
+        }
+
+        // Her leave must reach Bob before his clock runs out, which would end the match at time up instead.
+        MatchPlayer.UntilInRealTime(() => bob.Player.CanSee("Player disconnected"), "the result", bob);
+        MatchPlayer.Until(() => bob.Player.CanClick("Leave"), "the way out", bob);
+        var end = bob.World(() => bob.Koto.finalResult);
+        Assert.Equal((gold, 1, 0), (end.p2Score, end.p2Treasure, end.matchFinished));
+        Assert.True(bob.Player.CanSee("Ann"));
+        Assert.False(bob.Player.CanSee(RemotePlayerPlaceholder));
+    }
+
     [Theory]
     [InlineData(1, 500, 0, 900, 1, MATCHRESULT.MATCH_KOTO_WIN)]
     [InlineData(1, 500, 1, 900, 1, MATCHRESULT.MATCH_KOTO_LOST)]
