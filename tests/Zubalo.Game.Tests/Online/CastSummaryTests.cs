@@ -40,6 +40,25 @@ public sealed class CastSummaryTests : IDisposable
     }
 
     [Fact]
+    public void TheNamesOfAListStandAtOneSizeWhenALongerOneMustShrink()
+    {
+        _cast.AddKill(FISH_MINNOW, 3);
+        _cast.AddKill(FISH_LITTLEMINNOW, 3);
+
+        _window.ComposeForGameMode((int)GAMEMODES.MODE_COMP, _cast);
+
+        _player.Step().Sees(GameConst.NameOf(FISH_LITTLEMINNOW));
+        var names = _window
+            .scrollRoot[(int)GAMEMODES.MODE_COMP]
+            .Node.FindAllInChildren<Label>()
+            .Where(label => label.Node.Name == "Name")
+            .Select(label => label.FittedSize)
+            .ToList();
+        Assert.Equal(2, names.Count);
+        Assert.Equal(names[0], names[1]);
+    }
+
+    [Fact]
     public void CoopNamesEachSpeciesOfTheCastBesideItsCount()
     {
         _cast.AddKill(FISH_MINNOW, 3);

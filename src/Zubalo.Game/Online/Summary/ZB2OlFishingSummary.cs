@@ -167,13 +167,18 @@ public sealed class ZB2OlFishingSummary : Component, IMatchSummary
     {
         totalCatchText[mode].Node.Active = scrollRoot[mode].Node.Active = true;
         var total = 0L;
+        var names = new List<Label>();
         foreach (var (kind, count) in summary.catchedFish)
         {
             var row = scrollRoot[mode].AddRow(kind.Key(), RowHeight);
             OnlineSummaryLayout.CatchRow(row, kind, $"x {count} = {Utility.FishPrice(kind) * count}~");
+            names.Add(row.FindAllInChildren<Label>().Single(label => label.Node.Name == "Name"));
             total += (long)MathF.Round(RemoteVariables.FishPrice(kind) * count, MidpointRounding.ToEven);
         }
 
+        // A name that must shrink to its box takes the others down with it, so that the list reads at one size.
+        var size = names.Min(name => name.FittedSize);
+        names.ForEach(name => name.Size = size);
         return total;
     }
 
