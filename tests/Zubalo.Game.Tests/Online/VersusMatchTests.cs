@@ -96,6 +96,14 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
         using var lone = new MatchPlayer(null, "Ann", 1);
 
         MatchPlayer.Until(() => lone.Player.CanSee("Connection Fail!"), "the failure", lone);
+
+        // Neither seat is taken, and each reads as empty rather than as a card left blank.
+        var seats = lone.World(() =>
+        {
+            var launcher = lone.Player.Find<ZB2OnlineLauncher>();
+            return new[] { launcher.p1State, launcher.p2State }.Select(Seat).ToList();
+        });
+        Assert.Equal(["row_locked", "row_locked"], seats);
         lone.Player.Click("Cancel").Wait(1);
 
         Assert.True(lone.HasLeft);
@@ -353,6 +361,8 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
 
     /// <summary>The card of a player's slot in the launcher's dialog.</summary>
     private static Rect Slot(ZB2PlayerStateUI slot) => slot.Node.FindChild("row")!.Get<SlicedSprite>().Bounds;
+
+    private static string? Seat(ZB2PlayerStateUI slot) => slot.Node.FindChild("row")!.Get<SlicedSprite>().Frame?.Name;
 
     /// <summary>From the second game's arrival to both playing: the greeting, the mission window, ready, the countdown.</summary>
     private static void Start(MatchPlayer first, MatchPlayer second)

@@ -6,7 +6,7 @@ public static class PlayerSlotLayout
     public static ZB2PlayerStateUI Create(Node node, string side, Vector2 size)
     {
         node.Name = side + "Player";
-        Skin.Row(node, size);
+        var seat = Skin.Row(node, size);
         var name = Skin.Text(
             node.Child("Name").At(-size.X / 2 + 24, 0, -0.1f),
             "",
@@ -32,6 +32,7 @@ public static class PlayerSlotLayout
                 _playerConnected = connected,
                 _playerReadyObject = ready,
                 _playerIsReady = light,
+                _seat = seat,
             }
         );
     }

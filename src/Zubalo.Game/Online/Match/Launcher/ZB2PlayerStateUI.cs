@@ -17,6 +17,9 @@ public sealed class ZB2PlayerStateUI : Component
     public required Node _playerReadyObject { get; init; }
     public required ToggleControl _playerIsReady { get; init; }
 
+    /// <summary>The slot's card, sunk while no player holds the slot, so that an empty seat reads as one.</summary>
+    public required SlicedSprite _seat { get; init; }
+
     public PLAYERSTATE _currentState { get; private set; }
 
     public string playerName
@@ -39,6 +42,7 @@ public sealed class ZB2PlayerStateUI : Component
     public void SetPlayerState(PLAYERSTATE newState)
     {
         _playerName.Node.Active = newState != PLAYERSTATE.INVALID;
+        _seat.Show(newState == PLAYERSTATE.INVALID ? "row_locked" : "row");
         _playerConnected.Active = newState == PLAYERSTATE.CONNECTED;
         _playerReadyObject.Active = newState is PLAYERSTATE.READY or PLAYERSTATE.NOTREADY;
         if (newState is PLAYERSTATE.READY or PLAYERSTATE.NOTREADY)
