@@ -103,6 +103,19 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void TheQuestionBeforeBuyingStandsInTheMiddleOfTheView()
+    {
+        using var player = InEmojiShop(data => data.gem = 60);
+        player.Click(Tile(Cross)).Click("BUY").Wait(Slide).Sees("ARE YOU SURE?");
+        var confirm = player.Find<OnlineMenu>().OnlineShopConfirm!;
+        var card = confirm.Node.FindChild("row")!.Get<SlicedSprite>().Bounds;
+        var mask = confirm.Node.FindInParents<ScrollList>()!.Mask;
+        var view = mask.Area.Transformed(mask.Node.LocalToPlane);
+
+        Assert.Equal(view.Top - card.Top, card.Bottom - view.Bottom, 0.02f);
+    }
+
+    [Fact]
     public void TheAnimatedEmojiOfTheQuestionGoesWhenThePageIsLeftByBack()
     {
         using var player = InEmojiShop(data => data.gem = 600);

@@ -6,7 +6,16 @@ public sealed class OnlineShopPageConfirm : OnlinePage
     /// <summary>Raised when the player says yes.</summary>
     public event Action<OnlineShopPageConfirm>? onConfirmed;
 
+    /// <summary>Of the card that holds the question, in design pixels.</summary>
+    public const float CardHeight = 600;
+
+    /// <summary>From the page's top to the card's, when the view is no taller than the page.</summary>
+    private const float CardTop = 20;
+
     public required Sprite confirmItem { get; init; }
+
+    /// <summary>The card that holds the picture, the question and the buttons.</summary>
+    public required Node card { get; init; }
 
     /// <summary>The box that the picture must fit.</summary>
     public required SlicedSprite backgrondbox { get; init; }
@@ -49,6 +58,13 @@ public sealed class OnlineShopPageConfirm : OnlinePage
                 ),
                 _ => string.Format("Buy {0} for \n{1:N0}` ?", ShopArt.Row(id).itemName, price),
             };
+
+    /// <summary>Stands the card in the middle of the menu's view, so that no band of bare parchment is left under it.</summary>
+    public override void SetUp()
+    {
+        var view = Node.FindInParents<ScrollList>()?.Size.Y ?? 0;
+        card.LocalY = -MathF.Max(CardTop + (CardHeight / 2), view / 2) / Screen.PixelsPerUnit;
+    }
 
     /// <summary>Fills the page for <see cref="UpgradeID"/>.</summary>
     public void ConfirmationPage()

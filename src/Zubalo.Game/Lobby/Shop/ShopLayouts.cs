@@ -109,7 +109,7 @@ internal static class ShopLayouts
     /// <summary>The page that asks before buying: the item in a box, the question, and yes or no.</summary>
     public static OnlineShopPageConfirm Confirm(Node page)
     {
-        var card = Skin.Row(page, new Vector2(Width, 600)).Node.At(0, -320);
+        var card = Skin.Row(page, new Vector2(Width, OnlineShopPageConfirm.CardHeight)).Node.At(0, -320);
         Skin.Caption(card, "ARE YOU SURE?", 38, new Vector2(440, 50)).At(0, 242).Tinted(Palette.Gold);
         var box = Skin.Well(card, new Vector2(300, 270)).At(0, 66);
         var icon = box.Node.Child("Icon", z: -0.05f);
@@ -127,6 +127,7 @@ internal static class ShopLayouts
                 confirmQuestion = question,
                 Icon = icon,
                 confirmItemScale = 1.2f,
+                card = card,
             }
         );
         Skin.Button(card, "CANCEL", ButtonKind.Danger, confirm.ConfirmCancel, new Vector2(220, 88)).At(-122, -236);
