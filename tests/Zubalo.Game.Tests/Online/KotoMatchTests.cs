@@ -187,15 +187,7 @@ public sealed class KotoMatchTests(LoopbackServerFixture fixture)
         var heard = new RoomsPlayer.Listener();
         bob.Do(() => bob.Player.World.Scenes.Active.Root.Child("Listener").Add(heard));
         ann.Do(() => ann.Koto.LocalFishingEvent(FISHINGEVENT.EVT_HOOKED_TREASURE, 3));
-        MatchPlayer.Until(
-            () =>
-                heard
-                    .RoomUpdates.SkipWhile(update => State(update, 3) != CHESTSTATE.RESOLVING)
-                    .Any(update => State(update, 3) == CHESTSTATE.FREE),
-            "chest 3 taken at Bob's and free again",
-            ann,
-            bob
-        );
+        MatchPlayer.Until(() => TakenAndFreed(heard, 3), "chest 3 taken at Bob's and free again", ann, bob);
         Assert.True(bob.World(() => Chests(bob)[2]!.isFree));
 
         // Collected before the room's answer to the claim came back, chest 1 stays collected.
@@ -219,9 +211,13 @@ public sealed class KotoMatchTests(LoopbackServerFixture fixture)
         using var __ = bob;
         Start(ann, bob);
 
+        // Ann's claim and its end reach her own game on their own way, which a busy machine may make later than Bob's,
+        // and her new sea can show the chest free before they have: what her game heard tells.
         var run = ann.World(() => (OnlineFishingLogic)ann.Koto.fishingLogic);
+        var heard = new RoomsPlayer.Listener();
         ann.Do(() =>
         {
+            ann.Player.World.Scenes.Active.Root.Child("Listener").Add(heard);
             run.Fishing.Hang([Chests(ann)[1]!]);
             ann.Koto.LocalFishingEvent(FISHINGEVENT.EVT_HOOKED_TREASURE, 2);
         });
@@ -231,7 +227,10 @@ public sealed class KotoMatchTests(LoopbackServerFixture fixture)
         // A chest that a blast in the air left on the hook goes when the next cast is made ready.
         ann.Do(run.Reset);
         MatchPlayer.Until(
-            () => bob.World(() => Chests(bob)[1]!.isFree) && ann.World(() => Chests(ann)[1] is { isFree: true }),
+            () =>
+                TakenAndFreed(heard, 2)
+                && bob.World(() => Chests(bob)[1]!.isFree)
+                && ann.World(() => Chests(ann)[1] is { isFree: true }),
             "chest 2 free on both",
             ann,
             bob
@@ -336,6 +335,12 @@ public sealed class KotoMatchTests(LoopbackServerFixture fixture)
 
     private static CHESTSTATE? State(PropertyTable update, int chest) =>
         TryGetState<CHESTSTATE>(update, CHESTSTATE_PROP(chest), out var state) ? state : null;
+
+    /// <summary>Whether a game has heard the room take a claim on the chest and then free it.</summary>
+    private static bool TakenAndFreed(RoomsPlayer.Listener heard, int chest) =>
+        heard
+            .RoomUpdates.SkipWhile(update => State(update, chest) != CHESTSTATE.RESOLVING)
+            .Any(update => State(update, chest) == CHESTSTATE.FREE);
 
     private static IReadOnlyList<TreasureChest?> Chests(MatchPlayer player) =>
         player.World(() => player.Koto.fishingLogic.stage.onlineTreasure);
