@@ -138,6 +138,69 @@ public sealed class CastSummaryTests : IDisposable
         );
     }
 
+    /// <summary>Every species that a match of any mode brings up, but the guardian, which takes the line unslashed.</summary>
+    private static readonly List<FISHES> MatchSpecies =
+    [
+        .. Enum.GetValues<GAMEMODES>()
+            .SelectMany(mode => GameConst.GetOnlineModeSpawnInfo(mode) ?? [])
+            .SelectMany(set => set)
+            .Select(spawn => spawn.fish)
+            .Where(kind => kind != FISH_ONLINEMODE)
+            .Distinct(),
+    ];
+
+    [Theory]
+    [InlineData(GAMEMODES.MODE_COMP)]
+    [InlineData(GAMEMODES.MODE_COOP)]
+    [InlineData(GAMEMODES.MODE_KOTO)]
+    public void EveryNameKeepsTheSizeOfTheRestClearOfItsPictureAndItsFigures(GAMEMODES mode)
+    {
+        // A dozen of each, so that the counts and the values run to two digits and more.
+        foreach (var kind in MatchSpecies.SelectMany(kind => Enumerable.Repeat(kind, 12)))
+        {
+            _cast.AddKill(kind, 1);
+        }
+
+        _window.ComposeForGameMode((int)mode, _cast);
+        foreach (var quest in _window.scrollRoot[(int)mode].Content.FindAllInChildren<ReqFishCoopResult>())
+        {
+            (quest.required, quest.progress) = (15, 15);
+        }
+        _player.Step();
+
+        var rows = _window.scrollRoot[(int)mode].Content.Children;
+        Assert.Equal(MatchSpecies.Count, rows.Count);
+        var names = rows.Select(row => row.FindChild("Name")!.Get<Label>()).ToList();
+        Assert.Single(names.Select(name => name.Size).Distinct());
+        var shrunk = names
+            .Where(name => name.FittedSize < name.Size)
+            .Select(name => $"{name.Text} {name.FittedSize:F1}");
+        Assert.True(!shrunk.Any(), $"Shrunk from {names[0].Size}: {string.Join(", ", shrunk)}.");
+
+        foreach (var (row, name) in rows.Zip(names))
+        {
+            var picture = row.Subtree().First(node => node.Name == "Icon").Get<Sprite>();
+            var figures = row.Find<ReqFishCoopResult>() is { } quest
+                ? new (string, Renderer)[]
+                {
+                    ("count", quest.counterTxt!),
+                    ("progress", quest.progressTxt),
+                    ("check", quest.completeCheck!.Get<Sprite>()),
+                }
+                : [("count", row.FindChild("Count")!.Get<Label>())];
+            var parts = figures.Prepend(("name", name)).Prepend(("picture", picture)).ToList();
+            Assert.All(
+                parts,
+                part => Assert.True(part.Item2.Node.IsActive, $"The {part.Item1} of {name.Text} is hidden.")
+            );
+            foreach (var (i, (what, part)) in parts.Index())
+            {
+                var touched = parts.Skip(i + 1).Where(other => other.Item2.Bounds.Overlaps(part.Bounds));
+                Assert.True(!touched.Any(), $"The {what} of {name.Text} touches its {touched.FirstOrDefault().Item1}.");
+            }
+        }
+    }
+
     private static bool Inside(Rect picture, Rect card) => card.Contains(picture.Min) && card.Contains(picture.Max);
 
     private static bool Over(Renderer top, Renderer under) =>

@@ -15,8 +15,28 @@ public static class OnlineSummaryLayout
 
     private static readonly Vector2 CardSize = new(436, 56);
 
-    /// <summary>Where a versus row's name begins, after the species' picture, in design pixels.</summary>
-    private const float NameX = -104;
+    // Across a card, in design pixels from its middle: the picture from its left edge, the name a gap after it at a
+    // size that every species' name takes in full, and the figures up to its right edge.
+    private const float RowLeft = -206;
+    private const float RowRight = 206;
+    private const float Gap = 8;
+
+    /// <summary>A versus row's picture, and the box of its name, which the longest name fills.</summary>
+    private static readonly Vector2 CatchPicture = new(64, 40);
+    private static readonly Vector2 CatchName = new(188, 40);
+    private static readonly float CatchNameX = RowLeft + CatchPicture.X + Gap;
+
+    /// <summary>
+    /// A co-op row's picture and name, smaller than in versus, and its figures, each wide enough for two digits: this
+    /// cast's count, the quest's progress and the check.
+    /// </summary>
+    private static readonly Vector2 QuestPicture = new(56, 36);
+    private static readonly Vector2 QuestName = new(172, 40);
+    private static readonly float QuestNameX = RowLeft + QuestPicture.X + Gap;
+    private static readonly float QuestCountX = QuestNameX + QuestName.X + Gap;
+    private const float QuestCountWidth = 46;
+    private const float QuestProgressWidth = 80;
+    private const float QuestCheck = 26;
 
     /// <summary>The width of the list of the catch, in design pixels.</summary>
     public const float ListWidth = 460;
@@ -76,44 +96,51 @@ public static class OnlineSummaryLayout
     public static Label CatchRow(Node row, FISHES kind, string count)
     {
         Card(row);
-        var icon = Skin.BlankPicture(row, "Icon");
+        var icon = Skin.BlankPicture(row, "Icon").At(RowLeft + (CatchPicture.X / 2), 0, -0.1f);
         icon.Frame = GameConst.PictureOf(kind);
-        icon.FitInto(new Vector2(86, 46));
-        icon.Node.LocalPosition = new Vector3(-1.6f, 0, -0.1f);
-        Name(row, kind, new Vector2(170, 40));
-        return Skin.Text(row, count, 28, new Vector2(166, 44), Anchor.MiddleRight).At(204, 0, TextDepth).Named("Count");
+        icon.FitInto(CatchPicture);
+
+        // The count has all the room that the name leaves, so that a long value shrinks only beside a long name.
+        var name = Name(row, kind, CatchNameX, CatchName, 26);
+        var countLeft = CatchNameX + (name.LocalBounds.Width * Screen.PixelsPerUnit) + Gap;
+        return Skin.Text(row, count, 28, new Vector2(RowRight - countLeft, 44), Anchor.MiddleRight)
+            .At(RowRight, 0, TextDepth)
+            .Named("Count");
     }
 
     /// <summary>
     /// A co-op row: the species' picture and name, this cast's count, the quest's progress and a check once it is met.
     /// </summary>
-    /// <remarks>The figures take more of the row than in versus, so the picture and the name come smaller.</remarks>
+    /// <remarks>Its words and figures come at one size, smaller than versus's, so that the widest of them fit.</remarks>
     public static ReqFishCoopResult QuestRow(Node row, FISHES kind)
     {
         Card(row);
-        Name(row, kind, new Vector2(145, 40), x: -117, size: 24);
+        Name(row, kind, QuestNameX, QuestName, 24);
 
-        // The picture's right edge stands where the name begins.
-        var entry = row.Child("Entry").At(-120, 0);
+        // The row puts the picture's right edge a tenth of a unit left of its entry: here, at the end of the picture's box.
+        var entry = row.Child("Entry").At(RowLeft + QuestPicture.X + 10, 0);
         var icon = Skin.BlankPicture(entry, "Icon");
         icon.Node.LocalZ = -0.1f;
-        var count = Skin.Text(entry, "", 28, new Vector2(56, 44), Anchor.MiddleLeft).At(154, 0, TextDepth);
-        var progress = Skin.Text(entry, "", 28, new Vector2(92, 44), Anchor.MiddleLeft).At(212, 0, TextDepth);
-        var check = Skin.Icon(entry, "check").At(320, 0, TextDepth);
-        check.FitInto(new Vector2(32));
+        var count = Figure(QuestCountX, QuestCountWidth);
+        var progress = Figure(QuestCountX + QuestCountWidth + Gap, QuestProgressWidth);
+        var check = Skin.Icon(row, "check").At(RowRight - (QuestCheck / 2), 0, TextDepth);
+        check.FitInto(new Vector2(QuestCheck));
         return row.Add(
             new ReqFishCoopResult
             {
                 fishIcon = icon,
-                iconBox = new Vector2(70, 42),
+                iconBox = QuestPicture,
                 counterTxt = count,
                 progressTxt = progress,
                 completeCheck = check.Node,
             }
         );
+
+        Label Figure(float x, float width) =>
+            Skin.Text(row, "", 24, new Vector2(width, 44), Anchor.MiddleLeft).At(x, 0, TextDepth);
     }
 
-    private static void Name(Node row, FISHES kind, Vector2 box, float x = NameX, float size = 26) =>
+    private static Label Name(Node row, FISHES kind, float x, Vector2 box, float size) =>
         Skin.Text(row, GameConst.NameOf(kind), size, box, Anchor.MiddleLeft).At(x, 0, TextDepth).Named("Name");
 
     private static void Card(Node row) => Skin.Row(row.Child("Card", z: -0.02f), CardSize);
