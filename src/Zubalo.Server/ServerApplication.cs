@@ -83,7 +83,7 @@ internal static class ServerApplication
         app.MapLeaderboards();
         app.MapAchievements();
         app.MapSnapshots();
-        app.MapRooms();
+        app.MapRooms(settings);
         return app;
     }
 

@@ -45,6 +45,9 @@ public sealed record ServerSettings
     /// <summary>How many calls a second one game may make to the rooms, on average, over a burst of two seconds' worth.</summary>
     public int CallsPerSecond { get; init; } = Protocol.Rooms.RoomLimits.CallsPerSecond;
 
+    /// <summary>How long the rooms wait on a game that says nothing before they take it for gone.</summary>
+    public TimeSpan DropAfterSilence { get; init; } = TimeSpan.FromSeconds(8);
+
     /// <summary>How many connections one address may hold at once.</summary>
     public int ConnectionsPerAddress { get; init; } = 256;
 
@@ -87,6 +90,10 @@ public sealed record ServerSettings
         Require(settings.RedemptionsPerMinute > 0, $"{nameof(RedemptionsPerMinute)} must be above 0.");
         Require(settings.AccountsPerHour > 0, $"{nameof(AccountsPerHour)} must be above 0.");
         Require(settings.CallsPerSecond > 0, $"{nameof(CallsPerSecond)} must be above 0.");
+        Require(
+            settings.DropAfterSilence > Rooms.RoomsHosting.KeepAlive,
+            $"{nameof(DropAfterSilence)} must be longer than the {Rooms.RoomsHosting.KeepAlive.TotalSeconds} s between keep-alives."
+        );
         Require(settings.ConnectionsPerAddress > 0, $"{nameof(ConnectionsPerAddress)} must be above 0.");
         Require(settings.DiskReserveBytes >= 0, $"{nameof(DiskReserveBytes)} must be 0 or more.");
         Require(settings.SnapshotStorageBytes > 0, $"{nameof(SnapshotStorageBytes)} must be above 0.");

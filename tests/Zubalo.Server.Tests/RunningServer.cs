@@ -11,12 +11,19 @@ internal sealed class RunningServer : TimeProvider, IAsyncDisposable
     private EmbeddedServer _server;
     private long _heldAt;
 
-    /// <param name="settings">The text of the operator's settings file.</param>
+    /// <summary>
+    /// How long the tests' servers and peers wait on each other's silence: the test's process, where its peers and often
+    /// its server run, may be starved for many seconds on a busy machine.
+    /// </summary>
+    public static readonly TimeSpan DropAfterSilence = TimeSpan.FromMinutes(3);
+
+    /// <param name="settings">The text of the operator's settings file; <see cref="DropAfterSilence"/> unless it says otherwise.</param>
     /// <param name="postgreSql">The database to keep everything in, in place of a file in the folder.</param>
     /// <param name="log">Hears the server's warnings and errors.</param>
     public RunningServer(string settings = "{}", string? postgreSql = null, ILogger? log = null)
     {
         var json = global::System.Text.Json.Nodes.JsonNode.Parse(settings)!.AsObject();
+        json.TryAdd(nameof(ServerSettings.DropAfterSilence), $"{DropAfterSilence}");
         if (postgreSql is not null)
         {
             json[nameof(ServerSettings.PostgreSql)] = postgreSql;

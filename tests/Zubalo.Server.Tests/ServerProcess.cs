@@ -12,14 +12,21 @@ internal sealed partial class ServerProcess : IDisposable
     private readonly TaskCompletionSource<Uri> _listening = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly List<(string Text, TaskCompletionSource Written)> _awaited = [];
 
-    /// <param name="arguments">After the data folder.</param>
+    /// <param name="arguments">After the data folder and <see cref="RunningServer.DropAfterSilence"/>, which they may set again.</param>
     public ServerProcess(string folder, params string[] arguments)
     {
         _process = new Process
         {
             StartInfo = new("dotnet")
             {
-                ArgumentList = { Path.Join(AppContext.BaseDirectory, "Zubalo.Server.dll"), "--data", folder },
+                ArgumentList =
+                {
+                    Path.Join(AppContext.BaseDirectory, "Zubalo.Server.dll"),
+                    "--data",
+                    folder,
+                    $"--{nameof(ServerSettings.DropAfterSilence)}",
+                    $"{RunningServer.DropAfterSilence}",
+                },
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
             },

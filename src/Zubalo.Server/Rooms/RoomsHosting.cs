@@ -9,10 +9,8 @@ namespace Zubalo.Server.Rooms;
 /// <summary>Puts the rooms hub into the server: one WebSocket per game, in MessagePack, under the games routes.</summary>
 internal static class RoomsHosting
 {
-    /// <summary>How often each side shows that it is there, and how long a silence means a drop.</summary>
+    /// <summary>How often each side shows that it is there; <see cref="ServerSettings.DropAfterSilence"/> says how long a silence means a drop.</summary>
     public static readonly TimeSpan KeepAlive = TimeSpan.FromSeconds(2);
-
-    public static readonly TimeSpan DropAfter = TimeSpan.FromSeconds(8);
 
     public static IServiceCollection AddRooms(this IServiceCollection services, ServerSettings settings)
     {
@@ -21,7 +19,7 @@ internal static class RoomsHosting
             {
                 hub.MaximumReceiveMessageSize = RoomLimits.MaxMessageBytes;
                 hub.KeepAliveInterval = KeepAlive;
-                hub.ClientTimeoutInterval = DropAfter;
+                hub.ClientTimeoutInterval = settings.DropAfterSilence;
                 hub.MaximumParallelInvocationsPerClient = 1;
             })
             .AddMessagePackProtocol();
@@ -48,7 +46,7 @@ internal static class RoomsHosting
         });
 
     /// <remarks>After the players are signed in, which their caps go by.</remarks>
-    public static void MapRooms(this WebApplication app)
+    public static void MapRooms(this WebApplication app, ServerSettings settings)
     {
         var connections = app.Services.GetRequiredService<AccountConnections>();
         app.UseWhen(
@@ -63,7 +61,7 @@ internal static class RoomsHosting
                 connection.ApplicationMaxBufferSize = RoomLimits.MaxMessageBytes;
                 // A game whose socket takes nothing for as long as a silent one may keep quiet is as gone; the rooms
                 // drop one that holds up their messages sooner.
-                connection.TransportSendTimeout = DropAfter;
+                connection.TransportSendTimeout = settings.DropAfterSilence;
             }
         );
     }

@@ -7,7 +7,7 @@ namespace Zubalo.Game.Tests.Lobby;
 /// <summary>The map's and the menu's counts of players, against the real rooms service on loopback.</summary>
 public sealed class LobbyCounterTests : IDisposable
 {
-    private readonly LoopbackServer _server = new();
+    private readonly LoopbackServer _server = PatientServer.Start();
 
     public void Dispose() => _server.Dispose();
 

@@ -1,5 +1,6 @@
 using Zubalo.Game.Missions;
 using Zubalo.Game.Online;
+using Zubalo.Game.Tests.Services.Rooms;
 using static Zubalo.Game.Tables.DailyMission;
 
 namespace Zubalo.Game.Tests.Online;
@@ -424,7 +425,7 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
     public void ANameChosenInTheLobbyAfterItConnectedIsTheOneTheOtherPlayerSees()
     {
         // A server of its own, whose limit on new accounts the other tests have not used up.
-        using var server = new LoopbackServer();
+        using var server = PatientServer.Start();
         using var ann = new MatchPlayer(server.NewAccount(), "Ann", 1, Seasoned, Places.OnlineCoop);
         MatchPlayer.Until(() => ann.Player.CanSee("Waiting for Players"), "Ann waiting", ann);
 

@@ -17,7 +17,7 @@ public sealed class LoopbackServerFixture : IDisposable
         Assert.True(Enumerable.Range(0, Tries).Any(_ => Connects()), "The rooms of the server never started.");
 
     /// <summary>Every player of every match test is a new account from the one loopback address, so none is turned away.</summary>
-    public LoopbackServer Server { get; } = new(new() { AccountsPerHour = int.MaxValue });
+    public LoopbackServer Server { get; } = PatientServer.Start(new() { AccountsPerHour = int.MaxValue });
 
     public void Dispose() => Server.Dispose();
 

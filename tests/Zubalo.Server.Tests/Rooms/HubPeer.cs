@@ -9,7 +9,7 @@ namespace Zubalo.Server.Tests.Rooms;
 /// <summary>A bare connection to the rooms hub, which sends whatever it is told and writes down what it hears.</summary>
 internal sealed class HubPeer : IAsyncDisposable
 {
-    /// <summary>As often as a game shows that it is there: the server takes a peer silent for 8 seconds for gone.</summary>
+    /// <summary>As often as a game shows that it is there.</summary>
     private static readonly TimeSpan KeepAlive = TimeSpan.FromSeconds(2);
 
     private readonly ConcurrentQueue<string> _heard = new();
@@ -39,6 +39,7 @@ internal sealed class HubPeer : IAsyncDisposable
             .AddMessagePackProtocol()
             .Build();
         connection.KeepAliveInterval = KeepAlive;
+        connection.ServerTimeout = RunningServer.DropAfterSilence;
         var peer = new HubPeer(connection);
         peer.Listen();
         connection.Closed += _ =>

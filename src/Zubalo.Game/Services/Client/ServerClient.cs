@@ -31,6 +31,9 @@ public sealed partial class ServerClient : IDisposable
 
     public bool HasServer => _server is not null;
 
+    /// <summary>How long the rooms' connection waits on a server that says nothing before it takes itself for dropped.</summary>
+    public TimeSpan DropAfterSilence { get; init; } = TimeSpan.FromSeconds(8);
+
     /// <summary>The server's address, once it is known, and the player's secret; null without a server.</summary>
     internal (Task<Uri> Address, string Secret)? Endpoint =>
         _server is var (address, secret, _) ? (address, secret) : null;

@@ -16,6 +16,7 @@ public sealed partial class RoomsClient : Component, IRoomsService
     private const short NoMatchFound = 32760;
 
     private readonly (Task<Uri> Address, string Secret)? _endpoint;
+    private readonly TimeSpan _dropAfterSilence;
     private readonly TimeProvider _clock;
     private readonly ConcurrentQueue<(int Link, Action Deliver)> _inbox = new();
     private readonly List<RoomsCallbacks> _targets = [];
@@ -28,7 +29,7 @@ public sealed partial class RoomsClient : Component, IRoomsService
     /// <param name="server">Its address and the player's secret; a client without a server fails every connect.</param>
     public RoomsClient(ServerClient server)
     {
-        _endpoint = server.Endpoint;
+        (_endpoint, _dropAfterSilence) = (server.Endpoint, server.DropAfterSilence);
         _clock = World.Services.Clock;
         UpdateOrder = int.MinValue;
     }
@@ -241,7 +242,7 @@ public sealed partial class RoomsClient : Component, IRoomsService
 
     protected override void OnDestroyed() => CloseLink();
 
-    private IRoomsLink Link(int number) => new RoomsLink(_clock, new Inbox(this, number));
+    private IRoomsLink Link(int number) => new RoomsLink(_clock, new Inbox(this, number), _dropAfterSilence);
 
     private void CloseLink()
     {

@@ -15,10 +15,8 @@ namespace Zubalo.Game.Services;
 /// </summary>
 internal sealed class RoomsLink : IRoomsLink
 {
-    /// <summary>How often the client shows that it is there, and how long a silence from the server means a drop.</summary>
+    /// <summary>How often the client shows that it is there.</summary>
     private static readonly TimeSpan KeepAlive = TimeSpan.FromSeconds(2);
-
-    private static readonly TimeSpan DropAfter = TimeSpan.FromSeconds(8);
 
     private static readonly TimeSpan ConnectPatience = TimeSpan.FromSeconds(30);
 
@@ -30,10 +28,13 @@ internal sealed class RoomsLink : IRoomsLink
     private readonly CancellationTokenSource _stop = new();
     private readonly TimeProvider _clock;
     private readonly IRoomsEvents _events;
+    private readonly TimeSpan _dropAfterSilence;
     private HubConnection? _connection;
     private volatile bool _isConnected;
 
-    public RoomsLink(TimeProvider clock, IRoomsEvents events) => (_clock, _events) = (clock, events);
+    /// <param name="dropAfterSilence">How long a silence from the server means a drop.</param>
+    public RoomsLink(TimeProvider clock, IRoomsEvents events, TimeSpan dropAfterSilence) =>
+        (_clock, _events, _dropAfterSilence) = (clock, events, dropAfterSilence);
 
     /// <summary>Connects, says hello and sets the clock; the outcome goes to the events, never to the caller.</summary>
     public void Start(Task<Uri> address, string secret, string gameVersion, string nickName) =>
@@ -111,7 +112,7 @@ internal sealed class RoomsLink : IRoomsLink
             .AddMessagePackProtocol()
             .Build();
         connection.KeepAliveInterval = KeepAlive;
-        connection.ServerTimeout = DropAfter;
+        connection.ServerTimeout = _dropAfterSilence;
         connection.Closed += failure =>
         {
             if (_isConnected)

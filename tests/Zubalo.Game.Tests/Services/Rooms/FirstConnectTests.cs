@@ -6,7 +6,7 @@ public sealed class FirstConnectTests
     [Fact]
     public void AGameConnectsBeforeItsOwnSignInHasReachedTheServer()
     {
-        using var server = new LoopbackServer();
+        using var server = PatientServer.Start();
         using var ann = new RoomsPlayer(server, "Ann");
         using var bob = new RoomsPlayer(server, "Bob");
         ann.Rooms.ConnectUsingSettings();

@@ -23,7 +23,7 @@ public sealed class RoomsServiceTests : IDisposable
     private readonly LoopbackServer _server;
     private readonly PlayClock _clock = new(new DateTimeOffset(2026, 5, 12, 12, 0, 0, TimeSpan.Zero));
 
-    public RoomsServiceTests() => _server = new LoopbackServer(time: _clock);
+    public RoomsServiceTests() => _server = PatientServer.Start(time: _clock);
 
     public void Dispose() => _server.Dispose();
 
@@ -219,10 +219,12 @@ public sealed class RoomsServiceTests : IDisposable
     [Fact]
     public async Task APlayerWhoseLineFallsSilentIsTakenForGoneAndHearsItIsDisconnected()
     {
-        using var line = new FaultyLine(_server);
+        // A server that waits on a silent game no longer than a player's does.
+        using var server = new LoopbackServer(time: _clock);
+        using var line = new FaultyLine(server);
         await line.Account.SignIn();
         using var ann = new RoomsPlayer(line.Account, "Ann", _clock);
-        using var bob = Player("Bob");
+        using var bob = new RoomsPlayer(server, "Bob", _clock);
         Connect(ann, bob);
         Meet(ann, bob);
 
@@ -266,8 +268,6 @@ public sealed class RoomsServiceTests : IDisposable
             )
             .AddMessagePackProtocol()
             .Build();
-        // As often as a game: the server takes a connection silent for 8 seconds for gone.
-        mallory.KeepAliveInterval = TimeSpan.FromSeconds(2);
         await mallory.StartAsync();
         await mallory.InvokeAsync<Welcome>(nameof(IRoomsHub.Hello), "5", "Mallory");
         Assert.True(

@@ -19,19 +19,23 @@ public sealed class LoopbackServer : IPlayerBase, IDisposable
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zubalo-server-");
     private readonly List<ServerClient> _clients = [];
+    private readonly TimeSpan _dropAfterSilence;
     private readonly EmbeddedServer? _server;
     private readonly Process? _process;
 
     /// <param name="time">The server's clock, which players may share through <see cref="PlayerOptions.Clock"/>.</param>
     public LoopbackServer(ServerSettings? settings = null, TimeProvider? time = null)
     {
-        _server = new(_folder.FullName, Quiet(settings), time, Log);
+        var quiet = Quiet(settings);
+        _dropAfterSilence = quiet.DropAfterSilence;
+        _server = new(_folder.FullName, quiet, time, Log);
         Address = _server.Address;
     }
 
     private LoopbackServer(ServerSettings settings, string tool)
     {
         File.WriteAllText(Path.Join(_folder.FullName, SettingsFile), JsonSerializer.Serialize(settings));
+        _dropAfterSilence = settings.DropAfterSilence;
         var start = new ProcessStartInfo(tool, [Argument, _folder.FullName])
         {
             RedirectStandardInput = true,
@@ -76,9 +80,10 @@ public sealed class LoopbackServer : IPlayerBase, IDisposable
     }
 
     /// <summary>A new identity. Players who are given the same one are one person on two machines.</summary>
+    /// <remarks>Its game waits on a silent server as long as the server waits on a silent game.</remarks>
     public ServerClient NewAccount()
     {
-        _clients.Add(new(Address, PlayerSecret.Create()));
+        _clients.Add(new(Address, PlayerSecret.Create()) { DropAfterSilence = _dropAfterSilence });
         return _clients[^1];
     }
 
