@@ -338,6 +338,48 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
     }
 
     [Fact]
+    public void AReplayAskedBeforeTheOthersResultHasEndedMeetsHisInTheMissionWindow()
+    {
+        var (ann, bob) = Meet(data => data.money = 100);
+        using var _ = ann;
+        using var __ = bob;
+        Start(ann, bob);
+        MatchPlayer.Until(
+            () =>
+                ann.World(() => ann.Match.matchState) == MATCHSTATE.MATCH_FINISHED
+                && bob.World(() => bob.Match.matchState) == MATCHSTATE.MATCH_FINISHED,
+            "the result on both",
+            ann,
+            bob
+        );
+
+        // Ann's result ends first and she asks at once. Bob's game clears his flags as his own result ends, which the
+        // room takes after her ask. That is no word that he will not play again: Ann's game hears it, and Bob's hears
+        // whatever Ann's made of it, before he asks.
+        MatchPlayer.Until(() => ann.Player.CanClick("PlayAgain"), "the end of Ann's result", ann);
+        ann.Player.Click("PlayAgain");
+        MatchPlayer.Until(
+            () => ann.World(() => ann.Match.launcher.currentState) == CONNECTION_STATE.WAITINGTOREPLAY,
+            "Ann waiting for Bob",
+            ann
+        );
+        MatchPlayer.Until(() => bob.Player.CanClick("PlayAgain"), "the end of Bob's result", ann, bob);
+        HeardByBoth(bob, "after Bob's result", ann);
+        HeardByBoth(ann, "after Ann's answer", bob);
+        bob.Player.Click("PlayAgain");
+
+        MatchPlayer.Until(
+            () =>
+                ann.World(() => ann.Match.launcher.currentState) is CONNECTION_STATE.QUESTVIEW
+                && bob.World(() => bob.Match.launcher.currentState) is CONNECTION_STATE.QUESTVIEW,
+            "the mission window again on both",
+            ann,
+            bob
+        );
+        Assert.True(ann.Player.CanSee("Competitive Mode") && bob.Player.CanSee("Competitive Mode"));
+    }
+
+    [Fact]
     public void ANameChosenAfterConnectingIsTheOneTheOtherPlayerSees()
     {
         var (ann, bob) = Meet(data => data.money = 100);
@@ -358,6 +400,28 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
     }
 
     private (MatchPlayer, MatchPlayer) Meet(Action<GameData> prepare) => MatchPlayer.Meet(_server, prepare);
+
+    /// <summary>
+    /// A mark that one game sets on its player and both games then hold: what that game sent before it, and what the
+    /// room took before it, has reached both.
+    /// </summary>
+    private static void HeardByBoth(MatchPlayer sender, string mark, MatchPlayer other)
+    {
+        var actor = sender.World(() =>
+        {
+            sender.Rooms.SetPlayerProperties(new PropertyTable { [mark] = true });
+            return sender.Rooms.LocalPlayer!.ActorNumber;
+        });
+        MatchPlayer.Until(
+            () =>
+                new[] { sender, other }.All(game =>
+                    game.World(() => game.Rooms.CurrentRoom!.Players[actor].CustomProperties.ContainsKey(mark))
+                ),
+            $"the mark {mark} on both",
+            sender,
+            other
+        );
+    }
 
     /// <summary>The card of a player's slot in the launcher's dialog.</summary>
     private static Rect Slot(ZB2PlayerStateUI slot) => slot.Node.FindChild("row")!.Get<SlicedSprite>().Bounds;

@@ -34,6 +34,9 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
     /// <summary>The connection is being opened again under the player's present name.</summary>
     private bool _renaming;
 
+    /// <summary>The actor numbers of the players whose wish to play again this client has last heard as made.</summary>
+    private readonly HashSet<int> _wishing = [];
+
     private static ZB2OnlineMatch Match => ZB2OnlineMatch.Instance!;
 
     public void Open()
@@ -214,6 +217,7 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
     public override void OnLeftRoom()
     {
         base.OnLeftRoom();
+        _wishing.Clear();
         JoinWhileConnecting();
     }
 
@@ -268,6 +272,7 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
     public override void OnPlayerLeftRoom(RoomPlayer otherPlayer)
     {
         base.OnPlayerLeftRoom(otherPlayer);
+        _wishing.Remove(otherPlayer.ActorNumber);
         switch (currentState)
         {
             case CONNECTION_STATE.WAITINGPLAYERS:
@@ -299,6 +304,7 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
     public override void OnRoomLost()
     {
         base.OnRoomLost();
+        _wishing.Clear();
         if (Match.playBegun || Match.matchState == MATCHSTATE.MATCH_FINISHED)
         {
             return;
@@ -416,14 +422,21 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
     public override void OnPlayerPropertiesUpdate(RoomPlayer targetPlayer, PropertyTable changedProps)
     {
         base.OnPlayerPropertiesUpdate(targetPlayer, changedProps);
+        var hasWish = changedProps.TryGet<bool>(ZB2OnlineMatch.PP_WANTSREPLAY, out var wants);
+
+        // Only a wish that was made can be taken back. A game clears a player's flags as its result ends, and the room
+        // may take that after the other player's ask: the wish cleared then was never made, and it withdraws nothing.
+        var withdrawn = hasWish && !wants && _wishing.Remove(targetPlayer.ActorNumber);
+        if (hasWish && wants)
+        {
+            _wishing.Add(targetPlayer.ActorNumber);
+        }
+
         if (currentState == CONNECTION_STATE.QUESTVIEW)
         {
             ReadyAndStart(targetPlayer, changedProps);
         }
-        else if (
-            currentState == CONNECTION_STATE.WAITINGTOREPLAY
-            && changedProps.TryGet<bool>(ZB2OnlineMatch.PP_WANTSREPLAY, out var wants)
-        )
+        else if (currentState == CONNECTION_STATE.WAITINGTOREPLAY && hasWish)
         {
             if (!targetPlayer.IsLocal)
             {
@@ -433,11 +446,11 @@ public sealed class ZB2OnlineLauncher : RoomsCallbacks
             {
                 ConfirmReplayOfAll();
             }
-            else if (Rooms.IsMasterClient)
+            else if (withdrawn && Rooms.IsMasterClient)
             {
                 WriteState(CONNECTION_STATE.WAITINGPLAYERS);
             }
-            else
+            else if (withdrawn)
             {
                 Connect();
             }
