@@ -250,15 +250,7 @@ public sealed class KotoMatchTests(LoopbackServerFixture fixture)
 
         Claim(ann, 1);
         Collect(ann, 1);
-        Claim(bob, 3);
-        Collect(bob, 3);
-        bob.Do(() => bob.Koto.localPlayer!.RecordSlash(FISHES.FISH_TUNA));
-        MatchPlayer.Until(
-            () => ann.World(() => ann.Koto.remotePlayer is { totalTreasure: 1, totalGold: > 0 }),
-            "Bob's treasure and gold at Ann's",
-            ann,
-            bob
-        );
+        TreasureAndATuna(bob, 3, "Bob's treasure and gold at Ann's", ann);
 
         // Ann made the room, so her game ends the match when the clock runs out.
         ann.Do(() => ann.Koto.TimesUp());
@@ -282,15 +274,7 @@ public sealed class KotoMatchTests(LoopbackServerFixture fixture)
         using (ann)
         {
             Start(ann, bob);
-            Claim(ann, 2);
-            Collect(ann, 2);
-            ann.Do(() => ann.Koto.localPlayer!.RecordSlash(FISHES.FISH_TUNA));
-            MatchPlayer.Until(
-                () => bob.World(() => bob.Koto.remotePlayer is { totalTreasure: 1, totalGold: > 0 }),
-                "Ann's treasure and gold at Bob's",
-                ann,
-                bob
-            );
+            TreasureAndATuna(ann, 2, "Ann's treasure and gold at Bob's", bob);
             gold = bob.World(() => bob.Koto.remotePlayer!.totalGold);
         }
 
@@ -356,6 +340,20 @@ public sealed class KotoMatchTests(LoopbackServerFixture fixture)
 
     private static void Collect(MatchPlayer player, int chest) =>
         player.Do(() => player.Koto.LocalFishingEvent(FISHINGEVENT.EVT_COLLECTED_TREASURE, chest));
+
+    /// <summary>The player takes the chest and slashes a tuna, and the other game comes to hold both of them.</summary>
+    private static void TreasureAndATuna(MatchPlayer player, int chest, string what, MatchPlayer other)
+    {
+        Claim(player, chest);
+        Collect(player, chest);
+        player.Do(() => player.Koto.localPlayer!.RecordSlash(FISHES.FISH_TUNA));
+        MatchPlayer.Until(
+            () => other.World(() => other.Koto.remotePlayer is { totalTreasure: 1, totalGold: > 0 }),
+            what,
+            player,
+            other
+        );
+    }
 
     private (MatchPlayer, MatchPlayer) Meet(Action<GameData> prepare) =>
         MatchPlayer.Meet(_server, prepare, Places.OnlineKoto);

@@ -251,12 +251,7 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
         using var _ = ann;
         using var __ = bob;
         Start(ann, bob);
-        MatchPlayer.Until(
-            () => ann.Player.CanClick("PlayAgain") && bob.Player.CanClick("PlayAgain"),
-            "both at the end of the result",
-            ann,
-            bob
-        );
+        BothAtTheEndOfTheResult(ann, bob);
 
         ann.Player.Click("PlayAgain");
         MatchPlayer.Until(() => ann.Player.CanSee("Waiting for Replay"), "Ann waiting for Bob", ann, bob);
@@ -302,12 +297,7 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
         Start(ann, bob);
         SlashOneAndSeeItAtTheOther(ann, bob);
         var room = ann.World(() => ann.Rooms.CurrentRoom!.Name);
-        MatchPlayer.Until(
-            () => ann.Player.CanClick("PlayAgain") && bob.Player.CanClick("PlayAgain"),
-            "both at the end of the result",
-            ann,
-            bob
-        );
+        BothAtTheEndOfTheResult(ann, bob);
 
         bob.Player.Click("PlayAgain");
         ann.Player.Click("PlayAgain");
@@ -447,6 +437,14 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
     }
 
     /// <summary>The slasher cuts one fish, and the other game hears its gold.</summary>
+    private static void BothAtTheEndOfTheResult(MatchPlayer ann, MatchPlayer bob) =>
+        MatchPlayer.Until(
+            () => ann.Player.CanClick("PlayAgain") && bob.Player.CanClick("PlayAgain"),
+            "both at the end of the result",
+            ann,
+            bob
+        );
+
     private static void SlashOneAndSeeItAtTheOther(MatchPlayer slasher, MatchPlayer other)
     {
         slasher.Do(() => slasher.Match.LocalFishingEvent(ZB2OnlineMatch.FISHINGEVENT.EVT_SLASHED_FISH, Catch));
