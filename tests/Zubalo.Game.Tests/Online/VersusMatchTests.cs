@@ -16,10 +16,9 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
     [Fact]
     public void TwoPlayersMeetReadyUpRaceAndTheRicherTakesFiveGemsToTheOthersOne()
     {
-        var (ann, bob) = Meet(data => data.money = 100);
+        var (ann, bob) = Playing();
         using var _ = ann;
         using var __ = bob;
-        Start(ann, bob);
 
         for (var i = 0; i < 3; i++)
         {
@@ -247,10 +246,9 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
     [Fact]
     public void OnlyThePlayerWhoAsksToPlayAgainWaitsAndTheOtherKeepsTheResult()
     {
-        var (ann, bob) = Meet(data => data.money = 100);
+        var (ann, bob) = Playing();
         using var _ = ann;
         using var __ = bob;
-        Start(ann, bob);
         BothAtTheEndOfTheResult(ann, bob);
 
         ann.Player.Click("PlayAgain");
@@ -291,10 +289,9 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
     [Fact]
     public void BothAskingToPlayAgainBringsTheMissionWindowBackInTheSameRoom()
     {
-        var (ann, bob) = Meet(data => data.money = 100);
+        var (ann, bob) = Playing();
         using var _ = ann;
         using var __ = bob;
-        Start(ann, bob);
         SlashOneAndSeeItAtTheOther(ann, bob);
         var room = ann.World(() => ann.Rooms.CurrentRoom!.Name);
         BothAtTheEndOfTheResult(ann, bob);
@@ -330,10 +327,9 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
     [Fact]
     public void AReplayAskedBeforeTheOthersResultHasEndedMeetsHisInTheMissionWindow()
     {
-        var (ann, bob) = Meet(data => data.money = 100);
+        var (ann, bob) = Playing();
         using var _ = ann;
         using var __ = bob;
-        Start(ann, bob);
         MatchPlayer.Until(
             () =>
                 ann.World(() => ann.Match.matchState) == MATCHSTATE.MATCH_FINISHED
@@ -390,6 +386,23 @@ public sealed class VersusMatchTests(LoopbackServerFixture fixture)
     }
 
     private (MatchPlayer, MatchPlayer) Meet(Action<GameData> prepare) => MatchPlayer.Meet(_server, prepare);
+
+    /// <summary>Two players of a hundred gold each who have met, readied up and begun to play.</summary>
+    private (MatchPlayer, MatchPlayer) Playing()
+    {
+        var (ann, bob) = Meet(data => data.money = 100);
+        try
+        {
+            Start(ann, bob);
+            return (ann, bob);
+        }
+        catch
+        {
+            ann.Dispose();
+            bob.Dispose();
+            throw;
+        }
+    }
 
     /// <summary>
     /// A mark that one game sets on its player and both games then hold: what that game sent before it, and what the
