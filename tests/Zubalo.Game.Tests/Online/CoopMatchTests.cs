@@ -201,6 +201,12 @@ public sealed class CoopMatchTests(LoopbackServerFixture fixture)
 
         // Bob's own slash shows in his summary at once, before the master's count of it has come back through the room;
         // the species that Ann met has its check beside his own count of none.
+        MatchPlayer.Until(
+            () => bob.World(() => bob.Coop.TotalCatch(met)) == required,
+            "Ann's slashes counted at Bob's",
+            ann,
+            bob
+        );
         var bobsCast = new ONLINESUMMARY();
         bobsCast.AddKill(open, 1);
         bobsCast.AddKill(met, 1);
